@@ -1,0 +1,12 @@
+namespace Crownmarch.Content;
+
+/// <summary>Everything that the game loads by name. Nothing is made until it is asked for.</summary>
+public static class ResourceCatalog
+{
+    public static ResourceLibrary Library { get; } = Register(new ResourceLibrary());
+
+    static ResourceLibrary Register(ResourceLibrary library)
+    {
+        return library;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Crownmarch.Content.Scenes;
+
+/// <summary>Every scene of the game. The program starts in the first.</summary>
+public static class SceneCatalog
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,88 @@
+namespace Crownmarch.Platform;
+
+/// <summary>One running game: its scene, its services and the order of a frame. It opens no window.</summary>
+public sealed class Engine
+{
+    readonly HashSet<string> loggedFaults = [];
+
+    public Engine(LaunchSettings? settings = null, Preferences? preferences = null, ResourceLibrary? resources = null)
+    {
+        Settings = settings ?? new LaunchSettings();
+        Preferences = preferences ?? new Preferences();
+        Resources = resources ?? new ResourceLibrary();
+        Random = new RandomSource(Settings.Seed);
+        Input = new InputState(Screen);
+        Scheduler = new Scheduler(this);
+        Scene = new Stage(this);
+        Scenes = new SceneLoader(this);
+    }
+
+    public LaunchSettings Settings { get; }
+    public Clock Clock { get; } = new();
+    public Screen Screen { get; } = new();
+    public RandomSource Random { get; }
+    public Preferences Preferences { get; }
+    public ResourceLibrary Resources { get; }
+    public InputState Input { get; }
+    public Mixer Audio { get; } = new();
+
+    /// <summary>The objects that exist now.</summary>
+    public Stage Scene { get; }
+
+    /// <summary>The scenes that can be loaded.</summary>
+    public SceneLoader Scenes { get; }
+
+    /// <summary>Where a behaviour's exception is logged, once, so that the game can go on. Without a log it ends the frame.</summary>
+    public Action<string>? FaultLog { get; set; }
+
+    /// <summary>Hands a web address to the system.</summary>
+    public Action<string>? LinkOpener { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame that covers so many real seconds.</summary>
+    public void Step(float seconds = 1 / 60f)
+    {
+        Scenes.Advance();
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+
+        // while (Clock.TakePhysicsStep()) physics
+
+        Scene.RunStarts();
+        Scene.Run(static behaviour => behaviour.OnFrame());
+        Scheduler.RunDue();
+
+        // animation
+
+        Scene.Run(static behaviour => behaviour.OnLateFrame());
+
+        Scene.Run(static behaviour => behaviour.OnGui());
+
+        Scene.RemoveDestroyed();
+
+        // draw list
+
+        Audio.Update(Clock.RealFrameTime);
+        Input.EndFrame();
+        Preferences.Flush();
+    }
+
+    /// <summary>Runs frames of 1/60 s until so many real seconds have passed.</summary>
+    public void Run(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds * 60); frame++) Step();
+    }
+
+    /// <summary>The filter for every catch around game code: true when the fault is logged and the game goes on.</summary>
+    internal bool Survives(Exception fault)
+    {
+        if (FaultLog is null) return false;
+        if (loggedFaults.Add(fault.GetType().Name + fault.StackTrace)) FaultLog(fault.ToString());
+        return true;
+    }
+}

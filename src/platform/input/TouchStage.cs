@@ -1,0 +1,9 @@
+namespace Crownmarch.Platform.Input;
+
+public enum TouchStage
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

@@ -1,0 +1,22 @@
+namespace Crownmarch.Platform.Scenes;
+
+/// <summary>
+/// Something that can be destroyed: an object or a component. It goes at the end of the frame, and from then on
+/// <see cref="Existence.Exists"/> is false for everyone who still holds it.
+/// </summary>
+public abstract class ScenePiece
+{
+    public abstract Engine Engine { get; }
+
+    internal bool IsGone { get; set; }
+
+    public void Destroy()
+    {
+        if (!IsGone) Engine.Scene.Doom(this);
+    }
+
+    /// <summary>Destroys it after so many seconds of game time.</summary>
+    public void DestroyAfter(float seconds) => Engine.Scheduler.Add(this, seconds, Destroy);
+
+    internal abstract void Remove();
+}

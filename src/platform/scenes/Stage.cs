@@ -1,0 +1,129 @@
+namespace Crownmarch.Platform.Scenes;
+
+/// <summary>All the objects that exist now, and their life cycle.</summary>
+public sealed class Stage
+{
+    readonly Engine engine;
+    readonly List<Behaviour> behaviours = [];
+    readonly List<Component> underConstruction = [];
+    readonly List<ScenePiece> doomed = [];
+    int buildDepth;
+
+    internal Stage(Engine engine) => this.engine = engine;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Makes an empty object at the top of the scene.</summary>
+    public SceneObject Add(string name, Vector3 position = default, Vector3 euler = default)
+    {
+        var root = new SceneObject(engine, name) { LocalPosition = position, LocalEuler = euler };
+        root.Link(null);
+        return root;
+    }
+
+    public SceneObject Spawn(Template template) => Spawn(template, static _ => { });
+
+    public SceneObject Spawn(Template template, Vector3 position) => Spawn(template, root => root.Position = position);
+
+    public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation) =>
+        Spawn(template, root => root.SetPose(position, rotation));
+
+    /// <summary>Builds a template and lets the caller place it before any of its components is created.</summary>
+    public SceneObject Spawn(Template template, Action<SceneObject> place)
+    {
+        var root = Add(template.Name);
+        Build(() =>
+        {
+            template.Build(root);
+            place(root);
+        });
+        return root;
+    }
+
+    /// <summary>Holds back the components that are added inside until the outermost build ends, so that they find each other wired.</summary>
+    public void Build(Action build)
+    {
+        buildDepth++;
+        try { build(); }
+        finally { buildDepth--; }
+        if (buildDepth > 0) return;
+
+        var finished = underConstruction.ToArray();
+        underConstruction.Clear();
+        foreach (var component in finished) component.Release();
+    }
+
+    /// <summary>The first active object of that name, or null. Objects at the top come first.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in RootList)
+            if (root.Name == name && root.ActiveInScene) return root;
+        return ActiveObjects().FirstOrDefault(candidate => candidate.Name == name);
+    }
+
+    /// <summary>A component of the first active object of that name, or null.</summary>
+    public T? Find<T>(string name) where T : class => Find(name)?.Get<T>();
+
+    /// <summary>A component of an object that the scene must have.</summary>
+    public T Require<T>(string name) where T : class =>
+        (Find(name) ?? throw new InvalidOperationException($"The scene has no object \"{name}\".")).Require<T>();
+
+    public IEnumerable<SceneObject> Tagged(string tag) => ActiveObjects().Where(candidate => candidate.Tag == tag);
+
+    /// <summary>Every such component in the scene, active or not.</summary>
+    public List<T> All<T>() where T : class => [.. RootList.SelectMany(root => root.AllBelow<T>())];
+
+    internal void Admit(Component component)
+    {
+        if (component is Behaviour behaviour) behaviours.Add(behaviour);
+        if (buildDepth > 0) underConstruction.Add(component);
+        else component.Release();
+    }
+
+    internal void Doom(ScenePiece piece) => doomed.Add(piece);
+
+    internal void RunStarts()
+    {
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (behaviour.HasStarted || !behaviour.IsRunning) continue;
+            behaviour.HasStarted = true;
+            try { behaviour.OnStart(); }
+            catch (Exception fault) when (engine.Survives(fault)) { }
+        }
+    }
+
+    /// <summary>Runs one phase of the frame on every behaviour that has started and is running, in creation order.</summary>
+    internal void Run(Action<Behaviour> phase)
+    {
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
+            try { phase(behaviour); }
+            catch (Exception fault) when (engine.Survives(fault)) { }
+        }
+    }
+
+    internal void RemoveDestroyed()
+    {
+        if (doomed.Count == 0) return;
+        for (int i = 0; i < doomed.Count; i++) doomed[i].Remove();
+        doomed.Clear();
+        behaviours.RemoveAll(static behaviour => behaviour.IsGone);
+    }
+
+    /// <summary>Removes everything that is not kept across loads.</summary>
+    internal void Clear()
+    {
+        for (int i = RootList.Count - 1; i >= 0; i--)
+            if (!RootList[i].KeptAcrossLoads) Doom(RootList[i]);
+        RemoveDestroyed();
+        underConstruction.Clear();
+    }
+
+    IEnumerable<SceneObject> ActiveObjects() => RootList.SelectMany(root => root.Family()).Where(member => member.ActiveInScene);
+}
