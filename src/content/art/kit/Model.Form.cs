@@ -8,8 +8,7 @@ public sealed partial class Model
     public Model Move(Vector3 offset) => Transform(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>Turns about the origin, in degrees: roll, then pitch, then yaw.</summary>
-    public Model Turn(float pitch = 0, float yaw = 0, float roll = 0) =>
-        Turn(Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll)));
+    public Model Turn(float pitch = 0, float yaw = 0, float roll = 0) => Turn(Rotations.FromEuler(pitch, yaw, roll));
 
     public Model Turn(Quaternion rotation) => Transform(Matrix4x4.CreateFromQuaternion(rotation));
 

@@ -33,7 +33,7 @@ public sealed partial class Model
     public Model Gradient(Colour bottom, Colour top)
     {
         var (min, max) = Extent;
-        return Recolour((p, _) => bottom.Mix(top, Noise.Ramp(min.Y, max.Y, p.Y)));
+        return Recolour((p, _) => bottom.Mix(top, Maths.Progress(min.Y, max.Y, p.Y)));
     }
 
     /// <summary>Makes each facet lighter or darker by up to that share.</summary>
@@ -66,7 +66,7 @@ public sealed partial class Model
     {
         var (min, max) = Extent;
         float top = height > 0 ? min.Y + height : max.Y;
-        return Recolour((p, colour) => colour.Lit(1 - darkening * (1 - Noise.Ramp(min.Y, top, p.Y))));
+        return Recolour((p, colour) => colour.Lit(1 - darkening * (1 - Maths.Progress(min.Y, top, p.Y))));
     }
 
     /// <summary>Darkens corners that other parts crowd, by up to that share. The reach defaults to a sixth of the model's size.</summary>

@@ -25,7 +25,7 @@ public static class Noise
     public static float Smooth(float x, float y, int seed = 0)
     {
         int left = (int)MathF.Floor(x), near = (int)MathF.Floor(y);
-        float u = Ease(0, 1, x - left), v = Ease(0, 1, y - near);
+        float u = Maths.Ease(0, 1, x - left), v = Maths.Ease(0, 1, y - near);
         float Row(int row) => float.Lerp(Hash(left, row, seed), Hash(left + 1, row, seed), u);
         return float.Lerp(Row(near), Row(near + 1), v) * 2 - 1;
     }
@@ -48,14 +48,4 @@ public static class Noise
     /// <summary>Noise in [0, 1] with sharp crests, for ranges and dunes.</summary>
     public static float Ridged(float x, float y, int seed = 0, int layers = 3) =>
         float.Pow(MathF.Max(0, 1 - 1.5f * MathF.Abs(Layered(x, y, seed, layers))), 2);
-
-    /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/>, straight between and level beyond.</summary>
-    public static float Ramp(float from, float to, float value) => from == to ? 1 : float.Clamp((value - from) / (to - from), 0, 1);
-
-    /// <summary>A ramp with rounded ends.</summary>
-    public static float Ease(float from, float to, float value)
-    {
-        float t = Ramp(from, to, value);
-        return t * t * (3 - 2 * t);
-    }
 }
