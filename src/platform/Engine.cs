@@ -15,6 +15,7 @@ public sealed class Engine
         Scheduler = new Scheduler(this);
         Scene = new Stage(this);
         Scenes = new SceneLoader(this);
+        Graphics = new GraphicsWorld(this);
     }
 
     public LaunchSettings Settings { get; }
@@ -25,6 +26,7 @@ public sealed class Engine
     public ResourceLibrary Resources { get; }
     public InputState Input { get; }
     public Mixer Audio { get; } = new();
+    public GraphicsWorld Graphics { get; }
 
     /// <summary>The objects that exist now.</summary>
     public Stage Scene { get; }
@@ -65,7 +67,7 @@ public sealed class Engine
 
         Scene.RemoveDestroyed();
 
-        // draw list
+        Graphics.Advance(Clock.FrameTime);
 
         Audio.Update(Clock.RealFrameTime);
         Input.EndFrame();

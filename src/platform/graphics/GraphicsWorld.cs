@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Crownmarch.Platform.Graphics;
+
+/// <summary>Knows what there is to see and who is looking, and plans each frame for the device. Needs no display.</summary>
+public sealed class GraphicsWorld(Engine engine)
+{
+    readonly List<Drawable> drawables = [];
+    readonly List<CameraPass> passes = [];
+    readonly List<Camera> shooting = [];
+
+    /// <summary>Absent in a test.</summary>
+    public IGraphicsDevice? Device { get; set; }
+
+    /// <summary>An index into <see cref="Quality.Levels"/>; values beyond either end give that end.</summary>
+    public int QualityLevel { get; set => field = Math.Clamp(value, 0, Quality.Levels.Count - 1); } = Quality.DefaultLevel;
+
+    public Quality Quality => Quality.Levels[QualityLevel];
+
+    /// <summary>The enabled camera of the lowest order that draws to the screen.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Cameras)
+                if (camera.Target is null && (main is null || camera.Order < main.Order)) main = camera;
+            return main;
+        }
+    }
+
+    public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
+
+    /// <summary>Whether every <see cref="IDrawsGizmos"/> of the scene is asked for its lines.</summary>
+    public bool ShowGizmos { get; set; }
+
+    /// <summary>The lines of the frame planned last, which the main camera draws.</summary>
+    public GizmoLines Gizmos { get; } = new();
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Light> Lights { get; } = [];
+
+    internal List<Atmosphere> Atmospheres { get; } = [];
+
+    internal List<ParticleEmitter> Emitters { get; } = [];
+
+    internal ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
+
+    /// <summary>One pass for each camera that shows, in drawing order. They hold until the next call.</summary>
+    public ReadOnlySpan<CameraPass> PlanFrame()
+    {
+        GatherGizmos();
+        LineUpCameras();
+        while (passes.Count < shooting.Count) passes.Add(new CameraPass());
+        for (int i = 0; i < shooting.Count; i++) passes[i].Plan(this, shooting[i]);
+        return CollectionsMarshal.AsSpan(passes)[..shooting.Count];
+    }
+
+    /// <summary>Draws a camera into its target at once, enabled or not.</summary>
+    public void DrawNow(Camera camera)
+    {
+        if (camera.Target is null) throw new InvalidOperationException("Only a camera with a target can be drawn out of turn.");
+
+        var pass = new CameraPass();
+        pass.Plan(this, camera);
+        Device?.Draw(pass);
+    }
+
+    /// <summary>A copy of what was last drawn into a target; blank without a device.</summary>
+    public Texture Read(CameraTarget target) =>
+        Device?.Read(target) ?? target;
+
+    internal void Advance(float seconds)
+    {
+        foreach (var emitter in Emitters) emitter.Advance(seconds);
+    }
+
+    internal void Add(Drawable drawable)
+    {
+        drawable.Slot = drawables.Count;
+        drawables.Add(drawable);
+    }
+
+    internal void Remove(Drawable drawable)
+    {
+        var last = drawables[^1];
+        drawables[last.Slot = drawable.Slot] = last;
+        drawables.RemoveAt(drawables.Count - 1);
+    }
+
+    void LineUpCameras()
+    {
+        shooting.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.PixelArea is not { Width: >= 1, Height: >= 1 }) continue;
+
+            int place = shooting.Count;
+            while (place > 0 && DrawsBefore(camera, shooting[place - 1])) place--;
+            shooting.Insert(place, camera);
+        }
+
+        // There is no point in drawing what a later camera paints over.
+        int cover = shooting.FindLastIndex(static camera => CoversScreen(camera));
+        for (int i = cover - 1; i >= 0; i--)
+            if (shooting[i].Target is null) shooting.RemoveAt(i);
+    }
+
+    /// <summary>Textures come first, since the screen may show them.</summary>
+    static bool DrawsBefore(Camera a, Camera b) => a.Target is null == b.Target is null ? a.Order < b.Order : b.Target is null;
+
+    static bool CoversScreen(Camera camera) =>
+        camera.Target is null && camera.Viewport == new Rect(0, 0, 1, 1) && camera.Background is not { A: < 1 };
+
+    void GatherGizmos()
+    {
+        Gizmos.Clear();
+        if (!ShowGizmos) return;
+        foreach (var source in engine.Scene.All<IDrawsGizmos>()) source.AddGizmos(Gizmos);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Crownmarch.Platform.Graphics;
+
+/// <summary>Shows a mesh at its object's pose. Views that share mesh and material are drawn together.</summary>
+public sealed class MeshView : MeshDrawable
+{
+    /// <summary>Multiplies the vertices that have a <see cref="Vertex.Tint"/>, or all of them when none has.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    internal override void Submit(CameraPass pass)
+    {
+        if (Mesh is null) return;
+
+        var world = Owner.WorldMatrix;
+        var ball = Ball.Around(Mesh.Bounds).Transformed(world);
+        float distance = Vector3.Distance(pass.Eye, ball.Centre);
+        if (!AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
+
+        var seen = pass.Sight(ball, CastsShadow);
+        if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
+        pass.Add(mesh, Material, new Instance(world, Tint), ball, seen);
+    }
+}

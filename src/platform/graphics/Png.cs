@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Crownmarch.Platform.Graphics;
+
+/// <summary>Turns textures into PNG files.</summary>
+public static class Png
+{
+    public static byte[] Encode(Texture texture)
+    {
+        var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(layout, texture.Pixels);
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+}
