@@ -17,6 +17,12 @@ public static class Layers
     /// <summary>Seen by the windows' preview camera only.</summary>
     public const int Preview = 12;
 
+    /// <summary>The player's own body, which his aim and his camera look through.</summary>
+    public const int Player = 14;
+
+    /// <summary>Where a swordsman puts his own shield while he strikes past it.</summary>
+    public const int IgnoreRays = Bounds;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;

@@ -1,0 +1,34 @@
+namespace Crownmarch.Game.State;
+
+/// <summary>The numbers by which one scene asks the loading scene for the next.</summary>
+public static class Level
+{
+    public const int Menu = -1;
+    public const int Map = 0;
+    public const int FieldBattle = 1;
+    public const int Siege = 2;
+    public const int TestFight = 3;
+    public const int Town = 20;
+
+    /// <summary>The level behind a door of the town.</summary>
+    public static int Venue(int entrance) => Town + entrance;
+
+    /// <summary>The scene that a level number stands for, if any.</summary>
+    public static string? SceneOf(int level) => level switch
+    {
+        Menu => SceneNames.Menu,
+        Map => SceneNames.Map,
+        FieldBattle => SceneNames.FieldBattle,
+        Siege => SceneNames.Siege,
+        TestFight => SceneNames.TestFight,
+        _ => SceneNames.TownAndVenues.ElementAtOrDefault(level - Town),
+    };
+
+    /// <summary>Leaves for another level by way of the loading scene, which needs time to be running.</summary>
+    public static void LoadLevel(this Engine engine, int level)
+    {
+        engine.Clock.TimeScale = 1;
+        engine.Preferences.Set(SaveKeys.LoadLevel, level);
+        engine.Scenes.Load(SceneNames.Loading);
+    }
+}
