@@ -27,7 +27,7 @@ public static class Level
     /// <summary>Leaves for another level by way of the loading scene, which needs time to be running.</summary>
     public static void LoadLevel(this Engine engine, int level)
     {
-        engine.Clock.TimeScale = 1;
+        engine.Clock.Scale = 1;
         engine.Preferences.Set(SaveKeys.LoadLevel, level);
         engine.Scenes.Load(SceneNames.Loading);
     }
