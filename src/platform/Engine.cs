@@ -59,7 +59,7 @@ public sealed class Engine
         Scene.Run(static behaviour => behaviour.OnFrame());
         Scheduler.RunDue();
 
-        // animation
+        Scene.Run(static behaviour => behaviour.OnAnimate());
 
         Scene.Run(static behaviour => behaviour.OnLateFrame());
 

@@ -1,0 +1,80 @@
+namespace Crownmarch.Platform.Animation;
+
+/// <summary>A movement of one skeleton, stored as evenly spaced poses. Immutable, so every figure shares it.</summary>
+public sealed class AnimationClip
+{
+    const float FramesPerSecond = 40;
+    const int FewestFrames = 24;
+    const int MostFrames = 96;
+
+    readonly Quaternion[] rotations;
+    readonly Vector3[] rootPositions;
+    readonly Vector3[] travel;
+    readonly AnimationEvent[] events;
+    readonly int lastFrame;
+
+    /// <param name="poser">Given a time from 0 to 1 and a pose at rest, shapes the pose.</param>
+    public AnimationClip(string name, Skeleton skeleton, float seconds, bool loops, Action<float, Pose> poser, params AnimationEvent[] events)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        (Name, Skeleton, Seconds, Loops) = (name, skeleton, seconds, loops);
+        this.events = [.. events.OrderBy(moment => moment.Time)];
+        lastFrame = Math.Clamp((int)(seconds * FramesPerSecond), FewestFrames, MostFrames);
+        rotations = new Quaternion[(lastFrame + 1) * skeleton.Count];
+        rootPositions = new Vector3[lastFrame + 1];
+        travel = new Vector3[lastFrame + 1];
+
+        var pose = new Pose(skeleton);
+        for (var frame = 0; frame <= lastFrame; frame++)
+        {
+            pose.Rest();
+            poser((float)frame / lastFrame, pose);
+            pose.Rotations.CopyTo(rotations, frame * skeleton.Count);
+            (rootPositions[frame], travel[frame]) = (pose.RootPosition, pose.Travel);
+        }
+
+        Alone = new AnimationState(this);
+    }
+
+    public string Name { get; }
+    public Skeleton Skeleton { get; }
+    public float Seconds { get; }
+    public bool Loops { get; }
+    public ReadOnlySpan<AnimationEvent> Events => events;
+
+    /// <summary>The state that plays this clip and nothing else.</summary>
+    internal AnimationState Alone { get; }
+
+    /// <summary>The pose at a time from 0 to 1.</summary>
+    public Pose PoseAt(float time)
+    {
+        var pose = new Pose(Skeleton);
+        pose.BeginSum();
+        AddTo(pose, time, 1);
+        pose.EndSum(1);
+        return pose;
+    }
+
+    internal void AddTo(Pose sum, float time, float weight)
+    {
+        var (frame, toNext) = Locate(time);
+        var bones = Skeleton.Count;
+        sum.Add(rotations.AsSpan(frame * bones, bones), rootPositions[frame], weight * (1 - toNext));
+        sum.Add(rotations.AsSpan((frame + 1) * bones, bones), rootPositions[frame + 1], weight * toNext);
+    }
+
+    /// <summary>How far the clip has carried the model by a time, counting whole loops.</summary>
+    internal Vector3 TravelAt(float time)
+    {
+        var (frame, toNext) = Locate(time);
+        var laps = Loops ? MathF.Floor(time) : 0;
+        return Vector3.Lerp(travel[frame], travel[frame + 1], toNext) + travel[lastFrame] * laps;
+    }
+
+    (int Frame, float ToNext) Locate(float time)
+    {
+        var position = (Loops ? time - MathF.Floor(time) : Math.Clamp(time, 0, 1)) * lastFrame;
+        var frame = Math.Min((int)position, lastFrame - 1);
+        return (frame, position - frame);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Crownmarch.Platform.Animation;
+
+// Mixing the layers into one pose and handing it to the bones.
+public sealed partial class Animator
+{
+    SceneObject[]? bones;
+    Pose pose = null!, layerPose = null!;
+    bool hasPosed, poseIsStale;
+
+    /// <summary>Poses the bones every frame wherever the main camera is: for a figure that another camera shows.</summary>
+    public bool AlwaysPosed { get; set; }
+
+    void Unbind()
+    {
+        (bones, hasPosed) = (null, false);
+        (pose, layerPose) = (new Pose(controller.Skeleton), new Pose(controller.Skeleton));
+    }
+
+    bool IsDueForPosing() => true;
+
+    void PoseBones()
+    {
+        if (layers[0].Sample(pose).Branch == 0) pose.Rest();
+        layers[0].Adjust(pose);
+        for (int i = 1; i < ActiveLayers; i++)
+        {
+            var (onBranch, elsewhere) = layers[i].Sample(layerPose);
+            if (onBranch > 0) Overlay(controller.Layers[i].Branch, onBranch, elsewhere);
+            layers[i].Adjust(pose);
+        }
+
+        bones ??= controller.Skeleton.FindIn(Owner);
+        bones[0].LocalPosition = pose.RootPosition * controller.Skeleton.Scale;
+        for (int i = 0; i < bones.Length; i++) bones[i].LocalRotation = pose.Rotations[i];
+        (hasPosed, poseIsStale) = (true, false);
+    }
+
+    void Overlay(int branch, float onBranch, float elsewhere)
+    {
+        // The branch points where its clip meant it to, however the hips swing beneath it.
+        var facing = Mix(pose.ModelRotation(branch), layerPose.ModelRotation(branch), onBranch);
+        var skeleton = controller.Skeleton;
+        for (int i = 0; i < skeleton.Count; i++)
+        {
+            float weight = skeleton.IsOnBranch(i, branch) ? onBranch : elsewhere;
+            if (weight > 0) pose.Rotations[i] = Mix(pose.Rotations[i], layerPose.Rotations[i], weight);
+        }
+
+        pose.RootPosition = Vector3.Lerp(pose.RootPosition, layerPose.RootPosition, branch == 0 ? onBranch : elsewhere);
+        pose.SetModelRotation(branch, facing);
+    }
+
+    static Quaternion Mix(Quaternion from, Quaternion to, float amount) => amount >= 1 ? to : Quaternion.Lerp(from, to, amount);
+}
