@@ -60,7 +60,7 @@ sealed class LayerPlayback(ParameterValues values, Action<AnimationEvent> raise)
     }
 
     /// <summary>Blends the layer's clips into a pose; returns its weight on its branch and on the other bones.</summary>
-    public (float Branch, float Rest) Sample(Pose pose)
+    public (float Branch, float Elsewhere) Sample(Pose pose)
     {
         Span<float> room = stackalloc float[AnimationState.MostClips];
         float branch = 0, rest = 0;
