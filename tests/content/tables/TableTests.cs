@@ -1,0 +1,84 @@
+using Crownmarch.Content.Tables;
+using Crownmarch.Game.State;
+using Crownmarch.Tests.Game.State;
+
+namespace Crownmarch.Tests.Content.Tables;
+
+/// <summary>Walks the tables for any index or name that points nowhere.</summary>
+public class TableTests
+{
+    readonly sc_info info = SmallCampaign.Start().info;
+
+    [Fact]
+    public void Every_item_has_a_name_its_stats_and_its_clips()
+    {
+        var language = new sc_language(TextTable.Groups);
+        Assert.Distinct(ItemTable.Rows.Select(row => row.Id));
+        Assert.All(ItemTable.Rows, row =>
+        {
+            var item = info.objects[row.Id];
+            Assert.NotEmpty(language.ItemName(info, row.Id));
+            Assert.Equal(item.type == ItemType.Goods, item.Describe(language) == "");
+            Assert.InRange(item.physic_material, 0, HitMaterial.Count - 1);
+            Assert.NotEmpty(info.weapon_anim[item.type2].value);
+            Assert.True(info.weapon_horse_anim[item.type2] > 0);
+            Assert.Equal(item.type == ItemType.Bow, item.type2 == WeaponKind.Bow);
+        });
+
+        Assert.All(typeof(ItemId).GetFields().Skip(1), id => Assert.NotEmpty(info.objects[(int)id.GetValue(null)!].name));
+    }
+
+    [Fact]
+    public void Every_shop_category_has_a_caption_and_goods()
+    {
+        IReadOnlyList<string>[] shops = [ItemTable.ArmourShops, ItemTable.WeaponShops, ItemTable.SiegeShops, ItemTable.Stables];
+
+        Assert.Equal(new sc_language(TextTable.Groups).shop_objects.Select(group => group.Count), shops.Select(shop => shop.Count));
+        Assert.Equal(
+            shops.SelectMany(shop => shop).Concat(["food", "medicine"]).Order(),
+            ItemTable.Rows.Select(row => row.Shop).OfType<string>().Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_clan_refers_only_to_its_own_unit_types_and_to_items_that_fit() => Assert.All(info.clan, clan =>
+    {
+        Assert.Same(clan, info.clan[clan.index]);
+        int[][] lists = [clan.swordsmans, clan.archers, clan.horses, clan.infantryman, .. clan.type.Select(t => t.unit), .. clan.units.Select(u => u.next_solder)];
+        Assert.All(lists.SelectMany(list => list), type => Assert.InRange(type, 0, clan.units.Length - 1));
+        Assert.Equal(clan.units.Length, clan.booty.Count(items => items.value.Length > 0));
+
+        foreach (var unit in clan.units)
+        {
+            Assert.True(clan.index == ClanId.Player || TextTable.Names.ContainsKey(unit.name), unit.name);
+            Assert.All(unit.body[0].value, face => Assert.InRange(face, 0, info.head.Length - 1));
+            Assert.All(unit.body[1].value, hair => Assert.InRange(hair, 0, info.hair.Length - 1));
+            Assert.All(unit.next_solder, next => Assert.True(clan.units[next].level > unit.level, unit.name));
+            for (var slot = 0; slot < Slot.Count; slot++)
+                Assert.All(unit.armor[slot].value, item => Assert.True(item == ItemId.None || info.objects[item].Fits(slot), unit.name));
+            if (clan.index is not (ClanId.Townsfolk or ClanId.Keepers)) Assert.DoesNotContain(ItemId.None, unit.armor[Slot.Weapon].value);
+        }
+    });
+
+    [Fact]
+    public void In_every_realm_a_recruit_can_rise_to_any_rank() => Assert.All(ClanTable.Realms, realm =>
+    {
+        var units = info.clan[realm].units;
+        IEnumerable<int> Ranks(int type) => units[type].next_solder.SelectMany(Ranks).Append(type);
+
+        Assert.Equal(Enumerable.Range(0, units.Length), Ranks(0).Distinct().Order());
+        Assert.All(info.clan[realm].archers, type => Assert.NotEqual(ItemId.None, units[type].Worn(Slot.Bow)));
+        Assert.All(info.clan[realm].horses, type => Assert.NotEqual(ItemId.None, units[type].Worn(Slot.Horse)));
+    });
+
+    [Fact]
+    public void Every_text_is_written_in_the_script_of_its_language()
+    {
+        var phrases = TextTable.Groups.Where(group => group.Key != "menu_language").SelectMany(group => group.Value).Concat(TextTable.Names.Values);
+        Assert.All(phrases.Where(phrase => phrase.English is not ("" or "reset")), phrase =>
+        {
+            Assert.Matches(@"^[^A-Za-z]*\p{IsCyrillic}[^A-Za-z]*$", phrase.Russian);
+            Assert.Matches(@"^[^A-Za-z\p{IsCyrillic}\p{IsHiragana}\p{IsKatakana}]+$", phrase.Chinese);
+            Assert.Matches(@"^[^A-Za-z\p{IsCyrillic}]+$", phrase.Japanese);
+        });
+    }
+}
