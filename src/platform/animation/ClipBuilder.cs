@@ -4,7 +4,7 @@ namespace Crownmarch.Platform.Animation;
 public sealed class ClipBuilder(Skeleton skeleton, string name, float seconds, bool loops = false)
 {
     readonly List<(int Bone, Curve Angles)> turns = [];
-    readonly List<AnimationEvent> events = [];
+    readonly List<Cue> cues = [];
     Curve shift = new((0, Vector3.Zero));
     Curve travel = new((0, Vector3.Zero));
 
@@ -33,16 +33,16 @@ public sealed class ClipBuilder(Skeleton skeleton, string name, float seconds, b
         return this;
     }
 
-    public ClipBuilder Event(float time, string eventName, int value = 0)
+    public ClipBuilder Cue(float time, string cue, int value = 0)
     {
-        events.Add(new AnimationEvent(time, eventName, value));
+        cues.Add(new Cue(time, cue, value));
         return this;
     }
 
-    public AnimationClip Build() => new(name, skeleton, seconds, loops, (time, pose) =>
+    public Clip Build() => new(name, skeleton, seconds, loops, (time, pose) =>
     {
         foreach (var (bone, angles) in turns) pose.Rotations[bone] = Rotations.FromEuler(angles.At(time));
         pose.RootPosition += shift.At(time);
         pose.Travel = travel.At(time);
-    }, [.. events]);
+    }, [.. cues]);
 }

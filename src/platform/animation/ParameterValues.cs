@@ -1,6 +1,6 @@
 namespace Crownmarch.Platform.Animation;
 
-/// <summary>One animator's parameter values, as its controller's rules read them. True is 1 and false is 0.</summary>
+/// <summary>One puppet's parameter values, as its repertoire's rules read them. True is 1 and false is 0.</summary>
 public sealed class ParameterValues
 {
     readonly float[] values;
@@ -14,16 +14,16 @@ public sealed class ParameterValues
         setAt = new float[initial.Length];
     }
 
-    public float this[AnimationParameter parameter] => values[parameter.Index];
+    public float this[Parameter parameter] => values[parameter.Index];
 
-    public bool IsOn(AnimationParameter parameter) => this[parameter] != 0;
+    public bool IsOn(Parameter parameter) => this[parameter] != 0;
 
-    public float SecondsSinceSet(AnimationParameter parameter) => clock - setAt[parameter.Index];
+    public float SecondsSinceSet(Parameter parameter) => clock - setAt[parameter.Index];
 
     /// <summary>Whether the parameter was written since the last step, even with the value it already had.</summary>
-    internal bool IsFresh(AnimationParameter parameter) => (fresh >> parameter.Index & 1) != 0;
+    internal bool IsFresh(Parameter parameter) => (fresh >> parameter.Index & 1) != 0;
 
-    internal void Set(AnimationParameter parameter, float value)
+    internal void Set(Parameter parameter, float value)
     {
         values[parameter.Index] = value;
         setAt[parameter.Index] = clock;

@@ -1,6 +1,6 @@
 namespace Crownmarch.Game.Scene.Figures;
 
-/// <summary>The parameters of a person's animator. One controller answers to both fighter designs.</summary>
+/// <summary>The parameters of a person's puppet. One repertoire answers to both fighter designs.</summary>
 public static class FighterParameters
 {
     public const string OldFight = "old_fight";
@@ -33,7 +33,7 @@ public static class FighterParameters
     public const string WeaponHit = "weapon_hit";
     public const string Defence = "defence";
 
-    /// <summary>The layer that holds the attack states.</summary>
+    /// <summary>The layer that holds the attacks.</summary>
     public const int AttackLayer = 1;
 
     public static string AttackState(int number) => $"attack_{number}";

@@ -1,6 +1,6 @@
 namespace Crownmarch.Game.Scene.Figures;
 
-/// <summary>The parameters of a mount's animator.</summary>
+/// <summary>The parameters of a mount's puppet.</summary>
 public static class HorseParameters
 {
     public const string Steering = "throttle_hor";

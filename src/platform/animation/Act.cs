@@ -4,46 +4,46 @@ namespace Crownmarch.Platform.Animation;
 public delegate void BlendRule(ParameterValues values, Span<float> weights);
 
 /// <summary>Something a layer can be doing: one clip, a blend of clips that keep in step, or nothing at all.</summary>
-public sealed class AnimationState
+public sealed class Act
 {
     public const int MostClips = 24;
 
-    readonly AnimationClip[] clips;
+    readonly Clip[] clips;
     readonly BlendRule? blend;
 
-    /// <summary>A state without clips, which lets the layers below show.</summary>
-    public AnimationState(string name) => (Name, clips) = (name, []);
+    /// <summary>An act without clips, which lets the layers below show.</summary>
+    public Act(string name) => (Name, clips) = (name, []);
 
-    public AnimationState(AnimationClip clip) => (Name, clips) = (clip.Name, [clip]);
+    public Act(Clip clip) => (Name, clips) = (clip.Name, [clip]);
 
-    public AnimationState(string name, AnimationClip[] clips, BlendRule blend)
+    public Act(string name, Clip[] clips, BlendRule blend)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(clips.Length, MostClips);
         (Name, this.clips, this.blend) = (name, clips, blend);
     }
 
     public string Name { get; }
-    public ReadOnlySpan<AnimationClip> Clips => clips;
+    public ReadOnlySpan<Clip> Clips => clips;
 
-    /// <summary>The layer shows the first of its states whose condition holds. No condition always holds.</summary>
+    /// <summary>The layer shows the first of its acts whose condition holds. No condition always holds.</summary>
     public Func<ParameterValues, bool>? When { get; init; }
 
-    /// <summary>Seconds over which the state takes over from the one before.</summary>
+    /// <summary>Seconds over which the act takes over from the one before.</summary>
     public float Fade { get; init; } = 0.2f;
 
-    /// <summary>Writing this parameter starts the state afresh, so that the same blow can follow itself.</summary>
-    public AnimationParameter? RestartedBy { get; init; }
+    /// <summary>Writing this parameter starts the act afresh, so that the same blow can follow itself.</summary>
+    public Parameter? RestartedBy { get; init; }
 
     /// <summary>Laps a second, in place of the clips' own lengths: keeps feet in step with the ground.</summary>
     public Func<ParameterValues, float>? Pace { get; init; }
 
-    /// <summary>Each animator enters the loop at a point of its own, so that a crowd does not move in unison.</summary>
+    /// <summary>Each puppet enters the loop at a point of its own, so that a crowd does not move in unison.</summary>
     public bool Staggered { get; init; }
 
-    /// <summary>On an upper layer: how far, from 0 to 1, the state also takes the bones below the layer's branch.</summary>
+    /// <summary>On an upper layer: how far, from 0 to 1, the act also takes the bones below the layer's branch.</summary>
     public Func<ParameterValues, float>? WholeBody { get; init; }
 
-    /// <summary>A last touch to the blended pose, such as aiming; it is given the state's weight.</summary>
+    /// <summary>A last touch to the blended pose, such as aiming; it is given the act's weight.</summary>
     public Action<ParameterValues, Pose, float>? Adjust { get; init; }
 
     internal bool Loops => clips.Length > 0 && clips[0].Loops;

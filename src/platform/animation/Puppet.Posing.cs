@@ -1,7 +1,7 @@
 namespace Crownmarch.Platform.Animation;
 
 // Mixing the layers into one pose and handing it to the bones.
-public sealed partial class Animator
+public sealed partial class Puppet
 {
     SceneObject[]? bones;
     Pose pose = null!, layerPose = null!;
@@ -13,7 +13,7 @@ public sealed partial class Animator
     void Unbind()
     {
         (bones, hasPosed) = (null, false);
-        (pose, layerPose) = (new Pose(controller.Skeleton), new Pose(controller.Skeleton));
+        (pose, layerPose) = (new Pose(repertoire.Skeleton), new Pose(repertoire.Skeleton));
     }
 
     bool IsDueForPosing() => true;
@@ -25,12 +25,12 @@ public sealed partial class Animator
         for (int i = 1; i < ActiveLayers; i++)
         {
             var (onBranch, elsewhere) = layers[i].Sample(layerPose);
-            if (onBranch > 0) Overlay(controller.Layers[i].Branch, onBranch, elsewhere);
+            if (onBranch > 0) Overlay(repertoire.Layers[i].Branch, onBranch, elsewhere);
             layers[i].Adjust(pose);
         }
 
-        bones ??= controller.Skeleton.FindIn(Owner);
-        bones[0].LocalPosition = pose.RootPosition * controller.Skeleton.Scale;
+        bones ??= repertoire.Skeleton.FindIn(Owner);
+        bones[0].LocalPosition = pose.RootPosition * repertoire.Skeleton.Scale;
         for (int i = 0; i < bones.Length; i++) bones[i].LocalRotation = pose.Rotations[i];
         (hasPosed, poseIsStale) = (true, false);
     }
@@ -39,7 +39,7 @@ public sealed partial class Animator
     {
         // The branch points where its clip meant it to, however the hips swing beneath it.
         var facing = Mix(pose.ModelRotation(branch), layerPose.ModelRotation(branch), onBranch);
-        var skeleton = controller.Skeleton;
+        var skeleton = repertoire.Skeleton;
         for (int i = 0; i < skeleton.Count; i++)
         {
             float weight = skeleton.IsOnBranch(i, branch) ? onBranch : elsewhere;

@@ -1,7 +1,7 @@
 namespace Crownmarch.Platform.Animation;
 
 /// <summary>A movement of one skeleton, stored as evenly spaced poses. Immutable, so every figure shares it.</summary>
-public sealed class AnimationClip
+public sealed class Clip
 {
     const float FramesPerSecond = 40;
     const int FewestFrames = 24;
@@ -10,15 +10,15 @@ public sealed class AnimationClip
     readonly Quaternion[] rotations;
     readonly Vector3[] rootPositions;
     readonly Vector3[] travel;
-    readonly AnimationEvent[] events;
+    readonly Cue[] cues;
     readonly int lastFrame;
 
     /// <param name="poser">Given a time from 0 to 1 and a pose at rest, shapes the pose.</param>
-    public AnimationClip(string name, Skeleton skeleton, float seconds, bool loops, Action<float, Pose> poser, params AnimationEvent[] events)
+    public Clip(string name, Skeleton skeleton, float seconds, bool loops, Action<float, Pose> poser, params Cue[] cues)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         (Name, Skeleton, Seconds, Loops) = (name, skeleton, seconds, loops);
-        this.events = [.. events.OrderBy(moment => moment.Time)];
+        this.cues = [.. cues.OrderBy(moment => moment.Time)];
         lastFrame = Math.Clamp((int)(seconds * FramesPerSecond), FewestFrames, MostFrames);
         rotations = new Quaternion[(lastFrame + 1) * skeleton.Count];
         rootPositions = new Vector3[lastFrame + 1];
@@ -33,17 +33,17 @@ public sealed class AnimationClip
             (rootPositions[frame], travel[frame]) = (pose.RootPosition, pose.Travel);
         }
 
-        Alone = new AnimationState(this);
+        Alone = new Act(this);
     }
 
     public string Name { get; }
     public Skeleton Skeleton { get; }
     public float Seconds { get; }
     public bool Loops { get; }
-    public ReadOnlySpan<AnimationEvent> Events => events;
+    public ReadOnlySpan<Cue> Cues => cues;
 
-    /// <summary>The state that plays this clip and nothing else.</summary>
-    internal AnimationState Alone { get; }
+    /// <summary>The act that plays this clip and nothing else.</summary>
+    internal Act Alone { get; }
 
     /// <summary>The pose at a time from 0 to 1.</summary>
     public Pose PoseAt(float time)
