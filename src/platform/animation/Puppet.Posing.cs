@@ -3,7 +3,14 @@ namespace Crownmarch.Platform.Animation;
 // Mixing the layers into one pose and handing it to the bones.
 public sealed partial class Puppet
 {
+    const int FarInterval = 4, UnseenInterval = 8;
+    const float MetresPerInterval = 25, UsualFieldOfView = 60, UsualFrame = 1 / 60f;
+
+    // A generous cone, since a figure that is wrongly taken for unseen stutters in plain sight.
+    const float SightCosine = 0.4f, SightMargin = 8;
+
     SceneObject[]? bones;
+    double posedAt;
     Pose pose = null!, layerPose = null!;
     bool hasPosed, poseIsStale;
 
@@ -16,7 +23,20 @@ public sealed partial class Puppet
         (pose, layerPose) = (new Pose(repertoire.Skeleton), new Pose(repertoire.Skeleton));
     }
 
-    bool IsDueForPosing() => true;
+    /// <summary>The smaller a figure is on the screen, the more frames may pass between its poses.</summary>
+    bool IsDueForPosing()
+    {
+        if (AlwaysPosed || Engine.Graphics.MainCamera is not { Orthographic: false } camera) return true;
+
+        var offset = Owner.Position - camera.Owner.Position;
+        float distance = offset.Length(), ahead = Vector3.Dot(offset, camera.Owner.Forward);
+        int interval = ahead < (distance - SightMargin) * SightCosine
+            ? UnseenInterval
+            : Math.Min(FarInterval, 1 + (int)(distance * camera.FieldOfView / UsualFieldOfView / MetresPerInterval));
+
+        // Counted in time, since at a low frame rate there are no frames to spare.
+        return interval == 1 || Clock.Now - posedAt > (interval - 0.5f) * UsualFrame;
+    }
 
     void PoseBones()
     {
@@ -32,7 +52,7 @@ public sealed partial class Puppet
         bones ??= repertoire.Skeleton.FindIn(Owner);
         bones[0].LocalPosition = pose.RootPosition * repertoire.Skeleton.Scale;
         for (int i = 0; i < bones.Length; i++) bones[i].LocalRotation = pose.Rotations[i];
-        (hasPosed, poseIsStale) = (true, false);
+        (hasPosed, poseIsStale, posedAt) = (true, false, Clock.Now);
     }
 
     void Overlay(int branch, float onBranch, float elsewhere)
