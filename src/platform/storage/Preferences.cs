@@ -6,6 +6,8 @@ namespace Crownmarch.Platform.Storage;
 /// </summary>
 public sealed class Preferences
 {
+    const int RetryMilliseconds = 5000;
+
     readonly Dictionary<string, StoredValue> values;
     readonly PreferenceFile? file;
     readonly Queue<string> problems = new();
@@ -23,9 +25,6 @@ public sealed class Preferences
         file = new PreferenceFile(folder);
         values = file.Read(problems.Enqueue, out changed);
     }
-
-    /// <summary>How long a failed write waits before it is tried again.</summary>
-    public TimeSpan RetryDelay { get; init; } = TimeSpan.FromSeconds(5);
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -101,7 +100,7 @@ public sealed class Preferences
         {
             if (!failing) problems.Enqueue(problem);
             changed = true;
-            nextTry = Environment.TickCount64 + (long)RetryDelay.TotalMilliseconds;
+            nextTry = Environment.TickCount64 + RetryMilliseconds;
         }
 
         failing = problem is not null;

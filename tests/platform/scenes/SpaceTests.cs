@@ -1,0 +1,54 @@
+namespace Crownmarch.Tests.Platform.Scenes;
+
+public class SpaceTests
+{
+    readonly Engine engine = new();
+
+    static void Near(Vector3 expected, Vector3 actual) => Assert.True(expected.DistanceTo(actual) < 0.01f, $"{actual} is not {expected}");
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0, 0, 90, 0)]
+    [InlineData(30, 0, 0, 0, -0.5f, 0.866f, 30, 0, 0)]
+    [InlineData(-30, -90, -10, -0.866f, 0.5f, 0, 330, 270, 350)]
+    [InlineData(90, 40, 0, 0, -1, 0, 90, 40, 0)]
+    public void Euler_angles_give_the_documented_heading_and_read_back_positive(
+        float pitch, float yaw, float roll, float x, float y, float z, float readPitch, float readYaw, float readRoll)
+    {
+        var thing = engine.Scene.Add("thing", euler: new Vector3(pitch, yaw, roll));
+        Near(new Vector3(x, y, z), thing.Forward);
+        Near(new Vector3(readPitch, readYaw, readRoll), thing.Euler);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_scale_and_children_follow()
+    {
+        var body = engine.Scene.Add("body", new Vector3(5, 0, 0), new Vector3(0, 90, 0));
+        body.LocalScale = new Vector3(10);
+        var hand = body.AddChild("hand", new Vector3(0, 0.1f, 0.1f));
+        var sword = engine.Scene.Add("sword", new Vector3(6, 2, 0), new Vector3(10, 20, 30));
+
+        sword.MoveUnder(hand);
+        Near(new Vector3(6, 2, 0), sword.Position);
+        Near(new Vector3(10, 20, 30), sword.Euler);
+        Near(Vector3.One, sword.WorldScale);
+
+        body.Yaw = 0;
+        Near(new Vector3(5, 2, 1), sword.Position);
+        Near(sword.ToWorld(Vector3.One), Vector3.Transform(Vector3.One, sword.WorldMatrix));
+    }
+
+    [Fact]
+    public void Random_ranges_include_the_ends_that_they_name_and_repeat_by_seed()
+    {
+        static int[] Draws(Func<RandomSource, int> draw, int seed = 1)
+        {
+            var random = new RandomSource(seed);
+            return [.. Enumerable.Range(0, 200).Select(_ => draw(random))];
+        }
+
+        Assert.Equal([-1, 0, 1], Draws(random => random.Exclusive(-1, 2)).Distinct().Order());
+        Assert.Equal([-1, 0, 1, 2], Draws(random => random.Inclusive(-1, 2)).Distinct().Order());
+        Assert.Equal(Draws(random => random.Below(100)), Draws(random => random.Below(100)));
+        Assert.NotEqual(Draws(random => random.Below(100)), Draws(random => random.Below(100), seed: 2));
+    }
+}
