@@ -26,10 +26,10 @@ public sealed class Clock
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepProgress => (float)(physicsBacklog / PhysicsStep);
 
-    internal void Advance(float seconds)
+    internal void Advance(float seconds, bool frozen)
     {
         RealFrameTime = Math.Clamp(seconds, 0, LongestFrame);
-        FrameTime = RealFrameTime * Scale;
+        FrameTime = frozen ? 0 : RealFrameTime * Scale;
         RealNow += RealFrameTime;
         Now += FrameTime;
         physicsBacklog += FrameTime;

@@ -50,7 +50,7 @@ public sealed class Engine
     public void Step(float seconds = 1 / 60f)
     {
         Scenes.Advance();
-        Clock.Advance(seconds);
+        Clock.Advance(seconds, frozen: Scene.Spotlight is not null);
         Input.BeginFrame();
 
         // while (Clock.TakePhysicsStep()) physics

@@ -106,11 +106,13 @@ public sealed partial class SceneObject : ScenePiece
         return found;
     }
 
+    /// <summary>It is that object, or somewhere below it.</summary>
+    public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     /// <summary>Moves it under another parent, or to the top, keeping its world pose and world scale.</summary>
     public void MoveUnder(SceneObject? parent)
     {
-        for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
-            if (ancestor == this) throw new InvalidOperationException($"The object \"{Name}\" cannot be its own ancestor.");
+        if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"The object \"{Name}\" cannot be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();

@@ -13,6 +13,9 @@ public sealed class Stage
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>While this object exists, game time stands still and only the behaviours on it and below it run.</summary>
+    public SceneObject? Spotlight { get => field.IfExists(); set; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Makes an empty object at the top of the scene.</summary>
@@ -99,10 +102,12 @@ public sealed class Stage
     /// <summary>Runs one phase of the frame on every behaviour that has started and is running, in creation order.</summary>
     internal void Run(Action<Behaviour> phase)
     {
+        var spotlight = Spotlight;
         for (int i = 0; i < behaviours.Count; i++)
         {
             var behaviour = behaviours[i];
             if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
+            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
             try { phase(behaviour); }
             catch (Exception fault) when (engine.Survives(fault)) { }
         }
