@@ -12,6 +12,7 @@ public sealed class Engine
         Resources = resources ?? new ResourceLibrary();
         Random = new RandomSource(Settings.Seed);
         Input = new InputState(Screen);
+        Gui = new GuiContext(Screen, Input);
         Scheduler = new Scheduler(this);
         Scene = new Stage(this);
         Scenes = new SceneLoader(this);
@@ -25,6 +26,7 @@ public sealed class Engine
     public Preferences Preferences { get; }
     public ResourceLibrary Resources { get; }
     public InputState Input { get; }
+    public GuiContext Gui { get; }
     public Mixer Audio { get; } = new();
     public GraphicsWorld Graphics { get; }
 
@@ -63,7 +65,9 @@ public sealed class Engine
 
         Scene.Run(static behaviour => behaviour.OnLateFrame());
 
-        Scene.Run(static behaviour => behaviour.OnGui());
+        Gui.BeginPass();
+        Scene.Run(static behaviour => behaviour.DrawGui());
+        Gui.EndPass();
 
         Scene.RemoveDestroyed();
 
