@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Crownmarch.Content;
+using Crownmarch.Desktop.Rendering;
+using Crownmarch.Desktop.Window;
+
+namespace Crownmarch.Desktop;
+
+/// <summary>The game in its window: events in, one step of the engine, a picture out.</summary>
+sealed class DesktopGame : IDisposable
+{
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    readonly LaunchOptions options;
+    readonly GameWindow window;
+    readonly Engine engine;
+    readonly EventPump events;
+    readonly Renderer renderer;
+
+    public DesktopGame(LaunchOptions options)
+    {
+        this.options = options;
+        window = new GameWindow(options);
+
+        var saved = new Preferences(options.Settings.DataFolder!);
+        engine = GameSetup.NewEngine(options.Settings, options.LeaveSaveAlone ? saved.Copy() : saved);
+        engine.LinkOpener = GameWindow.OpenLink;
+        events = new EventPump(window, engine);
+        engine.Graphics.Device = renderer = new Renderer(window.Gl, engine);
+    }
+
+    public void Run()
+    {
+        if (options.Frames is null) engine.FaultLog = Console.Error.WriteLine;
+        events.Pump();
+        StorageNotice.AddTo(engine);
+        engine.Scenes.StartIn(options.Scene);
+
+        if (options.Frames is { } frames) RunCounted(frames);
+        else Play();
+    }
+
+    public void Dispose()
+    {
+        engine.Preferences.FlushAndWait();
+        while (engine.Preferences.TakeProblem() is { } problem) Console.Error.WriteLine(problem);
+        window.Dispose();
+    }
+
+    void Play()
+    {
+        using var speaker = Speaker.Open(engine.Audio);
+        var meter = options.Settings.Dev ? new FrameMeter(window) : null;
+        var watch = Stopwatch.StartNew();
+        TimeSpan last = -ShortestFrame, due = TimeSpan.Zero;
+        while (!engine.QuitRequested)
+        {
+            var now = watch.Elapsed;
+            events.Pump();
+            engine.Step((float)(now - last).TotalSeconds);
+            last = now;
+            window.Follow(engine.Input);
+            if (!window.Minimised)
+            {
+                renderer.DrawFrame();
+                window.Present();
+            }
+            meter?.Count(renderer.Triangles);
+
+            // Each deadline follows from the one before, so that oversleeping does not add up; a late frame earns no credit.
+            due += ShortestFrame;
+            var spare = due - watch.Elapsed;
+            if (spare > TimeSpan.Zero) GameWindow.Sleep(spare);
+            else due -= spare;
+        }
+    }
+
+    void RunCounted(int frames)
+    {
+        for (int frame = 0; frame < frames && !engine.QuitRequested; frame++)
+        {
+            events.Pump();
+            engine.Step();
+        }
+
+        renderer.DrawFrame();
+        if (options.Screenshot is { } file) Save(renderer.ReadScreen(), file);
+        window.Present();
+    }
+
+    static void Save(Texture picture, string file)
+    {
+        try
+        {
+            File.WriteAllBytes(file, Png.Encode(picture));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchFailure($"The screenshot cannot be written: {fault.Message}");
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+
+namespace Crownmarch.Desktop.Rendering;
+
+/// <summary>Draws the engine's frames with OpenGL 3.3: each camera's shadows, solids, sky and see-through things, then the interface.</summary>
+sealed class Renderer : IGraphicsDevice
+{
+    /// <summary>Meshes and textures stay on the device for half a minute after their last use.</summary>
+    const int IdleFrames = 1800;
+
+    /// <summary>Dragging the window's edge asks for a new surface every frame, so these go at once.</summary>
+    const int IdleSurfaceFrames = 2;
+
+    const int Samples = 4;
+
+    readonly GL gl;
+    readonly Engine engine;
+    readonly bool inSoftware;
+    readonly uint passBlock, noVertices;
+    readonly DeviceCache<Mesh, DeviceMesh> meshes;
+    readonly DeviceCache<Texture, DeviceTexture> textures;
+    readonly DeviceCache<Surface.Shape, Surface> surfaces;
+    readonly DeviceCache<int, ShadowMap> shadowMaps;
+    readonly MeshPainter meshPainter;
+    readonly SkyPainter skyPainter;
+    readonly GizmoPainter gizmoPainter;
+    readonly ShaderProgram copy, smooth;
+
+    public Renderer(GL gl, Engine engine)
+    {
+        (this.gl, this.engine) = (gl, engine);
+        string device = gl.GetStringS(StringName.Renderer);
+        inSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        meshes = new(mesh => new DeviceMesh(gl, mesh), IdleFrames);
+        textures = new(texture => new DeviceTexture(gl, texture), IdleFrames);
+        surfaces = new(shape => new Surface(gl, shape), IdleSurfaceFrames);
+        shadowMaps = new(side => new ShadowMap(gl, side), IdleSurfaceFrames);
+        meshPainter = new MeshPainter(gl, meshes, textures);
+        skyPainter = new SkyPainter(gl, textures);
+        gizmoPainter = new GizmoPainter(gl);
+        copy = new ShaderProgram(gl, "finish");
+        smooth = new ShaderProgram(gl, "finish", "SMOOTH");
+        noVertices = gl.GenVertexArray();
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, passBlock = gl.GenBuffer());
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>How many the last frame drew.</summary>
+    public int Triangles => meshPainter.Triangles;
+
+    public void DrawFrame()
+    {
+        meshPainter.Triangles = 0;
+        BindScreen();
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (var pass in engine.Graphics.PlanFrame()) Draw(pass);
+
+        BindScreen();
+
+        meshes.EndFrame();
+        textures.EndFrame();
+        surfaces.EndFrame();
+        shadowMaps.EndFrame();
+    }
+
+    public void Draw(CameraPass pass)
+    {
+        gl.Stream(BufferTargetARB.UniformBuffer, passBlock, [new PassUniforms(pass, engine.Clock.RealNow)]);
+        if (pass.SunProjection.HasValue) DrawShadows(pass);
+
+        var camera = pass.Camera;
+        var shape = ShapeFor(camera);
+        var surface = surfaces[shape];
+        surface.Begin(camera.Background ?? pass.Lighting.Air.FogColour);
+        meshPainter.DrawSolid(pass);
+        if (camera.Background is null && !camera.Orthographic) skyPainter.Draw(pass.Lighting.Air.Sky);
+        meshPainter.DrawSeeThrough(pass);
+        if (camera == engine.Graphics.MainCamera) gizmoPainter.Draw(engine.Graphics.Gizmos);
+        surface.Resolve();
+        PutInPlace(camera, surface, shape);
+    }
+
+    public Texture Read(CameraTarget target) => textures[target].Read();
+
+    /// <summary>The frame that was just drawn, before it is presented.</summary>
+    public Texture ReadScreen()
+    {
+        var (width, height) = (engine.Screen.Width, engine.Screen.Height);
+        BindScreen();
+        byte[] pixels = [.. gl.ReadAll(width, height).Chunk(width * 4).Reverse().SelectMany(row => row)];
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return new Texture(width, height, pixels);
+    }
+
+    void BindScreen()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
+    }
+
+    void DrawShadows(CameraPass pass)
+    {
+        var map = shadowMaps[engine.Graphics.Quality.ShadowMapSize];
+        map.Begin();
+        meshPainter.DrawShadows(pass);
+        map.Finish();
+    }
+
+    Surface.Shape ShapeFor(Camera camera)
+    {
+        var quality = engine.Graphics.Quality;
+        var size = Vector2.Max(Vector2.Round(camera.PixelArea.Size * (camera.Target is null ? quality.Resolution : 1)), Vector2.One);
+        bool multisampled = quality.Edges == EdgeSmoothing.Multisampled || (quality.Edges == EdgeSmoothing.Filtered && !inSoftware);
+        return new Surface.Shape((int)size.X, (int)size.Y, multisampled ? Samples : 0);
+    }
+
+    /// <summary>Puts the finished surface in the camera's viewport. A texture has its top row first, the screen its bottom row.</summary>
+    void PutInPlace(Camera camera, Surface surface, Surface.Shape shape)
+    {
+        var area = camera.PixelArea;
+        if (camera.Target is { } target)
+        {
+            textures[target].BindAsTarget();
+            area = area with { Y = target.Height - area.Bottom };
+        }
+        else BindScreen();
+        gl.Viewport((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (uint)MathF.Round(area.Width), (uint)MathF.Round(area.Height));
+
+        var program = shape.Samples == 0 && engine.Graphics.Quality.Edges == EdgeSmoothing.Filtered ? smooth : copy;
+        program.Use();
+        surface.BindPicture();
+        program.Set("texel", new Vector2(1f / shape.Width, 1f / shape.Height));
+        program.Set("upright", camera.Target is null ? 1 : -1);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Switch(EnableCap.Blend, camera.Target is null && camera.Background is { A: < 1 });
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+}

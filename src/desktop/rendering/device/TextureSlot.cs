@@ -1,0 +1,9 @@
+namespace Crownmarch.Desktop.Rendering;
+
+/// <summary>The texture units that the shaders read.</summary>
+enum TextureSlot
+{
+    First,
+    Second,
+    Shadow,
+}
