@@ -24,6 +24,7 @@ sealed class Renderer : IGraphicsDevice
     readonly MeshPainter meshPainter;
     readonly SkyPainter skyPainter;
     readonly GizmoPainter gizmoPainter;
+    readonly GuiPainter guiPainter;
     readonly ShaderProgram copy, smooth;
 
     public Renderer(GL gl, Engine engine)
@@ -38,6 +39,7 @@ sealed class Renderer : IGraphicsDevice
         meshPainter = new MeshPainter(gl, meshes, textures);
         skyPainter = new SkyPainter(gl, textures);
         gizmoPainter = new GizmoPainter(gl);
+        guiPainter = new GuiPainter(gl, textures);
         copy = new ShaderProgram(gl, "finish");
         smooth = new ShaderProgram(gl, "finish", "SMOOTH");
         noVertices = gl.GenVertexArray();
@@ -59,6 +61,7 @@ sealed class Renderer : IGraphicsDevice
         foreach (var pass in engine.Graphics.PlanFrame()) Draw(pass);
 
         BindScreen();
+        guiPainter.Draw(engine.Gui.DrawList.Quads, engine.Screen.Size);
 
         meshes.EndFrame();
         textures.EndFrame();
