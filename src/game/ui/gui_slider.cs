@@ -3,7 +3,8 @@ namespace Crownmarch.Game.Ui;
 /// <summary>A slider over whole numbers, with a caption.</summary>
 public sealed class gui_slider : CaptionedWidget
 {
-    const float ThumbShare = 0.3f;
+    /// <summary>The share of the width that a thumb of size 1 takes.</summary>
+    public const float ThumbShare = 0.3f;
 
     public int min;
     public int max = 100;
