@@ -1,4 +1,5 @@
 using Crownmarch.Content.Scenes;
+using Crownmarch.Game.State;
 
 namespace Crownmarch.Content;
 
@@ -10,6 +11,15 @@ public static class GameSetup
     {
         var engine = new Engine(settings, preferences, ResourceCatalog.Library);
         engine.Scenes.Register(SceneCatalog.All);
+        SeparateLayers(engine.Physics);
         return engine;
+    }
+
+    static void SeparateLayers(PhysicsWorld physics)
+    {
+        physics.CastLayers = ~Layers.Mask(Layers.Bounds, Layers.Debris, Layers.Preview);
+        physics.LetPass(Layers.Shields, PhysicsWorld.AllLayers);
+        physics.LetPass(Layers.Preview, PhysicsWorld.AllLayers);
+        physics.LetPass(Layers.Debris, Layers.Mask(Layers.People, Layers.Player, Layers.Animals, Layers.Bounds));
     }
 }

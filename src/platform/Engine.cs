@@ -28,6 +28,7 @@ public sealed class Engine
     public InputState Input { get; }
     public GuiContext Gui { get; }
     public Mixer Audio { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public GraphicsWorld Graphics { get; }
 
     /// <summary>The objects that exist now.</summary>
@@ -55,7 +56,7 @@ public sealed class Engine
         Clock.Advance(seconds, frozen: Scene.Spotlight is not null);
         Input.BeginFrame();
 
-        // while (Clock.TakePhysicsStep()) physics
+        Physics.Advance(Clock);
 
         Scene.RunStarts();
         Scene.Run(static behaviour => behaviour.OnFrame());

@@ -24,6 +24,9 @@ public abstract class Component : ScenePiece
     /// <summary>Created, enabled, and on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>It starts running before the others of its build, so that their creation already finds it in place.</summary>
+    internal virtual bool ComesFirst => false;
+
     /// <summary>Called once, when its object is first active and whoever builds it has finished; also when disabled.</summary>
     protected virtual void OnCreate() { }
 

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     bool stale = true;
     int poseVersion;
 
+    /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
+    internal event Action? PoseChanged;
+
     public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Moved(); } }
     public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Moved(); } }
     public Vector3 LocalScale { get => localScale; set { localScale = value; Moved(); } }
@@ -82,6 +85,7 @@ public sealed partial class SceneObject
     {
         if (stale) return; // and so is everything below
         stale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children) child.Moved();
     }
 

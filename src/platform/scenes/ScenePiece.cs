@@ -10,6 +10,9 @@ public abstract class ScenePiece
 
     internal bool IsGone { get; set; }
 
+    /// <summary>It goes at the end of this frame, or has gone.</summary>
+    internal bool IsDoomed { get; set; }
+
     public void Destroy()
     {
         if (!IsGone) Engine.Scene.Doom(this);

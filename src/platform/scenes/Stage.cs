@@ -55,6 +55,8 @@ public sealed class Stage
 
         var finished = underConstruction.ToArray();
         underConstruction.Clear();
+        foreach (var component in finished)
+            if (component.ComesFirst) component.Release();
         foreach (var component in finished) component.Release();
     }
 
@@ -85,7 +87,11 @@ public sealed class Stage
         else component.Release();
     }
 
-    internal void Doom(ScenePiece piece) => doomed.Add(piece);
+    internal void Doom(ScenePiece piece)
+    {
+        piece.IsDoomed = true;
+        doomed.Add(piece);
+    }
 
     internal void RunStarts()
     {

@@ -1,0 +1,122 @@
+namespace Crownmarch.Platform.Physics;
+
+/// <summary>The colliders and bodies of one engine: it steps them, and answers casts against them as they stand now.</summary>
+public sealed class PhysicsWorld
+{
+    public const float Gravity = 9.81f;
+    public const int AllLayers = -1;
+
+    readonly ColliderGrid grid = new();
+    readonly Encounters encounters = new();
+    readonly Solver solver;
+    readonly List<Collider> colliders = [], stale = [], near = [];
+    readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
+    int lastId;
+
+    internal PhysicsWorld() => solver = new Solver(this, grid, encounters);
+
+    /// <summary>The layers that a cast without a mask of its own meets.</summary>
+    public int CastLayers { get; set; } = AllLayers;
+
+    internal List<RigidBody> Bodies { get; } = [];
+    internal List<WheelCollider> Wheels { get; } = [];
+
+    internal IReadOnlyList<Collider> Colliders
+    {
+        get
+        {
+            UpdateColliders();
+            return colliders;
+        }
+    }
+
+    /// <summary>Lets a layer pass through the layers of a mask, triggers included. It lasts across scene loads.</summary>
+    public void LetPass(int layer, int layers)
+    {
+        layersMet[layer] &= ~layers;
+        for (int other = 0; other < layersMet.Length; other++)
+            if ((layers & 1 << other) != 0) layersMet[other] &= ~(1 << layer);
+    }
+
+    /// <summary>The first collider along a ray. Triggers count; a collider that the ray starts inside does not.</summary>
+    public bool CastRay(Vector3 origin, Vector3 direction, float length, out RayHit hit, int? layers = null)
+    {
+        var query = new RayQuery(new Ray(origin, direction.Unit()), length, layers ?? CastLayers);
+        UpdateColliders();
+        if (query.Ray.Direction != Vector3.Zero && float.IsFinite(origin.LengthSquared())) grid.Cast(ref query);
+        return query.Found(out hit);
+    }
+
+    public bool CastRay(Ray ray, float length, out RayHit hit, int? layers = null) => CastRay(ray.Origin, ray.Direction, length, out hit, layers);
+
+    /// <summary>The first collider on the way from one point to another.</summary>
+    public bool CastLine(Vector3 from, Vector3 to, out RayHit hit, int? layers = null) => CastRay(from, to - from, from.DistanceTo(to), out hit, layers);
+
+    /// <summary>Runs the steps that are due, and shows each body where it is at this frame's moment between two steps.</summary>
+    internal void Advance(Clock clock)
+    {
+        while (clock.TakePhysicsStep())
+        {
+            ShowBodies(1);
+            UpdateColliders();
+            encounters.BeginStep();
+            SenseTriggers();
+            solver.Step();
+            encounters.Announce();
+        }
+
+        ShowBodies(clock.StepProgress);
+    }
+
+    internal int LayersMetBy(int layer) => layersMet[layer];
+
+    /// <returns>A number that no other collider has had.</returns>
+    internal int Add(Collider collider)
+    {
+        colliders.Add(collider);
+        return ++lastId;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        colliders.RemoveAt(colliders.LastIndexOf(collider));
+        grid.Remove(collider);
+    }
+
+    internal void MarkStale(Collider collider) => stale.Add(collider);
+
+    internal void UpdateColliders()
+    {
+        foreach (var collider in stale)
+        {
+            collider.Update();
+            if (collider.IsRunning) grid.Place(collider);
+        }
+
+        stale.Clear();
+    }
+
+    void ShowBodies(float progress)
+    {
+        foreach (var body in Bodies)
+        {
+            body.FollowObject();
+            body.Show(progress);
+        }
+    }
+
+    void SenseTriggers()
+    {
+        foreach (var trigger in colliders)
+        {
+            int layers = trigger.IsTrigger ? layersMet[trigger.Owner.Layer] : 0;
+            if (layers == 0) continue;
+            grid.FindNear(trigger.Bounds, near);
+            foreach (var visitor in near)
+            {
+                if (visitor.Body is null || visitor.Body == trigger.Body || (layers & 1 << visitor.Owner.Layer) == 0) continue;
+                if (ContactTests.Overlap(visitor.Shape, trigger.Shape)) encounters.NoteVisit(trigger, visitor);
+            }
+        }
+    }
+}

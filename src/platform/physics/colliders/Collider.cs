@@ -1,0 +1,89 @@
+namespace Crownmarch.Platform.Physics;
+
+/// <summary>
+/// A shape that stops bodies and casts. It moves, turns and scales with its object, and belongs to the nearest
+/// <see cref="RigidBody"/> on or above it; without one it is part of the fixed world.
+/// </summary>
+public abstract class Collider : Component
+{
+    bool stale;
+
+    /// <summary>Stops casts but no body, and senses the colliders of bodies that are inside it.</summary>
+    public bool IsTrigger { get; set; }
+
+    public Surface Surface { get; set; } = Surface.Plain;
+
+    public float Friction { get => Surface.Friction; set => Surface = Surface with { Friction = value }; }
+
+    /// <summary>Paths may lead over its top.</summary>
+    public bool Walkable { get; set; } = true;
+
+    /// <summary>Its body's object, or without a body its own.</summary>
+    public SceneObject Object => Body?.Owner ?? Owner;
+
+    public RigidBody? Body { get; private set; }
+
+    internal override bool ComesFirst => true;
+
+    internal int Id { get; private set; }
+
+    /// <summary>Its shape in the world; for a mesh or a height field, the box around it.</summary>
+    internal Convex Shape;
+
+    internal Bounds Bounds;
+    internal GridPlace Place;
+
+    /// <summary>Its body is moved by the solver.</summary>
+    internal bool IsFree => Body is { IsFree: true };
+
+    public virtual string TagAt(Vector3 point) => Owner.Tag;
+
+    protected override void OnEnabled()
+    {
+        Id = Engine.Physics.Add(this);
+        Owner.PoseChanged += Changed;
+        Changed();
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner.PoseChanged -= Changed;
+        Engine.Physics.Remove(this);
+        Join(null);
+    }
+
+    /// <summary>Its size, pose or body is no longer what the world knows.</summary>
+    internal void Changed()
+    {
+        if (stale || !IsRunning) return;
+        stale = true;
+        Engine.Physics.MarkStale(this);
+    }
+
+    internal void Update()
+    {
+        stale = false;
+        if (!IsRunning) return;
+        Join(RigidBody.Above(Owner));
+        Shape = Measure();
+        Bounds = Shape.Bounds;
+    }
+
+    /// <summary>Shortens <paramref name="distance"/> to where the ray enters it, if that is nearer.</summary>
+    /// <param name="fromBehind">The backs of triangles count too.</param>
+    internal virtual bool Cast(in Ray ray, bool fromBehind, ref float distance, ref Vector3 normal) =>
+        RayTests.Hit(ray, Shape, ref distance, ref normal);
+
+    /// <summary>Adds the points where a moving shape touches it or nearly does.</summary>
+    internal virtual void Touch(in Convex mover, List<ContactPoint> points) => ContactTests.Between(mover, Shape, points);
+
+    private protected abstract Convex Measure();
+
+    void Join(RigidBody? body)
+    {
+        if (Body == body) return;
+        Body?.Colliders.Remove(this);
+        Body = body;
+        body?.Colliders.Add(this);
+    }
+}

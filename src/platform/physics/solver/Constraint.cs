@@ -1,0 +1,81 @@
+namespace Crownmarch.Platform.Physics;
+
+/// <summary>One contact point as the solver works on it: it keeps a mover out of an obstacle, and rubs.</summary>
+struct Constraint
+{
+    /// <summary>This much overlap is left alone, so that resting bodies lie still.</summary>
+    const float Slack = 0.004f;
+
+    const float SlowestBounce = 1.5f;
+
+    public readonly int Mover, Obstacle;
+    readonly Vector3 point, normal;
+    readonly float gap, friction, mass, slowestParting;
+    float pressure, displacement;
+    Vector3 rubbing;
+
+    /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
+    public (Vector3 Way, float Least, float Most) Rolling;
+
+    public Constraint(Span<Motion> motions, int mover, int obstacle, in ContactPoint touch, float friction, float bounce)
+    {
+        (Mover, Obstacle, point, normal, gap, this.friction) = (mover, obstacle, touch.Point, touch.Normal, touch.Gap, friction);
+        ref Motion a = ref motions[mover], b = ref motions[obstacle];
+        mass = 1 / (a.Give(point, normal) + b.Give(point, normal));
+        slowestParting = -Math.Max(gap, 0) / Clock.PhysicsStep;
+        if (bounce > 0 && Parting(a, b) is var parting && parting < Math.Min(slowestParting, -SlowestBounce)) slowestParting = -parting * bounce;
+    }
+
+    public readonly bool Touches => pressure > 0 || gap < Slack;
+
+    public void SolveSpeed(ref Motion a, ref Motion b)
+    {
+        float before = pressure;
+        pressure = float.MaxNative(0, pressure + (slowestParting - Parting(a, b)) * mass);
+        if (pressure == 0 && before == 0) return;
+        Strike(ref a, ref b, normal * (pressure - before));
+
+        var sliding = a.VelocityAt(point) - b.VelocityAt(point);
+        sliding -= normal * Vector3.Dot(sliding, normal);
+        var wanted = Rolling.Way == Vector3.Zero ? rubbing + Stopping(a, b, sliding) : WheelGrip(a, b, sliding);
+        wanted = wanted.Limited(friction * pressure);
+        Strike(ref a, ref b, wanted - rubbing);
+        rubbing = wanted;
+    }
+
+    /// <param name="share">How much of an overlap to undo in this step.</param>
+    public void SolveOverlap(ref Motion a, ref Motion b, float share)
+    {
+        float left = gap + Parting(a, b) * Clock.PhysicsStep + Slack;
+        float needed = left < 0 ? -left * share : -left;
+        float before = displacement;
+        displacement = float.MaxNative(0, displacement + (needed - Vector3.Dot(a.ShiftAt(point) - b.ShiftAt(point), normal)) * mass);
+        var push = normal * (displacement - before);
+        a.Displace(point, push);
+        b.Displace(point, -push);
+    }
+
+    readonly float Parting(in Motion a, in Motion b) => Vector3.Dot(a.VelocityAt(point) - b.VelocityAt(point), normal);
+
+    /// <summary>The impulse that would end a slide.</summary>
+    readonly Vector3 Stopping(in Motion a, in Motion b, Vector3 sliding)
+    {
+        if (!a.Tumbles && !b.Tumbles) return sliding * -mass;
+        var way = sliding.Unit();
+        return -sliding / (a.Give(point, way) + b.Give(point, way));
+    }
+
+    readonly Vector3 WheelGrip(in Motion a, in Motion b, Vector3 sliding)
+    {
+        var rolling = Rolling.Way * Vector3.Dot(sliding, Rolling.Way);
+        var wanted = rubbing + Stopping(a, b, rolling) + Stopping(a, b, sliding - rolling);
+        float along = Vector3.Dot(wanted, Rolling.Way);
+        return wanted + Rolling.Way * (Math.Clamp(along, Rolling.Least, Rolling.Most) - along);
+    }
+
+    readonly void Strike(ref Motion a, ref Motion b, Vector3 impulse)
+    {
+        a.Strike(point, impulse);
+        b.Strike(point, -impulse);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Crownmarch.Platform.Physics;
+
+// From colliders and wheels to constraints, and from solved constraints to the news of who touched whom.
+sealed partial class Solver
+{
+    readonly List<Collider> near = [];
+    readonly List<ContactPoint> points = [];
+    readonly List<(Collider Obstacle, ContactPoint Touch)> supports = [];
+    readonly List<Meeting> meetings = [];
+
+    void FindContacts()
+    {
+        constraints.Clear();
+        walls.Clear();
+        meetings.Clear();
+        foreach (var body in world.Bodies)
+        {
+            if (!body.IsFree) continue;
+            foreach (var collider in body.Colliders)
+                if (!collider.IsTrigger) FindContactsOf(collider, body);
+        }
+
+        foreach (var wheel in world.Wheels)
+            if (RigidBody.Above(wheel.Owner) is { IsFree: true } body) Roll(wheel, body);
+    }
+
+    void FindContactsOf(Collider mover, RigidBody body)
+    {
+        int layers = world.LayersMetBy(mover.Owner.Layer);
+        if (layers == 0) return;
+
+        supports.Clear();
+        grid.FindNear(mover.Bounds.Grown(ContactTests.Margin), near);
+        foreach (var obstacle in near)
+        {
+            bool free = obstacle.IsFree;
+            if (free && obstacle.Id <= mover.Id || obstacle.Body == body || obstacle.IsTrigger || (layers & 1 << obstacle.Owner.Layer) == 0) continue;
+
+            FindPoints(mover, obstacle);
+            bool shoulders = free && body.FixedRotation && obstacle.Body!.FixedRotation;
+            foreach (var touch in points)
+            {
+                if (free) Add(constraints, mover, obstacle, shoulders ? Levelled(touch, mover.Id + obstacle.Id) : touch);
+                else supports.Add((obstacle, touch));
+            }
+        }
+
+        bool glides = mover.Shape.IsBall || !mover.Shape.IsBox && body.FixedRotation;
+        for (int i = 0; i < supports.Count; i++)
+            if (!glides || !IsHidden(i)) Add(walls, mover, supports[i].Obstacle, supports[i].Touch);
+    }
+
+    void FindPoints(Collider mover, Collider obstacle)
+    {
+        ref readonly var shape = ref mover.Shape;
+        points.Clear();
+        obstacle.Touch(shape, points);
+        if (points.Count == 0 || shape.IsBox || shape.IsBall || mover.Body!.FixedRotation) return;
+
+        // A log needs both ends held to lie still.
+        obstacle.Touch(Convex.Ball(shape.Start, shape.Radius), points);
+        obstacle.Touch(Convex.Ball(shape.End, shape.Radius), points);
+    }
+
+    /// <summary>A point behind the surface of a nearer one cannot be reached: it is a seam, and would only trip the body.</summary>
+    bool IsHidden(int index)
+    {
+        const float Flush = 0.002f;
+        var all = CollectionsMarshal.AsSpan(supports);
+        var touch = all[index].Touch;
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref readonly var other = ref all[i].Touch;
+            bool nearer = other.Gap < touch.Gap || other.Gap == touch.Gap && i < index;
+            if (nearer && Vector3.Dot(touch.Point - other.Point, other.Normal) <= Flush) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Upright bodies only ever push each other sideways, so that nobody ends up standing on another's head.</summary>
+    static ContactPoint Levelled(in ContactPoint touch, int pair)
+    {
+        const float Scatter = 137.5f; // degrees; bodies in one spot leave it in all directions
+        var normal = touch.Normal.Flat().Unit();
+        return touch with { Normal = normal != Vector3.Zero ? normal : Rotations.FromYaw(pair * Scatter).Turn(Vector3.UnitZ) };
+    }
+
+    void Add(List<Constraint> list, Collider mover, Collider obstacle, in ContactPoint touch)
+    {
+        int a = mover.Body!.Slot, b = obstacle.Body?.Slot ?? FixedWorld;
+        var all = Motions;
+        meetings.Add(new Meeting(mover, obstacle, touch, all[a].Velocity.DistanceTo(all[b].Velocity), list.Count));
+        list.Add(new Constraint(
+            all, a, b, touch, Math.Min(mover.Friction, obstacle.Friction), Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce)));
+    }
+
+    void Roll(WheelCollider wheel, RigidBody body)
+    {
+        var ray = new Ray(wheel.Owner.Position, -wheel.Owner.Up);
+        var query = new RayQuery(ray, wheel.Radius + ContactTests.Margin, world.LayersMetBy(wheel.Owner.Layer), body);
+        grid.Cast(ref query);
+        if (!query.Found(out var hit) || hit.Collider.IsFree) return;
+
+        float perTorque = Clock.PhysicsStep / wheel.Radius, drive = wheel.DriveTorque * perTorque, brake = Math.Abs(wheel.BrakeTorque) * perTorque;
+        var way = (wheel.Heading - hit.Normal * Vector3.Dot(wheel.Heading, hit.Normal)).Unit();
+        var touch = new ContactPoint(hit.Point, hit.Normal, hit.Distance - wheel.Radius);
+        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, touch, wheel.Friction, bounce: 0) { Rolling = (way, drive - brake, drive + brake) });
+    }
+
+    void ReportContacts()
+    {
+        foreach (ref readonly var meeting in CollectionsMarshal.AsSpan(meetings))
+        {
+            var solved = CollectionsMarshal.AsSpan(meeting.Obstacle.IsFree ? constraints : walls);
+            if (solved[meeting.Index].Touches)
+                encounters.NoteContact(meeting.Mover, new Contact(meeting.Obstacle, meeting.Touch.Point, meeting.Touch.Normal, meeting.Speed));
+        }
+    }
+
+    /// <summary>Who a constraint is between, and its place in its list.</summary>
+    readonly record struct Meeting(Collider Mover, Collider Obstacle, ContactPoint Touch, float Speed, int Index);
+}

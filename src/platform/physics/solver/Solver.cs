@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Crownmarch.Platform.Physics;
+
+/// <summary>One step of all bodies: finds their contacts, settles them by rounds of small impulses, and moves the bodies.</summary>
+sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters encounters)
+{
+    const int FixedWorld = 0;
+    const int SpeedRounds = 8, OverlapRounds = 3;
+
+    // Bodies ease out of each other, but leave a wall almost at once.
+    const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
+
+    /// <summary>Metres a step; well under a man's radius, so that no crush can squeeze him through a wall.</summary>
+    const float LongestShift = 0.12f;
+
+    readonly List<Motion> motions = [];
+    readonly List<Constraint> constraints = [];
+
+    /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
+    readonly List<Constraint> walls = [];
+
+    Span<Motion> Motions => CollectionsMarshal.AsSpan(motions);
+
+    public void Step()
+    {
+        motions.Clear();
+        motions.Add(default);
+        foreach (var body in world.Bodies)
+        {
+            var motion = body.BeginStep();
+            body.Slot = body.IsFree ? motions.Count : FixedWorld;
+            if (body.IsFree) motions.Add(motion);
+        }
+
+        FindContacts();
+        Solve();
+        ReportContacts();
+        foreach (var body in world.Bodies)
+            if (body.IsFree) Move(body, Motions[body.Slot]);
+    }
+
+    void Solve()
+    {
+        var all = Motions;
+        Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
+        for (int round = 0; round < SpeedRounds; round++)
+        {
+            foreach (ref var contact in between) contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]);
+            foreach (ref var contact in against) contact.SolveSpeed(ref all[contact.Mover], ref all[FixedWorld]);
+        }
+
+        for (int round = 0; round < OverlapRounds; round++)
+        {
+            foreach (ref var contact in between) contact.SolveOverlap(ref all[contact.Mover], ref all[contact.Obstacle], BodyOverlapShare);
+            foreach (ref var contact in against) contact.SolveOverlap(ref all[contact.Mover], ref all[FixedWorld], WallOverlapShare);
+        }
+    }
+
+    void Move(RigidBody body, Motion motion)
+    {
+        const float WidestSwivel = 0.1f;
+
+        // What was put deep in the ground comes straight up; there is no wall to be squeezed through that way.
+        var shift = motion.Shift.Flat().Limited(LongestShift) with { Y = motion.Shift.Y };
+        var travel = motion.Velocity * Clock.PhysicsStep + shift;
+        motion.Swivel = motion.Swivel.Limited(WidestSwivel);
+        foreach (var collider in body.Colliders) travel = StopShort(collider, travel);
+        body.EndStep(motion, travel);
+    }
+
+    /// <summary>Ends a long move just inside whatever lies in its way, where the next step will find the contact.</summary>
+    Vector3 StopShort(Collider collider, Vector3 travel)
+    {
+        const float Reach = 0.9f;
+        ref readonly var shape = ref collider.Shape;
+        float length = travel.Length(), reach = shape.Thickness * Reach;
+        if (length <= Math.Max(reach / 2, ContactTests.Margin) || collider.IsTrigger) return travel;
+
+        var ray = new Ray(Vector3.Dot(shape.HalfAxis, travel) > 0 ? shape.End : shape.Start, travel / length);
+        var query = new RayQuery(ray, length + reach, world.LayersMetBy(collider.Owner.Layer), collider.Body);
+        grid.Cast(ref query);
+        if (!query.Found(out var hit) || hit.Distance <= reach && hit.Collider.IsFree) return travel;
+        return ray.Direction * Math.Max(0, hit.Distance - reach);
+    }
+}
