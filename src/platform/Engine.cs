@@ -17,6 +17,7 @@ public sealed class Engine
         Scene = new Stage(this);
         Scenes = new SceneLoader(this);
         Graphics = new GraphicsWorld(this);
+        Navigation = new Navigator(Physics);
     }
 
     public LaunchSettings Settings { get; }
@@ -29,6 +30,7 @@ public sealed class Engine
     public GuiContext Gui { get; }
     public Mixer Audio { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public Navigator Navigation { get; }
     public GraphicsWorld Graphics { get; }
 
     /// <summary>The objects that exist now.</summary>

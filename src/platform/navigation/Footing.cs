@@ -1,0 +1,6 @@
+namespace Crownmarch.Platform.Navigation;
+
+/// <summary>A place on the navigation mesh.</summary>
+/// <param name="Place">Counted in cells.</param>
+/// <param name="Point">The same in the world.</param>
+readonly record struct Footing(Patch Patch, Vector2 Place, Vector3 Point);

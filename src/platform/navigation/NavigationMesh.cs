@@ -1,0 +1,31 @@
+namespace Crownmarch.Platform.Navigation;
+
+/// <summary>The walkable ground of a scene as patches with doorways between them. It never changes once it is baked.</summary>
+sealed class NavigationMesh
+{
+    /// <summary>The side of a district, in cells.</summary>
+    public const int DistrictSize = 32;
+
+    readonly List<Patch>[] districts;
+
+    public NavigationMesh(Lattice lattice, Patch[] patches)
+    {
+        (Lattice, Patches) = (lattice, patches);
+        (DistrictColumns, DistrictRows) = (lattice.Columns / DistrictSize + 1, lattice.Rows / DistrictSize + 1);
+        districts = [.. Enumerable.Range(0, DistrictColumns * DistrictRows).Select(_ => new List<Patch>())];
+        foreach (var patch in patches)
+            for (int row = (int)patch.Min.Y / DistrictSize; row * DistrictSize < patch.Max.Y; row++)
+                for (int column = (int)patch.Min.X / DistrictSize; column * DistrictSize < patch.Max.X; column++)
+                    PatchesIn(column, row).Add(patch);
+    }
+
+    public Lattice Lattice { get; }
+    public Patch[] Patches { get; }
+    public int DistrictColumns { get; }
+    public int DistrictRows { get; }
+
+    /// <summary>The patches that reach into one square of a coarse grid over the mesh.</summary>
+    public List<Patch> PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
+
+    public Vector3 PointOf(Patch patch, Vector2 place) => Lattice.ToWorld(place, patch.HeightAt(place));
+}

@@ -1,0 +1,53 @@
+namespace Crownmarch.Platform.Navigation;
+
+/// <summary>One scene's use of a navigation mesh: which patches are closed just now, and room to search in without allocating.</summary>
+sealed partial class PathFinder(NavigationMesh mesh)
+{
+    const int Closed = 0, AnyIsland = -1;
+
+    /// <summary>For each patch, a number that it shares with all the patches that can be reached from it.</summary>
+    readonly int[] islands = new int[mesh.Patches.Length];
+
+    /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
+    public void Close(int barriers)
+    {
+        Array.Fill(islands, Closed);
+        var waiting = new Stack<Patch>();
+        foreach (var seed in mesh.Patches)
+        {
+            Reach(seed, seed.Index + 1);
+            while (waiting.TryPop(out var patch))
+                foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
+        }
+
+        void Reach(Patch patch, int island)
+        {
+            if (islands[patch.Index] != Closed || (patch.Barriers & barriers) != 0) return;
+            islands[patch.Index] = island;
+            waiting.Push(patch);
+        }
+    }
+
+    public bool Find(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        if (Nearest(from, float.MaxValue) is not { } start || Nearest(to, float.MaxValue) is not { } goal) return false;
+
+        int island = islands[start.Patch.Index];
+        bool reachable = islands[goal.Patch.Index] == island;
+        if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
+
+        route.Clear();
+        route.Add(start);
+        if (!IsOpenLine(start, goal))
+        {
+            Search(start, goal);
+            PullTight(start, goal);
+        }
+
+        route.Add(goal);
+        CutCorners(corners);
+        return reachable;
+    }
+
+    bool IsOpen(int patch) => islands[patch] != Closed;
+}

@@ -1,0 +1,76 @@
+namespace Crownmarch.Platform.Navigation;
+
+// Floors become rectangles, so that a search crosses open ground in a few strides.
+sealed partial class Baker
+{
+    /// <summary>In cells. Longer patches make the search misjudge which way round an obstacle is shorter.</summary>
+    const int LongestSide = 32;
+
+    Patch[] MakePatches()
+    {
+        var patches = new List<Patch>();
+        var members = new List<int[]>();
+        for (int i = 0; i < count; i++)
+        {
+            if (floors[i].Dropped || floors[i].Patch != Floor.None) continue;
+            var (width, rectangle) = Grow(i);
+            var min = new Vector2(floors[i].Cell % lattice.Columns, floors[i].Cell / lattice.Columns);
+            foreach (int member in rectangle) floors[member].Patch = patches.Count;
+            patches.Add(new Patch(
+                patches.Count, min, min + new Vector2(width, rectangle.Length / width),
+                Array.ConvertAll(rectangle, member => floors[member].Height), floors[i].Barriers));
+            members.Add(rectangle);
+        }
+
+        foreach (var patch in patches) patch.Doorways = FindDoorways(patch, members[patch.Index]);
+        return [.. patches];
+    }
+
+    /// <summary>The largest rectangle of free floors whose lowest corner is the given one, row after row.</summary>
+    (int Width, int[] Floors) Grow(int corner)
+    {
+        Span<int> found = stackalloc int[LongestSide * LongestSide];
+        int barriers = floors[corner].Barriers, width = LongestSide, bestWidth = 0, bestRows = 0;
+        for (int row = 0, first = corner; row < LongestSide && IsFree(first, barriers); row++, first = floors[first].Neighbours[Side.Ahead])
+        {
+            int column = 0;
+            for (int at = first; column < width && IsFree(at, barriers); at = floors[at].Neighbours[Side.Right])
+            {
+                if (row > 0 && floors[at].Neighbours[Side.Behind] != found[(row - 1) * LongestSide + column]) break;
+                found[row * LongestSide + column++] = at;
+            }
+
+            width = column;
+            if (width * (row + 1) > bestWidth * bestRows) (bestWidth, bestRows) = (width, row + 1);
+        }
+
+        var rectangle = new int[bestWidth * bestRows];
+        for (int row = 0; row < bestRows; row++) found.Slice(row * LongestSide, bestWidth).CopyTo(rectangle.AsSpan(row * bestWidth));
+        return (bestWidth, rectangle);
+    }
+
+    bool IsFree(int floor, int barriers) => floor != Floor.None && floors[floor].Patch == Floor.None && floors[floor].Barriers == barriers;
+
+    Doorway[] FindDoorways(Patch patch, int[] members)
+    {
+        var doorways = new List<Doorway>();
+        var size = patch.Max - patch.Min;
+        for (int side = 0; side < Side.Count; side++)
+        {
+            Vector2 outward = Side.AxisOf(side) == 0 ? Vector2.UnitX : Vector2.UnitY, along = Vector2.One - outward;
+            var (firstCell, start) = Side.IsUpper(side) ? (outward * (size - Vector2.One), patch.Min + outward * size) : (Vector2.Zero, patch.Min);
+            for (int step = 0; step < Vector2.Dot(size, along); step++)
+            {
+                Vector2 cell = firstCell + along * step, from = start + along * step;
+                int neighbour = floors[members[(int)(cell.Y * size.X + cell.X)]].Neighbours[side];
+                if (neighbour == Floor.None) continue;
+
+                int beyond = floors[neighbour].Patch;
+                if (doorways is [.., var last] && last.Side == side && last.Beyond == beyond && last.To == from) doorways[^1] = last with { To = from + along };
+                else doorways.Add(new Doorway(side, from, from + along, beyond));
+            }
+        }
+
+        return [.. doorways];
+    }
+}
