@@ -25,7 +25,7 @@ sealed class Renderer : IGraphicsDevice
     readonly SkyPainter skyPainter;
     readonly GizmoPainter gizmoPainter;
     readonly GuiPainter guiPainter;
-    readonly ShaderProgram copy, smooth;
+    readonly ShaderProgram copy, smooth, resolve;
 
     public Renderer(GL gl, Engine engine)
     {
@@ -42,6 +42,7 @@ sealed class Renderer : IGraphicsDevice
         guiPainter = new GuiPainter(gl, textures);
         copy = new ShaderProgram(gl, "finish");
         smooth = new ShaderProgram(gl, "finish", "SMOOTH");
+        resolve = new ShaderProgram(gl, "finish", "RESOLVE");
         noVertices = gl.GenVertexArray();
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, passBlock = gl.GenBuffer());
@@ -82,7 +83,6 @@ sealed class Renderer : IGraphicsDevice
         if (camera.Background is null && !camera.Orthographic) skyPainter.Draw(pass.Lighting.Air.Sky);
         meshPainter.DrawSeeThrough(pass);
         if (camera == engine.Graphics.MainCamera) gizmoPainter.Draw(engine.Graphics.Gizmos);
-        surface.Resolve();
         PutInPlace(camera, surface, shape);
     }
 
@@ -132,7 +132,7 @@ sealed class Renderer : IGraphicsDevice
         else BindScreen();
         gl.Viewport((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (uint)MathF.Round(area.Width), (uint)MathF.Round(area.Height));
 
-        var program = shape.Samples == 0 && engine.Graphics.Quality.Edges == EdgeSmoothing.Filtered ? smooth : copy;
+        var program = shape.Samples > 0 ? resolve : engine.Graphics.Quality.Edges == EdgeSmoothing.Filtered ? smooth : copy;
         program.Use();
         surface.BindPicture();
         program.Set("texel", new Vector2(1f / shape.Width, 1f / shape.Height));

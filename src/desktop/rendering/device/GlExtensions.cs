@@ -11,10 +11,10 @@ static unsafe class GlExtensions
         else gl.Disable(ability);
     }
 
-    public static void Bind(this GL gl, TextureSlot slot, uint texture)
+    public static void Bind(this GL gl, TextureSlot slot, uint texture, TextureTarget kind = TextureTarget.Texture2D)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(kind, texture);
     }
 
     public static void SetTexture(this GL gl, TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

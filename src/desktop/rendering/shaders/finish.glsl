@@ -1,6 +1,5 @@
 // Copies a camera's picture to its place. SMOOTH blurs each edge along its own length, which hides its steps.
 
-uniform sampler2D picture;
 uniform vec2 texel;
 uniform float upright;
 
@@ -14,7 +13,18 @@ void main() {
     gl_Position = vec4(corner, 0.0, 1.0);
 }
 
+#elif defined(RESOLVE)
+
+uniform sampler2DMS picture;
+
+void main() {
+    ivec2 point = ivec2(uv / texel);
+    pixel = 0.25 * (texelFetch(picture, point, 0) + texelFetch(picture, point, 1) + texelFetch(picture, point, 2) + texelFetch(picture, point, 3));
+}
+
 #else
+
+uniform sampler2D picture;
 
 float brightness(vec2 offset) {
     return textureLod(picture, uv + offset * texel, 0.0).g;
