@@ -13,7 +13,7 @@ public sealed record Quality(float Resolution, EdgeSmoothing Edges, float Detail
     [
         new(Resolution: 0.75f, EdgeSmoothing.None, DetailReach: 0.6f, ShadowMapSize: 1024, Lamps: 2),
         new(Resolution: 1, EdgeSmoothing.Filtered, DetailReach: 1, ShadowMapSize: 2048, Lamps: 4),
-        new(Resolution: 1, EdgeSmoothing.Multisampled, DetailReach: 1, ShadowMapSize: 2048, Lamps: 6),
+        new(Resolution: 1, EdgeSmoothing.Multisampled, DetailReach: 1.5f, ShadowMapSize: 2048, Lamps: 6),
         new(Resolution: 1, EdgeSmoothing.Multisampled, DetailReach: 2.2f, ShadowMapSize: 4096, Lamps: Lighting.MaxLamps),
         new(Resolution: 1, EdgeSmoothing.Multisampled, DetailReach: 4, ShadowMapSize: 4096, Lamps: Lighting.MaxLamps),
     ];

@@ -1,0 +1,41 @@
+using Crownmarch.Content.Art.Kit;
+using Crownmarch.Desktop.Rendering;
+
+namespace Crownmarch.Tests.Desktop;
+
+public class DeviceTests
+{
+    [Fact]
+    public void A_copy_is_kept_while_it_is_used_and_released_when_it_is_not()
+    {
+        var cache = new DeviceCache<string, MemoryStream>(_ => new MemoryStream(), idleFrames: 3);
+        var (busy, idle) = (cache["busy"], cache["idle"]);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Assert.Same(busy, cache["busy"]);
+            cache.EndFrame();
+        }
+
+        Assert.Equal((true, false), (busy.CanRead, idle.CanRead));
+        Assert.True(cache["idle"].CanRead);
+    }
+
+    [Fact]
+    public void Of_a_landscape_only_the_patches_in_view_are_drawn_and_they_leave_no_hole()
+    {
+        var land = Relief.Facets(new Vector2(-200), 80, 80, 5, (x, z) => MathF.Sin(x + z)).ToMesh();
+        var pose = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(50, 0, 0);
+        var camera = new Engine().Scene.Add("Camera", new Vector3(0, 30, 0), new Vector3(50, 20, 0)).Add<Camera>();
+        var view = new Frustum(camera.ViewProjection);
+        var patches = new MeshPatches(land);
+        List<(int First, int Count)> runs = [];
+
+        patches.Select(view, pose, runs);
+
+        var drawn = runs.SelectMany(run => patches.Indices.Skip(run.First * 3).Take(run.Count * 3)).ToHashSet();
+        var inView = land.Indices.Where(i => view.Touches(new Ball(Vector3.Transform(land.Vertices[i].Position, pose), 0))).ToHashSet();
+        Assert.NotEmpty(inView);
+        Assert.Subset(drawn, inView);
+        Assert.InRange(runs.Sum(run => run.Count), 1, land.TriangleCount / 4);
+    }
+}

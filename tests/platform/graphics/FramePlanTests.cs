@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Crownmarch.Tests.Platform.Graphics;
+
+public class FramePlanTests
+{
+    readonly Engine engine = new();
+    readonly Mesh fine = Square(), coarse = Square();
+    readonly Camera camera;
+
+    public FramePlanTests() => camera = engine.Scene.Add("Camera").Add(new Camera { Far = 100 });
+
+    CameraPass Pass => engine.Graphics.PlanFrame()[0];
+
+    static Mesh Square() => new(Sprites.Square.Vertices, Sprites.Square.Indices);
+
+    MeshView Show(float x, float z, Mesh? mesh = null) => engine.Scene.Add("Thing", new Vector3(x, 0, z)).Add(new MeshView { Mesh = mesh ?? fine });
+
+    Light AddLight(Light light, Vector3 position = default, Vector3 euler = default) => engine.Scene.Add("Light", position, euler).Add(light);
+
+    [Theory]
+    [InlineData(0, 50, 1, true)]
+    [InlineData(0, -5, 1, false)]
+    [InlineData(11, 10, 1, true)]
+    [InlineData(15, 10, 1, false)]
+    [InlineData(15, 10, 5, true)]
+    [InlineData(0, 101, 1, true)]
+    [InlineData(0, 105, 1, false)]
+    [InlineData(0, 90, 0.01f, false)]
+    public void A_thing_is_drawn_if_any_of_it_can_be_seen(float x, float z, float scale, bool drawn)
+    {
+        Show(x, z).Owner.LocalScale = new Vector3(scale);
+
+        Assert.Equal(drawn ? 1 : 0, Pass.Visible.Instances.Length);
+    }
+
+    [Fact]
+    public void Hidden_destroyed_and_masked_things_are_left_out_and_a_backdrop_is_not()
+    {
+        camera.LayerMask = ~(1 << 3);
+        MeshView[] views = [Show(0, 10), Show(0, 11), Show(0, 12), Show(0, 13), Show(0, 14), Show(0, 400)];
+        views[0].Enabled = false;
+        views[1].Owner.Active = false;
+        views[2].Owner.Destroy();
+        views[3].Owner.Layer = 3;
+        views[5].AlwaysInRange = true;
+        engine.Step();
+
+        Assert.Equal([14, 400], Pass.Visible.Instances.ToArray().Select(instance => instance.Position.Z).Order());
+    }
+
+    [Fact]
+    public void Copies_share_a_batch_solids_go_from_the_front_and_see_through_things_last_from_the_back()
+    {
+        var glass = new Material { Blend = Blend.Alpha };
+        Show(0, 5).Material = glass;
+        Show(0, 30);
+        Show(0, 20, coarse);
+        Show(0, 8, coarse).Material = glass;
+        Show(0, 40);
+        Show(0, 50).Owner.LocalScale = new Vector3(-1, 1, 1);
+
+        var list = Pass.Visible;
+        string Run(Batch batch) => string.Join("+", list.Instances.Slice(batch.First, batch.Count).ToArray().Select(instance => instance.Position.Z));
+        Assert.Equal(["20", "30+40", "50", "8", "5"], list.Batches.ToArray().Select(Run));
+        Assert.True(list.Batches[2].Mirrored);
+    }
+
+    [Theory]
+    [InlineData(15, 1, 60, "fine")]
+    [InlineData(25, 1, 60, "coarse")]
+    [InlineData(70, 1, 60, "none")]
+    [InlineData(15, 0, 60, "coarse")]
+    [InlineData(25, 99, 60, "fine")]
+    [InlineData(25, 1, 30, "fine")]
+    public void Detail_follows_distance_quality_and_zoom(float distance, int quality, float fieldOfView, string expected)
+    {
+        (engine.Graphics.QualityLevel, camera.FieldOfView) = (quality, fieldOfView);
+        Show(0, distance).Details = [new(20, coarse), new(60, null)];
+
+        Assert.Equal(expected, Pass.Visible.Batches is [var batch] ? batch.Mesh == fine ? "fine" : "coarse" : "none");
+    }
+
+    [Fact]
+    public void A_scatter_shows_what_single_views_would_and_follows_its_object()
+    {
+        var scatter = engine.Scene.Add("Grove").Add(new Scatter { Mesh = coarse });
+        var random = new RandomSource(1);
+        for (int i = 0; i < 500; i++)
+        {
+            var place = random.InDisc() * 70;
+            scatter.Add(place);
+            Show(place.X + 9, place.Z);
+        }
+        _ = Pass;
+        scatter.Owner.Position = new Vector3(9, 0, 0);
+
+        var batches = Pass.Visible.Batches;
+        Assert.InRange(batches[0].Count, 50, 250);
+        Assert.Equal(batches[0].Count, batches[1].Count);
+    }
+
+    [Fact]
+    public void What_stands_behind_the_camera_still_throws_its_shadow()
+    {
+        var sun = AddLight(new Light(), euler: new Vector3(20, 0, 0));
+        Show(0, -5);
+        Show(0, 10).CastsShadow = false;
+        Assert.Null(Pass.SunProjection);
+
+        sun.CastsShadows = true;
+        Assert.Equal(-5, Assert.Single(Pass.ShadowCasters.Instances.ToArray()).Position.Z);
+        Assert.Equal(10, Assert.Single(Pass.Visible.Instances.ToArray()).Position.Z);
+    }
+
+    [Fact]
+    public void The_nearest_lamps_shine_and_only_on_what_they_reach()
+    {
+        engine.Graphics.QualityLevel = 0;
+        foreach (float z in new[] { 60, 10, -30, 20 }) AddLight(new Light { Kind = LightKind.Point, Range = 5 }, new Vector3(0, 0, z));
+        Show(0, 12);
+        Show(0, 60, coarse);
+
+        Assert.Equal([10, 20], Pass.Lighting.Lamps.ToArray().Select(lamp => lamp.Reach.Centre.Z));
+        Assert.Equal([true, false], Pass.Visible.Batches.ToArray().Select(batch => batch.Lamplit));
+    }
+
+    [Fact]
+    public void Particles_come_at_their_rate_up_to_their_limit_stand_still_in_a_pause_and_leave_chance_alone()
+    {
+        var smoke = engine.Scene.Add("Chimney", new Vector3(0, 0, 10)).Add(new ParticleEmitter { Rate = 20, Lifetime = 4, Limit = 30 });
+        engine.Run(1);
+        Assert.InRange(Pass.Visible.Instances.Length, 19, 20);
+        engine.Run(1);
+        Assert.Equal(30, smoke.Count);
+
+        (smoke.Rate, engine.Clock.Scale) = (0, 0);
+        engine.Run(5);
+        Assert.Equal(30, smoke.Count);
+        engine.Clock.Scale = 1;
+        engine.Run(4);
+        Assert.Equal(0, smoke.Count);
+        Assert.Equal(new Engine().Random.Below(1000), engine.Random.Below(1000));
+    }
+
+    [Fact]
+    public void Planning_a_frame_allocates_nothing()
+    {
+        AddLight(new Light { CastsShadows = true }, euler: new Vector3(40, 0, 0));
+        AddLight(new Light { Kind = LightKind.Point });
+        engine.Scene.Add("Grass").Add(new Scatter { Mesh = coarse }).Add(new Vector3(0, 0, 5));
+        for (int i = 0; i < 100; i++) Show(0, i, i % 2 == 0 ? fine : coarse).Owner.Add<BlobShadow>();
+        Show(0, 5).Owner.Add<ParticleEmitter>().Burst(20);
+        _ = Pass;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Pass;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_png_has_the_textures_pixels_from_the_top()
+    {
+        using var picture = SKBitmap.Decode(Png.Encode(new Texture(1, 2, [255, 0, 0, 255, 0, 0, 255, 255])));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], picture.Pixels);
+    }
+}
