@@ -1,3 +1,5 @@
+using Crownmarch.Content.Art.Nature;
+
 namespace Crownmarch.Content;
 
 /// <summary>Everything that the game loads by name. Nothing is made until it is asked for.</summary>
@@ -7,6 +9,7 @@ public static class ResourceCatalog
 
     static ResourceLibrary Register(ResourceLibrary library)
     {
+        Battlefields.Register(library);
         return library;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Act
     /// <summary>Writing this parameter starts the act afresh, so that the same blow can follow itself.</summary>
     public Parameter? RestartedBy { get; init; }
 
+    /// <summary>Once begun it runs to its end, whatever the parameters say by then, and again if its condition still holds. Not for loops.</summary>
+    public bool PlaysOut { get; init; }
+
     /// <summary>Laps a second, in place of the clips' own lengths: keeps feet in step with the ground.</summary>
     public Func<ParameterValues, float>? Pace { get; init; }
 

@@ -99,8 +99,10 @@ public sealed partial class Puppet : Behaviour
     {
         for (int i = 0; i < repertoire.Layers.Count; i++)
         {
+            if (layers[i] is { Act.PlaysOut: true, HasEnded: false }) continue;
+
             var act = repertoire.Layers[i].Choose(values);
-            bool restarts = act.RestartedBy is { } parameter && values.IsFresh(parameter);
+            bool restarts = act.PlaysOut || (act.RestartedBy is { } parameter && values.IsFresh(parameter));
             if (act != layers[i].Act || restarts) layers[i].Enter(act, act.Fade, act.Staggered ? OwnPhase : 0);
         }
     }

@@ -54,6 +54,13 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>Makes the model shine by itself, whatever the light: embers, lit windows.</summary>
+    public Model Glowing(float glow = 1)
+    {
+        foreach (ref var corner in Corners) corner.Glow = glow;
+        return this;
+    }
+
     /// <summary>Lights the model as one rounded surface rather than facet by facet.</summary>
     public Model Smooth()
     {

@@ -9,7 +9,7 @@ namespace Crownmarch.Content.Art.Kit;
 public sealed partial class Model
 {
     /// <summary>One corner of one facet; facets share no corners, so each can have its own colour.</summary>
-    record struct Corner(Vector3 Position, Colour Colour, float Tint, float Shine);
+    record struct Corner(Vector3 Position, Colour Colour, float Tint = 0, float Shine = 0, float Glow = 0);
 
     /// <summary>A convex polygon over a run of corners.</summary>
     record struct Facet(int Start, int Count, bool Smooth);
@@ -47,7 +47,7 @@ public sealed partial class Model
         for (int i = 0; i < points.Length; i++)
         {
             if (Vector3.DistanceSquared(points[i], points[(i + 1) % points.Length]) > 1e-12f)
-                corners.Add(new Corner(points[i], colour, 0, 0));
+                corners.Add(new Corner(points[i], colour));
         }
 
         int count = corners.Count - start;

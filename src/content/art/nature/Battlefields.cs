@@ -1,0 +1,70 @@
+namespace Crownmarch.Content.Art.Nature;
+
+/// <summary>The ground of field battles and of sieges, for each landscape code. Each is built on first use and kept.</summary>
+public static class Battlefields
+{
+    static readonly (Climate Climate, Lie Lie)[] Landscapes =
+    [
+        (Climate.Meadow, Lie.Flat), (Climate.Snow, Lie.Flat), (Climate.Desert, Lie.Flat),
+        (Climate.Meadow, Lie.Hilly), (Climate.Snow, Lie.Hilly), (Climate.Desert, Lie.Hilly),
+        (Climate.Meadow, Lie.Mountainous), (Climate.Snow, Lie.Mountainous), (Climate.Desert, Lie.Mountainous),
+        (Climate.Heath, Lie.Flat), (Climate.Heath, Lie.Hilly),
+    ];
+
+    static readonly Lazy<Scenery>[] Fields = ForEachLandscape(PlanField);
+    static readonly Lazy<Scenery>[] SiegeGrounds = ForEachLandscape(PlanSiege);
+
+    public static int Count => Landscapes.Length;
+
+    /// <summary>Pairs of places (x, z) where the largest armies find room, and open ground all the way between.</summary>
+    public static IReadOnlyList<(Vector2 One, Vector2 Other)> Musters { get; } =
+        [(new(0, -40), new(0, 40)), (new(-12, -37), new(12, 37)), (new(12, -37), new(-12, 37))];
+
+    /// <summary>A field within 95 m of the origin. Nothing solid stands within 34 m of the line from z = -30 to z = 30.</summary>
+    public static Scenery Field(int code) => Fields[code].Value;
+
+    /// <summary>The ground before and under a castle: level at height 0 from x = 60 on, and open from x = -10 to the walls.</summary>
+    public static Scenery Siege(int code) => SiegeGrounds[code].Value;
+
+    public static string GroundName(string kind, int code) => $"{kind}/{code}/ground";
+
+    public static string TreesName(string kind, int code) => $"{kind}/{code}/trees";
+
+    /// <summary>Adds the templates "field/3/ground", "field/3/trees", "siege/3/ground" and so on, and the material "ground".</summary>
+    public static void Register(ResourceLibrary library)
+    {
+        library.Add("ground", Scenery.NewMaterial);
+        foreach (var (kind, sceneries) in new[] { ("field", Fields), ("siege", SiegeGrounds) })
+        {
+            foreach (var (code, scenery) in sceneries.Index())
+            {
+                library.Add(GroundName(kind, code), () => scenery.Value.Ground);
+                library.Add(TreesName(kind, code), () => scenery.Value.Trees);
+            }
+        }
+    }
+
+    static Lazy<Scenery>[] ForEachLandscape(Func<Countryside, Countryside> plan) =>
+        [.. Landscapes.Select((land, code) => new Lazy<Scenery>(() => new Scenery(plan(new Countryside(land.Climate, land.Lie, Seed: 31 + code * 17)))))];
+
+    static Countryside PlanField(Countryside land) => land with
+    {
+        Levelled = point => 0.45f * Maths.Ease(50, 10, point.Outside(default, new Vector2(0, 40))),
+        KeptClear = point => point.Outside(default, new Vector2(0, 30)) < 34,
+        Tracks = [Countryside.Track(-130, 130, z => new Vector2(9 * MathF.Sin(z / 24 + land.Seed) + z * (land.Seed % 2 - 0.5f) * 0.5f, z))],
+    };
+
+    static Countryside PlanSiege(Countryside land) => land with
+    {
+        Centre = new Vector2(63, 0),
+        Radius = 100,
+        Levelled = point => MathF.Max(
+            Maths.Ease(34, 0, point.Outside(new Vector2(105, 0), new Vector2(48, 42))),
+            0.8f * Maths.Ease(35, 0, point.Outside(new Vector2(30, 0), new Vector2(40, 25)))),
+        Trodden = point => MathF.Max(
+            0.8f * Maths.Ease(4, 0, point.Outside(new Vector2(114, 0), new Vector2(17, 19))),
+            0.7f * Maths.Ease(9, 0, point.Outside(new Vector2(90, 0), new Vector2(8, 1)))),
+        KeptClear = point => point.Outside(new Vector2(70, 0), new Vector2(62, 20)) < 22,
+        Tracks = [Countryside.Track(-70, 92, x => new Vector2(x, 9 * MathF.Sin((x - 70) / 22) * Maths.Ease(75, 30, x)))],
+    };
+}

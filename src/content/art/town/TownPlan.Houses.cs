@@ -1,0 +1,99 @@
+using Crownmarch.Content.Art.Kit;
+using Crownmarch.Content.Art.Nature;
+using Crownmarch.Content.Art.Places;
+using Crownmarch.Content.Art.Props;
+
+namespace Crownmarch.Content.Art.Town;
+
+// The rows of houses that line the streets without a gap, and what stands behind them.
+public static partial class TownPlan
+{
+    // A lot holds one of these, or the house with the entrance of that number.
+    const int Dwelling = -1, Garden = -2, Belfry = -3;
+
+    static void AddHouses(Piece town)
+    {
+        const float X = HalfSquareX, Z = HalfSquareZ, Street = HalfStreet, PastX = X + HouseDepth, PastZ = Z + HouseDepth, End = HalfSize;
+        int seed = 0;
+
+        // A row faces to the right of the way it runs.
+        void Row(float fromX, float fromZ, float toX, float toZ, params int[] lots)
+        {
+            Vector3 from = new(fromX, 0, fromZ), to = new(toX, 0, toZ);
+            foreach (var (i, lot) in lots.Index())
+                town.Put(Lot(lot, from.DistanceTo(to) / lots.Length, ++seed).Finish("house", TrimDistance), new Spot(Vector3.Lerp(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
+        }
+
+        Row(-X, Z, -Street, Z, Dwelling, Entrance.Armorer);
+        Row(Street, Z, X, Z, Entrance.Weaponsmith, Dwelling);
+        Row(X, Z, X, Street, Dwelling, Entrance.FoodShop);
+        Row(X, -Street, X, -Z, Dwelling, Dwelling);
+        Row(X, -Z, Street, -Z, Dwelling, Dwelling);
+        Row(-Street, -Z, -X, -Z, Dwelling, Dwelling);
+        Row(-X, -Z, -X, -Street, Dwelling, Dwelling);
+        Row(-X, Street, -X, Z, Entrance.Doctor, Dwelling);
+
+        Row(-Street, -End, -Street, -PastZ, Dwelling, Garden, Dwelling, Entrance.Home, Dwelling);
+        Row(Street, -PastZ, Street, -End, Dwelling, Dwelling, Garden, Dwelling, Dwelling);
+        Row(-Street, PastZ, -Street, ArenaFront, Belfry, Garden);
+        Row(Street, ArenaFront, Street, PastZ, Dwelling, Dwelling);
+        Row(PastX, Street, End, Street, Dwelling, Entrance.Training, Dwelling, Dwelling);
+        Row(End, -Street, PastX, -Street, Dwelling, Garden, Dwelling, Dwelling);
+        Row(-End, Street, -PastX, Street, Dwelling, Dwelling, Garden, Dwelling);
+        Row(-PastX, -Street, -End, -Street, Dwelling, Entrance.Underground, Dwelling, Dwelling);
+
+        foreach (var (x, z) in ((float, float)[])[(1, 1), (1, -1), (-1, 1), (-1, -1)]) AddBackYards(town, x, z, ref seed);
+    }
+
+    /// <summary>Cottages and trees in one quarter, seen only over the roofs and on the map.</summary>
+    static void AddBackYards(Piece town, float east, float north, ref int seed)
+    {
+        foreach (var (x, z) in ((float, float)[])[(26, 27), (42, 23), (27, 42), (43, 41)])
+        {
+            var cottage = new House(7.5f, 6, 1 + ++seed % 2, seed) { Thatched = seed % 3 > 0, Gabled = seed % 2 == 0 }.Build();
+            town.Put(cottage.Finish("cottage", TrimDistance / 2), new Spot(x * east, 0, z * north, seed * 90 + 8))
+                .Plant(seed % 2 == 0 ? Flora.Oak : Flora.Poplar, new((x + 8) * east, 0, (z - 7) * north), Climate.Meadow.Trees[seed % 4].Leaves, 1.3f);
+        }
+    }
+
+    static Piece Lot(int lot, float width, int seed) => lot switch
+    {
+        Garden => Orchard(width, seed),
+        Belfry => BellTower(width),
+        Entrance.Training => Marked(Rings.Stockade(width, Entrance.Training), lot, 0),
+        Dwelling => TownHouse(width, seed, shop: false),
+        _ => Marked(TownHouse(width, seed, shop: true).Add(Signs.Hanging(lot).Move(1.45f, 3.85f, 0.3f)), lot, lot is Entrance.Home or Entrance.Underground ? 90 : 0),
+    };
+
+    static Piece TownHouse(float width, int seed, bool shop)
+    {
+        float chance = Noise.Hash(seed, 77);
+        return new House(width - 0.02f, HouseDepth, shop ? 2 + seed % 2 : chance < 0.15f ? 1 : chance < 0.72f ? 2 : 3, seed)
+        {
+            Thatched = !shop && chance < 0.36f,
+            Gabled = seed % 3 != 0,
+            StoneGroundFloor = shop || chance > 0.8f,
+            Smoking = seed % 5 == 0,
+        }.Build();
+    }
+
+    /// <summary>Marks the door and doorstep of something whose front is at z = 0. In a narrow street one comes out facing along it.</summary>
+    static Piece Marked(Piece piece, int entrance, float turn, float step = 4.8f) => piece
+        .Mark(Spots.Door(entrance), new Spot(0, 0, 1.1f)).Mark(Spots.Doorstep(entrance), new Spot(0, 0, step, turn));
+
+    static Piece Orchard(float width, int seed) => new Piece(Masonry.Wall(width, 1.25f, 0.5f, 0.3f).Add(Shape.Block(width, 0.12f, 0.66f).Move(0, 1.25f, 0)).Dyed(Palette.Limestone).Move(0, 0, -0.35f))
+        .Bar(new(-width / 2, 0, -0.6f), new(width / 2, 1.4f, -0.1f))
+        .Plant(seed % 2 == 0 ? Flora.Birch : Flora.Beech, new(0.3f, 0, -3), Climate.Meadow.Trees[1 + seed % 2].Leaves)
+        .Plant(Flora.Bush, new(-1.7f, 0.5f, -1.4f), Climate.Meadow.Shrub, 1.4f).Plant(Flora.Bush, new(1.8f, 0.4f, -1.3f), Climate.Meadow.Shrub, 1.2f);
+
+    static Piece BellTower(float width)
+    {
+        const float Height = 19;
+        var openings = Wares.Row(2, 2.2f, _ => Masonry.Window(0, Height - 4, 1.2f, 2.8f))
+            .Add(Masonry.Window(0, 7, 0.7f, 2), Flats.Panel(0, Height - 5.2f, width, 0.3f, Masonry.Face.Lit(0.7f), 0.05f));
+        var middle = new Vector3(0, 0, -width / 2);
+        return new Piece().AddSolid(Masonry.Wall(width, Height, width, 0.5f).Add(openings.Move(0, 0, width / 2).Around(4)).Dyed(WallStone).Move(middle))
+            .Add(Roofs.Spire(width * 0.8f, 11, 4).Dyed(Colour.Hex(0x66728A)).Move(middle with { Y = Height }), House.Door(Palette.Wood).Scale(1.3f))
+            .Put(Yard.Flagpole(3, Palette.Gold), new Spot(middle with { Y = Height + 10.4f }));
+    }
+}
