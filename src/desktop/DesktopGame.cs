@@ -21,8 +21,7 @@ sealed class DesktopGame : IDisposable
         this.options = options;
         window = new GameWindow(options);
 
-        var saved = new Preferences(options.Settings.DataFolder!);
-        engine = GameSetup.NewEngine(options.Settings, options.LeaveSaveAlone ? saved.Copy() : saved);
+        engine = GameSetup.NewEngine(options.Settings, OpenPreferences(options));
         engine.LinkOpener = GameWindow.OpenLink;
         events = new EventPump(window, engine);
         engine.Graphics.Device = renderer = new Renderer(window.Gl, engine);
@@ -42,8 +41,22 @@ sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         engine.Preferences.FlushAndWait();
-        while (engine.Preferences.TakeProblem() is { } problem) Console.Error.WriteLine(problem);
+        PrintProblems(engine.Preferences);
         window.Dispose();
+    }
+
+    static Preferences OpenPreferences(LaunchOptions options)
+    {
+        var saved = new Preferences(options.Settings.DataFolder!);
+        if (!options.LeaveSaveAlone) return saved;
+
+        PrintProblems(saved);
+        return saved.Copy();
+    }
+
+    static void PrintProblems(Preferences preferences)
+    {
+        while (preferences.TakeProblem() is { } problem) Console.Error.WriteLine(problem);
     }
 
     void Play()

@@ -22,7 +22,12 @@ sealed unsafe class Speaker : IDisposable
     }
 
     /// <summary>Null when the system has no sound; the game is silent then.</summary>
-    public static Speaker? Open(Mixer mixer) => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new Speaker(mixer) : null;
+    public static Speaker? Open(Mixer mixer)
+    {
+        // Without a sound card only a sound server can answer; ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new Speaker(mixer) : null;
+    }
 
     public void Dispose()
     {

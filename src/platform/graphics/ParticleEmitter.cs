@@ -12,7 +12,7 @@ public sealed class ParticleEmitter : Drawable
     public static readonly Material Smoke = new() { Shading = Shading.Vapour, Blend = Blend.Alpha, Texture = Sprites.SoftDot };
 
     /// <summary>Soft specks of light.</summary>
-    public static readonly Material Flame = new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.SoftDot };
+    public static readonly Material Flame = new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.SoftDot, DepthBias = 0.3f };
 
     readonly List<Particle> particles = [];
 

@@ -81,6 +81,8 @@ vec3 worldNormal() {
 void shade(vec3 point, vec3 toEye, vec3 base) {
     vec3 normal = worldNormal();
 #ifdef FOLIAGE
+    // Leaves and blades pass on the light from above, so no side of them is black.
+    normal = normalize(normal + vec3(0.0, 0.45, 0.0));
     float sunlit = clamp(dot(normal, keyTowards) * 0.72 + 0.28, 0.0, 1.0);
 #else
     if (twoSided * dot(normal, toEye) < 0.0) normal = -normal;
@@ -149,7 +151,12 @@ uniform sampler2DShadow shadowMap;
 float sunshine() {
     vec3 fromMiddle = abs(shadowPoint - 0.5);
     float rim = clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 14.0 - 6.0, 0.0, 1.0);
-    return max(textureLod(shadowMap, shadowPoint, 0.0), rim);
+    // Three filtered taps round the point soften the texels' steps.
+    vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
+    float lit = textureLod(shadowMap, shadowPoint + texel * vec3(0.75, 0.2, 0.0), 0.0)
+        + textureLod(shadowMap, shadowPoint + texel * vec3(-0.55, 0.55, 0.0), 0.0)
+        + textureLod(shadowMap, shadowPoint + texel * vec3(-0.2, -0.75, 0.0), 0.0);
+    return max(lit / 3.0, rim);
 }
 #endif
 
@@ -214,7 +221,7 @@ void main() {
     surface = water(surface);
 #endif
     float fog = clamp(fogDepth, 0.0, 1.0);
-    fog *= 2.0 - fog;
+    fog *= 0.6 + fog * (1.8 - 1.4 * fog); // thin close by, and closing in without an edge
 #if defined(ADDITIVE)
     pixel = vec4(surface.rgb * texel.rgb * surface.a * (1.0 - fog), 0.0);
 #elif defined(ALPHA)
