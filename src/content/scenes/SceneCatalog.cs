@@ -5,5 +5,6 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        Worldmap.GlobalMapScene.Definition,
     ];
 }

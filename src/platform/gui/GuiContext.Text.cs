@@ -28,6 +28,13 @@ public sealed partial class GuiContext
         return layout.Extent.Y + 2 * style.Inset.Y * style.Size;
     }
 
+    /// <summary>How wide a text is when nothing breaks its lines.</summary>
+    public float WidthOf(ReadOnlySpan<char> text, TextStyle style)
+    {
+        layout.Set(text, style, new Vector2(float.MaxValue));
+        return layout.Extent.X;
+    }
+
     /// <summary>Lays a text out, and returns where its block of lines lies.</summary>
     Rect Place(Rect area, ReadOnlySpan<char> text, TextStyle style)
     {

@@ -1,0 +1,110 @@
+using Crownmarch.Content.Art.Kit;
+using Crownmarch.Content.Tables.World;
+
+namespace Crownmarch.Content.Art.Map;
+
+/// <summary>The meshes that lie flat on the map: land, water, roads and fields.</summary>
+public static class MapSurface
+{
+    const int TileCells = 32;
+    const float RoadHalfWidth = 1.05f;
+
+    /// <summary>Roads and fields float this far up, clear of the creases between the land's facets.</summary>
+    const float Lift = 0.08f;
+
+    static readonly Colour[] Crops = [Colour.Hex(0xD2B352), Colour.Hex(0xC7A143), Colour.Hex(0x9BB04D), Colour.Hex(0x8A6843), Colour.Hex(0x6F9440)];
+    static readonly Colour Lavender = Colour.Hex(0x8C7BAE);
+
+    /// <summary>The land in square tiles, made side by side.</summary>
+    public static Mesh[] Land(Continent land)
+    {
+        var ground = land.Ground;
+        var corners = from row in Enumerable.Range(0, ground.Rows).Chunk(TileCells)
+                      from column in Enumerable.Range(0, ground.Columns).Chunk(TileCells)
+                      select (Columns: column, Rows: row);
+        return [.. corners.AsParallel().AsOrdered().Select(tile => Tile(land, tile.Columns, tile.Rows)).Where(tile => !tile.IsEmpty).Select(tile => tile.ToMesh())];
+    }
+
+    /// <summary>Sea, lakes and rivers as one level sheet that pales towards the shore and runs out to the horizon.</summary>
+    public static Mesh Water(Continent land)
+    {
+        const float cell = 2 * ChartGrid.Cell, horizon = 4000;
+        float[] Lines(float half) => [-horizon, .. Enumerable.Range(0, (int)(2 * half / cell) + 1).Select(i => i * cell - half), horizon];
+        float[] xs = Lines(Chart.HalfSize.X), zs = Lines(Chart.HalfSize.Y);
+
+        var water = new Model();
+        foreach (var (x0, x1) in xs.Zip(xs.Skip(1)))
+        {
+            foreach (var (z0, z1) in zs.Zip(zs.Skip(1)))
+            {
+                if (land.ToShore(new Vector2(x0 + x1, z0 + z1) / 2) < cell) water.Face(new Vector3(x0, 0, z0), new(x0, 0, z1), new(x1, 0, z1), new(x1, 0, z0));
+            }
+        }
+
+        float Offshore(Vector3 point) => MathF.Max(-land.ToShore(new Vector2(point.X, point.Z)), Vector2.Distance(
+            new Vector2(point.X, point.Z), Vector2.Clamp(new Vector2(point.X, point.Z), -Chart.HalfSize, Chart.HalfSize)) - 1);
+        return water.Recolour((point, _) => MapPaints.Water(Offshore(point))).Move(0, Continent.WaterLevel, 0).ToMesh();
+    }
+
+    public static Mesh RoadsAndFields(Continent land, IEnumerable<Field> fields)
+    {
+        var model = new Model();
+        foreach (var field in fields) Sow(model, land, field);
+        foreach (var road in land.Roads) Pave(model, land, road);
+        return model.ToMesh();
+    }
+
+    static Model Tile(Continent land, int[] columns, int[] rows)
+    {
+        var tile = new Model();
+        foreach (int row in rows)
+        {
+            foreach (int column in columns)
+            {
+                for (int half = 0; half < 2; half++)
+                {
+                    var facet = land.Ground.TriangleOf(column, row, half);
+                    if (MathF.Max(facet.A.Y, MathF.Max(facet.B.Y, facet.C.Y)) > Continent.WaterLevel) tile.Face(facet.A, facet.B, facet.C);
+                }
+            }
+        }
+        return tile.Paint((centre, normal) => MapPaints.Land(land, centre, normal)).Vary(0.022f);
+    }
+
+    static void Pave(Model model, Continent land, Vector2[] road)
+    {
+        Vector2 Side(int i)
+        {
+            var along = (road[Math.Min(i + 1, road.Length - 1)] - road[Math.Max(i - 1, 0)]).Unit();
+            return new Vector2(along.Y, -along.X) * RoadHalfWidth * (1 + 0.25f * Noise.Smooth(road[i].X / 5, road[i].Y / 5));
+        }
+
+        for (int i = 1; i < road.Length; i++)
+        {
+            if (land.ToShore(road[i]) < 0) continue;
+            var colour = MapPaints.Road(Climate.At(road[i])) * (0.97f + 0.06f * Noise.Hash(i, road.Length));
+            Drape(model, land, colour, road[i - 1] - Side(i - 1), road[i] - Side(i), road[i] + Side(i), road[i - 1] + Side(i - 1));
+        }
+    }
+
+    static void Sow(Model model, Continent land, Field field)
+    {
+        const int furrows = 7, lengths = 3;
+        bool southern = Climate.At(field.Centre) is { Warmth: > 0.6f, Desert: 0 };
+        var crop = southern && field.Crop % 4 == 0 ? Lavender : Crops[field.Crop % Crops.Length];
+        for (int furrow = 0; furrow < furrows; furrow++)
+        {
+            for (int length = 0; length < lengths; length++)
+            {
+                Vector2 At(int across, int along) => field.At((float)(furrow + across) / furrows, (float)(length + along) / lengths);
+                Drape(model, land, crop * (furrow % 2 == 0 ? 1 : 0.87f), At(0, 0), At(0, 1), At(1, 1), At(1, 0));
+            }
+        }
+    }
+
+    static void Drape(Model model, Continent land, Colour colour, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        Vector3 Over(Vector2 place) => land.OnGround(place) + Vector3.UnitY * Lift;
+        model.Face(colour, Over(a), Over(b), Over(c), Over(d));
+    }
+}

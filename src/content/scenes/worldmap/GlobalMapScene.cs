@@ -1,0 +1,19 @@
+using Crownmarch.Content.Art.Map;
+using Crownmarch.Game.State;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>The campaign map with its HUD and windows.</summary>
+public static class GlobalMapScene
+{
+    public static SceneDefinition Definition { get; } = new(SceneNames.Map, "The campaign map", Build)
+    {
+        Preparations = engine => [() => _ = Continent.Shared, MapArt.Prepare],
+        SampleData = MapWorld.StoreNewCampaign,
+    };
+
+    static void Build(Engine engine)
+    {
+        MapWorld.Build(engine.Scene);
+    }
+}

@@ -1,0 +1,99 @@
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap;
+
+// What the map tells the player without a window. A scene may leave out any of these widgets.
+public sealed partial class sc_global_game
+{
+    /// <summary>Behind the HUD and the windows.</summary>
+    public const int LabelDepth = 50;
+
+    const float NoticeSeconds = 5;
+    const float MoneyChangeSeconds = 3;
+
+    /// <summary>The time of day changes every frame, so its texts are made once.</summary>
+    static readonly string[][] TimesOfDay =
+    [
+        .. Enumerable.Range(0, HoursPerDay + 1).Select(hour => Enumerable.Range(0, MinutesPerHour + 1).Select(minute => $"{hour} : {minute}").ToArray()),
+    ];
+
+    /// <summary>The style of the names on the map.</summary>
+    public TextStyle gui_style = new() { Align = TextAlign.Centre };
+
+    /// <summary>A plate that keeps a name readable on any ground.</summary>
+    public NineSlice? label_plate;
+
+    /// <summary>Shows a change of money. Its object's sound source is heard with it.</summary>
+    public gui_label? lab_money_add;
+
+    public gui_label? lab_time_0;
+    public gui_label? lab_time_1;
+    public gui_label? lab_save;
+    public gui_list_simple? list_info;
+
+    float info_timer;
+    (int Day, int Weekday, int Language) shownDate;
+
+    public void InfoAdd(string text, Colour colour)
+    {
+        list_info?.element.Add(new ClassGLS { text = text, color = colour });
+        info_timer = 0;
+    }
+
+    public void VisualSave() => lab_save?.Enabled = true;
+
+    public void SaveFinished() => lab_save?.Enabled = false;
+
+    public void MoneyVisualFalse()
+    {
+        lab_money_add?.Enabled = false;
+        lab_money_add?.text = "";
+    }
+
+    /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left.</summary>
+    public void DrawText(Vector2 position, string text, Colour colour) => DrawName(position, text, colour, shadow: 1 + gui_style.Size / 20);
+
+    /// <summary>As <see cref="DrawText"/>, without the shadow.</summary>
+    public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(position, text, colour, shadow: 0);
+
+    void DrawName(Vector2 position, string text, Colour colour, float shadow)
+    {
+        var size = new Vector2(Gui.WidthOf(text, gui_style) + gui_style.Size, gui_style.Size * 1.4f);
+        var area = new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
+        gui_style.Colour = colour.WithAlpha(1);
+        Gui.Depth = LabelDepth;
+        if (label_plate != null) Gui.Frame(area, label_plate);
+        Gui.Text(area, text, gui_style, new TextShadow(shadow, Colour.Black));
+    }
+
+    void ShowClock()
+    {
+        lab_time_0?.text = TimesOfDay[time.hour][time.minute];
+
+        var date = (time.day, time.day1, language.language);
+        if (date == shownDate) return;
+        shownDate = date;
+        lab_time_1?.text = $"{language.week[time.day1]} {time.day} {language.mounth[time.mounth]} {time.year}";
+        lab_save?.text = language.other[17] + "...";
+    }
+
+    void ShowMoneyChange(int amount)
+    {
+        if (lab_money_add == null) return;
+
+        (lab_money_add.text, lab_money_add.gui_style.Colour) = ClassProfit.Show(amount);
+        lab_money_add.Enabled = true;
+        lab_money_add.Owner.Get<SoundSource>()?.Play();
+        After(MoneyChangeSeconds, MoneyVisualFalse);
+    }
+
+    void ExpireNotices()
+    {
+        if (list_info is not { element.Count: > 0 }) return;
+
+        info_timer += FrameTime;
+        if (info_timer <= NoticeSeconds) return;
+        info_timer = 0;
+        list_info.element.RemoveAt(0);
+    }
+}

@@ -1,0 +1,88 @@
+using Crownmarch.Game.State;
+
+namespace Crownmarch.Game.Worldmap;
+
+// What follows a battle.
+public sealed partial class sc_global_unit
+{
+    /// <summary>Frees it from its map battle.</summary>
+    public void LeaveBattle()
+    {
+        fight = null;
+        ActivateComponents(true);
+        FightFalse();
+    }
+
+    public void FightFalse()
+    {
+        script_bot?.enemy = null;
+        if (new_clan != NoClan) NewClan(new_clan);
+    }
+
+    /// <summary>A beaten army falls back on a town; a beaten town passes to the winner's clan.</summary>
+    public void Loss(ClassGlobalMapUnit winner)
+    {
+        if (IsTown) Surrender(winner.clan);
+        else Retreat();
+    }
+
+    /// <summary>Puts a fallen lord back at the head of his army.</summary>
+    public void RestoreLord()
+    {
+        var commander = global_unit.commander;
+        if (global_unit.lord_death == 0 || !commander.lord || Stacks is [{ lord: true }, ..]) return;
+
+        commander.count = 1;
+        global_unit.lord_death = 0;
+        AddSoldersSingle(commander, insert: true);
+    }
+
+    /// <summary>Applies the defeat that a battle scene has left in the store.</summary>
+    void StartLoss()
+    {
+        string key = SaveKeys.StartLoss(global_unit.index);
+        if (!Preferences.Has(key)) return;
+
+        if (script_info.global_unit.ElementAtOrDefault(Preferences.Int(key)) is { } winner) Loss(winner);
+        Preferences.Remove(key);
+        script_info.SaveUnit(global_unit);
+    }
+
+    void Retreat()
+    {
+        script_move!.Stop();
+        script_move.Hide(false, null);
+
+        // With nowhere to go he stays where he was beaten.
+        if (Refuge() is { } town)
+        {
+            Owner.Position = town.Position;
+            if (!player && !script_game.AtWar(Clan, town.Clan)) HitUnit(town);
+        }
+
+        RestoreLord();
+    }
+
+    sc_global_unit? Refuge()
+    {
+        if (global_unit.home > 0) return script_game.unit[global_unit.home];
+
+        var towns = script_info.clan[Clan].building;
+        return towns.Count > 0
+            ? script_game.unit[Random.Pick(towns)]
+            : script_game.buildings.Find(town => script_game.RelationOf(town.Clan, Clan) != Relation.Union);
+    }
+
+    void Surrender(int clan)
+    {
+        NewClan(clan);
+        AddSoldersOldClan(global_unit.min_units / 3, global_unit.min_units);
+        if (script_game.PlayerRules(clan)) script_game.TownLoss(this);
+        if (global_unit.owner < 0) return;
+
+        // A lord follows his seat.
+        var lord = script_game.unit[global_unit.owner];
+        if (lord.fight == null) lord.NewClan(clan);
+        else lord.new_clan = clan;
+    }
+}
