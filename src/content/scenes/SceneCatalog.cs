@@ -1,3 +1,5 @@
+using Crownmarch.Content.Scenes.Frontend;
+
 namespace Crownmarch.Content.Scenes;
 
 /// <summary>Every scene of the game. The program starts in the first.</summary>
@@ -5,6 +7,9 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        MenuScene.Definition,
+        LoadingScene.Definition,
         Worldmap.GlobalMapScene.Definition,
+        WidgetGallery.Definition,
     ];
 }

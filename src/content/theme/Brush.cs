@@ -46,10 +46,12 @@ static class Brush
     }
 
     /// <summary>A colour moved towards white (above 0) or black (below 0).</summary>
-    public static SKColor Shade(SKColor colour, float amount)
+    public static SKColor Shade(SKColor colour, float amount) => Mix(colour, amount > 0 ? SKColors.White : SKColors.Black, Math.Abs(amount));
+
+    public static SKColor Mix(SKColor from, SKColor to, float amount)
     {
-        byte Move(byte channel) => (byte)(channel + (amount > 0 ? 255 - channel : channel) * amount);
-        return new SKColor(Move(colour.Red), Move(colour.Green), Move(colour.Blue), colour.Alpha);
+        byte Blend(byte a, byte b) => (byte)Maths.Blend(a, b, amount);
+        return new SKColor(Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), from.Alpha);
     }
 
     /// <summary>Draws an outline written as SVG path data.</summary>

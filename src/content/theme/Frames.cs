@@ -64,6 +64,9 @@ public static class Frames
     /// <summary>The groove of a slider, a scroll bar or a gauge.</summary>
     public static NineSlice Groove { get; } = Slice(32, 32, 8, 0, canvas => PaintHollow(canvas, 32, Soot.WithAlpha(230), Brass.WithAlpha(130), corner: 3));
 
+    /// <summary>A groove with no floor, to lay over a fill.</summary>
+    public static NineSlice Rim { get; } = Slice(32, 32, 8, 0, canvas => PaintHollow(canvas, 32, Soot.WithAlpha(40), Brass, corner: 3));
+
     public static NineSlice GrooveFill { get; } = Gauge(0xFFB0452F);
 
     /// <summary>A grey gauge fill, to be tinted.</summary>
@@ -99,6 +102,9 @@ public static class Frames
     {
         Shader = SKShader.CreateRadialGradient(new(64, 64), 90, [Soot.WithAlpha(70), Soot.WithAlpha(110), Soot.WithAlpha(190)], SKShaderTileMode.Clamp),
     }));
+
+    /// <summary>Darkness that gathers at the foot of a picture, so that a text can be read there.</summary>
+    public static Texture Dusk { get; } = Paint(4, 128, canvas => canvas.DrawPaint(Gradient(72, 106, Soot.WithAlpha(0), Soot.WithAlpha(200))));
 
     static void PaintWindow(SKCanvas canvas)
     {

@@ -43,7 +43,10 @@ public sealed class gui_button_animation : Behaviour
         SetPosition();
     }
 
-    protected override void OnStart() => Animate(true);
+    protected override void OnStart()
+    {
+        if (button_position != button_start_position) Animate(true);
+    }
 
     protected override void OnFrame()
     {

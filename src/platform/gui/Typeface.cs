@@ -38,6 +38,13 @@ public sealed class Typeface
         return width;
     }
 
+    /// <summary>The shape of a line in the main font, standing on y = 0, for painting into a picture.</summary>
+    public SKPath Outline(string line, float size)
+    {
+        using var font = FontOf(main, size);
+        return font.GetTextPath(line, SKPoint.Empty);
+    }
+
     /// <summary>A character's coverage, a byte to a pixel, and where it lies relative to the pen on the baseline.</summary>
     internal (byte[] Coverage, SKRectI Bounds) Rasterise(char character, int size, float penShift)
     {
