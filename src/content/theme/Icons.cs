@@ -28,6 +28,9 @@ public static class Icons
     public static Texture Sword { get; } = Draw(Blade + Dot(14, 86, 7), Hilt, weight: 8);
     public static Texture Swords { get; } = Draw("M90 10L87 26L38 72L28 62L74 13ZM10 10L26 13L72 62L62 72L13 26Z", "M20 58L42 80M31 69L13 87M80 58L58 80M69 69L87 87", weight: 8);
     public static Texture Axe { get; } = Draw("M48 22L58 16Q70 24 84 18Q96 42 72 62Q70 46 54 42Z", "M60 12L24 90", weight: 9);
+    public static Texture Spear { get; } = Draw("M93 7Q90 32 70 38L62 30Q68 10 93 7Z", "M68 32L10 90M56 32L68 44", weight: 7);
+    public static Texture Mace { get; } = Draw(Dot(66, 34, 19), "M60 40L12 88M66 8V60M40 34H92M48 16L84 52M84 16L70 30", weight: 8);
+    public static Texture Maul { get; } = Draw("M54 6L94 46L72 68L32 28Z", "M56 44L12 88", "M64 14L40 38M86 36L62 60", weight: 9);
     public static Texture Shield { get; } = Draw(ShieldShape, cuts: "M50 20V80M24 42H76");
     public static Texture Bow { get; } = Draw("M92 8L86 32L68 14Z", "M16 14Q98 2 86 84M80 20L20 80M20 80H10M20 80V90M16 14L86 84", weight: 6);
     public static Texture Helmet { get; } = Draw("M50 6Q82 20 82 50V82L58 92V60L72 54V44H55V66H45V44H28V54L42 60V92L18 82V50Q18 20 50 6Z");

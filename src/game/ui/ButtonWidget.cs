@@ -28,6 +28,14 @@ public abstract class ButtonWidget : CaptionedWidget
 
     protected Colour Tint => (pressed ? pressedColor : normalColor).WithAlpha(alpha);
 
+    /// <summary>True once for each press, even if acting on it hides the button before it latches again.</summary>
+    public bool TakePress()
+    {
+        var taken = down_pressed;
+        down_pressed = false;
+        return taken;
+    }
+
     /// <summary>Hides the button and forgets its press.</summary>
     public void EnabledFalse()
     {

@@ -44,6 +44,13 @@ public sealed partial class sc_global_game
 
     public void SaveFinished() => lab_save?.Enabled = false;
 
+    /// <summary>Shows the save marker, and saves the campaign as soon as it has been seen.</summary>
+    public void SaveWithMarker()
+    {
+        VisualSave();
+        script_info.SaveSoon();
+    }
+
     public void MoneyVisualFalse()
     {
         lab_money_add?.Enabled = false;

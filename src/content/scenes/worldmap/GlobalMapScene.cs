@@ -14,6 +14,7 @@ public static class GlobalMapScene
 
     static void Build(Engine engine)
     {
-        MapWorld.Build(engine.Scene);
+        var world = MapWorld.Build(engine.Scene);
+        MapInterface.Build(world.Game, world.Player);
     }
 }

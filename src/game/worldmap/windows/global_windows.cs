@@ -9,8 +9,7 @@ namespace Crownmarch.Game.Worldmap.Windows;
 /// </summary>
 public sealed partial class global_windows : Behaviour, IMapWindows
 {
-    /// <summary>The controller is made with its manager in hand, so this is set after both exist.</summary>
-    public sc_global_game script_game = null!;
+    public required sc_global_game script_game;
 
     /// <summary>The windows, by <see cref="MapWindow"/> number.</summary>
     public readonly WindowBehaviour?[] window = new WindowBehaviour?[MapWindow.Count];
@@ -25,6 +24,7 @@ public sealed partial class global_windows : Behaviour, IMapWindows
 
     public SceneObject? camera_transform;
     public SceneObject? help_simple;
+
 
     /// <summary>The number last passed to <see cref="ActivateWindow"/>.</summary>
     public int window_num;
@@ -109,6 +109,7 @@ public sealed partial class global_windows : Behaviour, IMapWindows
         if (num == MapWindow.Menu) history.Clear();
         else history.Add(num);
 
+        // A window that shows a figure asks for it again as it opens.
         for (var i = 0; i < window.Length; i++) window[i]?.Owner.Active = i == Current;
         if (active) window[num]!.Activate();
     }

@@ -1,0 +1,54 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+using Crownmarch.Content.Tables;
+using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>The table of the clans, the news of war and peace, and a king's means of making both.</summary>
+static class DiplomacyWindows
+{
+    public static void AddTo(global_windows windows)
+    {
+        Relations(windows);
+        News(windows);
+        Chooser(windows);
+        Terms(windows);
+    }
+
+    static void Relations(global_windows windows)
+    {
+        const float CellHeight = 42;
+        int[] clans = [ClanId.Player, .. ClanTable.Realms];
+        WidgetElement<gui_label> ClanName(int i) => Label(out _).Font(19).Inked(ClanTable.LiveryOf(clans[i]).colour);
+
+        var across = Many(out var columnHeadings, clans.Length, ClanName);
+        var down = Many(out var rowHeadings, clans.Length, i => ClanName(i).Left().Width(140));
+        var cells = Many(out var labels, clans.Length * clans.Length, _ => Label(out var _).Font(19));
+        var rows = cells.Chunk(clans.Length).Select((row, i) => Stack(Banded(out _).Height(CellHeight), Row([Space(2), down[i], .. row])));
+
+        windows.Add(MapWindow.Clans,
+            Window(1200, Title(t => t.global_menu[3]), Row([Space(2), Space(140), .. across]), Column([.. rows]).Spaced(4), Footer(BackButton(out var back))),
+            new gwn_unions { clan = clans, label = labels, lab_clan_0 = rowHeadings, lab_clan_1 = columnHeadings, button_back = back });
+    }
+
+    static void News(global_windows windows) => windows.Add(MapWindow.WarNews,
+        Window(500, Emblem(Icons.Banner), Rule(),
+            Label(out var first).Font(TitleFont).Height(42), Label(out var deed), Label(out var second).Font(TitleFont).Height(42),
+            Footer(BackButton(out var back))),
+        new gwn_war { lab_fra_0 = first, lab_0 = deed, lab_fra_1 = second, button_back = back });
+
+    static void Chooser(global_windows windows) => windows.Add(MapWindow.WarOrPeace,
+        Window(560, 490, Title(t => t.global_menu[3]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
+        new gwn_war_peace { list = list, button_back = back, button_go = go });
+
+    static void Terms(global_windows windows) => windows.Add(MapWindow.WarOrPeaceTerms,
+        Window(600, Title(_ => windows.script_info.clan[windows.clan_1].name),
+            Paragraph(out var question).Font(HeadingFont).Height(70),
+            Amount(out var price).Width(130).Named("Price"),
+            Footer(BackButton(out var back), Button(out var yes).Main())),
+        new gwn_wp_aply { label = question, lab_money = price, button_back = back, button_ok = yes });
+}

@@ -1,0 +1,86 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+using Crownmarch.Content.Audio;
+using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>The windows from a tap on an army to the booty of beating it.</summary>
+static class EncounterWindows
+{
+    const int SmallestBattle = 10, LargestBattle = 100;
+
+    static readonly Phrase Encounter = new("Encounter", "Встреча", "遭遇", "遭遇");
+    static readonly Phrase OurSide = new("Your side", "Ваша сторона", "我方", "味方");
+    static readonly Phrase TheirSide = new("The other side", "Противник", "对方", "相手");
+    static readonly Phrase WhereTo = new("Where to?", "Куда идти?", "前往何处？", "どこへ向かう？");
+    static readonly Phrase Spoils = new("Booty", "Добыча", "战利品", "戦利品");
+
+    public static void AddTo(global_windows windows)
+    {
+        UnitInfo(windows);
+        ManyUnits(windows);
+        Fight(windows);
+        FightSettings(windows);
+        AutoFight(windows);
+        Booty(windows);
+    }
+
+    static void UnitInfo(global_windows windows)
+    {
+        string ClanOfTapped(sc_language _) => windows.unit_1 is [var tapped, ..] ? windows.script_info.clan[tapped.global_unit.clan].name : "";
+
+        windows.Add(MapWindow.UnitInfo,
+            Window(560, 560, Title(ClanOfTapped), EncounterList(out var list, windows),
+                Footer(BackButton(out var back), Button(out var squad), Button(out var go).Main())),
+            new gwn_unit_info { list_info = list, button_back = back, button_units = squad, button_go = go });
+    }
+
+    static void ManyUnits(global_windows windows) => windows.Add(MapWindow.ManyUnits,
+        Window(560, 420, Title(WhereTo), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
+        new gwn_many_units { list = list, button_back = back, button_go = go });
+
+    /// <summary>The two sides' armies. Only the other side's list reports its choice, since "Squad" looks that up among them.</summary>
+    static Container Sides(global_windows? chooser, out gui_units_info ours, out gui_units_info theirs) => Row(
+        Column(Heading(out _).Says(OurSide), EncounterList(out ours).With(list => list.texture_select = null)).Spaced(4),
+        Picture(Icons.Swords).Size(56, 56),
+        Column(Heading(out _).Says(TheirSide), EncounterList(out theirs, chooser)).Spaced(4));
+
+    static void Fight(global_windows windows) => windows.Add(MapWindow.Fight,
+        Window(920, 620, Title(Encounter), Sides(windows, out var ours, out var theirs),
+            Footer(BackButton(out var back), Button(out var squad), Button(out var auto), Button(out var fight).Main())),
+        new gwn_fight { list_info_0 = ours, list_info_1 = theirs, button_back = back, button_units = squad, button_auto_fight = auto, button_fight = fight });
+
+    static void FightSettings(global_windows windows) => windows.Add(MapWindow.FightSettings,
+        Window(560, Emblem(Icons.Swords), Rule(),
+            Slider(out var size, SmallestBattle, LargestBattle, Label(out var caption)).Named("Battle size"),
+            Space(2), CheckBox(out var near), Space(2),
+            Footer(BackButton(out var back), Button(out var fight).Main())),
+        new gwn_fight_set { sla_fight_scale = size, label_0 = caption, tumb_nearfight = near, button_back = back, button_fight = fight });
+
+    static void AutoFight(global_windows windows)
+    {
+        static Container Losses(out gui_label total, out gui_list list) =>
+            Column(Label(out total).Inked(Ink.Bad), TextList(out list).With(fallen => fallen.texture_select = null)).Spaced(4);
+
+        windows.Add(MapWindow.AutoFight,
+            Window(920, 690, Title(t => t.gwn_other[8]),
+                Sides(null, out var ours, out var theirs),
+                Row(Losses(out var ourTotal, out var ourFallen), Space(56), Losses(out var theirTotal, out var theirFallen)).Height(190),
+                Footer(BackButton(out var back), Button(out var fight).Main())),
+            new gwn_auto_fight
+            {
+                list_info_0 = ours, list_info_1 = theirs, lab_loss_0 = ourTotal, lab_loss_1 = theirTotal, list_0 = ourFallen, list_1 = theirFallen,
+                button_back = back, button_fight = fight,
+            }).Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);
+    }
+
+    static void Booty(global_windows windows) => windows.Add(MapWindow.Booty,
+        Window(730, 600, TitleWithPurse(t => t[Spoils], out var money), ItemGrid(out var grid, columns: 7, windows), Card(out var card),
+            Footer(BackButton(out var back), Button(out var take), Button(out var takeAll).Main())),
+        new gwn_booty { lab_money = money, inventory = grid, card = card, but_back = back, but_take = take, but_take_all = takeAll })
+        .Sounding(Sounds.Coins);
+}

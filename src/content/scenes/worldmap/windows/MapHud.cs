@@ -1,0 +1,45 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+using Crownmarch.Content.Audio;
+using Crownmarch.Game.Worldmap;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>What lies round the edge of the map: purse, date, notices, and the buttons along the bottom and the left.</summary>
+static class MapHud
+{
+    static readonly Phrase Throne = new("Throne", "Трон", "王位", "王座");
+
+    public static void AddTo(global_windows windows, sc_global_player player)
+    {
+        var game = windows.script_game;
+        var camera = game._camera;
+        Texture[] icons = [Icons.Menu, Icons.Map, Icons.Squad, Icons.Banner, Icons.Scroll, Icons.Player, Icons.Bag];
+        if (windows.Engine.Settings.Dev) icons = [.. icons, Icons.Restart];
+
+        var buttons = Many(out windows.button, icons.Length, i => i == 0 ? HudButton(out _, icons[i]).OnKey(Key.Escape) : HudButton(out _, icons[i]));
+        windows.input = Hud(
+            At(Corner.TopLeft, Plate(Amount(out player.lab_money)).Width(170)),
+            At(Corner.TopRight, Plate(Row(
+                Picture(Icons.Hourglass).Size(26, 26), Label(out game.lab_time_1), Label(out game.lab_time_0).Inked(Ink.Brass).Width(74))).Width(330)),
+            At(Corner.Bottom, Row([.. buttons, Space(8), HudButton(out windows.button_king, Icons.Crown).Says(Throne)]).Spaced(6)),
+            At(Corner.Left, Column(
+                IconButton(out camera.but_plus, Icons.ZoomIn).Silent(),
+                IconButton(out camera.but_minus, Icons.ZoomOut).Silent(),
+                Space(4),
+                IconButton(out camera.but_rot_plus, Icons.Up).Silent(),
+                IconButton(out camera.but_rot_minus, Icons.Down).Silent()).Spaced(6))).AddTo(windows.Owner, "Controls");
+
+        // These stay in sight, and in front, while a window is open.
+        Hud(
+            At(Corner.TopLeft, Label(out game.lab_money_add).Left().Font(HeadingFont).Width(160).Hidden(), x: 46, y: 46),
+            At(Corner.TopLeft, Notices(out game.list_info).Size(400, 150), x: -6, y: 76),
+            At(Corner.TopRight, Label(out game.lab_save).Right().Width(220).Hidden(), x: 10, y: 50))
+            .AtDepth(Page.OverlayDepth + 10).AddTo(windows.Owner, "Notices");
+        game.lab_money_add.Owner.Sounding(Sounds.Coins);
+    }
+}

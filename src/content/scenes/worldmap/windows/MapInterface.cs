@@ -1,0 +1,25 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+using Crownmarch.Game.Worldmap;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>Everything that is drawn over the campaign map: its HUD and its numbered windows.</summary>
+public static class MapInterface
+{
+    /// <summary>Lays it all out under the map's window manager, and hands the map its labels and buttons.</summary>
+    public static void Build(sc_global_game game, sc_global_player player)
+    {
+        var windows = game.script_windows;
+        MapHud.AddTo(windows, player);
+        MessageWindows.AddTo(windows);
+        LordWindows.AddTo(windows);
+        PlayerWindows.AddTo(windows);
+        EncounterWindows.AddTo(windows);
+        TradeWindows.AddTo(windows);
+        DiplomacyWindows.AddTo(windows);
+    }
+}

@@ -1,0 +1,53 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+using Crownmarch.Content.Audio;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>Messages, questions, notices, the king's mail and the weekly report.</summary>
+static class MessageWindows
+{
+    static readonly Phrase WeeklyReport = new("Weekly report", "Итоги недели", "每周收支", "今週の収支");
+
+    public static void AddTo(global_windows windows)
+    {
+        Message(windows);
+        Question(windows);
+        Notice(windows);
+        Mail(windows);
+        Report(windows);
+    }
+
+    static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(100);
+
+    static void Message(global_windows windows) => windows.Add(MapWindow.Message,
+        Window(560, Rule(), Wording(out var label), Footer(BackButton(out var back))),
+        new gwn_help { label = label, button_back = back });
+
+    static void Question(global_windows windows) => windows.Add(MapWindow.Question,
+        Window(600, Rule(), Wording(out var label), Footer(BackButton(out var back), Button(out var yes).Main())),
+        new gwn_help { label = label, button_back = back, button_ok = yes });
+
+    static void Notice(global_windows windows)
+    {
+        var page = Window(460, Paragraph(out var info).Font(HeadingFont).Height(70), Footer(BackButton(out var back)));
+        windows.help_simple = page.AtDepth(Page.OverlayDepth).AddTo(windows.Owner, "Notice");
+        windows.help_simple.Add(new gwn_help_simple { script_windows = windows, info = info, button_back = back });
+    }
+
+    static void Mail(global_windows windows) => windows.Add(MapWindow.Mail,
+        Window(600, Emblem(Icons.Letter), Rule(), Wording(out var label), Footer(BackButton(out var back))),
+        new gwn_mail { label = label, button_back = back });
+
+    static void Report(global_windows windows)
+    {
+        windows.icons_profit = [Icons.Squad, Icons.Shield, Icons.Tower, Icons.Coin, Icons.Scroll];
+        windows.Add(MapWindow.Profit,
+            Window(660, Title(WeeklyReport), Stack(IconList(out var list), Label(out var empty).Inked(Ink.Muted)).Height(190), Footer(BackButton(out var back))),
+            new gwn_profit { list = list, lab_empty = empty, button_back = back }).Sounding(Sounds.Coins);
+    }
+}

@@ -1,0 +1,66 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Theme.Layout;
+
+namespace Crownmarch.Content.Scenes.Worldmap;
+
+/// <summary>What the map's windows are put together from, beyond the theme.</summary>
+static class WindowParts
+{
+    /// <summary>The room that a window takes beside a figure.</summary>
+    const float BesideFigure = 730, FullHeight = 690;
+
+    /// <summary>Builds a window, gives it its number, and returns its object.</summary>
+    public static SceneObject Add(this global_windows windows, int number, Page page, WindowBehaviour behaviour, ClassGWSit? behind = null)
+    {
+        var root = page.AddTo(windows.Owner, $"Window {number}");
+        windows.Register(number, root.Add(behaviour), behind ?? ClassGWSit.Frozen);
+        return root;
+    }
+
+    /// <summary>Gives a window the sound that it plays itself.</summary>
+    public static void Sounding(this SceneObject window, Sound sound) => window.Add(new SoundSource { Sound = sound, Spatial = false });
+
+    /// <summary>A window at the right of the screen, which leaves the left to a figure.</summary>
+    public static Page FigureWindow(params Element[] contents) => FullWindow(At(Corner.Right, Panel(contents).Size(BesideFigure, FullHeight)));
+
+    /// <summary>A title with the player's money at its right.</summary>
+    public static Container TitleWithPurse(Func<sc_language, string> title, out gui_label money) =>
+        Row(Space(130), Title(title), Amount(out money).Width(130));
+
+    /// <summary>A sum of money.</summary>
+    public static Container Amount(out gui_label money) => Row(Picture(Icons.Coin).Size(26, 26), Label(out money).Left().Inked(Ink.Gold)).Spaced(8);
+
+    /// <summary>A large icon that says at a glance what a small window is about.</summary>
+    public static Element Emblem(Texture icon) => Picture(icon).Height(64);
+
+    /// <summary>A narrow window with a button for each icon.</summary>
+    public static Page MenuWindow(Func<sc_language, string> title, Texture[] icons, out gui_button2[] buttons, out gui_button2 back) =>
+        Window(440, Title(title), Column(Many(out buttons, icons.Length, i => Button(out _, icons[i]))), Footer(BackButton(out back)));
+
+    /// <summary>The chosen item's picture, name, price and values.</summary>
+    public static Container Card(out ItemCard card)
+    {
+        var element = Well(Row(
+            Picture(out var picture).Size(72, 72),
+            Column(
+                Row(Heading(out var name).Left(), Label(out var caption).Right().Inked(Ink.Muted).Width(90), Amount(out var price).Width(110)),
+                Label(out var info).Left().Font(19)).Spaced(4)));
+        card = new ItemCard { name = name, lab_price = caption, price = price, info = info, picture = picture };
+        return element;
+    }
+
+    /// <summary>A fighter's four bars. <paramref name="beside"/> gives what stands at the right of each.</summary>
+    public static Container Bars(out UnitBars bars, Func<int, Element>? beside = null)
+    {
+        Texture[] icons = [Icons.Heart, Icons.Sword, Icons.Aim, Icons.Shield];
+        Colour[] colours = [Ink.Health, Ink.Experience, Ink.Stamina, Ink.Water];
+        var captions = Many(out var labels, icons.Length, _ => Label(out var _).Left().Width(130));
+        var gauges = Many(out var meters, icons.Length, i => Gauge(out _, colours[i]));
+
+        bars = new UnitBars { label = labels, bar = meters };
+        return Column([.. icons.Select((icon, i) => Row([Picture(icon).Size(28, 28), captions[i], gauges[i], .. beside == null ? [] : new[] { beside(i) }]))]);
+    }
+}

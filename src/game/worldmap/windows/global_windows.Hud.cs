@@ -1,0 +1,70 @@
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap.Windows;
+
+// The buttons along the edge of the map.
+public sealed partial class global_windows
+{
+    /// <summary>The price factor of recruits, and of upgrades.</summary>
+    public const int RecruitPrice = 5;
+
+    // The places of the buttons, and of their captions in the text group global_menu.
+    const int MenuButton = 0, MapButton = 1, SquadButton = 2, ClansButton = 3, SaveButton = 4, PlayerButton = 5, BagButton = 6, ResetButton = 7;
+
+    public gui_button2[] button = [];
+    public gui_button2? button_king;
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < button.Length; i++) button[i].text = language.global_menu[i];
+
+        var pressed = Array.FindIndex(button, static hud => hud.TakePress());
+        if (pressed >= 0) Press(pressed);
+        else if (Input.WasReleased(Key.R)) Press(ResetButton);
+        else if (button_king?.TakePress() == true) ApproachThrone();
+
+        if (TakeYes(Question.Abdicate)) Abdicate();
+        if (TakeYes(Question.ClaimThrone)) Crown();
+    }
+
+    void Press(int hudButton)
+    {
+        switch (hudButton)
+        {
+            case MenuButton: Open(MapWindow.Menu); break;
+            case MapButton: Open(MapWindow.Overview); break;
+            case ClansButton: Open(MapWindow.Clans); break;
+            case SaveButton: script_game.SaveWithMarker(); break;
+            case PlayerButton: Open(MapWindow.PlayerMenu); break;
+            case BagButton: Open(MapWindow.Inventory); break;
+            case SquadButton:
+                unit_price = RecruitPrice;
+                ShowSquad(PlayerArmy);
+                break;
+
+            // This discards the campaign without a question, so it is for developers only.
+            case ResetButton when Engine.Settings.Dev: Preferences.Set(SaveKeys.Save, 0); break;
+        }
+    }
+
+    /// <summary>Closes the windows and sends the player's army to an entity.</summary>
+    public void RideTo(sc_global_unit entity)
+    {
+        CloseAll();
+        script_game.script_unit.script_move!.Go(entity);
+    }
+
+    /// <summary>Opens the squad window on an army. It returns through the history, so it needs no <see cref="back_level"/>.</summary>
+    public void ShowSquad(ClassGlobalMapUnit army)
+    {
+        global_unit = army;
+        Open(MapWindow.Squad);
+    }
+
+    /// <summary>Opens the squad window on the army that is chosen in the list of the other side.</summary>
+    public void ShowChosenSquad()
+    {
+        if (list_index_0 < unit_1.Count) ShowSquad(unit_1[list_index_0].global_unit);
+    }
+}

@@ -1,0 +1,28 @@
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap.Windows;
+
+/// <summary>The message window and, when it has a Yes button, the question window.</summary>
+public sealed class gwn_help : WindowBehaviour
+{
+    public required gui_button2 button_back;
+    public required gui_label label;
+    public gui_button2? button_ok;
+
+    string Text => button_ok != null && script_windows.apply_index == Question.UseItem
+        ? language.question[0]
+        : language.gwn_help[script_windows.help_index];
+
+    protected override void OnFrame()
+    {
+        label.Show($"{script_windows.help_text_0}{Text}{script_windows.help_text_1}");
+
+        var yes = button_ok != null && YesPressed(button_ok);
+        if (!BackPressed(button_back) && !yes) return;
+
+        script_windows.help_text_0 = script_windows.help_text_1 = "";
+        script_windows.apply = yes;
+        script_windows.ReturnToBackLevel();
+    }
+}

@@ -1,0 +1,40 @@
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap.Windows;
+
+/// <summary>The weekly report of wages and income. Closing it saves the campaign.</summary>
+public sealed class gwn_profit : WindowBehaviour
+{
+    static readonly Phrase NothingToBook = new("No wages and no income this week.", "На этой неделе ни расходов, ни доходов.", "本周没有任何收支。", "今週の収支はありません。");
+
+    public required gui_button2 button_back;
+    public required gui_list2 list;
+
+    /// <summary>Stands in for the list when it is empty.</summary>
+    public required gui_label lab_empty;
+
+    public override void Activate()
+    {
+        PlaySound();
+        list.Reset();
+        foreach (var row in script_game.profit)
+        {
+            list.texture_icon.Add(script_windows.icons_profit.ElementAtOrDefault(row.type));
+            list.text_0.Add(language.gwn_profit[row.type]);
+            var (amount, colour) = ClassProfit.Show(row.money);
+            list.text_1.Add(amount);
+            list.colors.Add(colour);
+        }
+
+        lab_empty.text = script_game.profit.Count == 0 ? language[NothingToBook] : "";
+    }
+
+    protected override void OnFrame()
+    {
+        if (!BackPressed(button_back)) return;
+
+        script_windows.CloseAll();
+        script_game.SaveWithMarker();
+    }
+}

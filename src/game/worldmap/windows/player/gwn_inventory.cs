@@ -1,0 +1,113 @@
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap.Windows;
+
+/// <summary>The player's bag and equipment, beside his figure. Closing it saves the campaign.</summary>
+public sealed class gwn_inventory : WindowBehaviour
+{
+    public required gui_button2 button_back;
+    public required gui_button2 button_take;
+    public required gui_button2 button_out;
+
+    /// <summary>One button to a <see cref="Slot"/>.</summary>
+    public required gui_inventory_button[] button_inventory;
+
+    public required gui_inventory inventory;
+    public required ItemCard card;
+    public required gui_label lab_money;
+
+    /// <summary>The slot that "to remove" empties.</summary>
+    public int current_inventory;
+
+    /// <summary>The place of the item that the player was asked about; reopening the window loses the grid's choice.</summary>
+    int askedAbout;
+
+    ClassGlobalUnit unit => script_info.Sheet;
+    List<int> Bag => script_info.inventory;
+
+    public override void Activate()
+    {
+        ShowFigure(unit);
+        script_windows.ShowBag(inventory);
+    }
+
+    protected override void OnFrame()
+    {
+        if (script_windows.TakeItemReport() && script_info.objects[script_windows.object_index].type is var type and < Slot.Count)
+            current_inventory = type;
+
+        ShowSlots();
+        if (Pressed(button_take, language.inventory[0]) && Bag.Count > 0) TakeChosen();
+        if (script_windows.TakeYes(Question.UseItem)) UseUp(askedAbout);
+        if (Pressed(button_out, language.inventory[1])) TakeOff();
+
+        card.Show(script_windows.object_index, script_info, language);
+        lab_money.Show($"{script_info.money}");
+        if (!BackPressed(button_back)) return;
+
+        script_windows.CloseAll();
+        script_game.SaveWithMarker();
+    }
+
+    void ShowSlots()
+    {
+        if (Array.FindIndex(button_inventory, static slot => slot.down_pressed) is var tapped and >= 0)
+        {
+            current_inventory = tapped;
+            if (unit.Worn(tapped) != ItemId.None) script_windows.object_index = unit.Worn(tapped);
+        }
+
+        for (var slot = 0; slot < button_inventory.Length; slot++)
+        {
+            button_inventory[slot].texture = script_info.objects[unit.Worn(slot)].image;
+            button_inventory[slot].pressed = slot == current_inventory;
+        }
+    }
+
+    void TakeChosen()
+    {
+        inventory.SelectObject();
+        var (item, place) = (script_info.objects[script_windows.object_index], script_windows.select_index);
+
+        if (item.type == ItemType.Medicine)
+        {
+            askedAbout = place;
+            script_windows.Ask(Question.UseItem, script_windows.help_index, thenOpen: MapWindow.Inventory);
+        }
+        else if (item.type < Slot.Count && item.Fits(item.type))
+        {
+            PutOn(place, item.type);
+        }
+    }
+
+    void PutOn(int place, int slot)
+    {
+        var worn = unit.Worn(slot);
+        unit.Wear(slot, Bag[place]);
+        if (worn == ItemId.None) Bag.RemoveAt(place);
+        else Bag[place] = worn;
+
+        PlaySound();
+        ShowFigure(unit);
+        inventory.SelectObject();
+    }
+
+    /// <summary>Nobody is wounded on the map, so a medicine does nothing but go.</summary>
+    void UseUp(int place)
+    {
+        Bag.RemoveAt(place);
+        inventory.SelectObject();
+    }
+
+    void TakeOff()
+    {
+        var worn = unit.Worn(current_inventory);
+        if (worn == ItemId.None || !script_windows.PutInBag(worn)) return;
+
+        unit.Wear(current_inventory, ItemId.None);
+        script_windows.object_index = Bag[script_windows.select_index];
+        PlaySound();
+        ShowFigure(unit);
+    }
+}

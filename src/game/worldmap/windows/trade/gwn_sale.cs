@@ -1,0 +1,100 @@
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Worldmap.Windows;
+
+/// <summary>Sells out of the bag. A lock keeps its first places from being sold.</summary>
+public sealed class gwn_sale : WindowBehaviour
+{
+    public required gui_button2 button_back;
+    public required gui_button2 button_lock_plus;
+    public required gui_button2 button_lock_minus;
+    public required gui_button2 button_sale;
+    public required gui_button2 button_sale_all;
+
+    /// <summary>While it is ticked, a tap on an item sells it.</summary>
+    public required gui_tumbler button_sale_mode;
+
+    public required gui_inventory inventory;
+    public required ItemCard card;
+    public required gui_label lab_selling_price;
+    public required gui_label selling_price;
+    public required gui_label lab_money;
+    public required gui_label lab_earned;
+
+    /// <summary>What this visit has earned.</summary>
+    int money;
+
+    List<int> Bag => script_info.inventory;
+
+    /// <summary>Merchants pay less the harder the game is.</summary>
+    int sell_price => 2 * script_info.difficulty + 2;
+
+    int Offer(int item) => script_info.objects[item].price / sell_price;
+
+    public override void Activate()
+    {
+        money = 0;
+        lab_earned.Enabled = false;
+        button_sale_mode.pressed = false;
+        script_windows.ShowBag(inventory);
+        inventory.not_sell_index = Math.Max(0, Preferences.Int(SaveKeys.NotSellIndex));
+    }
+
+    protected override void OnFrame()
+    {
+        var tapped = script_windows.TakeItemReport();
+        if (Pressed(button_sale_all, language.gwn_other[15])) SellAll();
+        else if (Pressed(button_sale, language.other[7]) || (tapped && button_sale_mode.pressed)) SellChosen();
+
+        // Choosing the item that slid into a sold one's place is no tap on it.
+        script_windows.select_object = false;
+
+        if (button_lock_plus.down_pressed && inventory.not_sell_index < Bag.Count) inventory.not_sell_index++;
+        else if (button_lock_minus.down_pressed && inventory.not_sell_index > 0) inventory.not_sell_index--;
+
+        ShowValues();
+        if (!BackPressed(button_back)) return;
+
+        Preferences.Set(SaveKeys.NotSellIndex, inventory.not_sell_index);
+        script_windows.Back();
+    }
+
+    void ShowValues()
+    {
+        button_sale_mode.text = language.gwn_other[16];
+        card.Show(script_windows.object_index, script_info, language);
+        lab_selling_price.text = language.other[8];
+        selling_price.Show($"{Offer(script_windows.object_index)}");
+        lab_money.Show($"{script_info.money}");
+    }
+
+    void SellChosen()
+    {
+        var place = script_windows.select_index;
+        if (script_windows.object_index == ItemId.None || place < inventory.not_sell_index) return;
+
+        Sell(place, 1);
+        script_windows.SelectObject(0, Bag, place);
+    }
+
+    public void SellAll()
+    {
+        if (inventory.not_sell_index >= Bag.Count) return;
+
+        Sell(inventory.not_sell_index, Bag.Count - inventory.not_sell_index);
+        script_windows.ShowBag(inventory);
+    }
+
+    void Sell(int first, int count)
+    {
+        var takings = Bag.GetRange(first, count).Sum(Offer);
+        Bag.RemoveRange(first, count);
+        script_info.AddMoney(takings);
+        PlaySound();
+
+        money += takings;
+        lab_earned.text = $"+{money}";
+        lab_earned.Enabled = true;
+    }
+}

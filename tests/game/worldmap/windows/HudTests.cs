@@ -1,0 +1,117 @@
+using Crownmarch.Content.Tables;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap;
+using Crownmarch.Game.Worldmap.Windows;
+using Crownmarch.Tests.Support;
+
+namespace Crownmarch.Tests.Game.Worldmap.Windows;
+
+public class HudTests : CampaignStory
+{
+    [Theory]
+    [InlineData("Menu", "Continue")]
+    [InlineData("Map", "Kingsreach-")]
+    [InlineData("Clans", "truce")]
+    [InlineData("Invent", "not chosen")]
+    [InlineData("Throne", "You have no possessions.")]
+    public void A_button_opens_its_window_and_Esc_closes_it_without_sending_the_army(string button, string text)
+    {
+        var place = Player.Position;
+
+        game.Click(button);
+        game.Shows(text);
+        Assert.True(Map.pause);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        AssertOnTheMap();
+        Assert.Empty(Windows.history);
+        Assert.True(Vector3.Distance(place with { Y = 0 }, Player.Position with { Y = 0 }) < 0.01f);
+    }
+
+    [Fact]
+    public void Back_retraces_the_windows_and_points_spent_on_the_way_are_saved()
+    {
+        Info.fame = 340;
+        game.Click("Player");
+        game.Click("Info");
+        game.Shows("340/1000", "The right to the throne");
+        game.Click("Back");
+        game.Click("Level");
+        game.ClickNamed("Raise power");
+        game.Click("Back");
+        Assert.Equal([MapWindow.PlayerMenu], Windows.history);
+
+        QuitAndContinue();
+        Assert.Equal((9, 8), (Info.Sheet.power, game.Preferences.Int(SaveKeys.Score)));
+    }
+
+    [Fact]
+    public void Save_and_Exit_keep_the_campaign_and_Menu_leaves_it_as_last_saved()
+    {
+        Info.fame = 1;
+        game.Click("Save");
+        game.Shows("Saving...");
+        game.Run(0.2f);
+        game.DoesNotShow("Saving...");
+        Assert.Equal(1, game.Preferences.Int(SaveKeys.Fame));
+
+        Info.fame = 2;
+        game.Click("Menu");
+        game.Click("Exit");
+        Assert.Equal((2, true), (game.Preferences.Int(SaveKeys.Fame), game.Engine.QuitRequested));
+
+        QuitAndContinue();
+        Info.fame = 3;
+        game.Click("Menu");
+        game.ClickNamed("Main menu");
+        game.WaitForScene(SceneNames.Menu);
+        Assert.Equal(2, game.Preferences.Int(SaveKeys.Fame));
+        Assert.Null(game.Engine.Scene.Find(ObjectNames.FightInfo));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_can_discard_the_campaign(bool dev)
+    {
+        game = new GameDriver(_ => { }, new LaunchSettings { Dev = dev }, game.Preferences).Restart(SceneNames.Map);
+
+        game.Press(Key.R);
+
+        Assert.Equal((dev, dev ? 0 : 1), (game.IsShowing("reset"), game.Preferences.Int(SaveKeys.Save)));
+    }
+
+    [Fact]
+    public void The_overview_follows_a_drag_and_stays_within_its_limits()
+    {
+        game.Click("Map");
+        var overview = Window<gwn_map>();
+        var (camera, town) = (overview._camera, Entity("Kingsreach").Position);
+        var before = camera.ToScreen(town);
+
+        game.Drag(new Vector2(600, 300), new Vector2(700, 350));
+        var after = camera.ToScreen(town);
+        Assert.True(after.X > before.X + 50 && after.Y < before.Y - 25, $"{before} became {after}");
+
+        for (var i = 0; i < 3; i++) game.Drag(new Vector2(200, 300), new Vector2(1200, 300));
+        for (var i = 0; i < 30; i++) game.Wheel(new Vector2(600, 300), 1);
+        Assert.Equal((overview.size_y_max.Y, overview.distance.X), (camera.Owner.Position.Z, camera.OrthographicSize));
+    }
+
+    [Fact]
+    public void The_weekly_report_lists_the_wages_and_the_debt()
+    {
+        Enlist(clan: 1, type: 3, count: 10);
+        Info.AddMoney(100 - Info.money);
+
+        Map.Profit();
+        game.Run(0.05f);
+        game.Shows("the salaries of the soldiers", "-300", "dept", "-200");
+
+        game.Click("Back");
+        QuitAndContinue();
+        Assert.Equal((11, -200), (Player.global_unit.unit_count, Info.dept));
+    }
+}
