@@ -73,8 +73,14 @@ static class EncounterWindows
                 Footer(BackButton(out var back), Button(out var fight).Main())),
             new gwn_auto_fight
             {
-                list_info_0 = ours, list_info_1 = theirs, lab_loss_0 = ourTotal, lab_loss_1 = theirTotal, list_0 = ourFallen, list_1 = theirFallen,
-                button_back = back, button_fight = fight,
+                list_info_0 = ours,
+                list_info_1 = theirs,
+                lab_loss_0 = ourTotal,
+                lab_loss_1 = theirTotal,
+                list_0 = ourFallen,
+                list_1 = theirFallen,
+                button_back = back,
+                button_fight = fight,
             }).Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);
     }
 

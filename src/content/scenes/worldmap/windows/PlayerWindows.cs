@@ -113,7 +113,13 @@ static class PlayerWindows
                 Footer(BackButton(out var back), Button(out var takeOff), Button(out var take).Main())),
             new gwn_inventory
             {
-                button_inventory = slots, inventory = grid, card = card, lab_money = money, button_take = take, button_out = takeOff, button_back = back,
+                button_inventory = slots,
+                inventory = grid,
+                card = card,
+                lab_money = money,
+                button_take = take,
+                button_out = takeOff,
+                button_back = back,
             },
             ClassGWSit.Figure).Sounding(Sounds.WeaponSelect[0]);
     }
