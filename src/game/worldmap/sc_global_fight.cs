@@ -41,8 +41,8 @@ public sealed class sc_global_fight : MapBehaviour
         var row = new Rect(place.X - 5 * size, place.Y - 3 * size, 10 * size, size);
         gui_style.Size = (int)(size / 1.3f);
         Gui.Depth = sc_global_game.LabelDepth - 1;
-        if (fon != null) Gui.Frame((row with { Y = row.Bottom - rows.Count * size, Height = rows.Count * size }).Inset(-size / 4f), fon);
-        if (back_round != null) Gui.Picture(Rect.Around(place - Vector2.UnitY * size, new Vector2(1.5f * size)), back_round);
+        Gui.Frame((row with { Y = row.Bottom - rows.Count * size, Height = rows.Count * size }).Inset(-size / 4f), fon);
+        Gui.Picture(Rect.Around(place - Vector2.UnitY * size, new Vector2(1.5f * size)), back_round);
 
         foreach (var (text, colour) in rows)
         {

@@ -31,6 +31,7 @@ public sealed partial class sc_global_game
     public gui_label? lab_save;
     public gui_list_simple? list_info;
 
+    readonly List<Rect> namesDrawn = [];
     float info_timer;
     (int Day, int Weekday, int Language) shownDate;
 
@@ -57,20 +58,34 @@ public sealed partial class sc_global_game
         lab_money_add?.text = "";
     }
 
-    /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left.</summary>
-    public void DrawText(Vector2 position, string text, Colour colour) => DrawName(position, text, colour, shadow: 1 + gui_style.Size / 20);
-
-    /// <summary>As <see cref="DrawText"/>, without the shadow.</summary>
-    public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(position, text, colour, shadow: 0);
-
-    void DrawName(Vector2 position, string text, Colour colour, float shadow)
+    /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left, or on the names that are there already.</summary>
+    public void DrawText(Vector2 position, string text, Colour colour)
     {
-        var size = new Vector2(Gui.WidthOf(text, gui_style) + gui_style.Size, gui_style.Size * 1.4f);
-        var area = new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
+        var area = NameArea(position, text);
+        for (int i = 0; i < namesDrawn.Count; i++)
+            if (!area.Intersection(namesDrawn[i]).IsEmpty) (area, i) = (area with { Y = namesDrawn[i].Y - area.Height - 1 }, -1);
+
+        namesDrawn.Add(area);
+        DrawName(area, text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
+    }
+
+    /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left.</summary>
+    public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(NameArea(position, text), text, colour, default);
+
+    protected override void OnLateFrame() => namesDrawn.Clear();
+
+    Rect NameArea(Vector2 position, string text)
+    {
+        var size = new Vector2(Gui.WidthOf(text, gui_style) + gui_style.Size * 0.8f, gui_style.Size * 1.35f);
+        return new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
+    }
+
+    void DrawName(Rect area, string text, Colour colour, TextShadow shadow)
+    {
         gui_style.Colour = colour.WithAlpha(1);
         Gui.Depth = LabelDepth;
-        if (label_plate != null) Gui.Frame(area, label_plate);
-        Gui.Text(area, text, gui_style, new TextShadow(shadow, Colour.Black));
+        Gui.Frame(area, label_plate);
+        Gui.Text(area, text, gui_style, shadow);
     }
 
     void ShowClock()

@@ -14,6 +14,7 @@ public sealed partial class sc_global_unit : MapBehaviour, IMapEntity
 
     const int NoClan = -1;
     const float SightSeconds = 5;
+    const float LabelHeadroom = 5;
 
     /// <summary>The items that the army carries: its siege machines.</summary>
     public readonly List<int> inventory = [];
@@ -69,8 +70,8 @@ public sealed partial class sc_global_unit : MapBehaviour, IMapEntity
         }
     }
 
-    /// <summary>The point that its label stands on.</summary>
-    public Vector3 LabelAnchor => Position + Vector3.UnitY * (global_unit.scale / 2 + 3);
+    /// <summary>The point that its label stands on, clear of its towers or its banner.</summary>
+    public Vector3 LabelAnchor => Position + Vector3.UnitY * (global_unit.scale + LabelHeadroom);
 
     protected override void OnStart()
     {

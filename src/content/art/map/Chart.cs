@@ -9,13 +9,18 @@ public static class Chart
     /// <summary>The yaw of a camera that has north at the top of its picture.</summary>
     public const float NorthYaw = 270;
 
+    /// <summary>The sun stands low in the south-west, so that what faces the camera is lit and every slope shows its relief.</summary>
+    public static readonly Vector3 SunAngles = new(38, NorthYaw + 62, 0);
+
+    public static readonly Vector3 SunRays = Rotations.FromEuler(SunAngles).Turn(Vector3.UnitZ);
+
     /// <summary>Half the charted area along the world's x and z, with open sea all round the land.</summary>
     public static readonly Vector2 HalfSize = new(448, 608);
 
     public static readonly Vector2[] Coast = Line(
         -365, 330, -295, 350, -252, 312, -222, 378, -130, 388, -100, 342, -55, 325, -28, 384, 70, 388, 150, 345,
-        220, 388, 320, 372, 400, 338, 480, 305, 505, 232, 465, 172, 520, 132, 550, 50, 515, -8, 535, -90,
-        490, -150, 478, -222, 508, -290, 465, -350, 380, -328, 310, -368, 220, -384, 158, -352, 146, -282, 112, -280,
+        220, 388, 320, 372, 400, 338, 470, 290, 490, 232, 465, 172, 520, 132, 550, 50, 515, -8, 535, -90,
+        490, -140, 452, -225, 500, -270, 480, -345, 420, -345, 345, -305, 300, -375, 220, -384, 158, -352, 146, -282, 112, -280,
         104, -352, 40, -368, -30, -332, -100, -350, -146, -302, -152, -240, -182, -250, -186, -356, -270, -368, -340, -326,
         -422, -340, -456, -282, -418, -228, -484, -194, -494, -122, -440, -88, -368, -60, -440, -36, -524, -36, -534, 42,
         -474, 92, -504, 170, -484, 238, -402, 250, -346, 268);
@@ -36,7 +41,7 @@ public static class Chart
         (Line(300, 335, 335, 285, 328, 222), 36),
         (Line(165, 85, 180, 20, 172, -45, 190, -105, 150, -150), 28),
         (Line(255, -148, 320, -140, 385, -128), 19),
-        (Line(365, -300, 378, -312), 15),
+        (Line(365, -290, 385, -300), 15),
         (Line(-225, -85, -205, -130, -195, -185), 27),
         (Line(-375, -125, -365, -180), 22),
         (Line(-215, 160, -205, 125), 22),
@@ -55,7 +60,7 @@ public static class Chart
     ];
 
     public static readonly (Vector2 Centre, float Radius)[] Lakes =
-        [(At(-80, -48), 21), (At(262, -222), 8), (At(448, -250), 7), (At(-345, 55), 12), (At(440, 215), 13)];
+        [(At(-80, -48), 21), (At(340, -205), 10), (At(385, -185), 6), (At(270, -310), 8), (At(-385, 10), 15), (At(440, 215), 13)];
 
     /// <summary>The great woods; smaller ones grow wherever the climate lets them.</summary>
     public static readonly (Vector2 Centre, float Radius)[] Woods =

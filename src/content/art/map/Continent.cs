@@ -116,12 +116,10 @@ public sealed partial class Continent
 
     float Peak(Vector2 place, ChartGrid crest, float height)
     {
-        if (crest.At(place) > 1.5f * RangeWidth) return 0;
-
         float flank = Maths.Progress(RangeWidth, 0, crest.At(place + Meander.Drift(place, 24) * 10));
-        float crags = 0.45f + 0.6f * Noise.Ridged(place.X / 34, place.Y / 34, 41, layers: 2) + 0.07f * Noise.Smooth(place.X / 5, place.Y / 5, 42);
-        float pass = Maths.Ease(5, 26, ToRoad(place)) * Maths.Ease(6, 24, ToTown(place));
-        return height * MathF.Pow(flank, 1.4f) * crags * pass;
+        float crags = 0.42f + 0.58f * Noise.Ridged(place.X / 22, place.Y / 22, 41, layers: 1) + 0.16f * Noise.Smooth(place.X / 7, place.Y / 7, 42);
+        float pass = Maths.Ease(5, 26, ToRoad(place)) * Maths.Ease(6, 24, ToTown(place)) * Maths.Ease(0, 14, ToShore(place));
+        return (height * MathF.Pow(flank, 1.25f) * crags + 2.4f * MathF.Sqrt(flank) * Noise.Hash((int)place.X, (int)place.Y)) * pass;
     }
 
     float Height(Vector2 place)
@@ -130,9 +128,10 @@ public sealed partial class Continent
         if (inland < 0) return WaterLevel + MathF.Max(inland * 0.4f, -2);
 
         float hills = Hilliness(place) * 4.5f * Maths.Ease(-0.5f, 0.8f, Noise.Layered(place.X / 26, place.Y / 26, 7, layers: 2));
-        float dunes = Climate.At(place).Desert * 1.8f * Noise.Ridged(place.X / 16, place.Y / 38, 8, layers: 1);
-        float swell = 0.5f * Noise.Smooth(place.X / 14, place.Y / 14, 6) + 0.14f * Noise.Smooth(place.X / 3, place.Y / 3, 9);
+        float dunes = Climate.At(place).Desert * 2.6f * (1 - MathF.Abs(float.SinPi((place.Y + 0.6f * place.X + 22 * Meander.Drift(place, 45).X) / 24)))
+            * Maths.Ease(-0.5f, 0.3f, Meander.Drift(place, 70).Y);
+        float swell = 0.5f * Noise.Smooth(place.X / 14, place.Y / 14, 6) + 0.2f * Noise.Smooth(place.X / 3, place.Y / 3, 9);
         float relief = (swell + hills + dunes) * Maths.Ease(2, 22, ToTown(place)) * Maths.Ease(3, 22, inland);
-        return Maths.Blend(WaterLevel, PlainLevel, inland / 4.5f) + relief + Mountain(place) * Maths.Ease(0, 14, inland);
+        return Maths.Blend(WaterLevel, PlainLevel, inland / 4.5f) + relief + Mountain(place);
     }
 }

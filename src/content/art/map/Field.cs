@@ -28,7 +28,7 @@ public readonly record struct Field(Vector2 Centre, Vector2 Along, int Crop)
             {
                 var offset = (first * i + second * j) * Size;
                 var centre = Continent.PlaceOf(town) + offset;
-                if (offset.Length() < reach && Noise.Smooth(centre.X / 19, centre.Y / 19, 61) > -0.15f && IsArable(land, centre))
+                if (offset.Length() < reach && Noise.Smooth(centre.X / 19, centre.Y / 19, 61) > 0.35f * Climate.At(centre).Heath - 0.15f && IsArable(land, centre))
                     yield return new Field(centre, (random.OneIn(2) ? first : second) * (Size * 0.46f), random.Below(20));
             }
         }

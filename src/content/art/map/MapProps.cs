@@ -51,9 +51,18 @@ public static class MapProps
             pier.Repeat(piers, Vector3.UnitZ * (length / (piers + 1))).Paint(Palette.Stone * 0.85f));
     }
 
-    /// <summary>The ring that marks where the player's army is going, one unit across. The map holds it a little above the ground.</summary>
+    /// <summary>A soft round shadow of radius 1.</summary>
+    public static Model Shadow()
+    {
+        var rim = new Section(0, 1, 1).Ring(6);
+        var fan = new Model();
+        for (int i = 0; i < rim.Length; i++) fan.Face(Vector3.Zero, rim[i], rim[(i + 1) % rim.Length]);
+        return fan.Recolour((point, _) => new Colour(0.04f, 0.08f, 0.12f, point == Vector3.Zero ? 0.6f : 0));
+    }
+
+    /// <summary>The ring that marks where the player's army is going. The map sizes it to the goal, and holds it a little above the ground.</summary>
     public static Model Marker() =>
-        Shape.Skin(new Section(0, 0.78f, 0.78f).Ring(32), new Section(0, 0.7f, 0.7f).Ring(32)).Move(0, -0.11f, 0).Paint(Palette.Gold * 1.15f);
+        Shape.Skin(new Section(0, 0.72f, 0.72f).Ring(40), new Section(0, 0.66f, 0.66f).Ring(40)).Move(0, -0.11f, 0).Paint(Palette.Gold * 1.15f);
 
     static Model Trunk(float height) =>
         Shape.Skin(new Section(0, 0.28f, 0.28f).Ring(3), new Section(height, 0.2f, 0.2f).Ring(3)).Paint(Palette.Bark);

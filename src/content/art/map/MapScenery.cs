@@ -9,7 +9,8 @@ public sealed class MapScenery
     const float TreeSpacing = 3.1f;
 
     static readonly Colour Spring = Colour.Hex(0x86A548), Summer = Colour.Hex(0x55843F), Autumn = Colour.Hex(0xC98F3A), Rust = Colour.Hex(0xB0602F);
-    static readonly Colour Fir = Colour.Hex(0x47724C);
+    static readonly Colour Fir = Colour.Hex(0x4F7C52);
+    static readonly Material Smudge = new() { Blend = Blend.Alpha, DepthBias = 0.9f };
 
     readonly Continent land;
     readonly RandomSource random = new(7);
@@ -20,6 +21,7 @@ public sealed class MapScenery
     readonly Mesh cypress = MapProps.Cypress().ToMesh(), palm = MapProps.Palm().ToMesh(), bush = MapProps.Bush().ToMesh();
     readonly Mesh boulder = MapProps.Boulder().ToMesh(), windmill = MapProps.Windmill().ToMesh(), ship = MapProps.Ship().ToMesh();
     readonly Mesh[] cottages = [.. MapStyle.All.Select(style => MapBuildings.Cottage(style).ToMesh())];
+    readonly Mesh shadow = MapProps.Shadow().ToMesh();
     readonly Mesh bridges;
 
     public MapScenery(Continent land, Field[] fields)
@@ -31,6 +33,7 @@ public sealed class MapScenery
         for (float x = -Chart.HalfSize.X; x < Chart.HalfSize.X; x += TreeSpacing)
             for (float z = -Chart.HalfSize.Y; z < Chart.HalfSize.Y; z += TreeSpacing)
                 Strew(new Vector2(x + random.Spread(1.3f), z + random.Spread(1.3f)));
+        foreach (var town in WorldTable.Towns) CastShadow(Continent.PlaceOf(town), 1.7f * town.Radius);
         foreach (var town in WorldTable.Towns.Where(town => town.Kind != TownKind.Hideout)) Settle(town);
     }
 
@@ -39,7 +42,7 @@ public sealed class MapScenery
         root.Add(new MeshView { Mesh = bridges, AlwaysInRange = true });
         foreach (var (mesh, places) in copies)
         {
-            var scatter = new Scatter { Mesh = mesh, DrawDistance = drawDistance };
+            var scatter = new Scatter { Mesh = mesh, DrawDistance = drawDistance, Material = mesh == shadow ? Smudge : Material.Default };
             foreach (var (position, yaw, scale, tint) in places) scatter.Add(position, yaw, scale, tint);
             root.Add(scatter);
         }
@@ -59,7 +62,7 @@ public sealed class MapScenery
 
         var climate = Climate.At(place);
         float peak = land.Mountain(place);
-        if (peak > 8) return;
+        if (peak > 6) return;
 
         if (peak > 0.8f && random.OneIn(14) || random.OneIn(420))
             Put(boulder, place, random.Real(0.5f, 1.4f), Palette.Stone.Mix(Palette.Clay * 1.15f, climate.Desert));
@@ -104,7 +107,16 @@ public sealed class MapScenery
         }
     }
 
-    void Put(Mesh mesh, Vector2 place, float scale, Colour? tint = null) => Put(mesh, land.OnGround(place) - Vector3.UnitY * 0.1f, scale, tint);
+    void Put(Mesh mesh, Vector2 place, float scale, Colour? tint = null)
+    {
+        Put(mesh, land.OnGround(place) - Vector3.UnitY * 0.1f, scale, tint);
+
+        // Deep in a wood the ground is painted dark already.
+        if (mesh != bush && land.Woodland(place, Climate.At(place)) < 1) CastShadow(place, (1.2f + 0.4f * mesh.Bounds.Max.Y) * scale);
+    }
+
+    void CastShadow(Vector2 place, float radius) =>
+        Put(shadow, land.OnGround(place + new Vector2(Chart.SunRays.X, Chart.SunRays.Z) * radius * 0.5f) + Vector3.UnitY * 0.15f, radius);
 
     void Put(Mesh mesh, Vector3 position, float scale = 1, Colour? tint = null)
     {

@@ -12,7 +12,7 @@ public sealed record MapStyle(Colour Stone, Colour Wall, Colour Roof, bool Domed
     public static readonly IReadOnlyList<MapStyle> All =
     [
         new(Palette.Limestone * 1.08f, Palette.Plaster, Palette.Tile),
-        new(Palette.Stone * 0.92f, Palette.Wood * 1.15f, Palette.Slate * 1.1f),
-        new(Colour.Hex(0xC79A63), Colour.Hex(0xF0E2C2), Palette.Clay * 1.2f, Domed: true),
+        new(Palette.Stone * 1.05f, Palette.PaleWood, Palette.Slate * 1.2f),
+        new(Colour.Hex(0xC79A63), Colour.Hex(0xF0E2C2), Palette.Sand * 0.9f, Domed: true),
     ];
 }

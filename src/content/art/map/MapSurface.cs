@@ -1,5 +1,4 @@
 using Crownmarch.Content.Art.Kit;
-using Crownmarch.Content.Tables.World;
 
 namespace Crownmarch.Content.Art.Map;
 
@@ -12,8 +11,8 @@ public static class MapSurface
     /// <summary>Roads and fields float this far up, clear of the creases between the land's facets.</summary>
     const float Lift = 0.08f;
 
-    static readonly Colour[] Crops = [Colour.Hex(0xD2B352), Colour.Hex(0xC7A143), Colour.Hex(0x9BB04D), Colour.Hex(0x8A6843), Colour.Hex(0x6F9440)];
-    static readonly Colour Lavender = Colour.Hex(0x8C7BAE);
+    static readonly Colour[] Crops = [Colour.Hex(0xC9B262), Colour.Hex(0xBBA055), Colour.Hex(0x9CAA58), Colour.Hex(0x866C48), Colour.Hex(0x73904A)];
+    static readonly Colour Lavender = Colour.Hex(0x877CA0);
 
     /// <summary>The land in square tiles, made side by side.</summary>
     public static Mesh[] Land(Continent land)
@@ -41,8 +40,7 @@ public static class MapSurface
             }
         }
 
-        float Offshore(Vector3 point) => MathF.Max(-land.ToShore(new Vector2(point.X, point.Z)), Vector2.Distance(
-            new Vector2(point.X, point.Z), Vector2.Clamp(new Vector2(point.X, point.Z), -Chart.HalfSize, Chart.HalfSize)) - 1);
+        float Offshore(Vector3 point) => point.Length() >= horizon ? horizon : -land.ToShore(new Vector2(point.X, point.Z));
         return water.Recolour((point, _) => MapPaints.Water(Offshore(point))).Move(0, Continent.WaterLevel, 0).ToMesh();
     }
 
@@ -68,7 +66,16 @@ public static class MapSurface
                 }
             }
         }
-        return tile.Paint((centre, normal) => MapPaints.Land(land, centre, normal)).Vary(0.022f);
+
+        // Six facets meet in every corner.
+        Dictionary<Vector3, (Colour Soil, Colour Shadow)> corners = [];
+        (Colour Soil, Colour Shadow) At(Vector3 point) =>
+            corners.TryGetValue(point, out var paints) ? paints : corners[point] = (MapPaints.Soil(land, point), MapPaints.Shadow(land, point));
+
+        return tile.Recolour((point, _) => At(point).Soil)
+            .Repaint((centre, normal, soil) => MapPaints.Crags(land, centre, normal, soil))
+            .Recolour((point, colour) => colour * At(point).Shadow)
+            .Vary(0.016f);
     }
 
     static void Pave(Model model, Continent land, Vector2[] road)
@@ -89,15 +96,15 @@ public static class MapSurface
 
     static void Sow(Model model, Continent land, Field field)
     {
-        const int furrows = 7, lengths = 3;
+        const int furrows = 9, lengths = 3;
         bool southern = Climate.At(field.Centre) is { Warmth: > 0.6f, Desert: 0 };
-        var crop = southern && field.Crop % 4 == 0 ? Lavender : Crops[field.Crop % Crops.Length];
+        var crop = southern && field.Crop % 6 == 0 ? Lavender : Crops[field.Crop % Crops.Length];
         for (int furrow = 0; furrow < furrows; furrow++)
         {
             for (int length = 0; length < lengths; length++)
             {
                 Vector2 At(int across, int along) => field.At((float)(furrow + across) / furrows, (float)(length + along) / lengths);
-                Drape(model, land, crop * (furrow % 2 == 0 ? 1 : 0.87f), At(0, 0), At(0, 1), At(1, 1), At(1, 0));
+                Drape(model, land, crop * (furrow % 2 == 0 ? 1 : 0.9f), At(0, 0), At(0, 1), At(1, 1), At(1, 0));
             }
         }
     }

@@ -41,9 +41,8 @@ static class MapLand
 
     static void AddLight(Stage scene)
     {
-        // From the south-west, so that what faces the camera is lit and every slope shows its relief.
-        scene.Add("Sun", euler: new Vector3(44, Chart.NorthYaw + 55, 0)).Add(new Light { ShadowDistance = 220 });
-        scene.Add("Air").Add(new Atmosphere { FogStart = 150, FogEnd = 760, CloudShade = 0.3f });
+        scene.Add("Sun", euler: Chart.SunAngles).Add(new Light { Intensity = 1.1f });
+        scene.Add("Air").Add(new Atmosphere { FogStart = 150, FogEnd = 760, CloudShade = 0.22f });
     }
 
     static void AddGround(SceneObject root)
@@ -52,9 +51,9 @@ static class MapLand
         root.Add(new HeightFieldCollider(land.Floor) { Tags = land.TagAt });
         root.Add(new NavigationArea { Plan = Ways });
 
-        foreach (var tile in MapArt.Land.Value) root.Add(new MeshView { Mesh = tile, AlwaysInRange = true, CastsShadow = false });
-        root.Add(new MeshView { Mesh = MapArt.Water.Value, Material = Sea, AlwaysInRange = true, CastsShadow = false });
-        root.Add(new MeshView { Mesh = MapArt.RoadsAndFields.Value, Material = Draped, AlwaysInRange = true, CastsShadow = false });
+        foreach (var tile in MapArt.Land.Value) root.Add(new MeshView { Mesh = tile, AlwaysInRange = true });
+        root.Add(new MeshView { Mesh = MapArt.Water.Value, Material = Sea, AlwaysInRange = true });
+        root.Add(new MeshView { Mesh = MapArt.RoadsAndFields.Value, Material = Draped, AlwaysInRange = true });
         MapArt.Scenery.Value.AddTo(root, SceneryRange);
     }
 
