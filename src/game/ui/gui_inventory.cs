@@ -32,6 +32,9 @@ public sealed class gui_inventory : ListWidget
     /// <summary>The slots before this one are marked as not for sale.</summary>
     public int not_sell_index;
 
+    /// <summary>How many whole rows fit without scrolling.</summary>
+    public int RowsInView => (int)(LocalScale.Y * Height / Side);
+
     float Side => slot_size * Width;
     int Columns => Math.Max(0, (int)MathF.Ceiling(scale.X));
     int Rows => Math.Max(0, (int)MathF.Ceiling(scale.Y));

@@ -6,11 +6,8 @@ namespace Crownmarch.Game.Worldmap.Windows;
 // What the windows that show items have in common.
 public sealed partial class global_windows
 {
-    /// <summary>A grid looks bare with fewer rows than this.</summary>
-    const int FewestRows = 5;
-
     /// <summary>Fills a grid with a shop's stock or a battle's booty, and chooses the first item.</summary>
-    public void ShowGoods(gui_inventory grid, List<int> items, bool dearestFirst = false) => Show(grid, items, items.Count + 1, dearestFirst);
+    public void ShowGoods(gui_inventory grid, List<int> items, bool dearestFirst = false) => Show(grid, items, items.Count, dearestFirst);
 
     /// <summary>Shows the bag itself in a grid, and chooses the first item.</summary>
     public void ShowBag(gui_inventory grid) => Show(grid, script_info.inventory, script_info.max_inventory, dearestFirst: false);
@@ -20,7 +17,7 @@ public sealed partial class global_windows
         grid.Reset();
         grid.objects = items;
         if (dearestFirst) grid.Sort();
-        grid.scale.Y = Math.Max(FewestRows, MathF.Ceiling(places / grid.scale.X));
+        grid.scale.Y = Math.Max(grid.RowsInView, MathF.Ceiling(places / grid.scale.X));
         SelectObject(0, grid.objects, 0);
     }
 

@@ -116,7 +116,7 @@ public class EncounterTests : CampaignStory
         game.Click("Fight");
         var settings = Window<gwn_fight_set>();
         Assert.Equal(30, settings.sla_fight_scale.value);
-        game.Slide(settings.sla_fight_scale, 60);
+        game.Slide(settings.sla_fight_scale, 10);
         game.Click("Infighting");
 
         game.Audits = false;
@@ -125,7 +125,7 @@ public class EncounterTests : CampaignStory
         game.Step(2);
 
         string[] keys = [SaveKeys.FightScale, SaveKeys.NearFight, SaveKeys.LoadLevel, SaveKeys.StackCount(0, 1)];
-        Assert.Equal([60, 1, Level.FieldBattle, 5], keys.Select(key => game.Preferences.Int(key)));
+        Assert.Equal([10, 1, Level.FieldBattle, 5], keys.Select(key => game.Preferences.Int(key)));
         Assert.True(game.Engine.Scenes.IsLoading);
     }
 

@@ -42,7 +42,7 @@ static class DiplomacyWindows
         new gwn_war { lab_fra_0 = first, lab_0 = deed, lab_fra_1 = second, button_back = back });
 
     static void Chooser(global_windows windows) => windows.Add(MapWindow.WarOrPeace,
-        Window(560, 490, Title(t => t.global_menu[3]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
+        Window(560, 510, Title(t => t.global_menu[3]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
         new gwn_war_peace { list = list, button_back = back, button_go = go });
 
     static void Terms(global_windows windows) => windows.Add(MapWindow.WarOrPeaceTerms,

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Theme;
+using Crownmarch.Game.Frontend;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
@@ -11,8 +12,6 @@ namespace Crownmarch.Content.Scenes.Worldmap;
 /// <summary>The windows from a tap on an army to the booty of beating it.</summary>
 static class EncounterWindows
 {
-    const int SmallestBattle = 10, LargestBattle = 100;
-
     static readonly Phrase Encounter = new("Encounter", "Встреча", "遭遇", "遭遇");
     static readonly Phrase OurSide = new("Your side", "Ваша сторона", "我方", "味方");
     static readonly Phrase TheirSide = new("The other side", "Противник", "对方", "相手");
@@ -56,7 +55,7 @@ static class EncounterWindows
 
     static void FightSettings(global_windows windows) => windows.Add(MapWindow.FightSettings,
         Window(560, Emblem(Icons.Swords), Rule(),
-            Slider(out var size, SmallestBattle, LargestBattle, Label(out var caption)).Named("Battle size"),
+            Slider(out var size, GameOptions.SmallestBattle, GameOptions.LargestBattle, Label(out var caption)).Named("Battle size"),
             Space(2), CheckBox(out var near), Space(2),
             Footer(BackButton(out var back), Button(out var fight).Main())),
         new gwn_fight_set { sla_fight_scale = size, label_0 = caption, tumb_nearfight = near, button_back = back, button_fight = fight });
@@ -85,7 +84,7 @@ static class EncounterWindows
     }
 
     static void Booty(global_windows windows) => windows.Add(MapWindow.Booty,
-        Window(730, 600, TitleWithPurse(t => t[Spoils], out var money), ItemGrid(out var grid, columns: 7, windows), Card(out var card),
+        Window(730, 590, TitleWithPurse(t => t[Spoils], out var money), ItemGrid(out var grid, columns: 7, windows), Card(out var card),
             Footer(BackButton(out var back), Button(out var take), Button(out var takeAll).Main())),
         new gwn_booty { lab_money = money, inventory = grid, card = card, but_back = back, but_take = take, but_take_all = takeAll })
         .Sounding(Sounds.Coins);

@@ -22,14 +22,23 @@ static class MessageWindows
         Report(windows);
     }
 
-    static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(100);
+    static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(84);
+
+    static Texture EmblemOf(int message) => message switch
+    {
+        HelpText.BattleWon => Icons.Swords,
+        HelpText.BattleLost => Icons.Skull,
+        HelpText.NoVolunteers => Icons.Squad,
+        HelpText.AlreadySworn => Icons.Banner,
+        _ => Icons.Crown,
+    };
 
     static void Message(global_windows windows) => windows.Add(MapWindow.Message,
-        Window(560, Rule(), Wording(out var label), Footer(BackButton(out var back))),
-        new gwn_help { label = label, button_back = back });
+        Window(560, Picture(out var emblem).Height(64), Rule(), Wording(out var label), Footer(BackButton(out var back))),
+        new gwn_help { label = label, button_back = back, emblem = (emblem, EmblemOf) });
 
     static void Question(global_windows windows) => windows.Add(MapWindow.Question,
-        Window(600, Rule(), Wording(out var label), Footer(BackButton(out var back), Button(out var yes).Main())),
+        Window(600, Emblem(Icons.Scroll), Rule(), Wording(out var label), Footer(BackButton(out var back), Button(out var yes).Main())),
         new gwn_help { label = label, button_back = back, button_ok = yes });
 
     static void Notice(global_windows windows)
@@ -47,7 +56,7 @@ static class MessageWindows
     {
         windows.icons_profit = [Icons.Squad, Icons.Shield, Icons.Tower, Icons.Coin, Icons.Scroll];
         windows.Add(MapWindow.Profit,
-            Window(660, Title(WeeklyReport), Stack(IconList(out var list), Label(out var empty).Inked(Ink.Muted)).Height(190), Footer(BackButton(out var back))),
+            Window(660, Title(WeeklyReport), Stack(IconList(out var list).With(rows => rows.texture_select = null), Label(out var empty).Inked(Ink.Muted)).Height(190), Footer(BackButton(out var back))),
             new gwn_profit { list = list, lab_empty = empty, button_back = back }).Sounding(Sounds.Coins);
     }
 }

@@ -39,7 +39,7 @@ static class PlayerWindows
                     Slider(out var difficulty, 0, sc_info.MaxDifficulty, Label(out var difficultyCaption)).Named("Difficulty"),
                     Row(Label(StartingMoney).Left(), Amount(out var money).Width(110))),
                 Space(16),
-                Column(Label(out var homeCaption), TextList(out var homes, windows))).Height(342),
+                Column(Label(out var homeCaption), TextList(out var homes, windows))).Height(348),
             Footer(Button(out var next).Main())),
         new gwn_player_menu
         {
@@ -126,9 +126,9 @@ static class PlayerWindows
 
     static void Overview(global_windows windows)
     {
-        const float Height = 420, Closest = 45, Furthest = 440, AtFirst = 260;
+        const float Height = 420, Closest = 45, Furthest = 440, AtFirst = 300;
         var page = Hud(
-            At(Corner.Bottom, BackButton(out var back).Width(220)),
+            At(Corner.BottomLeft, BackButton(out var back).Width(180)),
             At(Corner.Left, Column(IconButton(out var zoomIn, Icons.ZoomIn).Named("Zoom in"), IconButton(out var zoomOut, Icons.ZoomOut).Named("Zoom out"))));
         var camera = new Camera { Orthographic = true, OrthographicSize = AtFirst, Far = 2000 };
         var reach = Chart.HalfSize * 0.75f;
@@ -137,6 +137,7 @@ static class PlayerWindows
             new gwn_map
             {
                 _camera = camera,
+                marker = Icons.Here,
                 size_x_max = new Vector2(reach.X, -reach.X),
                 size_y_max = new Vector2(reach.Y, -reach.Y),
                 distance = new Vector2(Closest, Furthest),

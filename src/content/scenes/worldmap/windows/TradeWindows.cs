@@ -60,7 +60,7 @@ static class TradeWindows
         new gwn_shop { lab_money = money, inventory = grid, card = card, button_back = back, button_buy = buy }, ClassGWSit.Figure);
 
     static void PlainShop(global_windows windows) => windows.Add(MapWindow.PlainShop,
-        Window(730, 560, Counter(windows, out var money, out var grid, out var card, out var back, out var buy)),
+        Window(730, 570, Counter(windows, out var money, out var grid, out var card, out var back, out var buy)),
         new gwn_shop2 { lab_money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
     static void Sale(global_windows windows) => windows.Add(MapWindow.Sale,

@@ -10,9 +10,14 @@ public sealed class gwn_help : WindowBehaviour
     public required gui_label label;
     public gui_button2? button_ok;
 
+    /// <summary>A place for a picture, and which one goes with each <see cref="HelpText"/>.</summary>
+    public (gui_label Place, Func<int, Texture> Of)? emblem;
+
     string Text => button_ok != null && script_windows.apply_index == Question.UseItem
         ? language.question[0]
         : language.gwn_help[script_windows.help_index];
+
+    public override void Activate() => emblem?.Place.texture = emblem.Value.Of(script_windows.help_index);
 
     protected override void OnFrame()
     {

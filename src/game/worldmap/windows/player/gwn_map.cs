@@ -9,6 +9,9 @@ public sealed class gwn_map : WindowBehaviour
     /// <summary>How much a notch of the wheel zooms, as a share of the view.</summary>
     const float ZoomPerNotch = 0.12f;
 
+    // In pixels of a 1280 by 720 screen.
+    const float NearFont = 21, FarFont = 13, MarkerSize = 30;
+
     // A finger's travel across the whole screen in drag steps, and the largest step in one frame.
     static readonly Vector2 TouchSteps = new(400, 100);
     static readonly Vector2 LargestStep = new(2);
@@ -24,6 +27,9 @@ public sealed class gwn_map : WindowBehaviour
     public required gui_button2 button_zoom_plus;
     public required gui_button2 button_zoom_minus;
     public required Camera _camera;
+
+    /// <summary>Shows where the player is.</summary>
+    public required Texture marker;
 
     /// <summary>The first touch's travel since the last frame.</summary>
     Vector2 rotation;
@@ -64,13 +70,19 @@ public sealed class gwn_map : WindowBehaviour
 
     protected override void OnGui()
     {
-        foreach (var town in script_game.buildings) Label(town);
-        Label(script_game.script_unit);
-    }
+        // The names shrink as the view widens, or they would hide each other. The running map sets its own size again.
+        var style = script_game.gui_style;
+        var zoomedOut = Maths.Progress(distance.X, distance.Y, _camera.OrthographicSize);
+        style.Size = (int)(Gui.Unit * Maths.Blend(NearFont, FarFont, zoomedOut));
 
-    void Label(sc_global_unit entity)
-    {
-        if (_camera.ToScreen(entity.LabelAnchor) is { Z: > 0 } point)
-            script_game.DrawTextSimple(new Vector2(point.X, point.Y), entity.Label, entity.color);
+        foreach (var town in script_game.buildings)
+        {
+            if (_camera.ToScreen(town.LabelAnchor) is { Z: > 0 } point)
+                script_game.DrawTextSimple(new Vector2(point.X, point.Y + style.Size / 2), town.Label, town.color);
+        }
+
+        var here = _camera.ToScreen(script_game.script_unit.Position);
+        Gui.Depth = sc_global_game.LabelDepth - 1;
+        Gui.Picture(Rect.Around(new Vector2(here.X, Screen.Height - here.Y), new Vector2(MarkerSize * Gui.Unit)), marker);
     }
 }
