@@ -74,7 +74,7 @@ public sealed class Engine
 
         Scene.RemoveDestroyed();
 
-        Graphics.Advance(Clock.FrameTime);
+        Graphics.Advance(Clock);
 
         Audio.Update(Clock.RealFrameTime);
         Input.EndFrame();

@@ -15,8 +15,8 @@ readonly record struct MeshVariant(Shading Shading, Blend Blend, bool Textured, 
 
     public IEnumerable<string> Switches()
     {
-        yield return Shading.ToString().ToUpperInvariant();
-        yield return Blend.ToString().ToUpperInvariant();
+        yield return Shading.ToString();
+        yield return Blend.ToString();
         if (Textured) yield return "TEXTURED";
         if (Shadowed) yield return "SHADOWED";
         if (Lamplit) yield return "LAMPLIT";

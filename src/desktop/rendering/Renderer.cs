@@ -15,7 +15,6 @@ sealed class Renderer : IGraphicsDevice
 
     readonly GL gl;
     readonly Engine engine;
-    readonly bool inSoftware;
     readonly uint passBlock, noVertices;
     readonly DeviceCache<Mesh, DeviceMesh> meshes;
     readonly DeviceCache<Texture, DeviceTexture> textures;
@@ -25,13 +24,11 @@ sealed class Renderer : IGraphicsDevice
     readonly SkyPainter skyPainter;
     readonly GizmoPainter gizmoPainter;
     readonly GuiPainter guiPainter;
-    readonly ShaderProgram copy, smooth, resolve;
+    readonly Dictionary<EdgeSmoothing, ShaderProgram> finishes;
 
     public Renderer(GL gl, Engine engine)
     {
         (this.gl, this.engine) = (gl, engine);
-        string device = gl.GetStringS(StringName.Renderer);
-        inSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
         meshes = new(mesh => new DeviceMesh(gl, mesh), IdleFrames);
         textures = new(texture => new DeviceTexture(gl, texture), IdleFrames);
         surfaces = new(shape => new Surface(gl, shape), IdleSurfaceFrames);
@@ -40,9 +37,7 @@ sealed class Renderer : IGraphicsDevice
         skyPainter = new SkyPainter(gl, textures);
         gizmoPainter = new GizmoPainter(gl);
         guiPainter = new GuiPainter(gl, textures);
-        copy = new ShaderProgram(gl, "finish");
-        smooth = new ShaderProgram(gl, "finish", "SMOOTH");
-        resolve = new ShaderProgram(gl, "finish", "RESOLVE");
+        finishes = Enum.GetValues<EdgeSmoothing>().ToDictionary(edges => edges, edges => new ShaderProgram(gl, "finish", edges.ToString()));
         noVertices = gl.GenVertexArray();
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, passBlock = gl.GenBuffer());
@@ -114,10 +109,9 @@ sealed class Renderer : IGraphicsDevice
 
     Surface.Shape ShapeFor(Camera camera)
     {
-        var quality = engine.Graphics.Quality;
-        var size = Vector2.Max(Vector2.Round(camera.PixelArea.Size * (camera.Target is null ? quality.Resolution : 1)), Vector2.One);
-        bool multisampled = quality.Edges == EdgeSmoothing.Multisampled || (quality.Edges == EdgeSmoothing.Filtered && !inSoftware);
-        return new Surface.Shape((int)size.X, (int)size.Y, multisampled ? Samples : 0);
+        float resolution = camera.Target is null ? engine.Graphics.Quality.Resolution : 1;
+        var size = Vector2.Round(camera.PixelArea.Size * resolution);
+        return new Surface.Shape((int)size.X, (int)size.Y, engine.Graphics.Edges == EdgeSmoothing.Multisampled ? Samples : 0);
     }
 
     /// <summary>Puts the finished surface in the camera's viewport. A texture has its top row first, the screen its bottom row.</summary>
@@ -132,7 +126,7 @@ sealed class Renderer : IGraphicsDevice
         else BindScreen();
         gl.Viewport((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (uint)MathF.Round(area.Width), (uint)MathF.Round(area.Height));
 
-        var program = shape.Samples > 0 ? resolve : engine.Graphics.Quality.Edges == EdgeSmoothing.Filtered ? smooth : copy;
+        var program = finishes[engine.Graphics.Edges];
         program.Use();
         surface.BindPicture();
         program.Set("texel", new Vector2(1f / shape.Width, 1f / shape.Height));

@@ -1,11 +1,11 @@
 namespace Crownmarch.Platform.Graphics;
 
-/// <summary>How the steps along the edges of triangles are hidden.</summary>
+/// <summary>How the steps along the edges of triangles are hidden, from the cheapest way to the best.</summary>
 public enum EdgeSmoothing
 {
     None,
 
-    /// <summary>The cheapest way the device has: a filter over the finished picture, or multisampling on a graphics card.</summary>
+    /// <summary>By a filter over the finished picture.</summary>
     Filtered,
 
     Multisampled,

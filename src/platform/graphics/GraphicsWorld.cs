@@ -3,11 +3,22 @@ using System.Runtime.InteropServices;
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>Knows what there is to see and who is looking, and plans each frame for the device. Needs no display.</summary>
-public sealed class GraphicsWorld(Engine engine)
+public sealed class GraphicsWorld
 {
+    /// <summary>A device is too slow for a scene once frames longer than this have outweighed the others by <see cref="Patience"/> seconds.</summary>
+    const float SlowFrame = 1 / 30f, Patience = 1.5f;
+
+    readonly Engine engine;
     readonly List<Drawable> drawables = [];
     readonly List<CameraPass> passes = [];
     readonly List<Camera> shooting = [];
+    float slowSeconds;
+
+    internal GraphicsWorld(Engine engine)
+    {
+        this.engine = engine;
+        engine.Scenes.Cleared += () => slowSeconds = 0;
+    }
 
     /// <summary>Absent in a test.</summary>
     public IGraphicsDevice? Device { get; set; }
@@ -16,6 +27,9 @@ public sealed class GraphicsWorld(Engine engine)
     public int QualityLevel { get; set => field = Math.Clamp(value, 0, Quality.Levels.Count - 1); } = Quality.DefaultLevel;
 
     public Quality Quality => Quality.Levels[QualityLevel];
+
+    /// <summary>The smoothing in force. Once it has given way it stays so for the scene, or it would flicker between the two.</summary>
+    public EdgeSmoothing Edges => slowSeconds < Patience ? Quality.Edges : Quality.EdgesWhenSlow;
 
     /// <summary>The enabled camera of the lowest order that draws to the screen.</summary>
     public Camera? MainCamera
@@ -71,9 +85,12 @@ public sealed class GraphicsWorld(Engine engine)
     public Texture Read(CameraTarget target) =>
         Device?.Read(target) ?? target;
 
-    internal void Advance(float seconds)
+    internal void Advance(Clock clock)
     {
-        foreach (var emitter in Emitters) emitter.Advance(seconds);
+        foreach (var emitter in Emitters) emitter.Advance(clock.FrameTime);
+
+        float seconds = clock.RealFrameTime;
+        if (slowSeconds < Patience) slowSeconds = MathF.Max(0, slowSeconds + (seconds > SlowFrame ? seconds : -seconds));
     }
 
     internal void Add(Drawable drawable)

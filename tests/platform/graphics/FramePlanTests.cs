@@ -144,6 +144,24 @@ public class FramePlanTests
     }
 
     [Fact]
+    public void Smoothing_gives_way_to_lasting_slowness_but_not_to_hitches_and_returns_with_the_next_scene()
+    {
+        for (int hitch = 0; hitch < 50; hitch++)
+        {
+            engine.Step(2);
+            engine.Run(0.2f);
+        }
+        Assert.Equal(EdgeSmoothing.Multisampled, engine.Graphics.Edges);
+
+        for (int frame = 0; frame < 40; frame++) engine.Step(1 / 20f);
+        engine.Run(5);
+        Assert.Equal(EdgeSmoothing.Filtered, engine.Graphics.Edges);
+
+        engine.Scenes.Enter(new SceneDefinition("Next", "", _ => { }));
+        Assert.Equal(EdgeSmoothing.Multisampled, engine.Graphics.Edges);
+    }
+
+    [Fact]
     public void Planning_a_frame_allocates_nothing()
     {
         AddLight(new Light { CastsShadows = true }, euler: new Vector3(40, 0, 0));

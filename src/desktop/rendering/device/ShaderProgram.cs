@@ -9,11 +9,11 @@ sealed class ShaderProgram
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
 
-    /// <param name="switches">Names to define, which choose a variant of the file.</param>
+    /// <param name="switches">Names to define, in capitals, which choose a variant of the file.</param>
     public ShaderProgram(GL gl, string file, params IEnumerable<string> switches)
     {
         this.gl = gl;
-        string source = string.Concat(switches.Select(name => $"#define {name}\n")) + Read("pass") + Read(file);
+        string source = string.Concat(switches.Select(name => $"#define {name.ToUpperInvariant()}\n")) + Read("pass") + Read(file);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define LINK out\n" + source, file);
         Attach(ShaderType.FragmentShader, "#define LINK in\n" + source, file);

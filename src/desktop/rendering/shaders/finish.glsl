@@ -1,4 +1,4 @@
-// Copies a camera's picture to its place. SMOOTH blurs each edge along its own length, which hides its steps.
+// Copies a camera's picture to its place. FILTERED blurs each edge along its own length, which hides its steps.
 
 uniform vec2 texel;
 uniform float upright;
@@ -13,7 +13,7 @@ void main() {
     gl_Position = vec4(corner, 0.0, 1.0);
 }
 
-#elif defined(RESOLVE)
+#elif defined(MULTISAMPLED)
 
 uniform sampler2DMS picture;
 
@@ -31,7 +31,7 @@ float brightness(vec2 offset) {
 }
 
 void main() {
-#ifdef SMOOTH
+#ifdef FILTERED
     float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
     float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
     vec2 along = vec2(falling - rising, falling + rising);

@@ -186,15 +186,16 @@ vec2 ripples(vec2 p, float t) {
 vec4 water(vec4 body) {
     // Short waves fade out before they get finer than the pixels, and leave the long swell.
     float footprint = length(fwidth(place.xz));
-    vec2 slope = ripples(place.xz * 0.6, time) * 0.05 * max(1.0 - footprint * 1.2, 0.0)
-        + ripples(place.zx * 0.083, time * 0.4) * 0.04 * max(1.0 - footprint * 0.16, 0.0);
+    vec2 swell = ripples(place.zx * 0.11, time * 0.45) * max(1.0 - footprint * 0.35, 0.0);
+    vec2 slope = swell * 0.04 + ripples(place.xz * 0.6 + swell * 0.1, time) * 0.05 * max(1.0 - footprint * 3.0, 0.0);
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 toEye = normalize(eye - place);
 
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
     float mirror = 0.04 + 0.7 * grazing * grazing * grazing * grazing;
     float glitter = smoothstep(0.985, 0.999, dot(reflect(-toEye, normal), keyTowards)) * 0.7;
-    vec3 lit = body.rgb * (1.0 + dot(slope, keyTowards.xz) * 0.9);
+    mirror += 0.22 * smoothstep(0.075, 0.11, slope.x * 0.8 + slope.y * 0.6); // the steepest crests catch the sky
+    vec3 lit = body.rgb * (1.0 + dot(slope, keyTowards.xz) * 0.7);
     return vec4(mix(lit, fogColour, mirror) + keyLight * glitter, body.a + (1.0 - body.a) * mirror * body.a);
 }
 #endif
