@@ -1,0 +1,76 @@
+namespace Crownmarch.Game.Scene.Battle;
+
+// Putting the queue on the field, a soldier every second frame.
+public sealed partial class sc_fight
+{
+    const float GarrisonSpacing = 1;
+    const float DropHeight = 200, DropRange = 500;
+
+    /// <summary>Those who are waiting to be spawned.</summary>
+    public readonly List<ClassFU> FU = [];
+
+    public readonly ClassFS[] fight_sit = [new(), new()];
+
+    /// <summary>The metres between soldiers as they start.</summary>
+    public float step = 2;
+
+    public int fight_timer, fight_timer_max = 2;
+
+    /// <summary>Everyone's models are loaded before the first soldier appears.</summary>
+    public bool load_recources;
+
+    public gui_label? lab_lr;
+    public int lr_timer, lr_timer_max = 1, lr_index;
+
+    void CreateFight()
+    {
+        if (++fight_timer < fight_timer_max) return;
+        fight_timer = 0;
+        var entry = FU[0];
+        FU.RemoveAt(0);
+
+        var point = entry.point!;
+        float spacing = castle && entry.team == tactic_team ? GarrisonSpacing : step;
+        var place = point.ToWorld(fight_sit[entry.team].TakePlace(spacing));
+        if (!entry.catapult) place += new Vector3(Random.Spread(spacing / 2), 0, Random.Spread(spacing / 2));
+        if (Physics.Cast(place + Vector3.UnitY * DropHeight, -Vector3.UnitY, DropRange, out var ground, Layers.Mask(Layers.World)))
+            place = ground.Point;
+
+        if (entry.catapult)
+            Scene.Spawn(Dresser.ModelOf(script_info.objects[entry.catapult_index]), place, point.Rotation).Require<sc_siege>().team = entry.team;
+        else
+            SpawnSoldier(entry, place, point.Euler);
+    }
+
+    void SpawnSoldier(ClassFU entry, Vector3 place, Vector3 euler)
+    {
+        var body = script_game.CreateUnit(entry.unit, 0, 0, place, euler, entry.player, entry.team);
+        var man = body.Require<sc_man_new>();
+        (man.script_fight, man.fight_unit) = (this, entry);
+
+        if (body.Get<sc_bot_new>() is not { } brain) return;
+        brain.script_fight = this;
+        if (castle) (brain.castle, brain.tactic_defence, brain.tactic_team) = (true, true, tactic_team);
+    }
+
+    void LoadRecources()
+    {
+        if (++lr_timer <= lr_timer_max) return;
+        lr_timer = 0;
+        if (lr_index < FU.Count && FU[lr_index].unit is { } unit) LoadModels(unit);
+        if (++lr_index < FU.Count) return;
+
+        load_recources = false;
+        lab_lr?.Enabled = false;
+    }
+
+    void LoadModels(ClassGlobalUnit unit)
+    {
+        for (int slot = 0; slot < unit.armor.Length; slot++)
+        {
+            if (unit.Worn(slot) == ItemId.None || (slot == Slot.Horse && !horses)) continue;
+            var item = script_info.objects[unit.Worn(slot)];
+            for (int model = 0; model < item.objects.Length; model++) item.Model(model);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Crownmarch.Game.Scene.Controls;
+
+// Money, bag, needs and experience. All but the experience last only as long as the scene.
+public sealed partial class sc_player
+{
+    const float PopUpSeconds = 3, HitFlashSeconds = 0.5f;
+    const int SatietyPerCalorie = 7;
+    const float ExperienceGrowth = 1.2f;
+
+    public int money = 500;
+
+    /// <summary>His bag and his chest.</summary>
+    public readonly List<int> inventory = [], inventory2 = [];
+
+    public int max_inventory = 12;
+    public int stamina = 50, stamina_max = 100;
+    public int satiety = 50, satiety_max = 100;
+
+    /// <summary>Healing that is still to come, from food and from medicine.</summary>
+    public int health_add, medicament;
+
+    public required gui_label lab_money_add, lab_cross_hit;
+    public bool money_add;
+    public float timer_money;
+
+    public void AddMoney(int amount, bool draw)
+    {
+        money += amount;
+        if (amount == 0 || !draw) return;
+
+        lab_money_add.gui_style.Colour = amount < 0 ? Colour.Red : Colour.Yellow;
+        (lab_money_add.Enabled, lab_money_add.text) = (true, $"{amount:+0;-0}");
+        lab_money_add.Owner.Get<SoundSource>()?.Play();
+        (money_add, timer_money) = (true, 0);
+    }
+
+    public void AddHealth(int amount) => health_add += amount;
+
+    public void AddStamina(int amount) => stamina = Math.Clamp(stamina + amount, 0, stamina_max);
+
+    public void AddSatiety(int calories) => satiety = Math.Min(satiety + SatietyPerCalorie * calories, satiety_max);
+
+    public void AddMedicament(float percent, bool instantly)
+    {
+        if (player.IfExists()?.Get<sc_man_new>() is not { } man) return;
+        int amount = (int)(man.health_max * percent / 100);
+        if (instantly) man.health = Math.Min(man.health + amount, man.health_max);
+        else medicament += amount;
+    }
+
+    /// <summary>Gains at most one level; what is left over waits for the next call.</summary>
+    public void AddExperience(int amount)
+    {
+        lab_cross_hit.Enabled = true;
+        After(HitFlashSeconds, HitEffectFalse);
+        if (script_man is not { level: < sc_info.MaxLevel } man) return;
+
+        script_info.experience += amount;
+        if (script_info.experience < script_info.experience_max) return;
+        script_info.experience -= script_info.experience_max;
+        script_info.experience_max = (int)(script_info.experience_max * ExperienceGrowth);
+        script_windows?.AddLevel();
+        if (man.level >= sc_info.MaxLevel) script_info.experience = script_info.experience_max;
+    }
+
+    public void HitEffectFalse() => lab_cross_hit.Enabled = false;
+
+    public void OpenLevel()
+    {
+        script_windows?.ActivateWindow(true, LocalWindow.LevelUp, 0, weather: false, camera: true);
+        Preferences.Set(SaveKeys.OpenLevel, 1);
+    }
+
+    void AgeMoneyPopUp()
+    {
+        if (money_add && Timers.Laps(ref timer_money, FrameTime, PopUpSeconds)) money_add = lab_money_add.Enabled = false;
+    }
+}

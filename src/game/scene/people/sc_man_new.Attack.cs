@@ -1,0 +1,154 @@
+namespace Crownmarch.Game.Scene.People;
+
+// Swings and shots. The clips say when they land.
+public sealed partial class sc_man_new
+{
+    const float ArmReach = 0.7f;
+    const float SwingHeight = 1.3f;
+    const float SwingArc = 45;
+    const float AlarmDistance = 3;
+    const float BowPowerFactor = 2.8f;
+
+    /// <summary>Where a swing that has met nothing finds an animal.</summary>
+    const float LowSwingHeight = 0.5f;
+
+    /// <summary>The one whom his swings are aimed at.</summary>
+    public IPerson? script_enemy;
+
+    /// <summary>The clip number of the attack under way, or 0.</summary>
+    public int kick;
+
+    /// <summary>His swing was interrupted, so its blow is void.</summary>
+    public bool kick_false;
+
+    /// <summary>His own reach, to which the weapon's is added.</summary>
+    public float hit_distance = ArmReach;
+
+    /// <summary>The <see cref="ArrowKind"/> that he shoots.</summary>
+    public int arrow;
+
+    public bool arrow_active;
+
+    public SceneObject? enemy => script_enemy?.Owner.IfExists();
+
+    public void Enemy(IPerson? opponent) => script_enemy = opponent;
+
+    /// <summary>Starts an attack, unless one is under way.</summary>
+    public void Kick()
+    {
+        if (kick != 0 || weapon_current is null) return;
+        Shield(0);
+        kick = horse ? weapon_current.horse_anim : Random.Pick(weapon_current.anim);
+        animator.Set(FighterParameters.Kick, kick);
+        if (!weapon_current.IsBow) animator.RootMotion = !horse;
+    }
+
+    public void KickFalse()
+    {
+        kick = 0;
+        animator.Set(FighterParameters.Kick, 0);
+        animator.RootMotion = false;
+        PutArrowAway();
+    }
+
+    /// <summary>Swings along the line between two points at his enemy, or at an enemy's horse that is in the way.</summary>
+    public bool LineCast(Vector3 from, Vector3 to, int swing)
+    {
+        if (enemy is null || weapon_current is not { } held) return false;
+        if (!Physics.CastLine(from, to, out var hit, script_game.layer_mask_kick) || hit.Distance >= held.Reach + hit_distance) return false;
+
+        if (hit.Object == enemy) Strike(script_enemy!, held, hit.Point, swing, speedFactor: 1);
+        else if (!StrikeHorse(hit.Object, held, speedFactor: 1)) return false;
+        HitHorseFalse();
+        return true;
+    }
+
+    /// <summary>Swings at whatever is straight ahead of a point. True when anything was in the way, hurt or not.</summary>
+    /// <param name="speedFactor">How much his horse's speed adds to the blow.</param>
+    public bool RayCast(Vector3 from, SceneObject along, int swing, int speedFactor)
+    {
+        if (weapon_current is not { } held || !Probe(from, along.Forward, held, out var hit)) return false;
+
+        if (hit.Object.Get<IPerson>() is { } person)
+        {
+            if (person.team == team) return true;
+            Strike(person, held, hit.Point, swing, speedFactor);
+        }
+        else if (!StrikeHorse(hit.Object, held, speedFactor) && !StrikeObject(hit.Object, held))
+        {
+            return true;
+        }
+
+        if (!horse) return true;
+        HitHorseFalse();
+        Shield(0);
+        return true;
+    }
+
+    bool Probe(Vector3 from, Vector3 along, ClassWeapon held, out CastHit hit) =>
+        Physics.Cast(from, along, hit_distance + held.Reach, out hit, script_game.layer_mask_kick);
+
+    void HitEnemy(int swing)
+    {
+        if (kick_false)
+        {
+            kick_false = false;
+            return;
+        }
+
+        var from = Owner.Position + Vector3.UnitY * SwingHeight;
+        bool landed = enemy is { } aimedAt && AngleTo(aimedAt.Position) < SwingArc &&
+            LineCast(from, aimedAt.Position + Vector3.UnitY * script_enemy!.target_height, swing);
+        if (landed || horse || !player || weapon_current is not { } held) return;
+
+        if (!RayCast(from, Owner, swing, speedFactor: 1) && Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, Owner.Forward, held, out var low))
+            StrikeObject(low.Object, held);
+    }
+
+    float BlowPower(ClassWeapon held, int speedFactor) => held.Power + (2 + (horse ? speedFactor * Velocity.Length() : 0)) * power;
+
+    void Strike(IPerson person, ClassWeapon held, Vector3 point, int swing, int speedFactor)
+    {
+        if (damage) person.Hit(BlowPower(held, speedFactor), point, held.info.physic_material, this, swing);
+    }
+
+    bool StrikeHorse(SceneObject struck, ClassWeapon held, int speedFactor)
+    {
+        if (sc_horse.Of(struck) is not { } mount || mount.team == team) return false;
+        mount.Damage(BlowPower(held, speedFactor), held.info.physic_material);
+        return true;
+    }
+
+    /// <summary>The wind-up: by chance he shouts, which warns a bot who stands near.</summary>
+    void DefenceEnemy()
+    {
+        int chance = level * 3 + 20;
+        if (Random.Below(100) >= (have_shield ? chance : chance / 2)) return;
+        AttackSound();
+        if (script_enemy is { IsAlive: true, player: false } && Owner.DistanceTo(script_enemy.Owner) < AlarmDistance) script_enemy.RaiseGuard();
+    }
+
+    void ActivateArrow() => weapon_current?.temp_object?.Active = true;
+
+    void BowReleaseSound()
+    {
+        arrow_active = true;
+        script_game.Play(script_game.sound_release_bow, Owner.Position);
+    }
+
+    void Shoot()
+    {
+        PutArrowAway();
+        if (weapon_current is not { IsBow: true } bow) return;
+        var from = Owner.Position + Vector3.UnitY * Archery.ChestHeight;
+        int strength = power + accuracy + (int)(bow.Power * BowPowerFactor);
+        script_game.AttackArcher(this, from, Rotations.EulerAlong(target_position - from), strength, accuracy, arrow);
+        script_game.Play(script_game.sound_shot_bow, Owner.Position);
+    }
+
+    void PutArrowAway()
+    {
+        arrow_active = false;
+        weapon_current?.temp_object?.Active = false;
+    }
+}

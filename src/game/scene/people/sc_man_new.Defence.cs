@@ -1,0 +1,164 @@
+namespace Crownmarch.Game.Scene.People;
+
+// Guarding, being hurt and dying.
+public sealed partial class sc_man_new
+{
+    /// <summary>The order for <see cref="Shield"/> that raises a lowered guard and lowers a raised one.</summary>
+    public const int ToggleGuard = -1;
+
+    const float BlockArc = 60, BlockingGuard = 0.5f;
+    const float ReactionSeconds = 0.8f;
+    const int StackExperiencePerLevel = 20;
+    const float CrushingSpeed = 5, CrushPerSpeed = 2000;
+    const float BurnSeconds = 5, BurnInterval = 0.5f, BurnPower = 200;
+    const float CorpseSeconds = 10, RestingSpeed = 0.2f, PinnedRestDelay = 7;
+
+    /// <summary>1 while his guard is raised.</summary>
+    public int shield_index;
+
+    /// <summary>How far up the guard has come, from 0 to 1.</summary>
+    public float shielding;
+
+    /// <summary>He is reeling from a blow.</summary>
+    public bool hit;
+
+    /// <summary>The variant of the last swing that reached him.</summary>
+    public int hit_index;
+
+    /// <summary>1 when he blocked it.</summary>
+    public int hit_shield_index;
+
+    /// <summary>Flames: he burns for as long as they exist.</summary>
+    public SceneObject? fire_man;
+
+    public float fire_man_timer, fire_man_damage_timer;
+
+    /// <summary>1 raises his guard and 0 lowers it. Either breaks off an attack.</summary>
+    public void Shield(int order)
+    {
+        if (weapon_current is { IsBow: true } || (horse && !have_shield)) return;
+        kick_false = kick != 0;
+        if (kick_false) KickFalse();
+        shield_index = order >= 0 ? order : 1 - shield_index;
+    }
+
+    public override void RaiseGuard() => Shield(1);
+
+    public override void Hit(float power, Vector3 position, int material, IPerson killer, int swing)
+    {
+        if (death) return;
+        hit_index = swing;
+        float angle = AngleTo(killer.Owner.Position);
+
+        // A weapon alone parries two blows in three.
+        bool blocked = (have_shield || !Random.OneIn(3)) && angle < BlockArc && shielding > BlockingGuard;
+        hit_shield_index = blocked ? 1 : 0;
+        if (blocked)
+        {
+            ShieldDamage((int)power / 2, material);
+        }
+        else
+        {
+            if (!have_shield) Shield(0);
+            Damage(2 * power, position, material, killer);
+            animator.Set(FighterParameters.DeathDirection, angle < 90 ? 1 : 0);
+        }
+
+        if (!death) Reel();
+    }
+
+    public override void ShieldDamage(int power, int material)
+    {
+        script_game.Play(have_shield ? script_game.sound_shield_damage : script_game.sound_weapon_hit, material, Owner.Position);
+        if (!have_shield || !WearShield(power)) return;
+        Shield(0);
+        BreakShield();
+    }
+
+    public override void Damage(float power, Vector3 position, int material, IPerson? killer)
+    {
+        if (death) return;
+        if (killer?.Owner.Exists() == false) killer = null;
+
+        float height = position == Vector3.Zero ? Harm.WaistHeight : position.Y - Owner.Position.Y;
+        float wound = Harm.Through(Harm.Roll(Random, power), armor, height);
+        if (player) wound *= Harm.PlayerShare(script_info.difficulty);
+        if (killer is { player: true }) script_game.AddExperience((int)Math.Min(wound, Math.Max(health, 0)) / 10);
+
+        health -= (int)wound;
+        DamageSound(material);
+        if (health > 0) return;
+
+        if (killer is not null) Reward(killer, StackExperiencePerLevel);
+        Death();
+    }
+
+    public void Death()
+    {
+        if (death) return;
+        KickFalse();
+        animator.Set(FighterParameters.Death, true);
+        Owner.Get<sc_bot_new>()?.Destroy();
+        script_horse?.ManDeath();
+        script_horse = null;
+
+        capsule.IsTrigger = _rigidbody.Kinematic = false;
+        (capsule.Height, capsule.Centre, capsule.Friction) = (CapsuleRadius, Vector3.UnitY * CapsuleRadius, StandingFriction);
+        LieAlongGround();
+        After(position_point.Exists() ? PinnedRestDelay : 1, ColliderFalse);
+        Fall(CorpseSeconds);
+    }
+
+    protected override void OnContact(Contact contact)
+    {
+        float impact = contact.RelativeVelocity.Length();
+        if (impact > CrushingSpeed && contact.Other.Owner.Tag == Tags.DamageObject)
+            Damage(impact * CrushPerSpeed, Vector3.Zero, HitMaterial.Blunt, null);
+    }
+
+    void Reel()
+    {
+        animator.Set(FighterParameters.Hit, true);
+        if (hit) animator.Set(FighterParameters.DoubleHit, true);
+        After(ReactionSeconds, HitFalse);
+        KickFalse();
+        hit = kick_false = true;
+        animator.RootMotion = !horse;
+    }
+
+    void HitFalse()
+    {
+        hit = kick_false = false;
+        animator.Set(FighterParameters.Hit, false);
+        animator.Set(FighterParameters.DoubleHit, false);
+
+        // A swing that he began while reeling still needs its step forward.
+        animator.RootMotion &= kick != 0;
+    }
+
+    void Burn()
+    {
+        if (!fire_man.Exists()) return;
+        if (Timers.Laps(ref fire_man_damage_timer, FrameTime, BurnInterval)) Damage(BurnPower, Vector3.Zero, HitMaterial.Blade, null);
+        if (Timers.Laps(ref fire_man_timer, FrameTime, BurnSeconds)) fire_man.Destroy();
+    }
+
+    /// <summary>Tilts him to the slope, or half of him would lie in the air.</summary>
+    void LieAlongGround()
+    {
+        bool grounded = Physics.Cast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, 4, out var ground, Layers.Mask(Layers.World));
+        Owner.Rotation = Rotations.Between(Vector3.UnitY, grounded ? ground.Normal : Vector3.UnitY) * Rotations.FromYaw(Owner.Yaw);
+    }
+
+    void ColliderFalse()
+    {
+        if (_rigidbody.Velocity.Length() >= RestingSpeed)
+        {
+            After(1, ColliderFalse);
+            return;
+        }
+
+        _rigidbody.Destroy();
+        capsule.Destroy();
+    }
+}

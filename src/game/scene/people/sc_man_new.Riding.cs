@@ -1,0 +1,97 @@
+namespace Crownmarch.Game.Scene.People;
+
+// The horse, the swing from the saddle and the couched lance.
+public sealed partial class sc_man_new
+{
+    const float MountedReach = 1, MountedTargetHeight = 0.8f;
+    const float FullSteerAngle = 30;
+    const float SwingWindowSeconds = 1, SwingTestInterval = 0.1f;
+    const float LeastChargeSpeed = 5, CouchedGuard = 0.8f;
+    const int LanceSpeedFactor = 3;
+
+    public sc_horse? script_horse;
+    public float horse_steer;
+
+    /// <summary>A swing from the saddle is under way and has not landed yet.</summary>
+    public bool hit_horse;
+
+    public float hit_horse_timer, hit_horse_timer_max;
+
+    /// <summary>He is charging with his lance couched.</summary>
+    public bool knight_spear;
+
+    public bool horse => script_horse is not null;
+
+    /// <summary>His lance is down and his horse is fast enough for it to count.</summary>
+    public bool IsCouched =>
+        weapon_current is { IsLance: true } && shield_index == 1 && shielding > CouchedGuard && horse && Velocity.Length() > LeastChargeSpeed;
+
+    /// <summary>Runs the lance into whoever is before it: a rider, or else a man on foot.</summary>
+    public void ThrustLance(int speedFactor)
+    {
+        if (script_horse?.spear_pont is not { } tip) return;
+        if (!RayCast(tip.Position, tip, 0, speedFactor)) RayCast(tip.Position - Vector3.UnitY, tip, 0, speedFactor);
+    }
+
+    public void HorseDeath()
+    {
+        script_horse = null;
+        Owner.Rotation = Rotations.FromYaw(Owner.Yaw);
+        knight_spear = false;
+        HitHorseFalse();
+        KickFalse();
+        SetHorse(false);
+    }
+
+    void CreateHorse(ClassObject item)
+    {
+        var mount = Dresser.Dye(Scene.Spawn(Dresser.ModelOf(item), Owner.Position, Owner.Rotation));
+        script_horse = mount.Get<sc_horse>() ?? mount.Add<sc_horse>();
+        (script_horse.script_game, script_horse.script_man, script_horse.team) = (script_game, this, team);
+        (script_horse.health_max, script_horse.speed, script_horse.quckly) = ((int)item.info[0], item.info[1], item.info[2]);
+        script_horse.health = script_horse.health_max;
+
+        // The player's aim and camera look through his horse as they do through him.
+        if (player)
+            foreach (var collider in mount.AllBelow<Collider>()) collider.Owner.Layer = Layers.Player;
+        SetHorse(true);
+    }
+
+    void SetHorse(bool riding)
+    {
+        animator.Set(FighterParameters.Horse, riding);
+        capsule.IsTrigger = _rigidbody.Kinematic = riding;
+        Owner.Get<BlobShadow>()?.Enabled = !riding;
+        (hit_distance, target_height) = riding ? (MountedReach, MountedTargetHeight) : (ArmReach, StandingTargetHeight);
+        if (player) script_game.script_player.SetHorse(riding);
+    }
+
+    void Steer(sc_horse mount, float heading)
+    {
+        horse_steer = Math.Clamp(Maths.SignedAngle(heading - mount.Owner.Yaw) / FullSteerAngle, -1, 1);
+        direction_temp_simple = new Vector3(horse_steer, 0, direction_temp_simple.Z);
+    }
+
+    void SitOn(sc_horse mount) => Owner.SetPose(mount.bone.Position, mount.bone.Rotation);
+
+    void Ride(sc_horse mount)
+    {
+        SitOn(mount);
+        mount.SetThrottle(direction_temp_simple.Flat());
+        horse_steer = 0;
+
+        if (hit_horse && Timers.Laps(ref hit_horse_timer, FrameTime, SwingTestInterval)) HitEnemy(0);
+        if (hit_horse && Timers.Laps(ref hit_horse_timer_max, FrameTime, SwingWindowSeconds)) HitHorseFalse();
+
+        knight_spear = IsCouched;
+        if (knight_spear) ThrustLance(LanceSpeedFactor);
+    }
+
+    void HitHorse()
+    {
+        hit_horse = true;
+        HitEnemy(0);
+    }
+
+    void HitHorseFalse() => (hit_horse, hit_horse_timer, hit_horse_timer_max) = (false, 0, 0);
+}
