@@ -20,6 +20,8 @@ static class KeyMap
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
         >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (code - SDL_SCANCODE_F1),
         SDL_SCANCODE_0 => Key.Digit0,
+        SDL_SCANCODE_KP_1 => Key.Keypad1,
+        SDL_SCANCODE_KP_2 => Key.Keypad2,
         SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_SPACE => Key.Space,

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene;
 
 /// <summary>What a local scene asks of its window manager.</summary>

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene;
 
 // What fighters, towers and arrows share: sounds, arrows, broken shields and the player's rewards.
@@ -12,7 +15,7 @@ public sealed partial class sc_game
     public IReadOnlyList<Sound> sound_step_default = [], sound_step_metal = [], sound_step_wood = [], sound_step_water = [];
     public IReadOnlyList<Sound> sound_man_attack = [], sound_man_damage = [], sound_man_death = [];
     public IReadOnlyList<Sound> sound_woman_attack = [], sound_woman_damage = [], sound_woman_death = [], sound_horse_death = [];
-    public IReadOnlyList<Sound> sound_hit_shield = [], sound_destroy_shield = [], sound_weapon_select = [];
+    public IReadOnlyList<Sound> sound_hit_shield = [], sound_destroy_shield = [], sound_weapon_select = [], sound_swing = [];
     public IReadOnlyList<Sound> sound_release_bow = [], sound_shot_bow = [], sound_arrow_hit_target = [];
     public IReadOnlyList<Sound> sound_catapult_shoot = [], sound_stone_impact = [];
 
@@ -81,7 +84,7 @@ public sealed partial class sc_game
 
         boards.MoveUnder(null);
         boards.Tag = Tags.Flindar;
-        Scene.Require<Shatterer>(Tags.Flindar).Shatter(boards, Vector3.Zero);
+        Scene.Require<MeshShatterer>(Tags.Flindar).Shatter(boards, Vector3.Zero);
     }
 
     /// <summary>Scores the player's arrow in a practice target.</summary>

@@ -1,3 +1,8 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene;
 
 // The registers of people and machines, the spawner, and the clearing of the field between rounds.
@@ -22,6 +27,9 @@ public sealed partial class sc_game
     public int player_team;
 
     public IReadOnlyList<Colour> color_hair = [];
+
+    /// <summary>What people are made of. Each adjusts the friction of his own copy.</summary>
+    public Surface player_material = new("person");
 
     /// <summary>The field is being cleared for the next round.</summary>
     public bool restart;

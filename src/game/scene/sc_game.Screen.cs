@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene;
 
 // What the controller draws itself: the timer, health bars and help lines.

@@ -1,3 +1,8 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.Controls;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene;
 
 /// <summary>The controller of a local scene: its people, its pause, its options, and the services that its fighters share.</summary>

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 // Choosing who fights this round, and where each side starts.

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 // Losses, the end of a round, the next round, and what goes back to the campaign.

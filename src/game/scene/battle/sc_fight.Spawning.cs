@@ -1,3 +1,9 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 // Putting the queue on the field, a soldier every second frame.
@@ -33,7 +39,7 @@ public sealed partial class sc_fight
         float spacing = castle && entry.team == tactic_team ? GarrisonSpacing : step;
         var place = point.ToWorld(fight_sit[entry.team].TakePlace(spacing));
         if (!entry.catapult) place += new Vector3(Random.Spread(spacing / 2), 0, Random.Spread(spacing / 2));
-        if (Physics.Cast(place + Vector3.UnitY * DropHeight, -Vector3.UnitY, DropRange, out var ground, Layers.Mask(Layers.World)))
+        if (Physics.CastRay(place + Vector3.UnitY * DropHeight, -Vector3.UnitY, DropRange, out var ground, Layers.Mask(Layers.World)))
             place = ground.Point;
 
         if (entry.catapult)

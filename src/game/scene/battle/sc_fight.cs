@@ -1,3 +1,7 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 /// <summary>Directs a battle: brings the carrier's armies onto the field round by round, and books what becomes of them.</summary>

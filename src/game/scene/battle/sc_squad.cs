@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 /// <summary>An unseen marker that walks the field. A group of soldiers keeps formation on it, or takes its orders in loose order.</summary>

@@ -1,3 +1,7 @@
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Battle;
 
 /// <summary>The menu in which the player picks a group, its formation and its command, and directs his catapults.</summary>

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 /// <summary>The third-person camera: a pivot that follows someone, a pitch node, a distance node and the camera itself.</summary>
@@ -152,7 +154,7 @@ public sealed class sc_camera2 : Behaviour
             lens.Position = wall.Point + lens.Forward * Clearance;
 
         // Skimming the ground, the foot of the view would cut into it.
-        if (Physics.Cast(lens.Position + Vector3.UnitY * Clearance, -Vector3.UnitY, 2 * Clearance, out var ground, mask))
+        if (Physics.CastRay(lens.Position + Vector3.UnitY * Clearance, -Vector3.UnitY, 2 * Clearance, out var ground, mask))
             lens.Position = ground.Point + Vector3.UnitY * Clearance;
     }
 

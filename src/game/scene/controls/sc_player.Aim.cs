@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 // The locked enemy, the aim point, the aim assist and the lance.
@@ -104,7 +107,7 @@ public sealed partial class sc_player
         float reach = man.weapon_current!.Reach;
 
         man.ThrustLance(LanceSpeedFactor);
-        horse_cross_poss = Physics.Cast(tip.Position, tip.Forward, reach + 1, out var hit, layer_mask_cross) ? hit.Point : tip.Position + tip.Forward * reach;
+        horse_cross_poss = Physics.CastRay(tip.Position, tip.Forward, reach + 1, out var hit, layer_mask_cross) ? hit.Point : tip.Position + tip.Forward * reach;
     }
 
     Vector3 PointUnderCrosshair()
@@ -112,7 +115,7 @@ public sealed partial class sc_player
         // From level with the player onward: he must not turn round to shoot whoever stands between him and the camera.
         var lens = script_camera.camera_main_transform;
         var from = lens.Position + lens.Forward * Math.Max(Vector3.Dot(camera_child.Position - lens.Position, lens.Forward), 0);
-        return Physics.Cast(from, lens.Forward, AimRange, out var hit, layer_mask_cross) ? hit.Point : lens.Position + lens.Forward * OpenSkyDistance;
+        return Physics.CastRay(from, lens.Forward, AimRange, out var hit, layer_mask_cross) ? hit.Point : lens.Position + lens.Forward * OpenSkyDistance;
     }
 
     void AssistAim(sc_man_new man, SceneObject locked)

@@ -1,3 +1,7 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 // What he sees of himself, and the view after his death.

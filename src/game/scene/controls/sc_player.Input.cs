@@ -1,3 +1,8 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 // Turning keys, mouse and touches into orders.
@@ -70,8 +75,8 @@ public sealed partial class sc_player
     {
         var order = new Vector3(Input.Read(Axis.Horizontal), 0, Input.Read(Axis.Vertical));
         float pace = order == -Vector3.UnitZ ? BackwardShare : 1;
-        if (joystick is { IsRunning: true } && joystick.direction != Vector2.Zero)
-            (order, pace) = (new Vector3(joystick.direction.X, 0, -joystick.direction.Y), 1);
+        var stick = joystick?.GetDirection() ?? Vector2.Zero;
+        if (stick != Vector2.Zero) (order, pace) = (new Vector3(stick.X, 0, -stick.Y), 1);
 
         if (order != Vector3.Zero) man.Run(man.Owner.Rotation.Turn(order) * pace, order, _camera.Yaw, rotate: !horse);
     }

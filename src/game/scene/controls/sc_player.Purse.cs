@@ -1,3 +1,7 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 // Money, bag, needs and experience. All but the experience last only as long as the scene.

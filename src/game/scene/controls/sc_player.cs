@@ -1,3 +1,8 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+
 namespace Crownmarch.Game.Scene.Controls;
 
 /// <summary>The player's hands and eyes in a local scene, and what he owns there.</summary>

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>A weapon that a person carries.</summary>

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>What both fighter designs have in common: a person's record, his place in the scene's lists, his gear and his end.</summary>

@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>A person of a local scene, as blows, arrows, doors, animals and guards see him, whichever fighter design he is of.</summary>

@@ -4,6 +4,6 @@ namespace Crownmarch.Game.Scene.People;
 public static class Sight
 {
     /// <summary>Whether the first thing between an eye and a point at some height on a target is that target.</summary>
-    public static bool Sees(this PhysicsWorld physics, Vector3 eye, SceneObject target, float height, int mask = PhysicsWorld.AllLayers) =>
-        physics.CastLine(eye, target.Position + Vector3.UnitY * height, out var hit, mask) && hit.Object.Root == target;
+    public static bool Sees(this PhysicsWorld physics, Vector3 eye, SceneObject target, float height, int? layers = null) =>
+        physics.CastLine(eye, target.Position + Vector3.UnitY * height, out var hit, layers) && hit.Root == target;
 }

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>An arrow in flight. It hurts the first thing that it meets, and then sticks or vanishes.</summary>
@@ -36,7 +39,7 @@ public sealed class sc_arrow : Behaviour
         // Tested along the very step that it is about to take, or a long frame could carry it through the ground.
         velocity -= Vector3.UnitY * Gravity * FrameTime;
         var next = Owner.Position + velocity * FrameTime;
-        if (Physics.CastLine(Owner.Position, next, out var hit) && !IsShooters(hit.Object)) Land(hit.Object, hit.Point);
+        if (Physics.CastLine(Owner.Position, next, out var hit) && !IsShooters(hit.Object)) Land(hit.Collider.Owner, hit.Point);
         else Owner.SetPose(next, Rotations.Along(velocity));
     }
 

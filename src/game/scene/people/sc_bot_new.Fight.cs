@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 // Fighting an enemy: the dance on foot, passes on horseback, and archery.

@@ -33,7 +33,7 @@ public sealed partial class sc_bot_new
     /// <summary>Plans a path to the goal.</summary>
     public void GoNMA()
     {
-        Engine.Navigation.FindPath(Owner.Position, target_position, path_points);
+        Navigation.FindPath(Owner.Position, target_position, path_points);
         point = 0;
     }
 

@@ -1,3 +1,5 @@
+using Crownmarch.Game.Scene.Siege;
+
 namespace Crownmarch.Game.Scene.People;
 
 // Choosing an enemy, a goal and a post.

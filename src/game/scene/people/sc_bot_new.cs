@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.Siege;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>The brain of everyone but the player: it fights the nearest enemy in sight, and otherwise marches to a goal.</summary>

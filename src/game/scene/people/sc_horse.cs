@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>A mount. Its rider gives it a throttle every frame; without him it bolts, and goes once it is out of sight.</summary>
@@ -44,7 +47,7 @@ public sealed class sc_horse : Behaviour
     public float sound_timer, idle_timer, idle_timer_max;
     public int sound_num;
 
-    Body? rigidBody;
+    RigidBody? rigidBody;
     SoundSource voice = null!;
 
     public Vector3 Velocity => rigidBody?.Velocity ?? Vector3.Zero;
@@ -91,7 +94,7 @@ public sealed class sc_horse : Behaviour
         spear_pont ??= Part("spear_pont");
         collider_ ??= Owner.Child("collider");
         animator = body.Require<Puppet>();
-        rigidBody = Owner.Get<Body>();
+        rigidBody = Owner.Get<RigidBody>();
         voice = Owner.Get<SoundSource>() ?? Owner.Add<SoundSource>();
     }
 

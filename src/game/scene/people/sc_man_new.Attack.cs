@@ -1,3 +1,5 @@
+using Crownmarch.Game.Scene.Figures;
+
 namespace Crownmarch.Game.Scene.People;
 
 // Swings and shots. The clips say when they land.
@@ -85,8 +87,8 @@ public sealed partial class sc_man_new
         return true;
     }
 
-    bool Probe(Vector3 from, Vector3 along, ClassWeapon held, out CastHit hit) =>
-        Physics.Cast(from, along, hit_distance + held.Reach, out hit, script_game.layer_mask_kick);
+    bool Probe(Vector3 from, Vector3 along, ClassWeapon held, out RayHit hit) =>
+        Physics.CastRay(from, along, hit_distance + held.Reach, out hit, script_game.layer_mask_kick);
 
     void HitEnemy(int swing)
     {
@@ -119,9 +121,10 @@ public sealed partial class sc_man_new
         return true;
     }
 
-    /// <summary>The wind-up: by chance he shouts, which warns a bot who stands near.</summary>
+    /// <summary>The wind-up. By chance he shouts, which warns a bot who stands near.</summary>
     void DefenceEnemy()
     {
+        script_game.Play(script_game.sound_swing, Owner.Position);
         int chance = level * 3 + 20;
         if (Random.Below(100) >= (have_shield ? chance : chance / 2)) return;
         AttackSound();

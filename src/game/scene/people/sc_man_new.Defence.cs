@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 // Guarding, being hurt and dying.
@@ -111,9 +114,8 @@ public sealed partial class sc_man_new
 
     protected override void OnContact(Contact contact)
     {
-        float impact = contact.RelativeVelocity.Length();
-        if (impact > CrushingSpeed && contact.Other.Owner.Tag == Tags.DamageObject)
-            Damage(impact * CrushPerSpeed, Vector3.Zero, HitMaterial.Blunt, null);
+        if (contact.Speed > CrushingSpeed && contact.Object.Tag == Tags.DamageObject)
+            Damage(contact.Speed * CrushPerSpeed, Vector3.Zero, HitMaterial.Blunt, null);
     }
 
     void Reel()
@@ -146,7 +148,7 @@ public sealed partial class sc_man_new
     /// <summary>Tilts him to the slope, or half of him would lie in the air.</summary>
     void LieAlongGround()
     {
-        bool grounded = Physics.Cast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, 4, out var ground, Layers.Mask(Layers.World));
+        bool grounded = Physics.CastRay(Owner.Position + Vector3.UnitY, -Vector3.UnitY, 4, out var ground, Layers.Mask(Layers.World));
         Owner.Rotation = Rotations.Between(Vector3.UnitY, grounded ? ground.Normal : Vector3.UnitY) * Rotations.FromYaw(Owner.Yaw);
     }
 

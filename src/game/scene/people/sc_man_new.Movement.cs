@@ -1,3 +1,5 @@
+using Crownmarch.Game.Scene.Figures;
+
 namespace Crownmarch.Game.Scene.People;
 
 // Walking, turning and aiming.

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 // The horse, the swing from the saddle and the couched lance.

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Figures;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>The fighter on every spawned person. A bot brain or the player controller gives him his orders, frame by frame.</summary>
@@ -25,7 +28,7 @@ public sealed partial class sc_man_new : Fighter
     public sc_bot_new? script_bot;
 
     public CapsuleCollider capsule = null!;
-    public Body _rigidbody = null!;
+    public RigidBody _rigidbody = null!;
 
     public override Vector3 Velocity => script_horse?.Velocity ?? _rigidbody.IfExists()?.Velocity ?? Vector3.Zero;
 
@@ -64,7 +67,8 @@ public sealed partial class sc_man_new : Fighter
         if (!player) Owner.Layer = Layers.People;
         capsule = Owner.Get<CapsuleCollider>()
             ?? Owner.Add(new CapsuleCollider { Radius = CapsuleRadius, Height = CapsuleHeight, Centre = Vector3.UnitY * CapsuleCentre });
-        _rigidbody = Owner.Get<Body>() ?? Owner.Add(new Body { Mass = Mass, Upright = true });
+        capsule.Surface = script_game.player_material;
+        _rigidbody = Owner.Get<RigidBody>() ?? Owner.Add(new RigidBody { Mass = Mass, FixedRotation = true });
 
         var outfit = Outfit.Draw(unit, Random) with { body = body_random };
         Equip(Owner, outfit);

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Siege;
 
 /// <summary>The castle's gate. Every blow rocks it, and its fall lets the besiegers loose.</summary>
@@ -36,7 +39,7 @@ public sealed class sc_gate : Behaviour
         if (broken) return;
         health -= power;
         foreach (var leaf in (ReadOnlySpan<SceneObject>)[gate_0, gate_1])
-            leaf.Require<Body>().PushAt(direction * BlowForce, Owner.Position + Vector3.UnitY * BlowHeight);
+            leaf.Require<RigidBody>().PushAt(direction * BlowForce, Owner.Position + Vector3.UnitY * BlowHeight);
         if (health <= 0) Break();
     }
 

@@ -1,3 +1,6 @@
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Scene.Siege;
 
 /// <summary>The side and the health of a catapult or a tower, which bursts into debris when its health is gone.</summary>
@@ -72,7 +75,7 @@ public sealed class sc_siege : Behaviour
 
     void Fling(SceneObject piece, SceneObject wreck)
     {
-        var lump = piece.Require<Body>();
+        var lump = piece.Require<RigidBody>();
         lump.Push((piece.Position - wreck.Position).Flat().Unit() * Random.Exclusive(5000, 30000));
         lump.Twist(new Vector3(Random.Exclusive(-50, 50), Random.Exclusive(-50, 50), Random.Exclusive(-50, 50)));
         if (tower && wreck.Get<MeshView>() is { } stone && piece.Get<MeshView>() is { } view) (view.Material, view.Tint) = (stone.Material, stone.Tint);
