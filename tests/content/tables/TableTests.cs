@@ -55,7 +55,8 @@ public class TableTests
             Assert.All(unit.next_solder, next => Assert.True(clan.units[next].level > unit.level, unit.name));
             for (var slot = 0; slot < Slot.Count; slot++)
                 Assert.All(unit.armor[slot].value, item => Assert.True(item == ItemId.None || info.objects[item].Fits(slot), unit.name));
-            if (clan.index is not (ClanId.Townsfolk or ClanId.Keepers)) Assert.DoesNotContain(ItemId.None, unit.armor[Slot.Weapon].value);
+            if (clan.index is not (ClanId.Townsfolk or ClanId.Keepers))
+                Assert.DoesNotContain(ItemId.None, unit.armor[unit.Worn(Slot.Weapon) == ItemId.None ? Slot.Bow : Slot.Weapon].value);
         }
     });
 
@@ -66,7 +67,9 @@ public class TableTests
         IEnumerable<int> Ranks(int type) => units[type].next_solder.SelectMany(Ranks).Append(type);
 
         Assert.Equal(Enumerable.Range(0, units.Length), Ranks(0).Distinct().Order());
-        Assert.All(info.clan[realm].archers, type => Assert.NotEqual(ItemId.None, units[type].Worn(Slot.Bow)));
+
+        // A soldier never changes weapons, so an archer with a side arm would never shoot.
+        Assert.All(info.clan[realm].archers, type => Assert.Equal(ItemId.None, units[type].Worn(Slot.Weapon)));
         Assert.All(info.clan[realm].horses, type => Assert.NotEqual(ItemId.None, units[type].Worn(Slot.Horse)));
     });
 
