@@ -12,11 +12,11 @@ public sealed partial class Model
         int written = 0;
         foreach (var facet in facets)
         {
-            var flat = Normal(facet);
+            var flat = facet.Lighting == Lighting.Upward ? Vector3.UnitY : Normal(facet);
             for (int i = facet.Start; i < facet.Start + facet.Count; i++)
             {
                 var (position, colour, tint, shine, glow) = corners[i];
-                var normal = facet.Smooth && rounded[Joint(position)] is var sum && sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : flat;
+                var normal = facet.Lighting == Lighting.Rounded && rounded[Joint(position)] is var sum && sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : flat;
                 var uv = tile > 0 ? new Vector2(position.X, position.Z) / tile : default;
                 vertices[i] = new Vertex(position, normal, colour, uv, tint, shine, glow);
                 if (i >= facet.Start + 2) (indices[written++], indices[written++], indices[written++]) = (facet.Start, i - 1, i);
@@ -29,7 +29,7 @@ public sealed partial class Model
     Dictionary<Vector3, Vector3> RoundedNormals()
     {
         var sums = new Dictionary<Vector3, Vector3>();
-        foreach (var facet in facets.Where(facet => facet.Smooth))
+        foreach (var facet in facets.Where(facet => facet.Lighting == Lighting.Rounded))
         {
             var normal = Normal(facet);
             foreach (ref var corner in CornersOf(facet)) sums[Joint(corner.Position)] = sums.GetValueOrDefault(Joint(corner.Position)) + normal;

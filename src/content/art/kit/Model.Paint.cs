@@ -62,11 +62,10 @@ public sealed partial class Model
     }
 
     /// <summary>Lights the model as one rounded surface rather than facet by facet.</summary>
-    public Model Smooth()
-    {
-        for (int i = 0; i < facets.Count; i++) facets[i] = facets[i] with { Smooth = true };
-        return this;
-    }
+    public Model Smooth() => Light(Lighting.Rounded);
+
+    /// <summary>Lights the model as if it were level ground, so that grass melts into the turf.</summary>
+    public Model LitAsGround() => Light(Lighting.Upward);
 
     /// <summary>Darkens the foot of the model by that share, fading out over a height (by default, all of it).</summary>
     public Model ShadeBase(float darkening = 0.3f, float height = 0)
@@ -99,4 +98,10 @@ public sealed partial class Model
 
     /// <summary>The usual finish for a thing that stands on the ground: darker creases and a darker base.</summary>
     public Model Shade() => ShadeCreases().ShadeBase(0.2f);
+
+    Model Light(Lighting lighting)
+    {
+        for (int i = 0; i < facets.Count; i++) facets[i] = facets[i] with { Lighting = lighting };
+        return this;
+    }
 }

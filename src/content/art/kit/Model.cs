@@ -12,7 +12,10 @@ public sealed partial class Model
     record struct Corner(Vector3 Position, Colour Colour, float Tint = 0, float Shine = 0, float Glow = 0);
 
     /// <summary>A convex polygon over a run of corners.</summary>
-    record struct Facet(int Start, int Count, bool Smooth);
+    record struct Facet(int Start, int Count, Lighting Lighting = Lighting.Flat);
+
+    /// <summary>Which way a facet is taken to look when it is lit.</summary>
+    enum Lighting { Flat, Rounded, Upward }
 
     readonly List<Corner> corners = [];
     readonly List<Facet> facets = [];
@@ -51,7 +54,7 @@ public sealed partial class Model
         }
 
         int count = corners.Count - start;
-        if (count >= 3) facets.Add(new Facet(start, count, false));
+        if (count >= 3) facets.Add(new Facet(start, count));
         else corners.RemoveRange(start, count);
         return this;
     }
@@ -85,7 +88,7 @@ public sealed partial class Model
     /// <summary>Removes the facets whose centre and normal pass a test: to open a helmet, or to drop what is never seen.</summary>
     public Model Cut(Func<Vector3, Vector3, bool> unwanted) => Rebuild((facet, source) =>
     {
-        if (!unwanted(source.Centre(facet), source.Normal(facet))) Append(source.CornersOf(facet), facet.Smooth);
+        if (!unwanted(source.Centre(facet), source.Normal(facet))) Append(source.CornersOf(facet), facet.Lighting);
     });
 
     /// <summary>Removes the facets that look straight down.</summary>
@@ -95,7 +98,7 @@ public sealed partial class Model
     public Model Triangulate() => Rebuild((facet, source) =>
     {
         var run = source.CornersOf(facet);
-        for (int i = 2; i < run.Length; i++) Append([run[0], run[i - 1], run[i]], facet.Smooth);
+        for (int i = 2; i < run.Length; i++) Append([run[0], run[i - 1], run[i]], facet.Lighting);
     });
 
     /// <summary>Turns the model inside out.</summary>
@@ -117,9 +120,9 @@ public sealed partial class Model
         return this;
     }
 
-    void Append(ReadOnlySpan<Corner> run, bool smooth)
+    void Append(ReadOnlySpan<Corner> run, Lighting lighting)
     {
-        facets.Add(new Facet(corners.Count, run.Length, smooth));
+        facets.Add(new Facet(corners.Count, run.Length, lighting));
         corners.AddRange(run);
     }
 

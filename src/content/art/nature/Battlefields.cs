@@ -1,3 +1,7 @@
+using Crownmarch.Content.Art.Kit;
+using Crownmarch.Content.Art.Places;
+using Crownmarch.Content.Art.Props;
+
 namespace Crownmarch.Content.Art.Nature;
 
 /// <summary>The ground of field battles and of sieges, for each landscape code. Each is built on first use and kept.</summary>
@@ -51,8 +55,20 @@ public static class Battlefields
     {
         Levelled = point => 0.45f * Maths.Ease(50, 10, point.Outside(default, new Vector2(0, 40))),
         KeptClear = point => point.Outside(default, new Vector2(0, 30)) < 34,
-        Tracks = [Countryside.Track(-130, 130, z => new Vector2(9 * MathF.Sin(z / 24 + land.Seed) + z * (land.Seed % 2 - 0.5f) * 0.5f, z))],
+        Landmarks = [.. Landmarks(land, 1), .. Landmarks(land, -1)],
+        Tracks = [Countryside.Track(-130, 130, z => new Vector2(6 * MathF.Sin(z / 19 + land.Seed) + z * (land.Seed % 2 - 0.5f) * 0.12f, z))],
     };
+
+    /// <summary>Something to see behind each army, just out of bounds, where nobody can get stuck on it.</summary>
+    static (Piece, Vector2)[] Landmarks(Countryside land, int end)
+    {
+        Vector2 At(float yaw, float distance) => TreeModels.Outward(yaw, distance, 0).OnPlan() * end;
+        Piece Cottage(int storeys) => new House(8, 6, storeys, land.Seed + storeys) { Thatched = storeys == 1, Gabled = storeys == 2 }.Build();
+        bool farmland = land.Climate.Blooms.Length > 0 && land.Lie != Lie.Mountainous;
+        return farmland && end == land.Seed % 2 * 2 - 1
+            ? [(Windmill.Build(), At(-19, 104)), (Cottage(1), At(-27, 101)), (Cottage(2), At(-33, 103)), (Yard.Haystack(), At(-23, 99))]
+            : [(Ruin.Build(land.Climate.Rock.Lit(1.3f), land.Seed + end), At(-21, 105))];
+    }
 
     static Countryside PlanSiege(Countryside land) => land with
     {

@@ -7,8 +7,8 @@ public sealed record Climate
 {
     public static readonly Climate Meadow = new()
     {
-        Deep = Colour.Hex(0x5A7A3C),
-        Light = Colour.Hex(0x8BA04C),
+        Deep = Colour.Hex(0x5C7C42),
+        Light = Colour.Hex(0x93A656),
         Worn = Colour.Hex(0xB0A55A),
         Trees = [new(Flora.Oak, 0x6E9A45), new(Flora.Beech, 0x86A848), new(Flora.Birch, 0xA3B956), new(Flora.Oak, 0x5C8A47), new(Flora.Poplar, 0x5F8C48), new(Flora.Spruce, 0x47765A)],
         Shrub = Colour.Hex(0x628E48),
@@ -24,7 +24,7 @@ public sealed record Climate
         Dirt = Colour.Hex(0xA9A6A2),
         Trees = [new(Flora.SnowySpruce, 0x41695A), new(Flora.SnowySpruce, 0x4F7862), new(Flora.BareTree, 0xFFFFFF), new(Flora.SnowySpruce, 0x3A5C54), new(Flora.SnowySpruce, 0x476F58)],
         Shrub = Colour.Hex(0xD5E0E6),
-        Blade = Colour.Hex(0xBBA87C),
+        Blade = Colour.Hex(0x9C8C66),
         Grassiness = 0.16f,
     };
 
@@ -32,15 +32,15 @@ public sealed record Climate
     {
         Deep = Colour.Hex(0xC49E62),
         Light = Colour.Hex(0xDEC488),
-        Worn = Colour.Hex(0xB98A58),
-        Rock = Colour.Hex(0xB07A52),
+        Worn = Colour.Hex(0xC29A6A),
+        Rock = Colour.Hex(0xA47C5C),
         Dirt = Colour.Hex(0xAE8B5E),
         Peak = Colour.Hex(0xC8966A),
         Trees = [new(Flora.Palm, 0x7FA04C), new(Flora.Palm, 0x6A9450), new(Flora.Acacia, 0x98A058), new(Flora.Acacia, 0x869850)],
         Shrub = Colour.Hex(0x9A9A5E),
-        Blade = Colour.Hex(0xC0B268),
+        Blade = Colour.Hex(0x9E9A52),
         Grassiness = 0.22f,
-        Woodiness = 0.3f,
+        Woodiness = 0.42f,
     };
 
     public static readonly Climate Heath = new()

@@ -6,7 +6,7 @@ namespace Crownmarch.Content.Art.Nature;
 public sealed partial record Countryside
 {
     const float HorizonRadius = 900;
-    const int HorizonSides = 110;
+    const int HorizonSides = 120;
 
     internal Model PaintGround(Terrain terrain, IEnumerable<Sprout> standing)
     {
@@ -28,11 +28,11 @@ public sealed partial record Countryside
             .Add([.. Tracks.Select(track => PaintTrack(track, terrain))]);
     }
 
-    /// <summary>Rings of ever larger facets out to the horizon, with woods on the nearer slopes.</summary>
-    internal Model PaintHills(Terrain terrain)
+    /// <summary>Rings of ever larger facets from a radius out to the horizon, with woods on the nearer slopes.</summary>
+    internal Model PaintHills(float from)
     {
-        var radii = new List<float> { terrain.Reach - 12, terrain.Reach - 2 };
-        while (radii[^1] < HorizonRadius) radii.Add(radii[^1] * 1.085f);
+        var radii = new List<float> { from - 12, from - 2 };
+        while (radii[^1] < HorizonRadius) radii.Add(radii[^1] * 1.07f);
 
         Vector3[] Ring(float radius, int ring) => [.. new Section(0, radius, radius).Ring(HorizonSides).Select(point =>
         {
@@ -51,21 +51,22 @@ public sealed partial record Countryside
                 .Mix(Climate.Rock, Maths.Ease(snowLine * 0.55f, snowLine * 0.9f, centre.Y) * 0.8f)
                 .Mix(Climate.Peak, Maths.Ease(snowLine, snowLine * 1.1f, centre.Y + 50 * (normal.Y - 0.7f) + 14 * Noise.Nudge(centre).X)))
             .Vary(0.035f, Seed)
-            .Add(FarWoods(terrain));
+            .Add(FarWoods(from));
     }
 
-    Model BareTheSteep(Model ground) => ground.Repaint((_, normal, colour) => colour.Mix(Climate.Rock, Maths.Ease(0.87f, 0.74f, normal.Y)));
+    Model BareTheSteep(Model ground) => ground.Repaint((centre, normal, colour) =>
+        colour.Mix(Climate.Rock.Lit(0.92f + 0.2f * Noise.Smooth(centre.X / 45 + centre.Z / 60, centre.Y / 14)), Maths.Ease(0.86f, 0.68f, normal.Y)));
 
-    Model FarWoods(Terrain terrain)
+    Model FarWoods(float from)
     {
         var random = new RandomSource(Seed + 11);
         var woods = new Model();
         var spire = TreeModels.Foliage(Shape.Cone(2.9f, 11.5f, 4).Bottomless().Move(0, -1, 0), 0).Tinted(0);
         var dome = TreeModels.Foliage(Shape.Lathe(4, (3.4f, -1), (4.2f, 4.4f), (0, 8.4f)).Bottomless().Jitter(0.7f), 0).Tinted(0);
-        for (int i = 0; i < 2000 * Climate.Woodiness * Climate.Woodiness; i++)
+        for (int i = 0; i < 2600 * Climate.Woodiness * Climate.Woodiness; i++)
         {
             float beyond = float.Pow(random.Real(0, 1), 1.7f) * 190;
-            var point = Centre + TreeModels.Outward(random.Real(0, 360), terrain.Reach + beyond, 0).OnPlan();
+            var point = Centre + TreeModels.Outward(random.Real(0, 360), from + beyond, 0).OnPlan();
             float height = HeightAt(point.X, point.Y);
             if (WoodAt(point, 90) < 0 || height > 75 || Levelled(point) > 0.5f) continue;
 

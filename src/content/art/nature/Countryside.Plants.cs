@@ -14,7 +14,7 @@ public sealed partial record Countryside
         var random = new RandomSource(Seed);
         foreach (var point in Strewn(terrain.Reach - 6, TreeSpacing, 0.28f, random))
         {
-            if (OnTrack(point, 2.5f) || Trodden(point) > 0.2f) continue;
+            if (OnTrack(point, 2.5f) || Trodden(point) > 0.2f || NearLandmark(point)) continue;
 
             float wood = WoodAt(point) + 0.22f * Maths.Progress(Radius - 12, Radius + 8, Vector2.Distance(point, Centre)) * Climate.Woodiness;
             if (KeptClear(point))
@@ -31,13 +31,13 @@ public sealed partial record Countryside
     internal IEnumerable<Sprout> GrassLayer(Terrain terrain, int layer)
     {
         var random = new RandomSource(Seed + 100 + layer);
-        foreach (var point in Strewn(Radius + 8, layer == 0 ? 1.15f : 1.8f, 0.5f, random))
+        foreach (var point in Strewn(Radius + 8, layer == 0 ? 1f : 1.7f, 0.5f, random))
         {
             float lushness = 0.62f + 0.75f * Noise.Smooth(point.X / 6, point.Y / 6, Seed + 8);
-            if (random.OneIn(45) && Trodden(point) < 0.95f) yield return Sow(Flora.Pebbles, terrain, point, random.Real(0.5f, 1.2f), Climate.Rock.Lit(1.1f), random);
+            if (random.OneIn(80) && Trodden(point) < 0.95f) yield return Sow(Flora.Pebbles, terrain, point, random.Real(0.5f, 1.2f), Climate.Rock.Lit(1.1f), random);
             if (!random.Chance(lushness * Climate.Grassiness) || Trodden(point) > random.Real(0.2f, 0.7f) || OnTrack(point, 0.1f)) continue;
 
-            if (Climate.Blooms.Length > 0 && Noise.Smooth(point.X / 9, point.Y / 9, Seed + 9) > random.Real(0.3f, 1.7f))
+            if (Climate.Blooms.Length > 0 && Noise.Smooth(point.X / 9, point.Y / 9, Seed + 9) > random.Real(0.2f, 1.4f))
             {
                 var bloom = Climate.Blooms[(int)(Noise.Hash((int)(point.X / 14), (int)(point.Y / 14), Seed) * Climate.Blooms.Length)];
                 yield return Sow(Flora.Flowers, terrain, point, random.Real(0.8f, 1.2f), bloom, random);
@@ -45,7 +45,7 @@ public sealed partial record Countryside
             else if (Climate.Blade is null && !KeptClear(point) && WoodAt(point) > 0 && random.OneIn(6))
                 yield return Sow(Flora.Fern, terrain, point, random.Real(0.8f, 1.4f), Climate.Shrub, random);
             else
-                yield return Sow(Flora.Tuft, terrain, point, random.Real(0.6f, 0.8f + lushness * 0.4f), (Climate.Blade ?? CoverAt(point)).Lit(1.2f), random);
+                yield return Sow(Flora.Tuft, terrain, point, random.Real(0.6f, 0.8f + lushness * 0.4f), (Climate.Blade ?? CoverAt(point)).Lit(random.Real(1, 1.3f)), random);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial record Countryside
     {
         var random = new RandomSource(Seed + 200 + layer);
         return Strewn(terrain.Reach - 6, 17 / MathF.Sqrt(Climate.Woodiness), 0.5f, random)
-            .Where(point => Vector2.Distance(point, Centre) > Radius + 3 && !OnTrack(point, 3) && !KeptClear(point))
+            .Where(point => Vector2.Distance(point, Centre) > Radius + 3 && !OnTrack(point, 3) && !KeptClear(point) && !NearLandmark(point))
             .Select(point => Tree(terrain, point, random));
     }
 
@@ -70,6 +70,9 @@ public sealed partial record Countryside
             }
         }
     }
+
+    /// <summary>On a landmark, or in the way of the view of it.</summary>
+    bool NearLandmark(Vector2 point) => Landmarks.Any(landmark => Vector2.Distance(point, landmark.Point + (Centre - landmark.Point).Unit() * 7) < 15);
 
     /// <summary>Trees of a kind tend to stand together.</summary>
     Climate.Species SpeciesAt(Vector2 point, RandomSource random)

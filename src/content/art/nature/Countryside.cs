@@ -1,4 +1,5 @@
 using Crownmarch.Content.Art.Kit;
+using Crownmarch.Content.Art.Places;
 
 namespace Crownmarch.Content.Art.Nature;
 
@@ -23,6 +24,9 @@ public sealed partial record Countryside(Climate Climate, Lie Lie, int Seed)
 
     /// <summary>Where nothing grows at all.</summary>
     public Func<Vector2, bool> Built { get; init; } = _ => false;
+
+    /// <summary>Buildings, each at a point and turned to face the centre.</summary>
+    public (Piece Building, Vector2 Point)[] Landmarks { get; init; } = [];
 
     /// <summary>Cart tracks, each as points a couple of metres apart.</summary>
     public Vector2[][] Tracks { get; init; } = [];
@@ -50,7 +54,7 @@ public sealed partial record Countryside(Climate Climate, Lie Lie, int Seed)
 
     /// <summary>The colour of the turf, sand or snow, before rock, shade and paths.</summary>
     internal Colour CoverAt(Vector2 point) => Climate.Deep
-        .Mix(Climate.Light, 0.55f + 0.95f * Noise.Layered(point.X / 26, point.Y / 26, Seed + 5))
+        .Mix(Climate.Light, 0.55f + 0.95f * Noise.Layered(point.X / 18, point.Y / 18, Seed + 5))
         .Mix(Climate.Worn, 0.7f * Maths.Ease(0.15f, 0.7f, Noise.Layered(point.X / 38, point.Y / 38, Seed + 6)));
 
     /// <summary>Above 0 in a wood, and the greater the deeper in.</summary>

@@ -21,7 +21,7 @@ static class GroundGrain
             // Broad dabs first, fine ones over them.
             int radius = (int)float.Lerp(15, 2, MathF.Sqrt((float)dab / Dabs)), middleX = random.Below(Size), middleY = random.Below(Size);
             float slant = random.Spread(0.8f);
-            byte grey = (byte)random.Inclusive(232, 255);
+            byte grey = (byte)random.Inclusive(238, 255);
             for (int y = -radius; y <= radius; y++)
             {
                 int half = radius - Math.Abs(y), shift = (int)(y * slant);

@@ -10,18 +10,21 @@ public sealed class Scenery
     const int OptionSteps = 5;
     const int BoundsSides = 24;
 
-    readonly Sprout[] standing;
     readonly Mesh ground, hills;
 
     public Scenery(Countryside plan)
     {
         Plan = plan;
         Terrain = new Terrain(plan);
-        standing = [.. plan.Standing(Terrain)];
-        ground = plan.PaintGround(Terrain, standing).ToMesh(GroundGrain.Tile);
-        hills = plan.PaintHills(Terrain).ToMesh(GroundGrain.Tile * 8);
+        var standing = new Piece();
+        standing.Sprouts.AddRange(plan.Standing(Terrain));
+        foreach (var (building, point) in plan.Landmarks)
+            standing.Put(building.Finish("landmark", 60), SpotAt(point.X, point.Y, Rotations.YawOf(new Vector3(plan.Centre.X - point.X, 0, plan.Centre.Y - point.Y)) + 20));
+
+        ground = plan.PaintGround(Terrain, standing.Sprouts).ToMesh(GroundGrain.Tile);
+        hills = plan.PaintHills(Terrain.Reach).ToMesh();
         Ground = new Template("ground", BuildGround);
-        Trees = new Template("trees", root => Flora.Grow(root, standing));
+        Trees = standing.Finish("trees").Template;
     }
 
     public Countryside Plan { get; }
@@ -30,7 +33,7 @@ public sealed class Scenery
     /// <summary>The ground's view and collider, with the unseen bounds as children.</summary>
     public Template Ground { get; }
 
-    /// <summary>The trees, bushes and boulders, with their colliders.</summary>
+    /// <summary>The trees, bushes, boulders and landmarks, with their colliders.</summary>
     public Template Trees { get; }
 
     /// <summary>A material for ground and hills. Each scene has its own, since rain wets it.</summary>

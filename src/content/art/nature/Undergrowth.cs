@@ -25,8 +25,8 @@ static class Undergrowth
     {
         var pebbles = new Model();
         for (int i = 0; i < 3; i++)
-            pebbles.Add(Shape.Blob(0.2f - i * 0.05f, 0, 0.3f, seed + i).Scale(1.2f, 0.7f, 1).Move(Outward(i * 130, 0.15f + i * 0.2f, 0)));
-        return pebbles.Cut((_, normal) => normal.Y < 0).Vary(0.1f, seed).Tinted();
+            pebbles.Add(Shape.Blob(0.17f - i * 0.04f, 1, 0.25f, seed + i).Scale(1.2f, 0.7f, 1).Move(Outward(i * 130, 0.15f + i * 0.2f, 0)));
+        return pebbles.Cut((_, normal) => normal.Y < -0.1f).Vary(0.1f, seed).Tinted();
     }
 
     /// <summary>Blades that start as dark as the ground and end in the light.</summary>
@@ -36,10 +36,10 @@ static class Undergrowth
         for (int i = 0; i < blades; i++)
         {
             float height = 0.26f + Noise.Hash(i, seed) * 0.26f;
-            tuft.Add(Shape.Plate((-0.045f, -0.03f), (0.045f, -0.03f), (0.03f, height))
+            tuft.Add(Shape.Plate((-0.055f, -0.03f), (0.055f, -0.03f), (0.03f, height))
                 .Turn(14 + Noise.Hash(seed, i) * 22).Move(0, 0, 0.04f + i % 3 * 0.07f).Turn(yaw: i * 137));
         }
-        return tuft.Gradient(Colour.White.Lit(0.72f), Colour.White).Tinted();
+        return tuft.Gradient(Colour.White.Lit(0.62f), Colour.White).Tinted().LitAsGround();
     }
 
     public static Model Flowers(int seed)
@@ -51,7 +51,7 @@ static class Undergrowth
             flowers.Face(Palette.Leaf, head, head with { Y = 0, X = head.X - 0.018f }, head with { Y = 0, X = head.X + 0.018f });
             flowers.Add(Shape.Cone(0.06f, 0.045f, 4).Bottomless().Turn(150).Move(head + Vector3.UnitY * 0.03f).Tinted());
         }
-        return flowers;
+        return flowers.LitAsGround();
     }
 
     public static Model Fern(int seed) => Foliage(

@@ -91,6 +91,16 @@ public sealed class Piece(Model? body = null)
         return Fit(part.Template, at);
     }
 
+    /// <summary>Darkens whatever lies on the floor, the more the closer it is to something solid that stands there.</summary>
+    public Piece ShadeFloor(float darkening = 0.38f, float reach = 1.1f)
+    {
+        var standing = Obstacles.Where(obstacle => obstacle.Centre.Y > 0 && obstacle.Centre.Y - obstacle.Size.Y / 2 < 0.2f).ToArray();
+        Body.Recolour((at, colour) => MathF.Abs(at.Y) > 0.03f
+            ? colour
+            : colour.Lit(1 - darkening * Maths.Ease(reach, -0.2f, standing.Min(obstacle => obstacle.DistanceTo(at)))));
+        return this;
+    }
+
     /// <param name="trimDistance">From how far the trim is seen.</param>
     public Place Finish(string name, float trimDistance = float.PositiveInfinity) => new(name, this, trimDistance);
 }

@@ -42,6 +42,23 @@ public static partial class Castle
         return new(root.AddChild("stonework").Add(new MeshView { Mesh = Built.Value.Stonework, AlwaysInRange = true }), roofs, root.AddChild(Grounds.Template));
     }
 
+    /// <summary>The castle in a style, with its gate and a tower of each kind, to be looked at rather than fought over.</summary>
+    public static SceneObject AddDefended(Stage scene, CastleStyle style, Spot offset = default)
+    {
+        var castle = AddTo(scene, offset);
+        var root = castle.Grounds.Root;
+        castle.Wear(style);
+        CastleGate.AddTo(Grounds[Spots.Gate].AddTo(root, "gate"));
+        foreach (var (place, kind) in Grounds.All(Spots.TowerPlace).Zip((int[])[3, 1, 2, 4]))
+        {
+            var tower = place.AddTo(root, "tower");
+            Machines.Towers[kind]!.AddTo(tower);
+            tower.Descendant(MachineParts.Body)!.Require<MeshView>().Material = style.Stone;
+            tower.Descendant(MachineParts.Roof)?.Require<MeshView>().Material = style.Roof;
+        }
+        return root;
+    }
+
     static (Mesh, Mesh[], Place) Build()
     {
         var castle = new Piece();

@@ -3,7 +3,7 @@ using Crownmarch.Content.Art.Props;
 
 namespace Crownmarch.Content.Art.Siege;
 
-/// <summary>The parts of a gate, built under an object that stands in the gateway and faces out.</summary>
+/// <summary>The parts of a gate, built under an object that stands in the gateway and faces out. It closes the way for paths while it lasts.</summary>
 /// <param name="Standing">The parent of the leaves.</param>
 /// <param name="Leaves">Each has its origin on its hinge, a view and a collider.</param>
 /// <param name="Stop">A fixed collider that shuts the gateway however the leaves swing.</param>
@@ -16,6 +16,7 @@ public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, Scen
 
     public static CastleGate AddTo(SceneObject root)
     {
+        root.Add<NavigationBarrier>();
         var standing = root.AddChild("gate");
         var leaves = LeafMeshes.Value.Select((mesh, i) =>
         {

@@ -8,7 +8,7 @@ public sealed record CastleStyle(string Name, Material Stone, Material Roof, int
     public static IReadOnlyList<CastleStyle> All { get; } =
     [
         new("heartland", Dye(0xCFC8B6), Dye(0xBC5A3E), 1),
-        new("northern", Dye(0x92969B), Dye(0x6B5846), 2),
+        new("northern", Dye(0xA0A2A4), Dye(0x86694C), 2),
         new("desert", Dye(0xE6C592), Dye(0x4BA0A4), 3),
     ];
 

@@ -25,7 +25,7 @@ public static partial class Machines
     {
         var rig = new Skeleton([.. RamBones, (FrontAxle, Body, RamWheels[0] with { X = 0 }), (RearAxle, Body, RamWheels[2] with { X = 0 })]);
         return Ram("wheeled ram", rig, Rolling(rig), 5, () =>
-            [(Body, Shed(Palette.Wood.Lit(1.1f), new(0.45f, 1.2f))), (FrontAxle, Axle(RamWheelRadius, 1.5f)), (RearAxle, Axle(RamWheelRadius, 1.5f))]);
+            [(Body, Shed(Palette.Wood.Mix(Palette.PaleWood, 0.5f), new(0.45f, 1.2f))), (FrontAxle, Axle(RamWheelRadius, 1.5f)), (RearAxle, Axle(RamWheelRadius, 1.5f))]);
     }
 
     /// <summary>Its crew carry it; only their legs show under the hides.</summary>
@@ -38,7 +38,7 @@ public static partial class Machines
 
         static Model Leg(int man) => Shape.Lathe(5, (0.065f, -0.55f), (0.1f, 0.1f)).Paint(man % 3 == 0 ? Palette.Slate : man % 3 == 1 ? Palette.Clay : Palette.Moss)
             .Add(Shape.Loft(5, new(-0.9f, 0.075f, 0.16f, 0.05f), new(-0.78f, 0.065f, 0.08f), new(-0.52f, 0.08f, 0.08f)).Paint(Palette.Leather));
-        return Ram("walking ram", rig, march.Build(), 3, () => [(Body, Shed(Colour.Hex(0xA07C58), new(1.3f, 1.1f))), .. legs.Select((leg, i) => (leg.Name, Leg(i / 2)))]);
+        return Ram("walking ram", rig, march.Build(), 3, () => [(Body, Shed(Colour.Hex(0xB89A78), new(1.3f, 1.1f))), .. legs.Select((leg, i) => (leg.Name, Leg(i / 2)))]);
     }
 
     static Machine Ram(string name, Skeleton rig, Clip moving, float strikeSeconds, Func<(string, Model)[]> parts)

@@ -32,7 +32,7 @@ public static partial class Machines
         static Model Limb() => Shape.Tube(4, (default, 0.09f), (new(0.6f, 0, -0.2f), 0.07f), (new(1.1f, 0, -0.6f), 0.04f)).Paint(Palette.PaleWood);
         return Tower(name, rig, height, TowerEye, loose.Build(), () =>
         [
-            (Roof, Shape.Block(0.22f, 3.1f, 0.22f).Move(TowerRadius * 0.66f, 0, TowerRadius * 0.66f).Around(4).Paint(Colour.White.Lit(0.4f)).Add(Roofs.Spire(TowerRadius + 0.8f, 3.4f, 8).Move(0, 3, 0))),
+            (Roof, Shape.Block(0.22f, 3.1f, 0.22f).Move(TowerRadius * 0.66f, 0, TowerRadius * 0.66f).Around(4).Paint(Colour.White.Lit(0.4f)).Add(Roofs.Spire(TowerRadius + 0.7f, 4.6f, 8).Move(0, 3, 0))),
             (Turret, Turntable(0.8f, 0.25f).Add(Shape.Block(0.35f, 1.6f, 0.35f).Taper(0.6f).Paint(Palette.Wood))),
             (Turret2, Shape.Box(0.24f, 0.18f, 2.4f).Add(Shape.Box(0.85f, 0.45f, 0.22f).Move(0, 0.1f, 0.9f)).Paint(Palette.Wood, 0.1f)
                 .Add(Shape.Rod(new(0, 0.13f, -0.7f), new(1.4f, 0.1f, 0.3f), 0.018f, 3).Mirror().Paint(Palette.Linen))),

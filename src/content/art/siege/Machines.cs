@@ -13,8 +13,8 @@ public static partial class Machines
     /// <summary>From the order to throw until the arm is wound back.</summary>
     public const float ThrowSeconds = 3.6f;
 
-    public static readonly Machine LightCatapult = Catapult("light catapult", 1, Palette.Wood.Lit(1.15f));
-    public static readonly Machine HeavyCatapult = Catapult("heavy catapult", 1.3f, Palette.Wood.Lit(0.8f));
+    public static readonly Machine LightCatapult = Catapult("light catapult", 1, Palette.Wood.Mix(Palette.PaleWood, 0.55f));
+    public static readonly Machine HeavyCatapult = Catapult("heavy catapult", 1.3f, Palette.Wood.Lit(1.05f));
     public static readonly Machine WalkingRam = CarriedRam();
     public static readonly Machine WheeledRam = RolledRam();
 

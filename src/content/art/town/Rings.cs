@@ -26,7 +26,7 @@ static class Rings
             pit.Put(Yard.Brazier(), x * 1.15f, 4).Fit(Fittings.Firelight(8, 0.8f), new Spot(x * 1.1f, 2, 4)).Put(Furniture.Torch(), room.Front(x / 4))
                 .Put(new Piece(Yard.Hanging(1.3f, 2.8f, Palette.Madder.Lit(0.8f)).Move(0, 4.5f, 0.05f)), room.Back(x * 0.55f));
         }
-        return new(pit.Finish("underground"));
+        return new(pit.ShadeFloor().Finish("underground"));
     }
 
     public static Venue Arena()

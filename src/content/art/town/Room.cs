@@ -35,10 +35,9 @@ sealed record Room(float Width, float Depth, Colour Wash)
     {
         var size = new Vector2(Width, Depth);
         var floor = StoneFloor
-            ? Flats.Paving(size, new(1.1f, 0.85f), 0.04f, Colour.Hex(0x958C7E), 0.1f)
-            : Flats.Paving(new(Depth, Width), new(2.8f, 0.36f), 0.018f, Colour.Hex(0x9A7449), 0.11f).Turn(yaw: 90);
-        return floor.Recolour((at, colour) => colour.Lit(1 - 0.35f * Maths.Ease(1.6f, 0, MathF.Min(Width / 2 - MathF.Abs(at.X), Depth / 2 - MathF.Abs(at.Z)))))
-            .Add(Shape.Block(Width, 0.1f, Depth).Move(0, -0.11f, 0).Paint(Palette.Soot.Lit(1.6f)));
+            ? Flats.Paving(size, new(0.85f, 0.65f), 0.025f, Colour.Hex(0x958C7E), 0.1f)
+            : Flats.Paving(new(Depth, Width), new(1.7f, 0.34f), 0.014f, Colour.Hex(0x98794F), 0.11f).Turn(yaw: 90);
+        return floor.Add(Shape.Block(Width, 0.1f, Depth).Move(0, -0.11f, 0).Paint(Palette.Soot.Lit(2.4f)));
     }
 
     // It is seen from below only, so that the local map looks down through it.

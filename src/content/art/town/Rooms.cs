@@ -21,7 +21,7 @@ static class Rooms
             .Put(OnWall(Wares.Row(2, 0.9f, i => Wares.Shield(Heraldry[i])), 2.2f), room.Right(0)).Put(OnWall(Wares.Row(2, 0.9f, i => Wares.Shield(Heraldry[i + 2])), 2.4f), room.Left(0))
             .Put(Table(2.6f, 0.9f, Wares.Row(4, 0.6f, Wares.Helm)), 4.7f, 0, 90).Put(Yard.Stores(1), -4, 5.7f).Put(Yard.Stores(0), 3.8f, -5.7f).Put(Bench(2.4f), -3.5f, -5.9f);
         for (int i = 0; i < 4; i++) shop.Put(ArmourStand(i, Heraldry[i]), -4.5f, 3.6f - i * 1.9f, 105);
-        return new(shop.Finish("armorer"));
+        return new(shop.ShadeFloor().Finish("armorer"));
     }
 
     public static Venue Weaponsmith()
@@ -33,7 +33,7 @@ static class Rooms
             .Put(WeaponRack(3.4f, 0), room.Back(0.2f)).Put(WeaponRack(2, 2), room.Back(3.8f)).Put(OnWall(crossed, 2.9f), room.Back(0))
             .Put(WeaponRack(2.2f, 1), room.Left(0)).Put(WeaponRack(2.2f, 2), room.Right(0)).Put(WeaponRack(2.2f, 0), room.Right(4.8f))
             .Put(Table(2.2f, 0.9f, Wares.Row(5, 0.35f, _ => Wares.Weapon(0).Move(0, -0.6f, 0).Scale(0.7f).Turn(90).Move(0, 0.03f, 0))), -4.7f, -2.8f, 90)
-            .Put(Yard.Stores(0), -3.8f, -5.7f).Put(Yard.Woodpile(1.2f, 0.12f), -4.7f, 4.2f).Finish("weaponsmith"));
+            .Put(Yard.Stores(0), -3.8f, -5.7f).Put(Yard.Woodpile(1.2f, 0.12f), -4.7f, 4.2f).ShadeFloor().Finish("weaponsmith"));
     }
 
     public static Venue Doctor()
@@ -45,7 +45,7 @@ static class Rooms
             .Put(Sleeping(Palette.Linen), room.Left(1.2f)).Put(Bed(Palette.Moss), room.Left(-1.6f))
             .Put(Table(2.4f, 1, Wares.Row(4, 0.5f, i => i == 1 ? Wares.Candle() : i == 2 ? Wares.Books(i) : Wares.Pot(i))), 4.6f, 0, 90).Put(Bench(1.6f), 3.6f, 0, 90)
             .Put(Chest(), room.Right(4.6f)).Put(Bench(2.4f), -3.5f, -5.9f)
-            .Add(Hams(room, i => i % 3 == 0 ? Colour.Hex(0x9A7AB0) : Palette.Leaf.Lit(0.8f + i % 2 * 0.4f))).Finish("doctor"));
+            .Add(Hams(room, i => i % 3 == 0 ? Colour.Hex(0x9A7AB0) : Palette.Leaf.Lit(0.8f + i % 2 * 0.4f))).ShadeFloor().Finish("doctor"));
     }
 
     public static Venue FoodShop()
@@ -55,7 +55,7 @@ static class Rooms
             .Put(Shelves(3.6f, 0.44f, i => i < 7 ? Wares.Pot(i) : i < 14 ? Wares.Cheese() : Wares.Loaf(i)), room.Back(-0.4f)).Put(Hearth(room.Height, forge: false), room.Back(3.7f))
             .Put(Table(3.6f, 1, Wares.Row(5, 0.68f, Wares.Basket)), -4.6f, 0.5f, 90).Put(Table(3.2f, 1, Wares.Row(7, 0.42f, i => i % 3 == 2 ? Wares.Cheese() : Wares.Loaf(i))), 4.6f, 0, 90)
             .Put(Yard.Stores(0), -4, 5.7f).Put(Yard.Stores(1), -4.7f, 3.8f, 90).Put(Yard.Stores(2), -4.8f, -3.4f, 90).Put(Yard.Stores(3), 3.8f, -5.7f)
-            .Add(Hams(room, i => i % 3 == 0 ? Palette.Bone : Colour.Hex(0xA8503C))).Finish("food shop"));
+            .Add(Hams(room, i => i % 3 == 0 ? Palette.Bone : Colour.Hex(0xA8503C))).ShadeFloor().Finish("food shop"));
     }
 
     public static Venue Home()
@@ -69,10 +69,10 @@ static class Rooms
             .Put(Shelves(1.8f, 0.36f, Wares.Books), room.Left(0)).Put(ArmourStand(0, Palette.Madder), -5.1f, -2.6f, 90).Put(WeaponRack(1.5f, 0), room.Left(-5)).Put(Yard.Stores(0), 4.4f, -5.7f)
             .Mark(Spots.Arrival, new Spot(0, 0, -1.5f)).Mark(Spots.Keeper, new Spot(3.2f, 0, 4.4f, 205))
             .Mark(Spots.Talk, new(-3, 0, 3.8f), new(2.6f, 0, 3.1f)).Mark(Spots.Onlooker, new(4.6f, 0, 1.4f, 235), new(-4.4f, 0, 1.6f, 120))
-            .Finish("home"));
+            .ShadeFloor().Finish("home"));
     }
 
-    static Piece Lit(Room room, Colour rug) => room.Build().Add(Rug(3.2f, 5, rug).Move(0, 0, -0.6f)).Put(Chandelier(11), new Spot(0, room.Height, 1.3f))
+    static Piece Lit(Room room, Colour rug) => room.Build().Add(Rug(2.7f, 4, rug.Mix(Palette.Stone, 0.18f)).Move(0, 0, 0.4f)).Put(Chandelier(11), new Spot(0, room.Height, 1.3f))
         .Put(Torch(), room.Front(1.6f)).Put(Torch(), room.Front(-1.6f)).Fit(Fittings.Firelight(7, 0.7f), new Spot(0, 2.6f, 1.6f - room.Depth / 2));
 
     static Piece Shop(Room room, Colour rug, Model goods) => Lit(room, rug)

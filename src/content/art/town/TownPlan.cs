@@ -20,6 +20,8 @@ public static partial class TownPlan
 
     static readonly Colour[] Dyes = [Palette.Madder, Palette.Gold, Palette.Woad, Palette.Linen, Colour.Hex(0x4F8A58)];
 
+    static Vector3 Oak => new(-8, 0, -6.6f);
+
     /// <summary>Where townsfolk stroll.</summary>
     public static IReadOnlyList<Waypoint> Waypoints { get; } = Link(
         [new(0, -44), new(0, -33), new(0, -22), new(0, -11.5f), new(0, -3.8f), new(3.8f, 0), new(0, 3.8f), new(-3.8f, 0), new(0, -3.8f)],
@@ -33,31 +35,35 @@ public static partial class TownPlan
         var town = new Piece();
         AddHouses(town);
         AddWalls(town);
-        town.Put(Streets().Finish("streets"), default).Put(Market().Finish("market"), default)
+        town.Put(Streets().Put(Market(), 0, 0).ShadeFloor().Finish("streets"), default)
             .Mark(Spots.Guard, new(3.2f, 0, -49), new(-3.2f, 0, -49), new(3, 0, 12.8f, 180), new(-30, 0, 2.8f, 180))
             .Mark(Spots.Citizen, new(8, 0, 3.6f), new(-8.6f, 0, 3.7f), new(7.2f, 0, -3.6f, 180), new(-11, 0, -4, 60), new(-2.8f, 0, -27, 90));
 
-        var land = new Countryside(Climate.Meadow, Lie.Hilly, Seed: 7)
+        var land = new Countryside(Climate.Meadow with { Dirt = Colour.Hex(0x85745A) }, Lie.Hilly, Seed: 7)
         {
             Radius = HalfSize * 1.45f,
             Levelled = point => Maths.Ease(30, 6, point.Outside(default, new Vector2(HalfSize))),
-            Trodden = point => Maths.Ease(5, 2.5f, MathF.Min(
-                point.Outside(default, new Vector2(HalfSquareX, HalfSquareZ)),
-                MathF.Min(point.Outside(default, new Vector2(HalfStreet, HalfSize)), point.Outside(default, new Vector2(HalfSize, HalfStreet))))),
+            Trodden = point => Maths.Ease(5, 2.5f, FromStreets(point, inset: 0)),
             KeptClear = point => point.Outside(default, new Vector2(HalfSize)) < 10,
             Built = point => point.Outside(default, new Vector2(HalfSize)) < 4,
         };
         return new Venue(town.Finish("town"), new Scenery(land));
     }
 
+    /// <summary>How far a point lies outside the square and the streets, were they narrower by the inset on each side.</summary>
+    static float FromStreets(Vector2 point, float inset) => MathF.Min(
+        point.Outside(default, new Vector2(HalfSquareX - inset, HalfSquareZ - inset)),
+        MathF.Min(point.Outside(default, new Vector2(HalfStreet - inset, HalfSize)), point.Outside(default, new Vector2(HalfSize, HalfStreet - inset))));
+
     static Piece Streets()
     {
-        static Model Cobbles(float width, float length) => Flats.Paving(new(width, length), new(0.95f, 0.7f), 0.07f, Colour.White, 0.09f);
+        static Model Cobbles(float width, float length) => Flats.Paving(new(width, length), new(0.9f, 0.65f), 0.055f, Colour.White, 0.09f);
         const float Arm = HalfSize - HalfSquareZ, CrossArm = HalfSize - HalfSquareX;
         var cobbles = Cobbles(2 * HalfSquareX, 2 * HalfSquareZ)
             .Add(Cobbles(2 * HalfStreet - 1.6f, Arm).Move(0, 0, HalfSquareZ + Arm / 2).MirrorZ(), Cobbles(2 * HalfStreet - 1.6f, CrossArm).Turn(yaw: 90).Move(HalfSquareX + CrossArm / 2, 0, 0).Mirror())
             .Cut((centre, _) => Noise.Layered(centre.X / 3, centre.Z / 3, 4) > 0.52f)
-            .Repaint((centre, _, grey) => grey * Colour.Hex(0xA39C8E).Mix(Colour.Hex(0xA8916E), 0.4f + Noise.Smooth(centre.X / 5, centre.Z / 5) * 0.7f));
+            .Repaint((centre, _, grey) => grey * Colour.Hex(0xA39C8E).Mix(Colour.Hex(0xA8916E), 0.4f + Noise.Smooth(centre.X / 5, centre.Z / 5) * 0.7f))
+            .Recolour((at, colour) => colour.Lit(1 - 0.3f * Maths.Ease(0, 3, FromStreets(at.OnPlan(), inset: 3)) - 0.25f * Maths.Ease(6, 2, at.DistanceTo(Oak))));
 
         var streets = new Piece(cobbles.Move(0, 0.015f, 0));
         foreach (float z in (float[])[-40, -26, -18, 19, 29]) streets.Add(Bunting().Move(0, 5.3f, z));
@@ -81,8 +87,8 @@ public static partial class TownPlan
         .Put(Yard.Stall(Palette.Madder, Wares.Row(4, 0.68f, Wares.Basket)), 8, 6.2f, 180)
         .Put(Yard.Stall(Palette.Woad, Wares.Row(8, 0.33f, Wares.Pot)), -8, 6.2f, 180)
         .Put(Yard.Stall(Dyes[4], Wares.Row(8, 0.3f, Wares.Bolt)), 8, -6.2f)
-        .AddSolid(Shape.Lathe(8, (1.7f, 0), (1.6f, 0.45f)).Paint((_, normal) => normal.Y > 0.5f ? Palette.Moss : Palette.Limestone).Vary(0.08f).Move(-8, 0, -6.6f))
-        .Plant(Flora.Oak, new(-8, 0.3f, -6.6f), Climate.Meadow.Trees[1].Leaves, 1.1f)
+        .AddSolid(Shape.Lathe(8, (1.7f, 0), (1.6f, 0.45f)).Paint((_, normal) => normal.Y > 0.5f ? Palette.Moss : Palette.Limestone).Vary(0.08f).Move(Oak))
+        .Plant(Flora.Oak, Oak with { Y = 0.3f }, Climate.Meadow.Trees[1].Leaves, 1.1f)
         .Put(Furniture.Bench(2.2f), -8, -4.4f)
         .Put(Yard.Cart(hay: false), -16.3f, -12.5f, 8).Put(Yard.Stores(0), 16.4f, 14.2f).Put(Yard.Stores(1), 16.4f, -14.2f)
         .Put(Furniture.ArmourStand(0, Palette.Woad), -10.3f, 14.2f, 180).Put(Furniture.WeaponRack(1.6f, 0), 10.4f, 14.9f, 180);

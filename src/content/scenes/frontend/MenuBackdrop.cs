@@ -1,14 +1,34 @@
+using Crownmarch.Content.Art.Nature;
+using Crownmarch.Content.Art.Places;
+using Crownmarch.Content.Art.Siege;
+using Crownmarch.Content.Art.Sky;
 using Crownmarch.Game.Frontend;
 
 namespace Crownmarch.Content.Scenes.Frontend;
 
-/// <summary>The country that the menu rides through.</summary>
+/// <summary>The ride behind the menu: along a lake shore on a summer evening, toward a castle that never comes nearer.</summary>
 public static class MenuBackdrop
 {
+    const float Pace = 1.7f;
+
+    /// <summary>Enough laps of the shore to reach under the far hills from anywhere on the first.</summary>
+    const int Laps = 3;
+
     public static void AddTo(Stage scene)
     {
-        var rider = scene.Add("Camera", new Vector3(0, 3, 0));
-        rider.Add(new Camera());
-        rider.Add(new sc_menu_camera());
+        var light = Daylight.AddTo(scene).TurnToEvening();
+        light.Air.CloudShade = 0; // the shadows would jump at the end of each lap
+
+        for (int lap = 0; lap < Laps; lap++) scene.Spawn(Lakeside.Shore.Template, Vector3.UnitZ * (lap * Lakeside.Length));
+
+        // Whatever is far away rides along, so nothing is seen to jump.
+        var rider = scene.Add("Rider");
+        rider.Add(new sc_menu_camera { speed = Pace });
+        rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0)).Add(new Camera { FieldOfView = 48, Far = 160 });
+        rider.AddChild(Lakeside.Distance.Template);
+        Castle.AddDefended(scene, CastleStyle.All[0], Lakeside.Distance[Spots.Gate]).MoveUnder(rider);
+
+        // Nothing here is walked on, and moving colliders are not free.
+        foreach (var collider in rider.AllBelow<Collider>()) collider.Enabled = false;
     }
 }
