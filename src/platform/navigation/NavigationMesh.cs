@@ -27,5 +27,5 @@ sealed class NavigationMesh
     /// <summary>The patches that reach into one square of a coarse grid over the mesh.</summary>
     public List<Patch> PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
 
-    public Vector3 PointOf(Patch patch, Vector2 place) => Lattice.ToWorld(place, patch.HeightAt(place));
+    public Footing FootingAt(Patch patch, Vector2 place) => new(patch, place, Lattice.ToWorld(place, patch.HeightAt(place)));
 }

@@ -57,8 +57,9 @@ sealed partial class PathFinder
 
         public void Offer(Patch patch, Vector2 place, NavigationMesh mesh)
         {
-            var point = mesh.PointOf(patch, place);
-            if (point.DistanceTo(wanted) <= Distance) (Distance, Footing) = (point.DistanceTo(wanted), new Footing(patch, place, point));
+            var footing = mesh.FootingAt(patch, place);
+            float distance = footing.Point.DistanceTo(wanted);
+            if (distance <= Distance) (Distance, Footing) = (distance, footing);
         }
     }
 }

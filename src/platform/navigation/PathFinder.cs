@@ -45,7 +45,11 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
 
         route.Add(goal);
-        CutCorners(corners);
+        DropNeedlessBends();
+        SlideBends();
+        WidenBends();
+        DropNeedlessBends();
+        foreach (var footing in route) corners.Add(footing.Point);
         return reachable;
     }
 

@@ -40,8 +40,7 @@ sealed partial class Baker
             {
                 var (slab, above) = slabs[entry];
                 float ceiling = above == 0 ? float.MaxValue : slabs[above].Slab.Bottom;
-                if (!slab.Walkable || ceiling - slab.Top < plan.Headroom || slab.Top < plan.Bounds.Min.Y || slab.Top > plan.Bounds.Max.Y) continue;
-                if (plan.Passable?.Invoke(lattice.CentreOf(cell, slab.Top)) == false) continue;
+                if (!IsFloor(slab, ceiling, cell)) continue;
 
                 if (count == floors.Length) Array.Resize(ref floors, count * 3 / 2);
                 ref var floor = ref floors[count++];
@@ -52,6 +51,12 @@ sealed partial class Baker
             firstFloor[cell + 1] = count;
         }
     }
+
+    bool IsFloor(in Slab slab, float ceiling, int cell) =>
+        slab.Walkable && ceiling - slab.Top >= plan.Headroom
+        && slab.Top - slab.FirmTop <= plan.StepHeight + (slab.Steepness.X + slab.Steepness.Y) * lattice.CellSize
+        && slab.Top >= plan.Bounds.Min.Y && slab.Top <= plan.Bounds.Max.Y
+        && plan.Passable?.Invoke(lattice.CentreOf(cell, slab.Top)) != false;
 
     void LinkFloors()
     {

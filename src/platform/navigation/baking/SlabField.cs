@@ -33,7 +33,8 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
                 if (!field.Ground.Covers(place.X, place.Z)) continue;
                 var (height, slope) = field.Ground.SurfaceAt(place.X, place.Z);
                 bool gentle = (1 + slope.LengthSquared()) * flattest * flattest <= 1;
-                Insert(row * lattice.Columns + column, new Slab(float.MinValue, height + offset.Y, gentle && field.Walkable, Vector2.Abs(slope)));
+                float top = height + offset.Y;
+                Insert(row * lattice.Columns + column, new Slab(float.MinValue, top, gentle && field.Walkable, Vector2.Abs(slope), top));
             }
     }
 
@@ -75,6 +76,8 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
     void Slice(in Triangle triangle, bool walkable, Action<int, Slab> take)
     {
         const int MostCorners = 8;
+        const float WidestSeam = 0.1f;
+        var footprint = new Triangle(triangle.A.Flat(), triangle.B.Flat(), triangle.C.Flat());
         var normal = Vector3.Abs(triangle.Normal);
         walkable &= normal.Y >= flattest;
         var steepness = walkable ? new Vector2(normal.X, normal.Z) / normal.Y : default;
@@ -92,7 +95,10 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
                 var piece = Between(strip, Vector3.UnitX, lattice.Corner.X + column * lattice.CellSize, spare, pieceRoom);
                 if (piece.IsEmpty) continue;
                 var bounds = BoundsOf(piece);
-                take(row * lattice.Columns + column, new Slab(bounds.Min.Y, bounds.Max.Y, walkable, steepness));
+                int cell = row * lattice.Columns + column;
+                var middle = lattice.CentreOf(cell, 0);
+                bool firm = walkable && footprint.NearestTo(middle).DistanceTo(middle) < WidestSeam;
+                take(cell, new Slab(bounds.Min.Y, bounds.Max.Y, walkable, steepness, firm ? bounds.Max.Y : float.MinValue));
             }
         }
     }
@@ -121,15 +127,15 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
         return bounds;
     }
 
-    /// <summary>Keeps the stack in order from the bottom up, melting the slab into those that it overlaps.</summary>
+    /// <summary>Keeps the stack in order from the bottom up, melting the slab into those that it overlaps or nearly does.</summary>
     void Insert(int cell, Slab slab)
     {
         if (used == entries.Length) Array.Resize(ref entries, used * 3 / 2);
         ref int at = ref lowest[cell];
-        while (at != 0 && entries[at].Slab.Top < slab.Bottom) at = ref entries[at].Above;
+        while (at != 0 && entries[at].Slab.Top + plan.StepHeight < slab.Bottom) at = ref entries[at].Above;
 
         int reused = 0;
-        for (; at != 0 && entries[at].Slab.Bottom <= slab.Top; at = entries[at].Above)
+        for (; at != 0 && entries[at].Slab.Bottom <= slab.Top + plan.StepHeight; at = entries[at].Above)
             (slab, reused) = (slab.Joined(entries[at].Slab, plan.StepHeight), at);
 
         int entry = reused != 0 ? reused : used++;

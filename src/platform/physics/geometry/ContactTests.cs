@@ -44,7 +44,7 @@ static partial class ContactTests
     {
         var (onMover, onObstacle) = Segments.Nearest(mover.Start, mover.End, obstacle.Start, obstacle.End);
         float distance = onMover.DistanceTo(onObstacle);
-        var normal = distance > Tiny ? (onMover - onObstacle) / distance : Vector3.UnitX;
+        var normal = distance > Tiny ? (onMover - onObstacle) / distance : Vector3.UnitY;
         return new(onObstacle + normal * obstacle.Radius, normal, distance - mover.Radius - obstacle.Radius);
     }
 

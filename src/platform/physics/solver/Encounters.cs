@@ -17,6 +17,13 @@ sealed class Encounters
         newContacts.Clear();
     }
 
+    public void MakeRoom(int contacts)
+    {
+        // A set grows to just the size asked for, so it is asked in big strides.
+        touching.EnsureCapacity((int)BitOperations.RoundUpToPowerOf2((uint)contacts));
+        newContacts.EnsureCapacity(contacts);
+    }
+
     public void NoteContact(Collider own, in Contact contact)
     {
         long pair = Pair(own, contact.Other);

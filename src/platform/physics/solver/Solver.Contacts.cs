@@ -5,9 +5,12 @@ namespace Crownmarch.Platform.Physics;
 // From colliders and wheels to constraints, and from solved constraints to the news of who touched whom.
 sealed partial class Solver
 {
-    readonly List<Collider> near = [];
-    readonly List<ContactPoint> points = [];
-    readonly List<(Collider Obstacle, ContactPoint Touch)> supports = [];
+    /// <summary>For each body: the ground, and its half of the contacts with six neighbours.</summary>
+    const int ContactsInCrush = 4;
+
+    readonly List<Collider> near = new(64);
+    readonly List<ContactPoint> points = new(64);
+    readonly List<(Collider Obstacle, ContactPoint Touch)> supports = new(64);
     readonly List<Meeting> meetings = [];
 
     void FindContacts()
@@ -15,6 +18,7 @@ sealed partial class Solver
         constraints.Clear();
         walls.Clear();
         meetings.Clear();
+        MakeRoom(world.Bodies.Count * ContactsInCrush);
         foreach (var body in world.Bodies)
         {
             if (!body.IsFree) continue;
@@ -24,6 +28,15 @@ sealed partial class Solver
 
         foreach (var wheel in world.Wheels)
             if (RigidBody.Above(wheel.Owner) is { IsFree: true } body) Roll(wheel, body);
+    }
+
+    /// <summary>Grows the lists as the bodies arrive, not in the thick of the fight.</summary>
+    void MakeRoom(int contacts)
+    {
+        constraints.EnsureCapacity(contacts);
+        walls.EnsureCapacity(contacts);
+        meetings.EnsureCapacity(contacts);
+        encounters.MakeRoom(contacts);
     }
 
     void FindContactsOf(Collider mover, RigidBody body)

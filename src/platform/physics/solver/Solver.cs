@@ -8,6 +8,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     const int FixedWorld = 0;
     const int SpeedRounds = 8, OverlapRounds = 3;
 
+    /// <summary>Extra rounds for bodies that can turn, whose several contacts take longer to agree; without them a heap creeps.</summary>
+    const int TumblingRounds = 20;
+
     // Bodies ease out of each other, but leave a wall almost at once.
     const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
 
@@ -43,17 +46,27 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     void Solve()
     {
         var all = Motions;
+        bool anyTumbles = motions.Exists(static motion => motion.Tumbles);
         Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
-        for (int round = 0; round < SpeedRounds; round++)
+        for (int round = anyTumbles ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            foreach (ref var contact in between) contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]);
-            foreach (ref var contact in against) contact.SolveSpeed(ref all[contact.Mover], ref all[FixedWorld]);
+            SolveSpeeds(between, all, onlyTumbling: round < 0);
+            SolveSpeeds(against, all, onlyTumbling: round < 0);
         }
 
         for (int round = 0; round < OverlapRounds; round++)
         {
             foreach (ref var contact in between) contact.SolveOverlap(ref all[contact.Mover], ref all[contact.Obstacle], BodyOverlapShare);
             foreach (ref var contact in against) contact.SolveOverlap(ref all[contact.Mover], ref all[FixedWorld], WallOverlapShare);
+        }
+    }
+
+    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
+    {
+        foreach (ref var contact in contacts)
+        {
+            ref Motion mover = ref all[contact.Mover], obstacle = ref all[contact.Obstacle];
+            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) contact.SolveSpeed(ref mover, ref obstacle);
         }
     }
 

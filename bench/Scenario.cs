@@ -1,0 +1,11 @@
+namespace Crownmarch.Bench;
+
+/// <summary>A situation whose cost a frame is worth watching.</summary>
+/// <param name="Start">Makes a fresh engine that stands at the moment from which to measure.</param>
+sealed record Scenario(string Name, Func<Engine> Start)
+{
+    /// <summary>Seconds of play before the measuring begins.</summary>
+    public float LeadIn { get; init; } = 5;
+
+    public int Frames { get; init; } = 900;
+}

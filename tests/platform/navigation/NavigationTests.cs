@@ -1,0 +1,151 @@
+using Crownmarch.Tests.Platform.Physics;
+
+namespace Crownmarch.Tests.Platform.Navigation;
+
+public class NavigationTests
+{
+    static readonly NavigationPlan Small = new(Bounds.Around(Vector3.Zero, new Vector3(100, 40, 100)));
+    static readonly Vector3 Outside = new(-20, 0, 10), Inside = new(20, 0, 10), OverGate = new(0, 6, 0);
+
+    readonly Yard yard = new();
+    readonly List<Vector3> corners = [];
+
+    Navigator Navigation => yard.Engine.Navigation;
+    float Length => corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
+
+    [Fact]
+    public void An_open_line_has_two_corners_also_over_hills_and_a_scene_without_an_area_has_no_paths()
+    {
+        var ground = yard.Ground((x, z) => 2 * MathF.Sin(x / 6) * MathF.Cos(z / 8));
+        Assert.False(Navigation.FindPath(Outside, Inside, corners));
+        Assert.Empty(corners);
+
+        AddArea(Small);
+        for (int i = 0; i < 100; i++)
+        {
+            Vector3 from = OnGround(), to = OnGround();
+            Assert.True(Navigation.FindPath(from, to, corners));
+            Assert.Equal(2, corners.Count);
+            Assert.InRange(corners[0].DistanceTo(from) + corners[1].DistanceTo(to), 0, 0.4f);
+        }
+
+        Vector3 OnGround() => yard.Random.InDisc() * 45 is var place ? place with { Y = ground.HeightAt(place.X, place.Z) } : default;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_path_never_crosses_an_obstacle_and_is_not_much_longer_one_way_than_the_other(int seed)
+    {
+        var random = new RandomSource(seed);
+        yard.Ground();
+        for (int i = 0; i < 40; i++)
+        {
+            yard.Block(random.InDisc() * 45, new Vector3(random.Real(2, 14), 6, 0.02f), Vector3.UnitY * random.Real(0, 180), mesh: i % 2 == 0);
+            yard.Tree(random.InDisc() * 45);
+        }
+
+        AddArea(Small);
+        int bent = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            Vector3 from = random.InDisc() * 48, to = random.InDisc() * 48;
+            if (!Navigation.FindPath(to, from, corners)) continue;
+            float back = Length;
+            Navigation.FindPath(from, to, corners);
+            Assert.InRange(Length, 0, back * 1.15f + 1);
+            Assert.InRange(corners[^1].DistanceTo(to), 0, 3);
+            if (corners.Count > 2) bent++;
+            foreach (var (start, end) in corners.Zip(corners.Skip(1)))
+            {
+                var shoulder = Vector3.Cross(end - start, Vector3.UnitY).Unit() * Yard.ManRadius;
+                foreach (var offset in new[] { Vector3.UnitY + shoulder, Vector3.UnitY - shoulder })
+                    Assert.False(yard.Engine.Physics.CastLine(start + offset, end + offset, out _), $"{start} to {end} is blocked");
+            }
+        }
+
+        Assert.InRange(bent, 100, 200);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_castle_opens_when_its_gate_falls_and_a_man_can_follow_the_path_under_the_wall_walk_and_up_onto_it(bool mesh)
+    {
+        var gate = BuildCastle(mesh);
+        Assert.False(Navigation.FindPath(Outside, Inside, corners));
+        Assert.InRange(corners[^1].X, -4, 0);
+        Assert.True(Navigation.FindPath(Inside, OverGate, corners));
+
+        gate.Active = false;
+        Assert.True(Navigation.FindPath(Outside, Inside, corners));
+        Assert.InRange(Length, 43, 46);
+        Assert.All(corners, corner => Assert.Equal(0, corner.Y, 0.01f));
+
+        Assert.True(Navigation.FindPath(Outside, OverGate, corners));
+        var man = yard.Man(Outside);
+        foreach (var corner in corners)
+        {
+            man.Goal = corner;
+            for (int frame = 0; frame < 1500 && man.Position.DistanceTo(corner) > 1; frame++) yard.Engine.Step();
+            Assert.True(man.Position.DistanceTo(corner) <= 1, $"stuck at {man.Position:F1} on the way {string.Join(" ", corners.Select(point => $"{point:F1}"))}");
+        }
+
+        Assert.Equal(6, man.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_scene_that_is_entered_again_is_not_baked_again_unless_it_has_changed()
+    {
+        var castle = new SceneDefinition("Castle", "", _ => BuildCastle(mesh: false));
+        var orchard = new SceneDefinition("Orchard", "", _ => BuildCastle(mesh: false).Engine.Scene.Add("tree").Add(new SphereCollider()));
+        foreach (var scene in new[] { castle, orchard, castle })
+        {
+            yard.Engine.Scenes.Enter(scene);
+            yard.Engine.Step();
+            Assert.False(Navigation.FindPath(Outside, Inside, corners));
+            yard.Engine.Scene.Find("gate")!.Destroy();
+            yard.Engine.Step();
+            Assert.True(Navigation.FindPath(Outside, Inside, corners));
+        }
+
+        Assert.Equal(2, Navigation.Bakes);
+    }
+
+    [Fact]
+    public void On_a_wide_map_paths_take_the_bridge_and_the_pass_and_a_point_in_the_river_finds_the_bank()
+    {
+        yard.Ground((x, z) => Math.Abs(x + 100) < 15 ? 0 : Math.Abs(z - 200) < 20 ? 5 : 5 + Math.Max(0, 60 - 2 * Math.Abs(x - 100)), size: 1000, cell: 4);
+        yard.Block(new Vector3(-100, 4.7f, -200), new Vector3(44, 1, 12));
+        AddArea(new NavigationPlan(new Bounds(new Vector3(-500, 3, -500), new Vector3(500, 16, 500))) { CellSize = 2, Clearance = 2, Passable = point => point.X < 450 });
+
+        Assert.True(Navigation.FindPath(new Vector3(-400, 5, 0), new Vector3(400, 5, 0), corners));
+        Assert.Contains(corners, corner => corner.DistanceTo(new Vector3(-100, 5, -200)) < 25);
+        Assert.Contains(corners, corner => corner.DistanceTo(new Vector3(100, 5, 200)) < 45);
+        Assert.InRange(Length, 1130, 1200);
+
+        var river = new Vector3(-96, 0, 0);
+        Assert.False(Navigation.TryNearestPoint(river, 10, out _));
+        Assert.True(Navigation.TryNearestEdge(river, out var bank));
+        Assert.InRange(bank.X, -86, -80);
+        Assert.True(Navigation.TryNearestEdge(new Vector3(400, 5, 7), out var border));
+        Assert.InRange(border.DistanceTo(new Vector3(448, 5, 7)), 0, 0.1f);
+    }
+
+    void AddArea(NavigationPlan plan) => yard.Engine.Scene.Add("navigation").Add(new NavigationArea { Plan = plan });
+
+    /// <summary>A wall along z with a gate passage under its walk, and stairs on the inside.</summary>
+    SceneObject BuildCastle(bool mesh)
+    {
+        yard.Ground();
+        foreach (int side in new[] { -1, 1 }) yard.Block(new Vector3(0, 3, side * 31), new Vector3(5, 6, 58), mesh: mesh);
+        yard.Block(new Vector3(0, 5, 0), new Vector3(5, 2, 4), mesh: mesh);
+        yard.Ramp(new Vector3(15, 0, -15), new Vector3(2.5f, 6, -15), 4, mesh);
+        var gate = yard.Block(new Vector3(-2, 2, 0), new Vector3(0.2f, 4, 4)).Owner;
+        gate.Name = "gate";
+        gate.Add(new NavigationBarrier());
+        AddArea(Small);
+        return gate;
+    }
+}
