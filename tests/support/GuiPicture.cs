@@ -19,7 +19,8 @@ public static class GuiPicture
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, surface.Snapshot().Encode().ToArray());
+        using var pixels = surface.PeekPixels();
+        File.WriteAllBytes(path, pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!.ToArray());
     }
 
     static SKImage ImageOf(Texture texture) =>
@@ -30,9 +31,11 @@ public static class GuiPicture
         var scale = quad.Area.Size / quad.Source.Size;
         var corner = quad.Area.Position - quad.Source.Position * scale;
         var placing = SKMatrix.CreateScaleTranslation(scale.X / image.Width, scale.Y / image.Height, corner.X, corner.Y);
+        var shrunk = scale.X < 0.9f * image.Width && scale.Y < 0.9f * image.Height;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Nearest : SKMipmapMode.None);
         using var paint = new SKPaint
         {
-            Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), placing),
+            Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placing),
             ColorFilter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(quad.Colour.R, quad.Colour.G, quad.Colour.B, quad.Colour.A), SKBlendMode.Modulate),
         };
         canvas.DrawRect(quad.Area.X, quad.Area.Y, quad.Area.Width, quad.Area.Height, paint);

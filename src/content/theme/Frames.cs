@@ -57,7 +57,7 @@ public static class Frames
 
     public static ControlLook Row { get; } = new(Tile(0x50584129), Tile(0x9A6B5032), Tile(0x60000000));
 
-    public static ControlLook Slot { get; } = new(Socket(0xFF3A2E22, 70), Socket(0xFF54422E, 190), Socket(Oak, 190));
+    public static ControlLook Slot { get; } = new(Socket(0xFF43362A, 110), Socket(0xFF54422E, 190), Socket(Oak, 190));
 
     public static ControlLook Thumb { get; } = new(Grip(Brass), Grip(Shade(Brass, 0.3f)), Grip(Shade(Brass, 0.15f)));
 

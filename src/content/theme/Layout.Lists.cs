@@ -22,7 +22,7 @@ public static partial class Layout
         list = new()
         {
             scale = new Vector2(columns, 0),
-            gui_style_text_0 = Style(TextAlign.Left, inset: 0.2f),
+            gui_style_text_0 = Style(TextAlign.Left, wrap: true, inset: 0.2f),
             gui_style_text_1 = Style(TextAlign.Right, inset: 0.6f),
         };
         return Rows(list, manager, columns, height: 44);
@@ -55,7 +55,7 @@ public static partial class Layout
         var element = Scrolling(widget, manager, view =>
         {
             widget.slot_size = view.X / columns / Element.Canvas.X;
-            widget.scale = new Vector2(columns, Math.Max(1, MathF.Floor(view.Y / view.X * columns)));
+            widget.scale = new Vector2(columns, Math.Max(1, MathF.Floor((view.Y + BarSize.Y * Element.Canvas.Y) / view.X * columns)));
         });
         (widget.skin_0, widget.font_size) = (SlotSkin, ListFontStep(SmallFont + 1));
         element.Style!.Inset = new Vector2(0.35f, 0.25f);

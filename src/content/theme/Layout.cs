@@ -40,6 +40,9 @@ public static partial class Layout
     /// <summary>A window that places its own panels anywhere on the screen, with <see cref="At"/>.</summary>
     public static Page FullWindow(params Element[] parts) => new(Stack(Box(new NineSlice(Frames.Veil)), Stack(parts)), Page.WindowDepth, open: false);
 
+    /// <summary>Keeps the pointer from all that lies behind it, unseen.</summary>
+    public static Element Blocker() => Box(null);
+
     /// <summary>What lies over the scene all the time, placed with <see cref="At"/>.</summary>
     public static Page Hud(params Element[] parts) => new(new Container(Container.Stacked, parts), Page.HudDepth, open: true);
 
@@ -105,7 +108,7 @@ public static partial class Layout
         return framed;
     }
 
-    static WidgetElement<gui_box> Box(NineSlice frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame }, solid = true });
+    static WidgetElement<gui_box> Box(NineSlice? frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame }, solid = true });
 
     static TextStyle Style(TextAlign align = TextAlign.Centre, bool wrap = false, float inset = 0, Colour? ink = null) => new()
     {

@@ -28,7 +28,11 @@ public sealed partial class GuiContext
     {
         if (solid) Claim(new ControlId(owner, ViewNumber), area);
         var view = new Rect(area.Position, area.Size - bars);
+
+        // The room of a bar that is not needed goes to the content: below it, or to both its sides.
+        if (MathF.Round(content.X - view.Width) <= 0) view = view with { Height = area.Height };
         var range = Vector2.Max(Vector2.Zero, Vector2.Round(content - view.Size));
+        if (range.Y == 0) view = view.Moved(bars.X / 2, 0);
 
         if (PointerBegan && grabbed.Owner == owner) scrollAtGrab = scroll;
         scroll = Vector2.Clamp(WheelAndDrag(owner, scroll, range), Vector2.Zero, range);

@@ -60,10 +60,14 @@ public sealed partial class GuiContext(Screen screen, InputState input)
         ReadOnlySpan<float> xs = [left, left + rim, right - rim, right], us = [0, u, 1 - u, 1];
         ReadOnlySpan<float> ys = [top, top + rim, bottom - rim, bottom], vs = [0, v, 1 - v, 1];
 
+        // Squeezing the middle into a narrow area would blur the rim above and below it, so less of it is shown instead.
+        var widestMiddle = slice.Border > 0 ? 1.25f * (xs[2] - xs[1]) / scale / slice.Texture.Width : 1;
         for (var piece = 0; piece < 9; piece++)
         {
             var (i, j) = (piece % 3, piece / 3);
-            Quad(Piece(xs, ys, i, j), Piece(us, vs, i, j), slice.Texture, tint ?? Colour.White);
+            var source = Piece(us, vs, i, j);
+            if (i == 1) source = source with { Width = Math.Min(source.Width, widestMiddle) };
+            Quad(Piece(xs, ys, i, j), source, slice.Texture, tint ?? Colour.White);
         }
     }
 

@@ -20,9 +20,8 @@ public static class LoadingScene
     static void Build(Engine engine)
     {
         // All of it hangs under the loader and stays with it, to hide the first frames of the new scene.
-        var root = FullWindow(At(Corner.Bottom, Paragraph(out var tip).Font(HeadingFont).Size(900, 84), y: 66))
+        var root = Hud(Blocker(), At(Corner.Bottom, Paragraph(out var tip).Font(HeadingFont).Size(900, 84), y: 66))
             .AtDepth(Depth).AddTo(engine.Scene, SceneNames.Loading);
-        root.Active = true;
         tip.Owner.Add(new sc_help { text = TipTable.Build() });
         AddPicture(root);
 
