@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Crownmarch.Content;
+using Crownmarch.Content.Theme;
 using Crownmarch.Desktop.Rendering;
 using Crownmarch.Desktop.Window;
 
@@ -20,6 +21,7 @@ sealed class DesktopGame : IDisposable
     {
         this.options = options;
         window = new GameWindow(options);
+        window.SetIcon(Icons.Crown);
 
         engine = GameSetup.NewEngine(options.Settings, OpenPreferences(options));
         engine.LinkOpener = GameWindow.OpenLink;

@@ -61,6 +61,16 @@ sealed unsafe class GameWindow : IDisposable
 
     public void SetTitle(string title) => SDL_SetWindowTitle(handle, title);
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Present() => SDL_GL_SwapWindow(handle);
