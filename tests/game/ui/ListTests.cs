@@ -11,8 +11,10 @@ public sealed class ListTests : IMapWindows, IMapEntities
 {
     readonly List<(int Mailbox, int Row)> reports = [];
 
+    [Theory]
     public void SelectList(int num, int index) => reports.Add((index, num));
 
+    [Theory]
     public void SelectObject(int index, List<int> objects, int position) => reports.Add((index, position));
 
     public ClassGlobalMapUnit RecordOf(int index) => new() { name = $"Town {index}", unit_count = 10 * index };

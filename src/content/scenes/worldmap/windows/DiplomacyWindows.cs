@@ -1,10 +1,10 @@
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
-using static Crownmarch.Content.Theme.Layout;
-using Crownmarch.Content.Tables;
 using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+using static Crownmarch.Content.Theme.Layout;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 

@@ -1,11 +1,11 @@
+using Crownmarch.Content.Audio;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
-using Crownmarch.Game.Worldmap.Windows;
-using static Crownmarch.Content.Theme.Layout;
-using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
-using Crownmarch.Content.Audio;
 using Crownmarch.Game.Worldmap;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
+using static Crownmarch.Content.Theme.Layout;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 
