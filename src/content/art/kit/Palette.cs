@@ -10,6 +10,6 @@ public static class Palette
     public static readonly Colour Wood = Colour.Hex(0x8B6541), DarkWood = Colour.Hex(0x4F3825), PaleWood = Colour.Hex(0xC4A070), Bark = Colour.Hex(0x5E4733);
     public static readonly Colour Plaster = Colour.Hex(0xE2D5B7), Tile = Colour.Hex(0xA5523A), Thatch = Colour.Hex(0xB59655);
     public static readonly Colour Iron = Colour.Hex(0x4D5056), Steel = Colour.Hex(0xAAB1B8), Brass = Colour.Hex(0xB8924A), Gold = Colour.Hex(0xDDB13F);
-    public static readonly Colour Leather = Colour.Hex(0x6E4A2E), Linen = Colour.Hex(0xDCD0B3), Rope = Colour.Hex(0xB09A6C), Bone = Colour.Hex(0xE4DCC4);
+    public static readonly Colour Leather = Colour.Hex(0x6E4A2E), Linen = Colour.Hex(0xDCD0B3), Rope = Colour.Hex(0xB09A6C), Bone = Colour.Hex(0xE4DCC4), Skin = Colour.Hex(0xDCA880);
     public static readonly Colour Madder = Colour.Hex(0x9C362A), Woad = Colour.Hex(0x3A5A8C), Soot = Colour.Hex(0x221E1B), Flame = Colour.Hex(0xFFB347);
 }

@@ -78,7 +78,7 @@ public static class Battlefields
             Maths.Ease(34, 0, point.Outside(new Vector2(105, 0), new Vector2(48, 42))),
             0.8f * Maths.Ease(35, 0, point.Outside(new Vector2(30, 0), new Vector2(40, 25)))),
         Trodden = point => MathF.Max(
-            0.8f * Maths.Ease(4, 0, point.Outside(new Vector2(114, 0), new Vector2(17, 19))),
+            (0.85f + 0.7f * Noise.Layered(point.X / 8, point.Y / 8)) * Maths.Ease(8, 0, point.Outside(new Vector2(112, 0), new Vector2(14, 14))),
             0.7f * Maths.Ease(9, 0, point.Outside(new Vector2(90, 0), new Vector2(8, 1)))),
         KeptClear = point => point.Outside(new Vector2(70, 0), new Vector2(62, 20)) < 22,
         Tracks = [Countryside.Track(-70, 92, x => new Vector2(x, 9 * MathF.Sin((x - 70) / 22) * Maths.Ease(75, 30, x)))],

@@ -47,6 +47,11 @@ static class Flats
         return paving.Vary(variation);
     }
 
+    /// <summary>Worn street paving, with a stone missing here and there.</summary>
+    public static Model Cobbles(float width, float length) => Paving(new(width, length), new(0.9f, 0.65f), 0.055f, Colour.White, 0.09f)
+        .Cut((centre, _) => Noise.Layered(centre.X / 3, centre.Z / 3, 4) > 0.52f)
+        .Repaint((centre, _, grey) => grey * Colour.Hex(0xA8A193).Mix(Colour.Hex(0xAD9673), 0.4f + Noise.Smooth(centre.X / 5, centre.Z / 5) * 0.7f));
+
     /// <summary>Dresses all four walls of a centred box. The rule is given each wall's width and its number, 0 being the front.</summary>
     public static Model OnEachWall(float width, float depth, Func<float, int, Model> dress) => new Model()
         .Put(dress(width, 0), 0, 0, depth / 2).Put(dress(depth, 1), width / 2, 0, 0, 90)

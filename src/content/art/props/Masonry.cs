@@ -61,7 +61,7 @@ static class Masonry
         const float Breast = 0.85f;
         int count = Math.Max(1, (int)MathF.Round(length / 2.1f));
         float pitch = length / count;
-        return Shape.Block(length, Breast + 0.35f, thickness).Move(0, -0.35f, 0).Paint(Dressed.Lit(0.95f))
+        return Shape.Block(length, Breast + 0.35f, thickness).Move(0, -0.35f, 0).Gradient(Dressed.Lit(0.76f), Dressed.Lit(0.95f))
             .Add(Merlon(pitch * 0.52f, thickness).Move((pitch - length) / 2, Breast, 0).Repeat(count, Vector3.UnitX * pitch).Vary(0.05f));
     }
 
@@ -98,5 +98,5 @@ static class Masonry
     public static Model Window(float x, float y, float width, float height) =>
         Flats.Arch(x, y - 0.15f, width + 0.4f, height + 0.35f, Dressed, 0.04f).Add(Flats.Arch(x, y, width, height, Opening, 0.06f));
 
-    static Model Merlon(float width, float thickness) => Shape.Block(width, 0.7f, thickness).Bottomless().Paint(Dressed.Lit(0.95f));
+    static Model Merlon(float width, float thickness) => Shape.Block(width, 0.7f, thickness).Bottomless().Gradient(Dressed.Lit(0.84f), Dressed);
 }

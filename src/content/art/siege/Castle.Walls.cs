@@ -28,8 +28,8 @@ public static partial class Castle
     /// <summary>A length of wall along x whose outer face is at z = 0.</summary>
     static Piece Curtain(float length) => Parapet(length)
         .Add(
-            Masonry.Wall(length, WalkHeight, Thickness).Move(0, 0, -Thickness / 2),
-            Flats.Paving(new(length, Thickness), new(2.4f, 1.3f), 0.07f, Masonry.Dressed.Lit(0.95f), 0.05f).Move(0, WalkHeight + 0.02f, -Thickness / 2),
+            Masonry.Wall(length, WalkHeight, Thickness).Repaint((_, normal, grey) => normal.Y > 0.5f ? grey.Lit(0.65f) : grey).Move(0, 0, -Thickness / 2),
+            Flats.Paving(new(length, Thickness), new(1.7f, 1), 0.07f, Masonry.Face.Lit(0.86f), 0.07f).Move(0, WalkHeight + 0.02f, -Thickness / 2),
             Shape.Extrude(length, (0, 0), (0.6f, 0), (0, 1.6f)).Turn(yaw: -90).Gradient(Masonry.Face.Lit(0.65f), Masonry.Face.Lit(0.85f)))
         .Bar(new(-length / 2, -1, -Thickness), new(length / 2, WalkHeight, 0));
 
@@ -65,7 +65,7 @@ public static partial class Castle
             .Add(
                 Masonry.Battlements(GatehouseWidth, Depth).Move(0, GatehouseHeight, 0),
                 Masonry.Window(0, 8, 0.9f, 1.8f).Move(0, 0, Depth / 2).MirrorZ(),
-                Masonry.Stones(Depth, GatehouseHeight, 0.6f, 2).Turn(yaw: 90).Move(Half, 0, 0).Mirror())
+                Masonry.Stones(Depth, GatehouseHeight, 0.6f, 2).Add(Masonry.Window(0, 8.6f, 0.4f, 1.4f)).Turn(yaw: 90).Move(Half, 0, 0).Mirror())
             .Bar(new(GateWidth / 2, -1, -Depth / 2), new(Half, GatehouseHeight, Depth / 2))
             .Bar(new(-GateWidth / 2, -1, -Depth / 2), new(-Half, GatehouseHeight, Depth / 2))
             .Bar(new(-Half, GateHeight - 0.5f, -Depth / 2), new(Half, GatehouseHeight, Depth / 2));

@@ -80,7 +80,10 @@ public static partial class Castle
             .Put(new House(10, 6, 1, 8) { Thatched = true }.Build(), 126, -17.6f)
             .Put(Yard.Stores(0), 119, 22.8f).Put(Yard.Stores(1), 107, -22.8f).Put(Yard.Stores(2), 110, 22.8f)
             .Put(Yard.Woodpile(2.4f), 118, -22.8f).Put(Yard.Cart(hay: true), 114, -22.6f, 90)
-            .Put(Furniture.WeaponRack(2.4f, 0), 114.5f, 24, 180).Put(Furniture.WeaponRack(2.4f, 1), 103, -24);
+            .Put(Furniture.WeaponRack(2.4f, 0), 114.5f, 24, 180).Put(Furniture.WeaponRack(2.4f, 1), 103, -24)
+            .Put(Yard.Well(), 119.5f, -17.5f, 15).Put(Yard.Tent(Palette.Woad), 115, 19.5f, 205).Put(Yard.Dummy(), 106, 21, 190).Put(Yard.Haystack(), 110.5f, -20.5f)
+            .Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, 2.6f).Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, -2.6f)
+            .Add(Flats.Cobbles(KeepX - KeepSize / 2 - Front, GateWidth).Move((KeepX - KeepSize / 2 + Front) / 2, 0.06f, 0));
 
         var banner = Yard.Hanging(1.5f, 4, Palette.Madder);
         castle.Add(
@@ -105,7 +108,7 @@ public static partial class Castle
         .Concat(Ranks(Front + 1.2f, 0, 6.6f, 1.3f, 4, WalkHeight, -90).Take(8))
         .Concat(Ranks(Front + 2.5f, 0, 7, 1.3f, 15, WalkHeight, -90).Take(30))
         .Concat(Ranks(Front + 5, 1.4f, Side - 1.4f, 0, 1, WalkHeight, -90).Take(24))
-        .Concat(Ranks(113, 1.3f, 0.6f, 1.25f, 12, 0, -90));
+        .Concat(Ranks(113, 1.3f, 0.6f, 1.2f, 13, 0, -90));
 
     /// <summary>Endless ranks across z, each filled from the middle outward on both sides.</summary>
     static IEnumerable<Spot> Ranks(float x, float rankStep, float inner, float fileStep, int files, float y, float yaw)

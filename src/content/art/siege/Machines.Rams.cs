@@ -28,7 +28,7 @@ public static partial class Machines
             [(Body, Shed(Palette.Wood.Mix(Palette.PaleWood, 0.5f), new(0.45f, 1.2f))), (FrontAxle, Axle(RamWheelRadius, 1.5f)), (RearAxle, Axle(RamWheelRadius, 1.5f))]);
     }
 
-    /// <summary>Its crew carry it; only their legs show under the hides.</summary>
+    /// <summary>Its crew of six carry it on their shoulders.</summary>
     static Machine CarriedRam()
     {
         var legs = Enumerable.Range(0, 12).Select(i => (Name: $"leg {i}", Hip: new Vector3((i / 2 % 2 - 0.5f) * 1.6f + (i % 2 - 0.5f) * 0.22f, 0.9f, (i / 4 - 1) * 1.8f))).ToArray();
@@ -38,7 +38,14 @@ public static partial class Machines
 
         static Model Leg(int man) => Shape.Lathe(5, (0.065f, -0.55f), (0.1f, 0.1f)).Paint(man % 3 == 0 ? Palette.Slate : man % 3 == 1 ? Palette.Clay : Palette.Moss)
             .Add(Shape.Loft(5, new(-0.9f, 0.075f, 0.16f, 0.05f), new(-0.78f, 0.065f, 0.08f), new(-0.52f, 0.08f, 0.08f)).Paint(Palette.Leather));
-        return Ram("walking ram", rig, march.Build(), 3, () => [(Body, Shed(Colour.Hex(0xB89A78), new(1.3f, 1.1f))), .. legs.Select((leg, i) => (leg.Name, Leg(i / 2)))]);
+        static Model Bearer() => Shape.Group(
+            Shape.Loft(6, new(-0.12f, 0.25f, 0.17f), new(0.2f, 0.2f, 0.14f), new(0.55f, 0.27f, 0.16f, 0.06f), new(0.64f, 0.1f, 0.08f, 0.08f)).Paint(Palette.Rope, 0.06f),
+            Shape.Rod(new(0.25f, 0.52f, 0.06f), new(0.3f, 0.3f, 0.45f), 0.06f, 4).Mirror().Paint(Palette.Rope.Lit(0.85f)),
+            Shape.Ball(0.12f, 6, 3).Move(0, 0.75f, 0.1f).Paint(Palette.Skin),
+            Wares.Helm(1).Scale(0.9f).Move(0, 0.78f, 0.1f));
+        Model Crew() => Shape.Group([.. legs.Chunk(2).Select(pair => Bearer().Move((pair[0].Hip + pair[1].Hip) / 2))]);
+
+        return Ram("walking ram", rig, march.Build(), 3, () => [(Body, Shed(Colour.Hex(0xB89A78), new(1.3f, 1.1f)).Add(Crew())), .. legs.Select((leg, i) => (leg.Name, Leg(i / 2)))]);
     }
 
     static Machine Ram(string name, Skeleton rig, Clip moving, float strikeSeconds, Func<(string, Model)[]> parts)

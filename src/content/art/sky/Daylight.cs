@@ -21,7 +21,9 @@ public sealed record Daylight(Light Sun, Light Fill, Atmosphere Air)
             Sky = Skies.Day.NewMaterial(),
             FogColour = Skies.Day.Horizon,
             FogEnd = 1700,
-            CloudShade = 0.25f,
+            SkyLight = Colour.Hex(0xA6B2CC),
+            GroundLight = Colour.Hex(0x8A8070),
+            CloudShade = 0.18f,
         }));
 
     /// <summary>Lowers and gilds the sun, in a scene without weather.</summary>

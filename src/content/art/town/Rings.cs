@@ -110,7 +110,7 @@ static class Rings
     }
 
     static Model Spectator(int seed) => Shape.Lathe(4, (0.3f, 0), (0.36f, 0.62f), (0.1f, 0.76f)).Bottomless().Scale(1, 1, 0.65f).Paint(Clothes[(int)(Noise.Hash(seed, 1) * Clothes.Length)])
-        .Add(Shape.Lathe(4, (0.1f, 0.74f), (0.17f, 0.96f), (0, 1.1f)).Bottomless().Paint((centre, _) => centre.Y > 0.96f ? Palette.Bark.Lit(0.6f + Noise.Hash(seed, 2) * 1.3f) : Colour.Hex(0xDCA880)))
+        .Add(Shape.Lathe(4, (0.1f, 0.74f), (0.17f, 0.96f), (0, 1.1f)).Bottomless().Paint((centre, _) => centre.Y > 0.96f ? Palette.Bark.Lit(0.6f + Noise.Hash(seed, 2) * 1.3f) : Palette.Skin))
         .Scale(0.9f + Noise.Hash(seed, 3) * 0.25f);
 
     /// <summary>Meadow with a level, trodden rectangle in the middle.</summary>

@@ -62,7 +62,7 @@ public static partial class TownPlan
         Belfry => BellTower(width),
         Entrance.Training => Marked(Rings.Stockade(width, Entrance.Training), lot, 0),
         Dwelling => TownHouse(width, seed, shop: false),
-        _ => Marked(TownHouse(width, seed, shop: true).Add(Signs.Hanging(lot).Move(1.45f, 3.85f, 0.3f)), lot, lot is Entrance.Home or Entrance.Underground ? 90 : 0),
+        _ => Marked(TownHouse(width, seed, shop: true).Add(Signs.Hanging(lot).Move(width / 2 - 0.5f, 3.95f, 0.3f), Signs.Board(lot).Move(0, 3.35f, 0.72f)), lot, lot is Entrance.Home or Entrance.Underground ? 90 : 0),
     };
 
     static Piece TownHouse(float width, int seed, bool shop)

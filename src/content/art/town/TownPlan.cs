@@ -57,12 +57,9 @@ public static partial class TownPlan
 
     static Piece Streets()
     {
-        static Model Cobbles(float width, float length) => Flats.Paving(new(width, length), new(0.9f, 0.65f), 0.055f, Colour.White, 0.09f);
         const float Arm = HalfSize - HalfSquareZ, CrossArm = HalfSize - HalfSquareX;
-        var cobbles = Cobbles(2 * HalfSquareX, 2 * HalfSquareZ)
-            .Add(Cobbles(2 * HalfStreet - 1.6f, Arm).Move(0, 0, HalfSquareZ + Arm / 2).MirrorZ(), Cobbles(2 * HalfStreet - 1.6f, CrossArm).Turn(yaw: 90).Move(HalfSquareX + CrossArm / 2, 0, 0).Mirror())
-            .Cut((centre, _) => Noise.Layered(centre.X / 3, centre.Z / 3, 4) > 0.52f)
-            .Repaint((centre, _, grey) => grey * Colour.Hex(0xA39C8E).Mix(Colour.Hex(0xA8916E), 0.4f + Noise.Smooth(centre.X / 5, centre.Z / 5) * 0.7f))
+        var cobbles = Flats.Cobbles(2 * HalfSquareX, 2 * HalfSquareZ)
+            .Add(Flats.Cobbles(2 * HalfStreet - 1.6f, Arm).Move(0, 0, HalfSquareZ + Arm / 2).MirrorZ(), Flats.Cobbles(2 * HalfStreet - 1.6f, CrossArm).Turn(yaw: 90).Move(HalfSquareX + CrossArm / 2, 0, 0).Mirror())
             .Recolour((at, colour) => colour.Lit(1 - 0.3f * Maths.Ease(0, 3, FromStreets(at.OnPlan(), inset: 3)) - 0.25f * Maths.Ease(6, 2, at.DistanceTo(Oak))));
 
         var streets = new Piece(cobbles.Move(0, 0.015f, 0));
