@@ -6,7 +6,10 @@ namespace Crownmarch.Desktop.Rendering;
 readonly struct PassUniforms
 {
     /// <summary>Waves and wind start over after so long, before single precision makes them coarse.</summary>
-    const double TimeSpan = 2 * Math.PI * 1000;
+    const double Cycle = 6000;
+
+    /// <summary>An orthographic view is shaded as if seen from this far back, where all lines of sight run alike.</summary>
+    const float FarBack = 50_000;
 
     readonly Matrix4x4 viewProjection, sunProjection;
     readonly Vector4 eyeAndTime, keyTowardsAndCloud, keyAndWind, fillTowardsAndTexel, fillAndLampCount;
@@ -19,7 +22,7 @@ readonly struct PassUniforms
         float fogRate = pass.Camera.Orthographic ? 0 : 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f);
         viewProjection = pass.ViewProjection;
         sunProjection = pass.SunProjection ?? default;
-        eyeAndTime = new(pass.Eye, (float)(time % TimeSpan));
+        eyeAndTime = new(pass.Eye - pass.Camera.Owner.Forward * (pass.Camera.Orthographic ? FarBack : 0), (float)(time % Cycle));
         keyTowardsAndCloud = new(light.Key.Towards, air.CloudShade);
         keyAndWind = new(light.Key.Radiance, air.Wind);
         fillTowardsAndTexel = new(light.Fill.Towards, pass.ShadowTexel);

@@ -192,8 +192,8 @@ vec4 water(vec4 body) {
     vec3 toEye = normalize(eye - place);
 
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
-    float mirror = 0.04 + 0.7 * grazing * grazing * grazing * grazing;
-    float glitter = smoothstep(0.985, 0.999, dot(reflect(-toEye, normal), keyTowards)) * 0.7;
+    float mirror = 0.04 + 0.5 * grazing * grazing * grazing * grazing;
+    float glitter = smoothstep(0.993, 1.0, dot(reflect(-toEye, normal), keyTowards)) * 0.45;
     mirror += 0.2 * smoothstep(0.055, 0.1, slope.x * 0.8 + slope.y * 0.6); // the steepest crests catch the sky
     vec3 lit = body.rgb * (1.0 + dot(slope, keyTowards.xz) * 0.7);
     return vec4(mix(lit, fogColour, mirror) + keyLight * glitter, body.a + (1.0 - body.a) * mirror * body.a);
