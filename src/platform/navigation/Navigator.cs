@@ -39,9 +39,6 @@ public sealed class Navigator
     /// <summary>The place nearest to a point where the walkable ground ends.</summary>
     public bool TryNearestEdge(Vector3 point, out Vector3 nearest) => Give(Prepare()?.NearestEdge(point), out nearest);
 
-    /// <summary>Takes the scene's colliders anew at the next question, after walls were built or pulled down.</summary>
-    public void Forget() => finder = null;
-
     internal void BarriersChanged() => barriersChanged = true;
 
     internal PathFinder? Prepare()

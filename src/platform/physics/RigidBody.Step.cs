@@ -38,7 +38,7 @@ public sealed partial class RigidBody
 
     Motion FreeMotion()
     {
-        var pull = force / Mass - (Falls ? Vector3.UnitY * PhysicsWorld.Gravity : Vector3.Zero);
+        var pull = force / Mass - Vector3.UnitY * PhysicsWorld.Gravity;
         var motion = new Motion { Centre = position, InverseMass = 1 / Mass, Velocity = (Velocity + pull * Step) / (1 + Drag * Step) };
         if (FixedRotation) return motion;
 

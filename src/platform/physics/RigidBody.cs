@@ -22,8 +22,6 @@ public sealed partial class RigidBody : Component
     /// <summary>The same for its spin.</summary>
     public float SpinDrag { get; set; } = 0.3f;
 
-    public bool Falls { get; set; } = true;
-
     /// <summary>Physics never turns it, as for people, animals and machines; game code still may.</summary>
     public bool FixedRotation { get; set; }
 
