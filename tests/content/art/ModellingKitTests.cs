@@ -28,7 +28,8 @@ public class ModellingKitTests
     {
         var (model, expected) = Solids[name];
         var mesh = model.Copy().Move(1, 2, 3).ToMesh();
-        float volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
+        float volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
         Assert.InRange(volume, expected * 0.98f, expected * 1.02f);
     }
 

@@ -34,7 +34,11 @@ public class PlacesTests
             }
         }
         for (float yaw = 0; yaw < 360; yaw += 2.5f)
-            Assert.True(engine.Physics.CastRay(Vector3.UnitY * 50, Rotations.FromYaw(yaw).Turn(Vector3.UnitZ), field.Plan.Radius + 2, out _, PhysicsWorld.AllLayers));
+            Assert.True(
+                engine.Physics.CastRay(
+                    Vector3.UnitY * 50,
+                    Rotations.FromYaw(yaw).Turn(Vector3.UnitZ),
+                    field.Plan.Radius + 2, out _, PhysicsWorld.AllLayers));
     }
 
     [Theory, InlineData(0), InlineData(7)]
@@ -81,7 +85,9 @@ public class PlacesTests
         for (int entrance = 0; entrance < Entrance.Count; entrance++)
             Assert.InRange(town.Place[Spots.Door(entrance)].Position.DistanceTo(town.Place[Spots.Doorstep(entrance)].Position), 3, 8);
 
-        foreach (var (from, to) in TownPlan.Waypoints.SelectMany(point => point.Links.Select(link => (point.Position, TownPlan.Waypoints[link].Position))))
+        foreach (
+            var (from, to) in TownPlan.Waypoints.SelectMany(
+                point => point.Links.Select(link => (point.Position, TownPlan.Waypoints[link].Position))))
         {
             foreach (float aside in (float[])[-0.9f, 0, 0.9f])
             {
@@ -111,7 +117,9 @@ public class PlacesTests
             }
 
             Assert.Equal([MachineParts.Shoot, MachineParts.Reloaded, MachineParts.Shoot, MachineParts.Reloaded], cues);
-            Assert.All([MachineParts.Body, MachineParts.Bullet, MachineParts.ShootPoint, MachineParts.TargetPoint], part => Assert.NotNull(root.Descendant(part)));
+            Assert.All(
+                [MachineParts.Body, MachineParts.Bullet, MachineParts.ShootPoint, MachineParts.TargetPoint],
+                part => Assert.NotNull(root.Descendant(part)));
         }
     }
 
@@ -130,13 +138,15 @@ public class PlacesTests
     {
         // The right edge of the front face is the left edge of the right face.
         var (front, right) = (Skies.Day.Faces[0], Skies.Day.Faces[3]);
-        double difference = Enumerable.Range(0, front.Height).Average(y => Math.Abs(front.Pixels[((y + 1) * front.Width - 1) * 4] - right.Pixels[y * right.Width * 4]));
+        double difference = Enumerable.Range(0, front.Height)
+            .Average(y => Math.Abs(front.Pixels[((y + 1) * front.Width - 1) * 4] - right.Pixels[y * right.Width * 4]));
         Assert.InRange(difference, 0, 2);
     }
 
     void AddNavigation(Vector3 centre, float reach)
     {
-        engine.Scene.Add("navigation").Add(new NavigationArea { Plan = new NavigationPlan(Bounds.Around(centre, new Vector3(2 * reach, 24, 2 * reach))) });
+        engine.Scene.Add("navigation")
+            .Add(new NavigationArea { Plan = new NavigationPlan(Bounds.Around(centre, new Vector3(2 * reach, 24, 2 * reach))) });
         engine.Step();
     }
 
@@ -144,12 +154,18 @@ public class PlacesTests
     {
         var path = new List<Vector3>();
         bool found = engine.Navigation.FindPath(from.Position, to.Position, path);
-        Assert.True(found && path[^1].Flat().DistanceTo(to.Position.Flat()) < 0.9f && MathF.Abs(path[^1].Y - to.Position.Y) < 1, $"No way to {what} at {to.Position}: it ends at {path.LastOrDefault()}.");
+        Assert.True(
+            found && path[^1].Flat().DistanceTo(to.Position.Flat()) < 0.9f && MathF.Abs(path[^1].Y - to.Position.Y) < 1,
+            $"No way to {what} at {to.Position}: it ends at {path.LastOrDefault()}.");
     }
 
     void AssertMeshesAreSound()
     {
-        foreach (var mesh in engine.Scene.All<MeshDrawable>().SelectMany(view => view.Details.Select(level => level.Mesh).Append(view.Mesh)).OfType<Mesh>().Distinct())
-            Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Colour.Brightness) || MathF.Abs(vertex.Normal.Length() - 1) > 0.01f);
+        foreach (
+            var mesh in engine.Scene.All<MeshDrawable>()
+                .SelectMany(view => view.Details.Select(level => level.Mesh).Append(view.Mesh)).OfType<Mesh>().Distinct())
+            Assert.DoesNotContain(
+                mesh.Vertices,
+                vertex => !float.IsFinite(vertex.Position.Length() + vertex.Colour.Brightness) || MathF.Abs(vertex.Normal.Length() - 1) > 0.01f);
     }
 }

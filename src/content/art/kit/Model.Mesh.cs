@@ -16,7 +16,9 @@ public sealed partial class Model
             for (int i = facet.Start; i < facet.Start + facet.Count; i++)
             {
                 var (position, colour, tint, shine, glow) = corners[i];
-                var normal = facet.Lighting == Lighting.Rounded && rounded[Joint(position)] is var sum && sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : flat;
+                var normal = facet.Lighting == Lighting.Rounded && rounded[Joint(position)] is var sum && sum.LengthSquared() > 1e-6f
+                    ? Vector3.Normalize(sum)
+                    : flat;
                 var uv = tile > 0 ? new Vector2(position.X, position.Z) / tile : default;
                 vertices[i] = new Vertex(position, normal, colour, uv, tint, shine, glow);
                 if (i >= facet.Start + 2) (indices[written++], indices[written++], indices[written++]) = (facet.Start, i - 1, i);

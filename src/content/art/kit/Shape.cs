@@ -45,7 +45,8 @@ public static partial class Shape
     /// <summary>A centred ball of bands and sides; scale it for an egg.</summary>
     public static Model Ball(float radius, int sides = 8, int bands = 5) => Lathe(sides,
     [
-        .. Enumerable.Range(0, bands + 1).Select(band => float.SinCosPi((float)band / bands)).Select(at => (radius * at.SinPi, -radius * at.CosPi)),
+        .. Enumerable.Range(0, bands + 1).Select(band => float.SinCosPi((float)band / bands))
+        .Select(at => (radius * at.SinPi, -radius * at.CosPi)),
     ]);
 
     /// <summary>A profile spun about the y axis, listed from bottom to top (and on down the inside, for a bowl). Open ends are capped.</summary>

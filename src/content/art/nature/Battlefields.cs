@@ -49,7 +49,9 @@ public static class Battlefields
     }
 
     static Lazy<Scenery>[] ForEachLandscape(Func<Countryside, Countryside> plan) =>
-        [.. Landscapes.Select((land, code) => new Lazy<Scenery>(() => new Scenery(plan(new Countryside(land.Climate, land.Lie, Seed: 31 + code * 17)))))];
+        [
+            .. Landscapes.Select(
+                (land, code) => new Lazy<Scenery>(() => new Scenery(plan(new Countryside(land.Climate, land.Lie, Seed: 31 + code * 17)))))];
 
     static Countryside PlanField(Countryside land) => land with
     {

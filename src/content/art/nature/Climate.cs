@@ -10,7 +10,9 @@ public sealed record Climate
         Deep = Colour.Hex(0x5C7C42),
         Light = Colour.Hex(0x93A656),
         Worn = Colour.Hex(0xB0A55A),
-        Trees = [new(Flora.Oak, 0x6E9A45), new(Flora.Beech, 0x86A848), new(Flora.Birch, 0xA3B956), new(Flora.Oak, 0x5C8A47), new(Flora.Poplar, 0x5F8C48), new(Flora.Spruce, 0x47765A)],
+        Trees = [
+            new(Flora.Oak, 0x6E9A45), new(Flora.Beech, 0x86A848), new(Flora.Birch, 0xA3B956),
+            new(Flora.Oak, 0x5C8A47), new(Flora.Poplar, 0x5F8C48), new(Flora.Spruce, 0x47765A)],
         Shrub = Colour.Hex(0x628E48),
         Blooms = [Colour.Hex(0xF4F0E0), Colour.Hex(0xF0CE4E), Colour.Hex(0xD2503C), Colour.Hex(0x8C9BE0)],
     };
@@ -22,7 +24,12 @@ public sealed record Climate
         Worn = Colour.Hex(0xC9C8BC),
         Rock = Colour.Hex(0x757B85),
         Dirt = Colour.Hex(0xA9A6A2),
-        Trees = [new(Flora.SnowySpruce, 0x41695A), new(Flora.SnowySpruce, 0x4F7862), new(Flora.BareTree, 0xFFFFFF), new(Flora.SnowySpruce, 0x3A5C54), new(Flora.SnowySpruce, 0x476F58)],
+        Trees = [
+            new(Flora.SnowySpruce, 0x41695A),
+            new(Flora.SnowySpruce, 0x4F7862),
+            new(Flora.BareTree, 0xFFFFFF),
+            new(Flora.SnowySpruce, 0x3A5C54),
+            new(Flora.SnowySpruce, 0x476F58)],
         Shrub = Colour.Hex(0xD5E0E6),
         Blade = Colour.Hex(0x9C8C66),
         Grassiness = 0.16f,
@@ -48,7 +55,9 @@ public sealed record Climate
         Deep = Colour.Hex(0x7E8244),
         Light = Colour.Hex(0xB3A254),
         Worn = Colour.Hex(0xA27848),
-        Trees = [new(Flora.Oak, 0xCE8438), new(Flora.Birch, 0xE6BE48), new(Flora.Beech, 0xBC5A34), new(Flora.Oak, 0xA5A043), new(Flora.Poplar, 0xD6AC40), new(Flora.Spruce, 0x4E7452)],
+        Trees = [
+            new(Flora.Oak, 0xCE8438), new(Flora.Birch, 0xE6BE48), new(Flora.Beech, 0xBC5A34),
+            new(Flora.Oak, 0xA5A043), new(Flora.Poplar, 0xD6AC40), new(Flora.Spruce, 0x4E7452)],
         Shrub = Colour.Hex(0x9A7E44),
         Blooms = [Colour.Hex(0xA876B0), Colour.Hex(0xC08CB8), Colour.Hex(0xF0DE9E)],
     };

@@ -55,7 +55,9 @@ public sealed partial record Countryside
     }
 
     Model BareTheSteep(Model ground) => ground.Repaint((centre, normal, colour) =>
-        colour.Mix(Climate.Rock.Lit(0.92f + 0.2f * Noise.Smooth(centre.X / 45 + centre.Z / 60, centre.Y / 14)), Maths.Ease(0.86f, 0.68f, normal.Y)));
+        colour.Mix(
+            Climate.Rock.Lit(0.92f + 0.2f * Noise.Smooth(centre.X / 45 + centre.Z / 60, centre.Y / 14)),
+            Maths.Ease(0.86f, 0.68f, normal.Y)));
 
     Model FarWoods(float from)
     {
@@ -75,7 +77,8 @@ public sealed partial record Countryside
             var tint = (kind == Flora.SnowySpruce ? leaves.Mix(Palette.Snow, 0.25f) : leaves).Lit(random.Real(0.8f, 1));
             bool pointed = kind == Flora.Spruce || kind == Flora.SnowySpruce || kind == Flora.Poplar;
             woods.Put((pointed ? spire : dome).Copy().Recolour((_, grey) => grey * tint),
-                new Vector3(point.X, height - 0.5f, point.Y), random.Real(0, 360), random.Real(0.75f, 1.15f) * (Climate.Woodiness < 1 ? 0.6f : 1));
+                new Vector3(point.X, height - 0.5f, point.Y), random.Real(0, 360),
+                random.Real(0.75f, 1.15f) * (Climate.Woodiness < 1 ? 0.6f : 1));
         }
         return woods;
     }
@@ -94,7 +97,8 @@ public sealed partial record Countryside
                 float wobble = (Noise.Hash(step, lane, Seed) - 0.5f) * 0.2f;
                 var point = track[step] + new Vector2(along.Y, -along.X) * ((across[lane] + wobble) * TrackWidth / 2);
                 var at = points[lane, step] = terrain.At(point) + Vector3.UnitY * (bareness[lane] > 0 ? 0.045f : 0);
-                colours[at] = CoverAt(point).Mix(Climate.Dirt.Lit(bareness[lane] == 1 ? 0.88f : 1), MathF.Max(Trodden(point), bareness[lane] + wobble));
+                colours[at] = CoverAt(point)
+                    .Mix(Climate.Dirt.Lit(bareness[lane] == 1 ? 0.88f : 1), MathF.Max(Trodden(point), bareness[lane] + wobble));
             }
         }
         return Relief.Facets(points).Recolour((at, _) => colours[at]).Cut((centre, _) => FromCentre(centre) > terrain.Reach - 6).Vary(0.03f);
@@ -119,7 +123,8 @@ public sealed partial record Countryside
         return shade;
     }
 
-    (int, int) Node(Vector2 point) => ((int)MathF.Round((point.X - Centre.X) / Terrain.Cell), (int)MathF.Round((point.Y - Centre.Y) / Terrain.Cell));
+    (int, int) Node(Vector2 point) =>
+        ((int)MathF.Round((point.X - Centre.X) / Terrain.Cell), (int)MathF.Round((point.Y - Centre.Y) / Terrain.Cell));
 
     float FromCentre(Vector3 at) => Vector2.Distance(at.OnPlan(), Centre);
 }

@@ -23,7 +23,8 @@ public sealed partial record Countryside
             }
             else if (wood > 0 ? random.Chance(0.85f) : random.Chance(0.03f * Climate.Woodiness)) yield return Tree(terrain, point, random);
             else if (random.Chance(wood > -0.12f ? 0.6f : 0.07f)) yield return Shrub(terrain, point, 1.15f, random);
-            else if (random.Chance(0.025f + Lie.Slopes / 900)) yield return Sow(Flora.Boulder, terrain, point, random.Real(0.8f, 1.7f + Lie.Slopes / 90), Climate.Rock.Lit(1.15f), random);
+            else if (random.Chance(0.025f + Lie.Slopes / 900))
+                yield return Sow(Flora.Boulder, terrain, point, random.Real(0.8f, 1.7f + Lie.Slopes / 90), Climate.Rock.Lit(1.15f), random);
         }
     }
 
@@ -34,7 +35,8 @@ public sealed partial record Countryside
         foreach (var point in Strewn(Radius + 8, layer == 0 ? 1f : 1.7f, 0.5f, random))
         {
             float lushness = 0.62f + 0.75f * Noise.Smooth(point.X / 6, point.Y / 6, Seed + 8);
-            if (random.OneIn(80) && Trodden(point) < 0.95f) yield return Sow(Flora.Pebbles, terrain, point, random.Real(0.5f, 1.2f), Climate.Rock.Lit(1.1f), random);
+            if (random.OneIn(80) && Trodden(point) < 0.95f)
+                yield return Sow(Flora.Pebbles, terrain, point, random.Real(0.5f, 1.2f), Climate.Rock.Lit(1.1f), random);
             if (!random.Chance(lushness * Climate.Grassiness) || Trodden(point) > random.Real(0.2f, 0.7f) || OnTrack(point, 0.1f)) continue;
 
             if (Climate.Blooms.Length > 0 && Noise.Smooth(point.X / 9, point.Y / 9, Seed + 9) > random.Real(0.2f, 1.4f))
@@ -45,11 +47,17 @@ public sealed partial record Countryside
             else if (Climate.Blade is null && !KeptClear(point) && WoodAt(point) > 0 && random.OneIn(6))
                 yield return Sow(Flora.Fern, terrain, point, random.Real(0.8f, 1.4f), Climate.Shrub, random);
             else
-                yield return Sow(Flora.Tuft, terrain, point, random.Real(0.6f, 0.8f + lushness * 0.4f), (Climate.Blade ?? CoverAt(point)).Lit(random.Real(1, 1.3f)), random);
+                yield return Sow(
+                    Flora.Tuft, terrain, point,
+                    random.Real(0.6f, 0.8f + lushness * 0.4f),
+                    (Climate.Blade ?? CoverAt(point)).Lit(random.Real(1, 1.3f)),
+                    random);
         }
     }
 
-    /// <summary>One of the layers of further trees that the grass option adds. They stand out of bounds, so the option changes no fight.</summary>
+    /// <summary>
+    /// One of the layers of further trees that the grass option adds. They stand out of bounds, so the option changes no fight.
+    /// </summary>
     internal IEnumerable<Sprout> TreeLayer(Terrain terrain, int layer)
     {
         var random = new RandomSource(Seed + 200 + layer);
@@ -72,7 +80,8 @@ public sealed partial record Countryside
     }
 
     /// <summary>On a landmark, or in the way of the view of it.</summary>
-    bool NearLandmark(Vector2 point) => Landmarks.Any(landmark => Vector2.Distance(point, landmark.Point + (Centre - landmark.Point).Unit() * 7) < 15);
+    bool NearLandmark(Vector2 point) =>
+        Landmarks.Any(landmark => Vector2.Distance(point, landmark.Point + (Centre - landmark.Point).Unit() * 7) < 15);
 
     /// <summary>Trees of a kind tend to stand together.</summary>
     Climate.Species SpeciesAt(Vector2 point, RandomSource random)

@@ -16,12 +16,19 @@ public sealed class Flora
     public static readonly Flora Birch = Tree("birch", level => TreeModels.Birch(level, 2), girth: 0.24f, spread: 2.2f);
     public static readonly Flora Poplar = Tree("poplar", level => TreeModels.Poplar(level, 3), girth: 0.3f, spread: 1.8f);
     public static readonly Flora Spruce = Tree("spruce", level => TreeModels.Spruce(level, 1, snowy: false), girth: 0.36f, spread: 2.8f);
-    public static readonly Flora SnowySpruce = Tree("snowy spruce", level => TreeModels.Spruce(level, 2, snowy: true), girth: 0.36f, spread: 2.8f);
+    public static readonly Flora SnowySpruce = Tree(
+        "snowy spruce",
+        level => TreeModels.Spruce(level, 2, snowy: true),
+        girth: 0.36f, spread: 2.8f);
     public static readonly Flora Palm = Tree("palm", level => TreeModels.Palm(level, 1), girth: 0.32f, spread: 2.2f);
     public static readonly Flora Acacia = Tree("acacia", level => TreeModels.Acacia(level, 1), girth: 0.3f, spread: 3.2f);
     public static readonly Flora BareTree = new("bare tree", level => TreeModels.Bare(level, 1), 30, 70) { Girth = 0.36f, Spread = 1 };
     public static readonly Flora Bush = new("bush", level => Undergrowth.Bush(level, 1), 22, 50) { Material = Leafy, Range = 110 };
-    public static readonly Flora Boulder = new("boulder", level => Undergrowth.Boulder(level, 3), 45) { Girth = 0.95f, Height = 0, Spread = 1.4f };
+    public static readonly Flora Boulder = new(
+        "boulder",
+        level => Undergrowth.Boulder(level, 3),
+        45)
+    { Girth = 0.95f, Height = 0, Spread = 1.4f };
     public static readonly Flora Pebbles = new("pebbles", _ => Undergrowth.Pebbles(1)) { Range = 36 };
     public static readonly Flora Tuft = new("tuft", level => Undergrowth.Tuft(level == 0 ? 8 : 4, 1), 14) { Material = Blades, Range = 36 };
     public static readonly Flora Flowers = new("flowers", _ => Undergrowth.Flowers(1)) { Material = Blades, Range = 26 };

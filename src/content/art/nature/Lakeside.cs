@@ -20,12 +20,18 @@ public static class Lakeside
     /// <summary>One lap, from z = 0 on.</summary>
     public static Place Shore => BuiltShore.Value;
 
-    /// <summary>The water, the mountains and an island, around a rider at the origin. Its gate spot is the offset for a castle on the island.</summary>
+    /// <summary>
+    /// The water, the mountains and an island, around a rider at the origin. Its gate spot is the offset for a castle on the island.
+    /// </summary>
     public static Place Distance => BuiltDistance.Value;
 
     static Place BuildShore()
     {
-        float[] across = [-330, -250, -190, -145, -110, -85, -66, -52, -41, -32, -25, -19, -14, -10, -6.5f, -3.6f, -2.2f, -1.4f, -0.7f, 0, 0.7f, 1.4f, 2.2f, 3.6f, 6, 9, 12, 15, 18, 21, 24, 28, 33, 40];
+        float[] across =
+        [
+            -330, -250, -190, -145, -110, -85, -66, -52, -41, -32, -25, -19, -14, -10, -6.5f, -3.6f, -2.2f,
+            -1.4f, -0.7f, 0, 0.7f, 1.4f, 2.2f, 3.6f, 6, 9, 12, 15, 18, 21, 24, 28, 33, 40,
+        ];
         var points = new Vector3[across.Length, (int)(Length / Step) + 1];
         for (int column = 0; column < across.Length; column++)
         {
@@ -34,7 +40,9 @@ public static class Lakeside
         }
 
         var ground = Relief.Facets(points).Recolour((at, _) => ColourAt(at)).Vary(0.03f).ToMesh(Length / 22);
-        var shore = new Piece().Fit(new Template("ground", root => root.Add(new MeshView { Mesh = ground, Material = Scenery.NewMaterial(), AlwaysInRange = true })), default);
+        var shore = new Piece().Fit(
+            new Template("ground", root => root.Add(new MeshView { Mesh = ground, Material = Scenery.NewMaterial(), AlwaysInRange = true })),
+            default);
         AddVillage(shore);
         AddPlants(shore);
         return shore.Finish("shore");
@@ -44,25 +52,40 @@ public static class Lakeside
     {
         var hills = Land.PaintHills(Land.Radius - 20).Move(0, -9, 0);
         var island = new Vector3(72, 0, 160);
-        var crag = Shape.Lathe(18, (60, -5), (54, 0), (47, 5), (45, 10), (41, 12), (0, 12)).Warp(at => at + Noise.Nudge(at) * new Vector3(3, at.Y < 11 ? 1.6f : 0, 3)).Triangulate()
+        var crag = Shape.Lathe(18, (60, -5), (54, 0), (47, 5), (45, 10), (41, 12), (0, 12))
+            .Warp(at => at + Noise.Nudge(at) * new Vector3(3, at.Y < 11 ? 1.6f : 0, 3)).Triangulate()
             .Paint((_, normal) => Climate.Rock.Mix(Climate.Deep, Maths.Ease(0.7f, 0.85f, normal.Y))).Vary(0.08f).Move(island);
         var water = Relief.Facets(new Vector2(0, -60), 8, 8, 55, (_, _) => WaterLevel).Paint(Palette.Water).ToMesh();
 
-        var distance = new Piece(hills.Add(crag)).Fit(new Template("lake", root => root.Add(new MeshView { Mesh = water, Material = new() { Shading = Shading.Water }, AlwaysInRange = true })), default);
+        var distance = new Piece(hills.Add(crag)).Fit(
+            new Template(
+                "lake",
+                root => root.Add(new MeshView { Mesh = water, Material = new() { Shading = Shading.Water }, AlwaysInRange = true })),
+            default);
         for (int i = 0; i < 22; i++)
-            distance.Plant(Climate.Trees[i % 6].Kind, island + TreeModels.Outward(i * i * 23, 50 + i % 3 * 2, -i % 3 + 1), Climate.Trees[i % 6].Leaves, 0.8f);
+            distance.Plant(
+                Climate.Trees[i % 6].Kind,
+                island + TreeModels.Outward(i * i * 23, 50 + i % 3 * 2, -i % 3 + 1),
+                Climate.Trees[i % 6].Leaves, 0.8f);
 
         const float Yaw = -38, CastleMiddle = 116;
-        return distance.Mark(Spots.Gate, new Spot(island + Rotations.FromYaw(Yaw).Turn(new Vector3(-CastleMiddle, 12, 0)), Yaw)).Finish("distance");
+        return distance.Mark(Spots.Gate, new Spot(island + Rotations.FromYaw(Yaw).Turn(new Vector3(-CastleMiddle, 12, 0)), Yaw))
+            .Finish("distance");
     }
 
     static void AddVillage(Piece shore)
     {
         foreach (var (i, z) in ((float[])[38, 49, 62, 150]).Index())
-            shore.Put(new House(7, 6, 1 + i % 2, 20 + i) { Thatched = i != 1, Gabled = i % 2 == 1, Smoking = true }.Build().Finish("cottage", 70), new Spot(At(-8 - i % 2, z), 100 + i * 7));
+            shore.Put(
+                new House(7, 6, 1 + i % 2, 20 + i) { Thatched = i != 1, Gabled = i % 2 == 1, Smoking = true }.Build().Finish("cottage", 70),
+                new Spot(At(-8 - i % 2, z), 100 + i * 7));
 
-        shore.Put(Windmill.Build(), new Spot(At(-19, 108), 150)).Put(Yard.Cart(hay: true), new Spot(At(-5, 30), 15)).Put(Yard.Stores(0), new Spot(At(-6.5f, 55), 90))
-            .Put(Yard.Haystack(), new Spot(At(-11, 88))).Put(Yard.Haystack(), new Spot(At(-8, 96))).Put(Yard.Tent(Palette.Madder), new Spot(At(9, 128), 220)).Put(Yard.Campfire(), new Spot(At(6.5f, 123)));
+        shore.Put(Windmill.Build(), new Spot(At(-19, 108), 150)).Put(Yard.Cart(hay: true), new Spot(At(-5, 30), 15))
+            .Put(Yard.Stores(0), new Spot(At(-6.5f, 55), 90))
+            .Put(Yard.Haystack(), new Spot(At(-11, 88)))
+            .Put(Yard.Haystack(), new Spot(At(-8, 96)))
+            .Put(Yard.Tent(Palette.Madder), new Spot(At(9, 128), 220))
+            .Put(Yard.Campfire(), new Spot(At(6.5f, 123)));
         for (float z = 12; z < 60; z += 6) shore.Put(Yard.Fence(At(3.6f, z), At(3.6f, z + 6)), default(Spot));
         for (float z = 72; z < 140; z += 6) shore.Put(Yard.Fence(At(-3.8f, z), At(-3.8f, z + 6)), default(Spot));
     }
@@ -81,13 +104,18 @@ public static class Lakeside
         for (int i = 0; i < 44; i++)
         {
             var at = At(random.Real(6, 20), random.Real(0, Length));
-            shore.Plant(i % 2 == 0 ? Flora.Bush : Flora.Boulder, at, i % 2 == 0 ? Climate.Shrub : Climate.Rock.Lit(1.15f), random.Real(0.5f, 1.1f));
+            shore.Plant(
+                i % 2 == 0 ? Flora.Bush : Flora.Boulder,
+                at,
+                i % 2 == 0 ? Climate.Shrub : Climate.Rock.Lit(1.15f),
+                random.Real(0.5f, 1.1f));
         }
         for (int i = 0; i < 6000; i++)
         {
             var at = At(random.Real(-15, 19), random.Real(0, Length));
             if (MathF.Abs(at.X) < 2.1f || at.Y < WaterLevel + 0.3f) continue;
-            if (Looped(at.X, at.Z, 6) > random.Real(0, 1.2f)) shore.Plant(Flora.Flowers, at, Climate.Blooms[(int)(at.Z / 9) % Climate.Blooms.Length], 1.2f);
+            if (Looped(at.X, at.Z, 6) > random.Real(0, 1.2f))
+                shore.Plant(Flora.Flowers, at, Climate.Blooms[(int)(at.Z / 9) % Climate.Blooms.Length], 1.2f);
             else shore.Plant(Flora.Tuft, at, ColourAt(at).Lit(1.15f), random.Real(0.7f, 1.3f));
         }
     }

@@ -19,7 +19,9 @@ public sealed class Scenery
         var standing = new Piece();
         standing.Sprouts.AddRange(plan.Standing(Terrain));
         foreach (var (building, point) in plan.Landmarks)
-            standing.Put(building.Finish("landmark", 60), SpotAt(point.X, point.Y, Rotations.YawOf(new Vector3(plan.Centre.X - point.X, 0, plan.Centre.Y - point.Y)) + 20));
+            standing.Put(
+                building.Finish("landmark", 60),
+                SpotAt(point.X, point.Y, Rotations.YawOf(new Vector3(plan.Centre.X - point.X, 0, plan.Centre.Y - point.Y)) + 20));
 
         ground = plan.PaintGround(Terrain, standing.Sprouts).ToMesh(GroundGrain.Tile);
         hills = plan.PaintHills(Terrain.Reach).ToMesh();
@@ -55,7 +57,9 @@ public sealed class Scenery
     /// <summary>A spot on the ground.</summary>
     public Spot SpotAt(float x, float z, float yaw = 0) => new(Terrain.At(new Vector2(x, z)), yaw);
 
-    SceneObject[] AddLayers(Stage scene, string name, Func<Terrain, int, IEnumerable<Sprout>> sow) => [.. Enumerable.Range(0, OptionSteps).Select(step =>
+    SceneObject[] AddLayers(
+        Stage scene, string name, Func<Terrain, int,
+        IEnumerable<Sprout>> sow) => [.. Enumerable.Range(0, OptionSteps).Select(step =>
     {
         var layer = scene.Add($"{name} {step}");
         layer.Active = false;
@@ -69,7 +73,10 @@ public sealed class Scenery
         root.Add(new HeightFieldCollider(Terrain.Heights));
 
         const float Thickness = 6, Height = 160;
-        var side = new Obstacle(Vector3.UnitZ * (Plan.Radius + Thickness / 2), new Vector3(Plan.Radius * 8 / BoundsSides, Height, Thickness), Quaternion.Identity);
+        var side = new Obstacle(
+            Vector3.UnitZ * (Plan.Radius + Thickness / 2),
+            new Vector3(Plan.Radius * 8 / BoundsSides, Height, Thickness),
+            Quaternion.Identity);
         for (int i = 0; i < BoundsSides; i++)
             side.CarriedBy(new Spot(Plan.Centre.X, 0, Plan.Centre.Y, 360f * i / BoundsSides)).AddTo(root).Layer = Layers.Bounds;
     }

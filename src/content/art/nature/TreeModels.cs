@@ -43,7 +43,8 @@ static class TreeModels
     {
         var crown = level == 2
             ? Shape.Lathe(4, (0, 1), (1.5f, 4), (0, 11))
-            : Shape.Lathe(7 - level * 2, (0, 1.1f), (1.05f, 2.1f), (1.4f, 4.2f), (1.1f, 7), (0.6f, 9.3f), (0, 11)).Jitter(0.22f, seed).Triangulate();
+            : Shape.Lathe(7 - level * 2, (0, 1.1f), (1.05f, 2.1f), (1.4f, 4.2f), (1.1f, 7), (0.6f, 9.3f), (0, 11))
+                .Jitter(0.22f, seed).Triangulate();
         return Trunk(Math.Max(level, 1), 0.24f, 2.2f, Palette.Bark, seed).Add(Foliage(crown, seed));
     }
 
@@ -60,7 +61,10 @@ static class TreeModels
             var tier = Shape.Lathe(sides, (level == 0 ? 0 : radius, level == 0 ? 0.5f : 0), (radius, 0), (0, height))
                 .Turn(yaw: i * 37).Move(0, foot, 0).Jitter(0.2f, seed);
             needles.Add(tier.Copy().Gradient(Colour.White.Lit(0.98f), Colour.White.Lit(i == tiers - 1 ? 1 : 0.55f)));
-            if (snowy) snow.Add(Shape.Cone(radius * 0.8f, height * 0.78f, sides).Bottomless().Turn(yaw: i * 37).Move(0, foot + height * 0.29f, 0).Jitter(0.12f, seed));
+            if (snowy)
+                snow.Add(
+                    Shape.Cone(radius * 0.8f, height * 0.78f, sides).Bottomless().Turn(yaw: i * 37)
+                        .Move(0, foot + height * 0.29f, 0).Jitter(0.12f, seed));
         }
         return Trunk(Math.Max(level, 1), 0.3f, 2.6f, Palette.Bark, seed)
             .Add(needles.ShadeBase(0.25f).Vary(0.07f, seed).Tinted(), snow.Paint(Palette.Snow, 0.03f));
@@ -70,7 +74,9 @@ static class TreeModels
     {
         int joints = level == 0 ? 6 : 2, fronds = 10 - level * 2;
         Vector3 Spine(float t) => new(t * t * (0.8f + seed % 2), t * 7 - 0.4f, 0);
-        var tree = Shape.Tube(level == 0 ? 6 : 4, [.. Enumerable.Range(0, joints + 1).Select(i => (Spine((float)i / joints), 0.3f - 0.14f * i / joints))])
+        var tree = Shape.Tube(
+            level == 0 ? 6 : 4,
+            [.. Enumerable.Range(0, joints + 1).Select(i => (Spine((float)i / joints), 0.3f - 0.14f * i / joints))])
             .Paint((centre, _) => Palette.Wood.Lit((int)(centre.Y / 1.16f) % 2 == 0 ? 1 : 0.85f));
         var crown = new Model();
         for (int i = 0; i < fronds; i++)
@@ -112,7 +118,8 @@ static class TreeModels
     static Model Trunk(int level, float radius, float height, Colour bark, int seed)
     {
         var trunk = level == 0
-            ? Shape.Lathe(7, (radius * 2, -0.4f), (radius * 1.1f, 0.5f), (radius * 0.85f, height * 0.55f), (radius * 0.6f, height)).Jitter(radius * 0.18f, seed)
+            ? Shape.Lathe(7, (radius * 2, -0.4f), (radius * 1.1f, 0.5f), (radius * 0.85f, height * 0.55f), (radius * 0.6f, height))
+                .Jitter(radius * 0.18f, seed)
             : Shape.Lathe(6 - level, (radius * 1.35f, -0.4f), (radius * 0.65f, height));
         return trunk.Cut((_, normal) => MathF.Abs(normal.Y) > 0.9f).Paint(bark, 0.1f, seed).ShadeBase(0.25f, 1.2f);
     }

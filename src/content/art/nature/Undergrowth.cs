@@ -16,8 +16,12 @@ static class Undergrowth
 
     public static Model Boulder(int level, int seed)
     {
-        var rock = Shape.Blob(1, level == 0 ? 2 : 1, 0.2f, seed).Scale(1.15f, 0.85f, 0.95f).Warp(p => p with { Y = MathF.Min(p.Y, 0.62f + p.X * 0.15f) + 0.25f });
-        if (level == 0) rock.Add(Shape.Blob(0.42f, 1, 0.25f, seed + 1).Move(1.05f, 0.08f, 0.5f), Shape.Blob(0.25f, 0, 0.25f, seed + 2).Move(-0.6f, 0.05f, 1.05f));
+        var rock = Shape.Blob(1, level == 0 ? 2 : 1, 0.2f, seed).Scale(1.15f, 0.85f, 0.95f)
+            .Warp(p => p with { Y = MathF.Min(p.Y, 0.62f + p.X * 0.15f) + 0.25f });
+        if (level == 0)
+            rock.Add(
+                Shape.Blob(0.42f, 1, 0.25f, seed + 1).Move(1.05f, 0.08f, 0.5f),
+                Shape.Blob(0.25f, 0, 0.25f, seed + 2).Move(-0.6f, 0.05f, 1.05f));
         return rock.Cut((centre, _) => centre.Y < -0.3f).Gradient(Colour.White.Lit(0.62f), Colour.White).Vary(0.08f, seed).Tinted();
     }
 
@@ -55,10 +59,13 @@ static class Undergrowth
     }
 
     public static Model Fern(int seed) => Foliage(
-        Shape.Sheet(1, 2, (u, v) => new Vector3((u - 0.5f) * (v == 0.5f ? 0.26f : 0), v * 1.25f - v * v * 0.9f, v * 0.8f)).Around(7).Jitter(0.06f, seed), seed);
+        Shape.Sheet(1, 2, (u, v) => new Vector3((u - 0.5f) * (v == 0.5f ? 0.26f : 0), v * 1.25f - v * v * 0.9f, v * 0.8f))
+            .Around(7).Jitter(0.06f, seed),
+        seed);
 
     /// <summary>A trunk lying along x, with pale cut ends.</summary>
-    public static Model Log(float length, float radius) => Shape.Cylinder(radius, length, 7).Move(0, -length / 2, 0).Turn(roll: 90).Move(0, radius * 0.85f, 0)
+    public static Model Log(float length, float radius) => Shape.Cylinder(radius, length, 7)
+        .Move(0, -length / 2, 0).Turn(roll: 90).Move(0, radius * 0.85f, 0)
         .Paint((_, normal) => MathF.Abs(normal.X) > 0.9f ? Palette.PaleWood : Palette.Bark).Vary(0.1f);
 
     public static Model Stump() => Shape.Lathe(7, (0.6f, -0.2f), (0.38f, 0.2f), (0.35f, 0.5f)).Jitter(0.03f)

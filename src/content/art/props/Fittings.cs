@@ -46,5 +46,7 @@ public static class Fittings
     }));
 
     public static Template Firelight(float range, float intensity = 1) =>
-        new("firelight", root => root.Add(new Light { Kind = LightKind.Point, Colour = Colour.Hex(0xFFD2A0), Range = range, Intensity = intensity }));
+        new(
+            "firelight",
+            root => root.Add(new Light { Kind = LightKind.Point, Colour = Colour.Hex(0xFFD2A0), Range = range, Intensity = intensity }));
 }

@@ -12,7 +12,8 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
     const float Overhang = 0.45f;
     const float Timber = 0.2f;
 
-    static readonly Colour[] Washes = [Palette.Plaster, Colour.Hex(0xEDE6D2), Colour.Hex(0xE2C48E), Palette.Plaster, Colour.Hex(0xDDB79E), Colour.Hex(0xD0D2B8)];
+    static readonly Colour[] Washes =
+        [Palette.Plaster, Colour.Hex(0xEDE6D2), Colour.Hex(0xE2C48E), Palette.Plaster, Colour.Hex(0xDDB79E), Colour.Hex(0xD0D2B8)];
     static readonly Colour[] Tiles = [Colour.Hex(0xB85C40), Colour.Hex(0x9E5240), Colour.Hex(0xC0724A), Colour.Hex(0x66728A)];
     static readonly Colour[] Shutters = [Colour.Hex(0x4F7058), Colour.Hex(0x4A6484), Palette.Madder.Lit(0.9f), Palette.Wood];
     static readonly Colour Glass = Colour.Hex(0x34424F);
@@ -36,7 +37,9 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
 
         float eaves = FloorHeight(Storeys), front = Jetty * (Storeys - 1);
         if (Storeys > 1) house.Bar(new(-Width / 2, GroundFloor, -Depth), new(Width / 2, eaves, front));
-        return house.Put(Roof(Gabled ? Depth + front : Width, Gabled ? Width : Depth + front), new Spot(0, eaves, (front - Depth) / 2, Gabled ? 90 : 0)).AddTrim(Door(Pick(Shutters, 3).Lit(0.85f)));
+        return house.Put(
+            Roof(Gabled ? Depth + front : Width, Gabled ? Width : Depth + front),
+            new Spot(0, eaves, (front - Depth) / 2, Gabled ? 90 : 0)).AddTrim(Door(Pick(Shutters, 3).Lit(0.85f)));
     }
 
     /// <summary>A planked door in its frame, on a wall that faces +z.</summary>
@@ -56,14 +59,19 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
         var middle = new Vector3(0, floor, depth / 2 - Depth);
         bool stone = storey == 0 && StoneGroundFloor;
         // Darker toward the top, where the next floor or the eaves hang over.
-        var walls = stone ? Masonry.Wall(Width, height, depth, 0.38f).Dyed(Palette.Limestone) : Shape.Block(Width, height, depth).Gradient(Wash, Wash.Lit(0.82f));
+        var walls = stone
+            ? Masonry.Wall(Width, height, depth, 0.38f).Dyed(Palette.Limestone)
+            : Shape.Block(Width, height, depth).Gradient(Wash, Wash.Lit(0.82f));
         house.Add(walls.Move(middle), Flats.OnEachWall(Width, depth, (length, side) => Windows(length, storey, side)).Move(middle));
         if (!stone) house.Add(Flats.OnEachWall(Width, depth, (length, _) => Posts(length, height)).Move(middle));
         house.AddTrim(Flats.OnEachWall(Width, depth, (length, side) => Details(length, height, storey, side, framed: !stone)).Move(middle));
         if (storey == 0) return;
 
         int joists = (int)(Width / 1.1f);
-        house.AddTrim(Wares.Row(joists + 1, (Width - Timber) / joists, _ => Shape.Box(0.16f, 0.2f, Jetty + 0.08f).Cut((_, normal) => normal.Y > 0.5f || normal.Z < -0.5f))
+        house.AddTrim(
+            Wares.Row(
+                joists + 1, (Width - Timber) / joists,
+                _ => Shape.Box(0.16f, 0.2f, Jetty + 0.08f).Cut((_, normal) => normal.Y > 0.5f || normal.Z < -0.5f))
             .Move(0, floor - 0.1f, Jetty * (storey - 0.5f) + 0.04f).Paint(Frame));
     }
 
@@ -91,7 +99,9 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
         foreach (var (x, glazed) in BaysOf(length, storey, side))
         {
             if (glazed) details.Put(Casement(side == 0, Noise.Hash((int)(x * 3), storey, Seed) < 0.35f), x, sill, 0);
-            else if (framed && x != 0) details.Add(Flats.Brace(x + MathF.CopySign(half, x) * 0.85f, 0.2f, x - MathF.CopySign(half, x) * 0.85f, height - 0.2f, Timber, Frame));
+            else if (framed && x != 0)
+                details.Add(
+                    Flats.Brace(x + MathF.CopySign(half, x) * 0.85f, 0.2f, x - MathF.CopySign(half, x) * 0.85f, height - 0.2f, Timber, Frame));
             else if (framed && storey > 0) details.Add(Flats.Brace(-half, 0.2f, half, height - 0.2f, Timber, Frame).Mirror());
         }
         return details;
@@ -99,11 +109,20 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
 
     Model Casement(bool onStreet, bool flowers)
     {
-        var casement = Shape.Group(Flats.Panel(0, -0.09f, 0.98f, 1.18f, Frame, 0.05f), Flats.Panel(0, 0, 0.05f, 1, Palette.PaleWood, 0.07f), Flats.Panel(0, 0.55f, 0.8f, 0.05f, Palette.PaleWood, 0.07f));
+        var casement = Shape.Group(
+            Flats.Panel(0, -0.09f, 0.98f, 1.18f, Frame, 0.05f),
+            Flats.Panel(0, 0, 0.05f, 1, Palette.PaleWood, 0.07f),
+            Flats.Panel(0, 0.55f, 0.8f, 0.05f, Palette.PaleWood, 0.07f));
         if (!onStreet) return casement;
 
-        casement.Add(Flats.Panel(0.62f, -0.03f, 0.3f, 1.06f, Pick(Shutters, 3), 0.08f).Mirror(), Shape.Box(1.1f, flowers ? 0.22f : 0.08f, 0.26f).Move(0, -0.1f, 0.13f).Paint(Palette.Wood));
-        return flowers ? casement.Add(Wares.Row(5, 0.21f, i => Shape.Blob(0.15f, 0, 0.3f, i).Paint(i % 2 == 0 ? Palette.Leaf : Colour.Hex(0xD8506A), 0.15f)).Move(0, 0.08f, 0.18f)) : casement;
+        casement.Add(
+            Flats.Panel(0.62f, -0.03f, 0.3f, 1.06f, Pick(Shutters, 3), 0.08f).Mirror(),
+            Shape.Box(1.1f, flowers ? 0.22f : 0.08f, 0.26f).Move(0, -0.1f, 0.13f).Paint(Palette.Wood));
+        return flowers
+            ? casement.Add(
+                Wares.Row(5, 0.21f, i => Shape.Blob(0.15f, 0, 0.3f, i).Paint(i % 2 == 0 ? Palette.Leaf : Colour.Hex(0xD8506A), 0.15f))
+                    .Move(0, 0.08f, 0.18f))
+            : casement;
     }
 
     /// <summary>The roof with its gables and chimney, over a centred top floor; its ridge runs along x.</summary>
@@ -123,8 +142,11 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
             Roofs.Pitched(width, depth, height, thickness).Move(drop).Dyed(colour),
             gable.Add(Thatched ? new Model() : boards).Move(0, 0, length / 2).MirrorZ().Turn(yaw: 90),
             Shape.Block(0.8f, rise * 0.5f + 1, 0.8f).Bottomless().Gradient(Palette.Stone.Lit(0.8f), Palette.Limestone)
-                .Add(Shape.Block(0.98f, 0.2f, 0.98f).Move(0, rise * 0.5f + 1, 0).Paint((_, normal) => normal.Y > 0.5f ? Palette.Soot : Palette.Stone)).Move(chimney));
-        roof.AddTrim(Roofs.Courses(width, depth, height, thickness, Thatched ? new(0.8f, 1.7f) : new(1.5f, 0.62f), Seed).Move(drop).Dyed(colour));
+                .Add(
+                    Shape.Block(0.98f, 0.2f, 0.98f).Move(0, rise * 0.5f + 1, 0)
+                        .Paint((_, normal) => normal.Y > 0.5f ? Palette.Soot : Palette.Stone)).Move(chimney));
+        roof.AddTrim(
+            Roofs.Courses(width, depth, height, thickness, Thatched ? new(0.8f, 1.7f) : new(1.5f, 0.62f), Seed).Move(drop).Dyed(colour));
         return Smoking ? roof.Fit(Fittings.ChimneySmoke, new Spot(chimney with { Y = rise + 1.3f })) : roof;
     }
 

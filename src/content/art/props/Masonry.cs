@@ -31,7 +31,13 @@ static class Masonry
                 int column = (int)(x / course * 2);
                 if (Noise.Hash(column, row, seed + (int)width) > share) continue;
                 float chance = Noise.Hash(row, column, seed);
-                stones.Add(Flats.Panel(x, row * course, course * (1.3f + Noise.Hash(row, column) * 0.6f), course * 0.88f, Face.Lit(chance < 0.65f ? 0.8f + chance * 0.2f : 1.07f), 0.02f));
+                stones.Add(
+                    Flats.Panel(
+                        x, row * course,
+                        course * (1.3f + Noise.Hash(row, column) * 0.6f),
+                        course * 0.88f,
+                        Face.Lit(chance < 0.65f ? 0.8f + chance * 0.2f : 1.07f),
+                        0.02f));
             }
         }
         return stones;
@@ -41,7 +47,9 @@ static class Masonry
     public static Model Drum(float radius, float height, int sides = 12)
     {
         int courses = Math.Max(2, (int)(height / 1.15f));
-        return Shape.Lathe(sides, [.. Enumerable.Range(0, courses + 1).Select(i => (radius * (i == 0 ? 1.13f : i == 1 ? 1.03f : 1), height * i / courses))])
+        return Shape.Lathe(
+            sides,
+            [.. Enumerable.Range(0, courses + 1).Select(i => (radius * (i == 0 ? 1.13f : i == 1 ? 1.03f : 1), height * i / courses))])
             .Bottomless().Paint(Face.Lit(0.97f), 0.06f).ShadeBase(0.28f, 2.3f);
     }
 
@@ -50,7 +58,8 @@ static class Masonry
     {
         float outer = radius + 0.4f, inner = radius - 0.1f, side = 2 * outer * Maths.Sin(180f / sides);
         var corbels = Shape.Lathe(sides, (radius, -1), (outer, -0.45f)).Cut((_, normal) => MathF.Abs(normal.Y) > 0.99f).Paint(Face.Lit(0.7f));
-        var parapet = Shape.Lathe(sides, (outer, -0.45f), (outer, 0.6f), (inner, 0.6f), (inner, 0.01f)).Bottomless().Paint(Dressed.Lit(0.95f), 0.04f);
+        var parapet = Shape.Lathe(sides, (outer, -0.45f), (outer, 0.6f), (inner, 0.6f), (inner, 0.01f))
+            .Bottomless().Paint(Dressed.Lit(0.95f), 0.04f);
         var merlons = Merlon(side * 0.58f, 0.45f).Move(0, 0.6f, outer * Maths.Cos(180f / sides) - 0.23f).Around(sides).Vary(0.05f);
         return Shape.Group(corbels, parapet, merlons);
     }
@@ -66,14 +75,18 @@ static class Masonry
     }
 
     /// <summary>Battlements round the top of a square building, overhanging a little.</summary>
-    public static Model Battlements(float width, float depth) => Flats.OnEachWall(width, depth, (length, side) => Battlement(length + (side % 2 == 0 ? 0.55f : -0.55f)));
+    public static Model Battlements(float width, float depth) =>
+        Flats.OnEachWall(width, depth, (length, side) => Battlement(length + (side % 2 == 0 ? 0.55f : -0.55f)));
 
     /// <summary>A stone block with a round-headed passage through it along z.</summary>
     public static Model Gateway(float width, float height, float depth, float passage, float headroom)
     {
         var arch = Flats.ArchOutline(passage, headroom, 8);
         var block = Shape.Extrude(depth, [(width / 2, 0), .. arch, (-width / 2, 0), (-width / 2, height), (width / 2, height)])
-            .Paint((centre, normal) => MathF.Abs(normal.Z) < 0.5f && MathF.Abs(centre.X) < passage / 2 + 0.1f && centre.Y < height - 0.1f ? Face.Lit(0.68f) : Face);
+            .Paint(
+                (centre, normal) => MathF.Abs(normal.Z) < 0.5f && MathF.Abs(centre.X) < passage / 2 + 0.1f && centre.Y < height - 0.1f
+                    ? Face.Lit(0.68f)
+                    : Face);
         var face = Stones(width, height - headroom - 0.8f, 0.6f, 1).Move(0, headroom + 0.8f, 0);
         (float X, float Y)[] ring = [arch[0], (passage / 2, arch[1].Y / 2), .. arch[1..^1], (-passage / 2, arch[1].Y / 2), arch[^1]];
         for (int i = 1; i < ring.Length; i++)
@@ -90,7 +103,9 @@ static class Masonry
         int steps = (int)MathF.Round(height / 0.3f);
         var stair = new Model();
         for (int i = 0; i < steps; i++)
-            stair.Put(Shape.Block(width, height * (i + 0.7f) / steps, length / steps).Cut((_, normal) => normal.Y < -0.5f || normal.Z > 0.5f), 0, 0, length * (i + 0.5f) / steps);
+            stair.Put(
+                Shape.Block(width, height * (i + 0.7f) / steps, length / steps).Cut((_, normal) => normal.Y < -0.5f || normal.Z > 0.5f),
+                0, 0, length * (i + 0.5f) / steps);
         return stair.Paint((_, normal) => normal.Y > 0.5f ? Dressed : Face.Lit(0.88f)).Vary(0.03f).ShadeBase(0.2f);
     }
 

@@ -31,15 +31,20 @@ public static partial class Castle
     /// <summary>The colliders, the yard and the spots: gate, tower places, posts, rams and where each side gathers.</summary>
     public static Place Grounds => Built.Value.Grounds;
 
-    static Vector3[] Bastions => [new(Front - 2.8f, 0, 8.2f), new(Front - 2.8f, 0, -8.2f), new(Front - 2.8f, 0, Side - 1.5f), new(Front - 2.8f, 0, 1.5f - Side)];
+    static Vector3[] Bastions =>
+        [new(Front - 2.8f, 0, 8.2f), new(Front - 2.8f, 0, -8.2f), new(Front - 2.8f, 0, Side - 1.5f), new(Front - 2.8f, 0, 1.5f - Side)];
 
     /// <param name="offset">Moves the whole castle, to show it in another scene than a siege.</param>
     public static CastleObjects AddTo(Stage scene, Spot offset = default)
     {
         var root = offset.AddTo(scene, "Castle");
-        var roofs = Built.Value.Roofs.Select((mesh, variant) => root.AddChild($"roof {variant}").Add(new MeshView { Mesh = mesh, AlwaysInRange = true })).ToArray();
+        var roofs = Built.Value.Roofs.Select(
+            (mesh, variant) => root.AddChild($"roof {variant}").Add(new MeshView { Mesh = mesh, AlwaysInRange = true })).ToArray();
         foreach (var roof in roofs) roof.Owner.Active = false;
-        return new(root.AddChild("stonework").Add(new MeshView { Mesh = Built.Value.Stonework, AlwaysInRange = true }), roofs, root.AddChild(Grounds.Template));
+        return new(
+            root.AddChild("stonework").Add(new MeshView { Mesh = Built.Value.Stonework, AlwaysInRange = true }),
+            roofs,
+            root.AddChild(Grounds.Template));
     }
 
     /// <summary>The castle in a style, with its gate and a tower of each kind, to be looked at rather than fought over.</summary>
@@ -78,25 +83,36 @@ public static partial class Castle
     {
         castle.Put(new House(9, 6, 2, 3) { Smoking = true }.Build(), 126, 17.6f, 180)
             .Put(new House(10, 6, 1, 8) { Thatched = true }.Build(), 126, -17.6f)
-            .Put(Yard.Stores(0), 119, 22.8f).Put(Yard.Stores(1), 107, -22.8f).Put(Yard.Stores(2), 110, 22.8f)
+            .Put(Yard.Stores(0), 119, 22.8f)
+            .Put(Yard.Stores(1), 107, -22.8f)
+            .Put(Yard.Stores(2), 110, 22.8f)
             .Put(Yard.Woodpile(2.4f), 118, -22.8f).Put(Yard.Cart(hay: true), 114, -22.6f, 90)
-            .Put(Furniture.WeaponRack(2.4f, 0), 114.5f, 24, 180).Put(Furniture.WeaponRack(2.4f, 1), 103, -24)
-            .Put(Yard.Well(), 119.5f, -17.5f, 15).Put(Yard.Tent(Palette.Woad), 115, 19.5f, 205).Put(Yard.Dummy(), 106, 21, 190).Put(Yard.Haystack(), 110.5f, -20.5f)
-            .Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, 2.6f).Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, -2.6f)
+            .Put(Furniture.WeaponRack(2.4f, 0), 114.5f, 24, 180)
+            .Put(Furniture.WeaponRack(2.4f, 1), 103, -24)
+            .Put(Yard.Well(), 119.5f, -17.5f, 15)
+            .Put(Yard.Tent(Palette.Woad), 115, 19.5f, 205)
+            .Put(Yard.Dummy(), 106, 21, 190)
+            .Put(Yard.Haystack(), 110.5f, -20.5f)
+            .Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, 2.6f)
+            .Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, -2.6f)
             .Add(Flats.Cobbles(KeepX - KeepSize / 2 - Front, GateWidth).Move((KeepX - KeepSize / 2 + Front) / 2, 0.06f, 0));
 
         var banner = Yard.Hanging(1.5f, 4, Palette.Madder);
         castle.Add(
-            new Model().Put(banner, Front - 1, 10.7f, 2.6f, -90).Put(banner, Front, 5.4f, 17.5f, -90).Put(banner, KeepX - KeepSize / 2, 10, 3.6f, -90, 1.3f).MirrorZ(),
+            new Model().Put(banner, Front - 1, 10.7f, 2.6f, -90).Put(banner, Front, 5.4f, 17.5f, -90)
+                .Put(banner, KeepX - KeepSize / 2, 10, 3.6f, -90, 1.3f).MirrorZ(),
             House.Door(Palette.Wood).Scale(1.4f).Turn(yaw: -90).Move(KeepX - KeepSize / 2, 0, 0));
-        castle.Put(Yard.Flagpole(12.5f, Palette.Madder), new Spot(KeepX, KeepHeight, 0)).Put(Yard.Flagpole(7.5f, Palette.Madder), new Spot(Front + 2, GatehouseHeight, 0));
-        foreach (int side in (int[])[1, -1]) castle.Put(Yard.Flagpole(10.5f, Palette.Madder), new Spot(RearTower(side) with { Y = RearTowerHeight }));
+        castle.Put(Yard.Flagpole(12.5f, Palette.Madder), new Spot(KeepX, KeepHeight, 0))
+            .Put(Yard.Flagpole(7.5f, Palette.Madder), new Spot(Front + 2, GatehouseHeight, 0));
+        foreach (int side in (int[])[1, -1])
+            castle.Put(Yard.Flagpole(10.5f, Palette.Madder), new Spot(RearTower(side) with { Y = RearTowerHeight }));
     }
 
     static void MarkSpots(Piece castle) => castle
         .Mark(Spots.Gate, new Spot(Front, 0, 0, -90))
         .Mark(Spots.TowerPlace, [.. Bastions.Select(bastion => new Spot(bastion with { Y = WalkHeight }, -90))])
-        .Mark(Spots.Attackers, new Spot(22, 0, 0, 90)).Mark(Spots.Defenders, new Spot(111, 0, 0, -90))
+        .Mark(Spots.Attackers, new Spot(22, 0, 0, 90))
+        .Mark(Spots.Defenders, new Spot(111, 0, 0, -90))
         .Mark(Spots.Ram, new Spot(56, 0, 3, 90), new Spot(46, 0, -3, 90))
         .Mark(Spots.ArcherPost, [.. ArcherPosts().Take(Posts)])
         .Mark(Spots.SwordPost, [.. Ranks(101.5f, 1.15f, 0.6f, 1.25f, 12, 0, -90).Take(Posts)])

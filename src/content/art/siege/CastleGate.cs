@@ -3,7 +3,9 @@ using Crownmarch.Content.Art.Props;
 
 namespace Crownmarch.Content.Art.Siege;
 
-/// <summary>The parts of a gate, built under an object that stands in the gateway and faces out. It closes the way for paths while it lasts.</summary>
+/// <summary>
+/// The parts of a gate, built under an object that stands in the gateway and faces out. It closes the way for paths while it lasts.
+/// </summary>
 /// <param name="Standing">The parent of the leaves.</param>
 /// <param name="Leaves">Each has its origin on its hinge, a view and a collider.</param>
 /// <param name="Stop">A fixed collider that shuts the gateway however the leaves swing.</param>
@@ -12,7 +14,8 @@ public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, Scen
 {
     const float Half = Castle.GateWidth / 2;
 
-    static readonly Lazy<Mesh[]> LeafMeshes = new(() => [Leaf(Half, Castle.GateHeight).ToMesh(), Leaf(Half, Castle.GateHeight).Scale(-1, 1, 1).ToMesh()]);
+    static readonly Lazy<Mesh[]> LeafMeshes = new(
+        () => [Leaf(Half, Castle.GateHeight).ToMesh(), Leaf(Half, Castle.GateHeight).Scale(-1, 1, 1).ToMesh()]);
 
     public static CastleGate AddTo(SceneObject root)
     {
@@ -41,7 +44,10 @@ public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, Scen
     {
         var face = Flats.Boards(width, height, 7, Palette.Wood.Lit(0.85f), 0.16f).ShadeBase(0.35f).Add(
             Flats.Panel(0, 0, width, 0.26f, Palette.Iron.Lit(0.8f), 0.19f)
-                .Add(Wares.Row(5, width / 5, _ => Shape.Cone(0.08f, 0.08f, 4).Bottomless().Turn(90).Move(0, 0.13f, 0.19f).Paint(Palette.Steel.Lit(0.7f))))
+                .Add(
+                    Wares.Row(
+                        5, width / 5,
+                        _ => Shape.Cone(0.08f, 0.08f, 4).Bottomless().Turn(90).Move(0, 0.13f, 0.19f).Paint(Palette.Steel.Lit(0.7f))))
                 .Shiny(0.4f).Move(0, height * 0.12f, 0).Repeat(3, Vector3.UnitY * (height * 0.27f)),
             Flats.Panel(width / 2 - 0.06f, 0, 0.12f, height, Palette.DarkWood.Lit(0.6f), 0.2f));
         return Shape.Block(width, height, 0.3f).Paint(Palette.DarkWood).Add(face.MirrorZ()).Move(width / 2, 0, 0);

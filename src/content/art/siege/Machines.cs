@@ -19,7 +19,14 @@ public static partial class Machines
     public static readonly Machine WheeledRam = RolledRam();
 
     /// <summary>By tower kind: none, arrows, stones, heavy arrows, heavy stones.</summary>
-    public static IReadOnlyList<Machine?> Towers { get; } = [null, ArrowTower("arrow tower", 4.6f), StoneTower("stone tower", 4), ArrowTower("heavy arrow tower", 7), StoneTower("heavy stone tower", 6.4f)];
+    public static IReadOnlyList<Machine?> Towers { get; } =
+    [
+        null,
+        ArrowTower("arrow tower", 4.6f),
+        StoneTower("stone tower", 4),
+        ArrowTower("heavy arrow tower", 7),
+        StoneTower("heavy stone tower", 6.4f),
+    ];
 
     public static IEnumerable<Machine> All => [LightCatapult, HeavyCatapult, WalkingRam, WheeledRam, .. Towers.OfType<Machine>()];
 
@@ -33,7 +40,8 @@ public static partial class Machines
         ]);
         var repertoire = new Repertoire(rig);
         var doing = repertoire.AddParameter(Doing);
-        var recoil = Throwing(rig).Pitch(Body, (0.07f, 0), (0.11f, 3), (0.17f, 0), (0.2f, 0.7f), (0.24f, 0)).Shift((0.07f, default), (0.11f, Vector3.UnitY * 0.09f), (0.17f, default));
+        var recoil = Throwing(rig).Pitch(Body, (0.07f, 0), (0.11f, 3), (0.17f, 0), (0.2f, 0.7f), (0.24f, 0))
+            .Shift((0.07f, default), (0.11f, Vector3.UnitY * 0.09f), (0.17f, default));
         repertoire.AddLayer(
             new Act(recoil.Build()) { When = values => values[doing] == Shooting, PlaysOut = true, Fade = 0.05f },
             new Act(Rolling(rig)) { When = values => values[doing] == Moving },
@@ -63,7 +71,8 @@ public static partial class Machines
         (Arm, Shape.Group(
             Shape.Beam(new(0, -0.08f, 0.3f), new(0, 0.6f, -2.3f), 0.19f).Paint(wood.Lit(1.15f), 0.06f),
             Shape.Beam(new(0, 0.18f, -0.7f), new(0, 0.22f, -0.85f), 0.23f).Repeat(3, new Vector3(0, 0.13f, -0.5f)).Paint(Palette.Rope),
-            Shape.Lathe(8, (0.2f, 0), (0.42f, 0.24f), (0.36f, 0.24f), (0.15f, 0.08f)).Turn(14).Move(0, 0.62f, -2.48f).Paint(Palette.Iron).Shiny(0.4f)).Scale(size)),
+            Shape.Lathe(8, (0.2f, 0), (0.42f, 0.24f), (0.36f, 0.24f), (0.15f, 0.08f)).Turn(14)
+                .Move(0, 0.62f, -2.48f).Paint(Palette.Iron).Shiny(0.4f)).Scale(size)),
         (Bullet, Wreckage.Stone().Scale(size)),
     ];
 
@@ -74,9 +83,12 @@ public static partial class Machines
             Shape.Bevel(0.26f, 0.34f, 4.2f, 0.04f).Move(0.8f, 0.75f, 0),
             Shape.Beam(new(0.8f, 0.9f, 0.55f), new(0.7f, 2.35f, 0.55f), 0.22f),
             Shape.Beam(new(0.8f, 0.9f, 1.9f), new(0.71f, 2.1f, 0.6f), 0.17f)).Mirror()
-            .Add(Shape.Box(1.9f, 0.22f, 0.24f).Move(0, 0.72f, -1.85f).Repeat(2, Vector3.UnitZ * 3.7f), Shape.Box(1.85f, 0.24f, 0.24f).Move(0, 2.2f, 0.55f)).Paint(wood, 0.08f)
             .Add(
-                Shape.Tube(7, (new(-0.7f, 0.8f, 0.25f), 0.17f), (new(0, 0.8f, 0.25f), 0.27f), (new(0.7f, 0.8f, 0.25f), 0.17f)).Paint(Palette.Rope, 0.12f),
+                Shape.Box(1.9f, 0.22f, 0.24f).Move(0, 0.72f, -1.85f).Repeat(2, Vector3.UnitZ * 3.7f),
+                Shape.Box(1.85f, 0.24f, 0.24f).Move(0, 2.2f, 0.55f)).Paint(wood, 0.08f)
+            .Add(
+                Shape.Tube(7, (new(-0.7f, 0.8f, 0.25f), 0.17f), (new(0, 0.8f, 0.25f), 0.27f), (new(0.7f, 0.8f, 0.25f), 0.17f))
+                    .Paint(Palette.Rope, 0.12f),
                 Shape.Rod(new(-1.02f, 0.8f, 0.25f), new(1.02f, 0.8f, 0.25f), 0.15f).Paint(Palette.Iron),
                 Shape.Bevel(0.7f, 0.42f, 0.36f, 0.09f).Move(0, 2.2f, 0.48f).Paint(Palette.Leather.Lit(1.2f)),
                 Shape.Rod(new(-1.05f, 1, -1.5f), new(1.05f, 1, -1.5f), 0.11f).Paint(Palette.DarkWood),

@@ -48,7 +48,8 @@ public static class Wreckage
     internal static Template Rubble(float radius, float height) => Debris("rubble", radius, Block, 28, i =>
         (Rotations.FromYaw(i * 53).Turn(new Vector3(0, 0.6f + height * (i / 7) / 3.5f, radius - 0.5f)), Vector3.UnitY * (i * 53)));
 
-    internal static Template Debris(string name, float dust, Mesh mesh, int pieces, Func<int, (Vector3 Position, Vector3 Euler)> place) => new(name, root =>
+    internal static Template Debris(
+        string name, float dust, Mesh mesh, int pieces, Func<int, (Vector3 Position, Vector3 Euler)> place) => new(name, root =>
     {
         root.Layer = Layers.Debris;
         root.Add<SoundSource>();

@@ -31,7 +31,10 @@ public sealed record Daylight(Light Sun, Light Fill, Atmosphere Air)
     {
         Sun.Owner.Euler = new Vector3(24, SunYaw, 0);
         (Sun.Colour, Sun.Intensity) = (Colour.Hex(0xFFDCA8), 1.25f);
-        (Air.Sky, Air.FogColour, Air.SkyLight) = (Skies.Evening.NewMaterial(), Skies.Evening.Horizon.Mix(Skies.Evening.CloudShadow, 0.45f), Colour.Hex(0xA4A4BC));
+        (Air.Sky, Air.FogColour, Air.SkyLight) = (
+            Skies.Evening.NewMaterial(),
+            Skies.Evening.Horizon.Mix(Skies.Evening.CloudShadow, 0.45f),
+            Colour.Hex(0xA4A4BC));
         return this;
     }
 

@@ -26,7 +26,8 @@ sealed record Room(float Width, float Depth, Colour Wash)
     {
         var room = new Piece(Floor()).Add(Ceiling())
             .Bar(new(-Width, -2, -Depth), new(Width, 0, Depth)).Bar(new(-Width, Height, -Depth), new(Width, Height + 1, Depth))
-            .Put(Wall(Width, false), Back(0)).Put(Wall(Width, false).Add(House.Door(Palette.Wood).Scale(1.1f)), Front(0))
+            .Put(Wall(Width, false), Back(0))
+            .Put(Wall(Width, false).Add(House.Door(Palette.Wood).Scale(1.1f)), Front(0))
             .Put(Wall(Depth, true), Left(0)).Put(Wall(Depth, true), Right(0));
         return room.Mark(Spots.Arrival, new Spot(0, 0, ArrivalFromDoor - Depth / 2)).Mark(Spots.Exit, new Spot(0, 0, 0.9f - Depth / 2));
     }
@@ -42,7 +43,9 @@ sealed record Room(float Width, float Depth, Colour Wash)
 
     // It is seen from below only, so that the local map looks down through it.
     Model Ceiling() => Flats.Boards(Width, Depth, (int)(Width * 1.5f), Palette.Wood.Lit(0.85f)).Turn(90).Move(0, Height, -Depth / 2)
-        .Add(Wares.Row(Bays(Depth) + 1, Depth / Bays(Depth), _ => Shape.Box(0.3f, 0.34f, Width)).Cut((_, normal) => normal.Y > 0.5f).Turn(yaw: 90).Move(0, Height - 0.17f, 0).Paint(Palette.DarkWood.Lit(1.15f), 0.08f));
+        .Add(
+            Wares.Row(Bays(Depth) + 1, Depth / Bays(Depth), _ => Shape.Box(0.3f, 0.34f, Width)).Cut((_, normal) => normal.Y > 0.5f)
+                .Turn(yaw: 90).Move(0, Height - 0.17f, 0).Paint(Palette.DarkWood.Lit(1.15f), 0.08f));
 
     static int Bays(float length) => (int)(length / 5) * 2 + 1;
 
@@ -50,13 +53,16 @@ sealed record Room(float Width, float Depth, Colour Wash)
     {
         float dado = Cellar ? Height : 1.1f, bay = length / Bays(length);
         var wall = new Piece().Bar(new(-length, 0, -1), new(length, Height, 0.1f)).Add(
-            Flats.Panel(0, 0, length, dado, Masonry.Face, 0.01f).Add(Masonry.Stones(length, dado, Cellar ? 0.42f : 0.27f, 3, 0.6f).Move(0, 0, 0.01f)).Dyed(Cellar ? Wash : Palette.Stone.Lit(1.1f)).ShadeBase(),
+            Flats.Panel(0, 0, length, dado, Masonry.Face, 0.01f)
+                .Add(Masonry.Stones(length, dado, Cellar ? 0.42f : 0.27f, 3, 0.6f).Move(0, 0, 0.01f))
+                .Dyed(Cellar ? Wash : Palette.Stone.Lit(1.1f)).ShadeBase(),
             Wares.Row(Bays(length) + 1, bay, _ => Shape.Block(0.3f, Height, 0.24f)).Paint(Palette.DarkWood.Lit(1.15f), 0.1f));
         if (Cellar) return wall;
 
         wall.Add(
             Wares.Row(Bays(length), bay, _ => Flats.Panel(0, dado, bay, Height - dado, Wash, 0)).Gradient(Wash, Wash.Lit(0.72f)).Vary(0.03f),
-            Shape.Box(length, 0.16f, 0.14f).Move(0, dado, 0).Repeat(2, Vector3.UnitY * (Height - dado - 0.9f)).Paint(Palette.DarkWood.Lit(1.15f)));
+            Shape.Box(length, 0.16f, 0.14f).Move(0, dado, 0).Repeat(2, Vector3.UnitY * (Height - dado - 0.9f))
+                .Paint(Palette.DarkWood.Lit(1.15f)));
         return windows ? wall.Add(Window().Move(bay, 1.7f, 0).Mirror()) : wall;
     }
 

@@ -21,7 +21,9 @@ public static partial class TownPlan
         {
             Vector3 from = new(fromX, 0, fromZ), to = new(toX, 0, toZ);
             foreach (var (i, lot) in lots.Index())
-                town.Put(Lot(lot, from.DistanceTo(to) / lots.Length, ++seed).Finish("house", TrimDistance), new Spot(Vector3.Lerp(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
+                town.Put(
+                    Lot(lot, from.DistanceTo(to) / lots.Length, ++seed).Finish("house", TrimDistance),
+                    new Spot(Vector3.Lerp(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
         }
 
         Row(-X, Z, -Street, Z, Dwelling, Entrance.Armorer);
@@ -52,7 +54,11 @@ public static partial class TownPlan
         {
             var cottage = new House(7.5f, 6, 1 + ++seed % 2, seed) { Thatched = seed % 3 > 0, Gabled = seed % 2 == 0 }.Build();
             town.Put(cottage.Finish("cottage", TrimDistance / 2), new Spot(x * east, 0, z * north, seed * 90 + 8))
-                .Plant(seed % 2 == 0 ? Flora.Oak : Flora.Poplar, new((x + 8) * east, 0, (z - 7) * north), Climate.Meadow.Trees[seed % 4].Leaves, 1.3f);
+                .Plant(
+                    seed % 2 == 0 ? Flora.Oak : Flora.Poplar,
+                    new((x + 8) * east, 0, (z - 7) * north),
+                    Climate.Meadow.Trees[seed % 4].Leaves,
+                    1.3f);
         }
     }
 
@@ -62,7 +68,11 @@ public static partial class TownPlan
         Belfry => BellTower(width),
         Entrance.Training => Marked(Rings.Stockade(width, Entrance.Training), lot, 0),
         Dwelling => TownHouse(width, seed, shop: false),
-        _ => Marked(TownHouse(width, seed, shop: true).Add(Signs.Hanging(lot).Move(width / 2 - 0.5f, 3.95f, 0.3f), Signs.Board(lot).Move(0, 3.35f, 0.72f)), lot, lot is Entrance.Home or Entrance.Underground ? 90 : 0),
+        _ => Marked(
+            TownHouse(width, seed, shop: true)
+                .Add(Signs.Hanging(lot).Move(width / 2 - 0.5f, 3.95f, 0.3f), Signs.Board(lot).Move(0, 3.35f, 0.72f)),
+            lot,
+            lot is Entrance.Home or Entrance.Underground ? 90 : 0),
     };
 
     static Piece TownHouse(float width, int seed, bool shop)
@@ -79,12 +89,16 @@ public static partial class TownPlan
 
     /// <summary>Marks the door and doorstep of something whose front is at z = 0. In a narrow street one comes out facing along it.</summary>
     static Piece Marked(Piece piece, int entrance, float turn, float step = 4.8f) => piece
-        .Mark(Spots.Door(entrance), new Spot(0, 0, 1.1f)).Mark(Spots.Doorstep(entrance), new Spot(0, 0, step, turn));
+        .Mark(Spots.Door(entrance), new Spot(0, 0, 1.1f))
+        .Mark(Spots.Doorstep(entrance), new Spot(0, 0, step, turn));
 
-    static Piece Orchard(float width, int seed) => new Piece(Masonry.Wall(width, 1.25f, 0.5f, 0.3f).Add(Shape.Block(width, 0.12f, 0.66f).Move(0, 1.25f, 0)).Dyed(Palette.Limestone).Move(0, 0, -0.35f))
+    static Piece Orchard(float width, int seed) => new Piece(
+        Masonry.Wall(width, 1.25f, 0.5f, 0.3f).Add(Shape.Block(width, 0.12f, 0.66f).Move(0, 1.25f, 0))
+            .Dyed(Palette.Limestone).Move(0, 0, -0.35f))
         .Bar(new(-width / 2, 0, -0.6f), new(width / 2, 1.4f, -0.1f))
         .Plant(seed % 2 == 0 ? Flora.Birch : Flora.Beech, new(0.3f, 0, -3), Climate.Meadow.Trees[1 + seed % 2].Leaves)
-        .Plant(Flora.Bush, new(-1.7f, 0.5f, -1.4f), Climate.Meadow.Shrub, 1.4f).Plant(Flora.Bush, new(1.8f, 0.4f, -1.3f), Climate.Meadow.Shrub, 1.2f);
+        .Plant(Flora.Bush, new(-1.7f, 0.5f, -1.4f), Climate.Meadow.Shrub, 1.4f)
+        .Plant(Flora.Bush, new(1.8f, 0.4f, -1.3f), Climate.Meadow.Shrub, 1.2f);
 
     static Piece BellTower(float width)
     {
@@ -92,8 +106,11 @@ public static partial class TownPlan
         var openings = Wares.Row(2, 2.2f, _ => Masonry.Window(0, Height - 4, 1.2f, 2.8f))
             .Add(Masonry.Window(0, 7, 0.7f, 2), Flats.Panel(0, Height - 5.2f, width, 0.3f, Masonry.Face.Lit(0.7f), 0.05f));
         var middle = new Vector3(0, 0, -width / 2);
-        return new Piece().AddSolid(Masonry.Wall(width, Height, width, 0.5f).Add(openings.Move(0, 0, width / 2).Around(4)).Dyed(WallStone).Move(middle))
-            .Add(Roofs.Spire(width * 0.8f, 11, 4).Dyed(Colour.Hex(0x66728A)).Move(middle with { Y = Height }), House.Door(Palette.Wood).Scale(1.3f))
+        return new Piece().AddSolid(
+            Masonry.Wall(width, Height, width, 0.5f).Add(openings.Move(0, 0, width / 2).Around(4)).Dyed(WallStone).Move(middle))
+            .Add(
+                Roofs.Spire(width * 0.8f, 11, 4).Dyed(Colour.Hex(0x66728A)).Move(middle with { Y = Height }),
+                House.Door(Palette.Wood).Scale(1.3f))
             .Put(Yard.Flagpole(3, Palette.Gold), new Spot(middle with { Y = Height + 10.4f }));
     }
 }

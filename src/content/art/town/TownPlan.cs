@@ -28,7 +28,9 @@ public static partial class TownPlan
         [new(0, 3.8f), new(0, 11.5f), new(0, 21), new(0, 30)],
         [new(3.8f, 0), new(14, 0), new(25, 0), new(36, 0), new(46, 0)],
         [new(-3.8f, 0), new(-14, 0), new(-25, 0), new(-36, 0), new(-46, 0)],
-        [new(0, 11.5f), new(14, 11.5f), new(14, 0), new(14, -11.5f), new(0, -11.5f), new(-14, -11.5f), new(-14, 0), new(-14, 11.5f), new(0, 11.5f)]);
+        [
+            new(0, 11.5f), new(14, 11.5f), new(14, 0), new(14, -11.5f), new(0, -11.5f), new(-14, -11.5f),
+            new(-14, 0), new(-14, 11.5f), new(0, 11.5f)]);
 
     internal static Venue Build()
     {
@@ -53,20 +55,29 @@ public static partial class TownPlan
     /// <summary>How far a point lies outside the square and the streets, were they narrower by the inset on each side.</summary>
     static float FromStreets(Vector2 point, float inset) => MathF.Min(
         point.Outside(default, new Vector2(HalfSquareX - inset, HalfSquareZ - inset)),
-        MathF.Min(point.Outside(default, new Vector2(HalfStreet - inset, HalfSize)), point.Outside(default, new Vector2(HalfSize, HalfStreet - inset))));
+        MathF.Min(
+            point.Outside(default, new Vector2(HalfStreet - inset, HalfSize)),
+            point.Outside(default, new Vector2(HalfSize, HalfStreet - inset))));
 
     static Piece Streets()
     {
         const float Arm = HalfSize - HalfSquareZ, CrossArm = HalfSize - HalfSquareX;
         var cobbles = Flats.Cobbles(2 * HalfSquareX, 2 * HalfSquareZ)
-            .Add(Flats.Cobbles(2 * HalfStreet - 1.6f, Arm).Move(0, 0, HalfSquareZ + Arm / 2).MirrorZ(), Flats.Cobbles(2 * HalfStreet - 1.6f, CrossArm).Turn(yaw: 90).Move(HalfSquareX + CrossArm / 2, 0, 0).Mirror())
-            .Recolour((at, colour) => colour.Lit(1 - 0.3f * Maths.Ease(0, 3, FromStreets(at.OnPlan(), inset: 3)) - 0.25f * Maths.Ease(6, 2, at.DistanceTo(Oak))));
+            .Add(
+                Flats.Cobbles(2 * HalfStreet - 1.6f, Arm).Move(0, 0, HalfSquareZ + Arm / 2).MirrorZ(),
+                Flats.Cobbles(2 * HalfStreet - 1.6f, CrossArm).Turn(yaw: 90).Move(HalfSquareX + CrossArm / 2, 0, 0).Mirror())
+            .Recolour(
+                (at, colour) =>
+                    colour.Lit(1 - 0.3f * Maths.Ease(0, 3, FromStreets(at.OnPlan(), inset: 3)) - 0.25f * Maths.Ease(6, 2, at.DistanceTo(Oak))));
 
         var streets = new Piece(cobbles.Move(0, 0.015f, 0));
         foreach (float z in (float[])[-40, -26, -18, 19, 29]) streets.Add(Bunting().Move(0, 5.3f, z));
         foreach (float x in (float[])[-36, -22, 22]) streets.Add(Bunting().Turn(yaw: 90).Move(x, 5.3f, 0));
         return streets.Put(Yard.Stores(0), 3.9f, -21, 90).Put(Yard.Stores(1), -3.9f, -36, 90).Put(Yard.Cart(hay: true), 3.2f, -43, 4)
-            .Put(Yard.Stores(2), -24, -3.9f).Put(Yard.Woodpile(2.4f), -49, 3.6f).Put(Yard.Stores(3), 25, 3.9f).Put(Yard.Stores(1), -3.9f, 23, 90);
+            .Put(Yard.Stores(2), -24, -3.9f)
+            .Put(Yard.Woodpile(2.4f), -49, 3.6f)
+            .Put(Yard.Stores(3), 25, 3.9f)
+            .Put(Yard.Stores(1), -3.9f, 23, 90);
     }
 
     static Model Bunting()
@@ -75,7 +86,10 @@ public static partial class TownPlan
         const int Pennants = 13;
         var bunting = Shape.Tube(3, [.. Enumerable.Range(0, 7).Select(i => (Line(i / 6f), 0.015f))]).Paint(Palette.DarkWood);
         for (int i = 0; i < Pennants; i++)
-            bunting.Add(new Model().Face(Dyes[i % Dyes.Length], Line((i + 0.15f) / Pennants), Line((i + 0.85f) / Pennants), Line((i + 0.5f) / Pennants) - Vector3.UnitY * 0.55f).TwoSided());
+            bunting.Add(
+                new Model().Face(
+                    Dyes[i % Dyes.Length], Line((i + 0.15f) / Pennants), Line((i + 0.85f) / Pennants),
+                    Line((i + 0.5f) / Pennants) - Vector3.UnitY * 0.55f).TwoSided());
         return bunting;
     }
 
@@ -84,17 +98,23 @@ public static partial class TownPlan
         .Put(Yard.Stall(Palette.Madder, Wares.Row(4, 0.68f, Wares.Basket)), 8, 6.2f, 180)
         .Put(Yard.Stall(Palette.Woad, Wares.Row(8, 0.33f, Wares.Pot)), -8, 6.2f, 180)
         .Put(Yard.Stall(Dyes[4], Wares.Row(8, 0.3f, Wares.Bolt)), 8, -6.2f)
-        .AddSolid(Shape.Lathe(8, (1.7f, 0), (1.6f, 0.45f)).Paint((_, normal) => normal.Y > 0.5f ? Palette.Moss : Palette.Limestone).Vary(0.08f).Move(Oak))
+        .AddSolid(
+            Shape.Lathe(8, (1.7f, 0), (1.6f, 0.45f))
+                .Paint((_, normal) => normal.Y > 0.5f ? Palette.Moss : Palette.Limestone).Vary(0.08f).Move(Oak))
         .Plant(Flora.Oak, Oak with { Y = 0.3f }, Climate.Meadow.Trees[1].Leaves, 1.1f)
         .Put(Furniture.Bench(2.2f), -8, -4.4f)
-        .Put(Yard.Cart(hay: false), -16.3f, -12.5f, 8).Put(Yard.Stores(0), 16.4f, 14.2f).Put(Yard.Stores(1), 16.4f, -14.2f)
-        .Put(Furniture.ArmourStand(0, Palette.Woad), -10.3f, 14.2f, 180).Put(Furniture.WeaponRack(1.6f, 0), 10.4f, 14.9f, 180);
+        .Put(Yard.Cart(hay: false), -16.3f, -12.5f, 8)
+        .Put(Yard.Stores(0), 16.4f, 14.2f)
+        .Put(Yard.Stores(1), 16.4f, -14.2f)
+        .Put(Furniture.ArmourStand(0, Palette.Woad), -10.3f, 14.2f, 180)
+        .Put(Furniture.WeaponRack(1.6f, 0), 10.4f, 14.9f, 180);
 
     /// <summary>Joins routes, each a run of points (x, z), wherever they share a point.</summary>
     static Waypoint[] Link(params Vector2[][] routes)
     {
         var points = routes.SelectMany(route => route).Distinct().ToList();
-        var legs = routes.SelectMany(route => route.Zip(route.Skip(1))).SelectMany(leg => new[] { leg, (First: leg.Second, Second: leg.First) }).ToLookup(leg => leg.First, leg => points.IndexOf(leg.Second));
+        var legs = routes.SelectMany(route => route.Zip(route.Skip(1))).SelectMany(leg => new[] { leg, (First: leg.Second, Second: leg.First) })
+            .ToLookup(leg => leg.First, leg => points.IndexOf(leg.Second));
         return [.. points.Select(point => new Waypoint(new Vector3(point.X, 0, point.Y), [.. legs[point]]))];
     }
 }
