@@ -1,0 +1,45 @@
+using Crownmarch.Content.Audio;
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.State;
+using static Crownmarch.Content.Theme.Layout;
+
+namespace Crownmarch.Content.Scenes.Local;
+
+/// <summary>Makes a local scene a battle: its director, the squads, the pointer to the enemy and the battle's part of the HUD.</summary>
+public static class BattleDirector
+{
+    /// <param name="musters">Pairs of places where the sides start; at a castle the besiegers' is the first.</param>
+    /// <param name="closeMuster">The pair for a close battle.</param>
+    public static sc_fight AddTo(Stage scene, LocalScene local, IReadOnlyList<(Vector3 One, Vector3 Other)> musters,
+        (Vector3 One, Vector3 Other) closeMuster, bool castle = false)
+    {
+        bool mouse = !local.Camera.mobile;
+        Hud(
+            At(Corner.Top, Plate(Label(out var count).Font(HeadingFont)).Width(170)),
+            At(Corner.TopLeft, HudButton(out var orders, Icons.Squad).Says(HudWords.Orders).OnKey(Key.Tab, mouse), y: 82),
+            At(Corner.TopRight, PlainButton(out var exit).Says(texts => texts.entrance[0]).Small().Size(96, 36), y: 78))
+            .AddTo(local.Hud.Fighting, "battle");
+        if (mouse) Hud(KeyHints.Orders()).AddTo(local.Hud.Living, "order keys");
+        (local.Player.lab_solders, local.Player.but_squad, local.Game.but_exit) = (count, orders, exit);
+        local.Hud.Fighting.Active = false;
+
+        bool hasCatapults = scene.Find<sc_fight_info>(ObjectNames.FightInfo) is { siege_weapon_0.Count: > 0 };
+        SquadMenu.AddTo(scene, local, orders, castle, hasCatapults);
+        local.Camera.Owner.AddChild(Marks.Pointer).LocalPosition = Vector3.UnitY * 0.3f;
+
+        var root = scene.Add("Fight");
+        SceneObject[] Points((Vector3 One, Vector3 Other) pair) => [root.AddChild("spawn", pair.One), root.AddChild("spawn", pair.Other)];
+
+        return local.Game.scrip_fight = local.Player.script_fight = root.Add(new sc_fight
+        {
+            castle = castle,
+            input_ob = local.Hud.Fighting,
+            audio_horn = root.Add(new SoundSource { Sound = Sounds.Horn, Spatial = false }),
+            spawn_unit = [.. musters.SelectMany(Points)],
+            spawn_combination = [.. musters.Select((_, pair) => new ClassInt(2 * pair, 2 * pair + 1))],
+            spawn_near_fight = Points(closeMuster),
+            script_windows = local.Game.script_windows,
+        });
+    }
+}
