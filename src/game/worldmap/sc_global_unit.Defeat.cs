@@ -53,15 +53,22 @@ public sealed partial class sc_global_unit
         script_move!.Stop();
         script_move.Hide(false, null);
 
-        // With nowhere to go he stays where he was beaten.
-        if (Refuge() is { } town)
+        // Put back at the shut gates where he was just beaten, a lord would be beaten there again for ever.
+        var town = Refuge();
+        if (!player && town != null && !CanEnter(town) && DistanceTo(town) < 2 * town.global_unit.scale)
+            town = script_game.buildings.Where(CanEnter).MinBy(DistanceTo);
+
+        // With nowhere to go he stays where he is.
+        if (town != null)
         {
             Owner.Position = town.Position;
-            if (!player && !script_game.AtWar(Clan, town.Clan)) HitUnit(town);
+            if (!player && CanEnter(town)) HitUnit(town);
         }
 
         RestoreLord();
     }
+
+    bool CanEnter(sc_global_unit town) => !script_game.AtWar(Clan, town.Clan);
 
     sc_global_unit? Refuge()
     {

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Art.Map;
+using Crownmarch.Content.Audio;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -16,5 +17,6 @@ public static class GlobalMapScene
     {
         var world = MapWorld.Build(engine.Scene);
         MapInterface.Build(world.Game, world.Player);
+        Music.AddTo(engine.Scene, Sounds.Music);
     }
 }

@@ -1,0 +1,60 @@
+using Crownmarch.Content.Art.Map;
+using Crownmarch.Content.Tables;
+using Crownmarch.Content.Tables.World;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Worldmap;
+using Crownmarch.Tests.Game.Worldmap;
+
+namespace Crownmarch.Tests.Content;
+
+public sealed class ContinentTests
+{
+    [Fact]
+    public void Every_town_can_be_reached_over_dry_level_ground_and_the_ride_across_takes_about_two_minutes()
+    {
+        var map = new BareMap();
+        List<Vector3> way = [];
+        foreach (var town in map.Game.buildings)
+        {
+            Assert.True(map.Engine.Navigation.FindPath(map["Aberlyn"].Position, town.Position, way), town.global_unit.name);
+            foreach (var (from, to) in way.Zip(way.Skip(1)))
+                for (float along = 0; along < from.DistanceTo(to); along += 1)
+                    Assert.InRange(map.Game.GetPosition(Maths.Approach(from, to, along)).Y, Continent.WaterLevel + 0.01f, 16);
+        }
+
+        map.Engine.Navigation.FindPath(map["Aberlyn"].Position, map["Zahrabad"].Position, way);
+        Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Sum() / map.Player.script_move!.speed, 90, 140);
+    }
+
+    [Fact]
+    public void There_is_ground_for_every_landscape_code()
+    {
+        var map = new BareMap();
+        HashSet<int> codes = [];
+        for (int east = -500; east <= 500; east += 20)
+        {
+            for (int north = -360; north <= 360; north += 20)
+            {
+                map.Game.script_fight.landscape = -1;
+                map.Player.Owner.Position = map.At(east, north);
+                map.Game.SetLandscape();
+                codes.Add(map.Game.script_fight.landscape);
+            }
+        }
+
+        // Water and mountains leave the code as it was.
+        Assert.Equal(Enumerable.Range(-1, Tags.Landscapes.Count + 1), codes.Order());
+    }
+
+    [Fact]
+    public void No_troop_limit_is_so_low_that_a_stack_could_be_raised_empty()
+    {
+        var clans = ClanTable.Build(0);
+        foreach (var record in WorldTable.Units().Skip(1).Where(record => record.attack))
+        {
+            // A lord of foot may turn out to lead every kind.
+            if (record.horses == TroopMix.Infantry) record.horses = TroopMix.Mixed;
+            Assert.True(record.max_units / 2 / TroopMix.TypesFor(record, clans[record.clan]).Length >= 2, record.name);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using Crownmarch.Content.Art.Map;
+using Crownmarch.Content.Tables;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Worldmap;
+using Crownmarch.Game.Worldmap.Windows;
+using Xunit.Abstractions;
+
+namespace Crownmarch.Tests.Game.Worldmap;
+
+/// <summary>The world, left to itself. CROWNMARCH_SEEDS says how many seeds to try.</summary>
+public sealed class GameYearTests(ITestOutputHelper output)
+{
+    /// <summary>A year of 12 months of 31 days, at a game minute to each of 60 frames a second.</summary>
+    const int YearSeconds = 12 * 31 * 24;
+
+    const int Seasons = 4;
+
+    readonly HashSet<sc_global_fight> battles = [];
+    readonly Dictionary<sc_global_unit, (Vector3 Place, int Since)> lastStir = [];
+    readonly Dictionary<int, int> lastFit = [];
+    int wars, peaces, captures, largestRealm, longestStill, longestBroken, second;
+    int[] holders = [];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("CROWNMARCH_SEEDS") ?? "2"))];
+
+    [Theory, MemberData(nameof(Seeds))]
+    public void The_world_lives_through_a_year_of_saves_and_loads(int seed)
+    {
+        var map = new BareMap(seed, lordsThink: true);
+        int money = map.Info.money;
+        for (int season = 0; season < Seasons; season++)
+        {
+            map.Player.script_move!.Hide(true, map["Wolf's Den"]);
+            while (second < YearSeconds * (season + 1) / Seasons) PassSecond(map);
+
+            AssertConsistent(map);
+            map.Info.Save();
+            string before = Census(map);
+            map.Enter(lordsThink: true);
+            Assert.Equal(before, Census(map));
+            AssertConsistent(map);
+            lastStir.Clear();
+        }
+
+        var realms = ClanTable.Realms.Select(map.Game.Holdings).ToArray();
+        output.WriteLine($"seed {seed}: wars {wars}, peaces {peaces}, battles {battles.Count}, captures {captures}, largest realm {largestRealm}, "
+            + $"longest still {longestStill} s, longest broken {longestBroken} s, at the end {string.Join(' ', realms)}");
+        Assert.True(wars >= 5 && peaces >= 3, "Wars start and end.");
+        Assert.True(battles.Count >= 200, "Lords fight.");
+        Assert.True(captures >= 5, "Towns change hands.");
+        Assert.True(largestRealm <= realms.Sum() / 2, "No realm swallows the map.");
+        Assert.True(longestStill < 300 && longestBroken < 1200, "Nobody is stuck.");
+        Assert.Equal(money, map.Info.money);
+    }
+
+    void PassSecond(BareMap map)
+    {
+        for (int frame = 0; frame < 10; frame++)
+        {
+            map.Engine.Step(0.1f);
+            if (!map.Game.pause) continue;
+
+            if (map.Windows is { Current: MapWindow.WarNews, war_index: 0 }) wars++;
+            if (map.Windows is { Current: MapWindow.WarNews, war_index: 1 }) peaces++;
+            map.Windows.CloseAll();
+        }
+
+        second++;
+        int[] now = [.. map.Game.buildings.Select(town => town.Clan)];
+        captures += now.Zip(holders).Count(town => town.First != town.Second);
+        holders = now;
+        largestRealm = Math.Max(largestRealm, ClanTable.Realms.Max(map.Game.Holdings));
+        foreach (var army in map.Game.unit.Where(entity => entity.script_bot != null)) Watch(army);
+    }
+
+    void Watch(sc_global_unit army)
+    {
+        if (army.fight != null) battles.Add(army.fight);
+        if (army.hide || !lastStir.TryGetValue(army, out var stir) || stir.Place.DistanceTo(army.Position) > 10) lastStir[army] = (army.Position, second);
+        longestStill = Math.Max(longestStill, second - lastStir[army].Since);
+
+        var record = army.global_unit;
+        if (record.unit_count >= record.min_units / 2) lastFit[record.index] = second;
+        longestBroken = Math.Max(longestBroken, second - lastFit.GetValueOrDefault(record.index));
+
+        var place = new Vector2(army.Position.X, army.Position.Z);
+        var land = Continent.Shared;
+        if (land.Mountain(place) > 6 || land.ToShore(place) < -1 && land.ToRoad(place) > 8) Assert.Fail($"{record.name} has strayed to {place}.");
+    }
+
+    static void AssertConsistent(BareMap map)
+    {
+        foreach (var clan in map.Info.clan)
+        {
+            var members = map.Game.unit.Where(entity => entity.Clan == clan.index).ToLookup(entity => entity.IsTown, entity => entity.global_unit.index);
+            Assert.Equal(members[true], clan.building.Order());
+            Assert.Equal(members[false], clan.global_unit.Order());
+            Assert.All(map.Info.clan, other => Assert.Equal(clan.respect[other.index], other.respect[clan.index]));
+        }
+
+        Assert.All(map.Game.unit, entity =>
+        {
+            Assert.Equal(entity.global_unit.unit.Sum(stack => stack.count), entity.global_unit.unit_count);
+            Assert.All(entity.global_unit.unit, stack => Assert.True(stack.count > 0));
+            Assert.All(entity.friend, guest => Assert.True(guest.hide));
+            Assert.True(entity.IsTown || entity.fight != null || entity.global_unit.unit is [{ lord: true }, ..]);
+        });
+    }
+
+    /// <summary>Everyone's clan and soldiers, but not the lords: one who fell in a battle that a save cut short is back afterwards.</summary>
+    static string Census(BareMap map) => string.Join('\n', map.Info.global_unit
+        .Select(record => $"{record.name} {record.clan}: {string.Join(' ', record.unit.Where(stack => !stack.lord).Select(stack => (stack.clan, stack.type, stack.count)))}")
+        .Concat(map.Info.clan.Select(clan => string.Join(' ', clan.respect))));
+}

@@ -1,0 +1,66 @@
+using Crownmarch.Content.Art.Map;
+using Crownmarch.Game.Worldmap.Windows;
+using static Crownmarch.Tests.Game.Worldmap.BareMap;
+
+namespace Crownmarch.Tests.Game.Worldmap;
+
+public sealed class MovementTests
+{
+    readonly BareMap map = new();
+
+    [Theory]
+    [InlineData(1, 19.9f)]
+    [InlineData(200, 10)]
+    [InlineData(600, 5)]
+    public void A_larger_army_walks_more_slowly(int soldiers, float metresInTwoSeconds)
+    {
+        var lord = map.Put("King Osric", 60, 0, soldiers);
+        var start = lord.Position;
+        lord.script_move!.Go(map.At(120, 0));
+        map.Engine.Run(2);
+        Assert.Equal(metresInTwoSeconds, (lord.Position - start).Flat().Length(), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(-20, 170, "Skarnes")]
+    [InlineData(0, -40, "Ashbourne")]
+    public void The_player_rides_round_mountains_and_over_bridges_and_halts_at_the_walls(float east, float north, string name)
+    {
+        var town = map[name];
+        map.Info.clan[0].respect[town.Clan] = 0;
+        map.Put("Player", east, north).script_move!.Go(town);
+        map.RunUntil(() =>
+        {
+            Assert.InRange(map.Player.Position.Y, Continent.WaterLevel + 0.01f, 16);
+            return map.Game.pause;
+        });
+
+        Assert.Equal(MapWindow.Town, map.Windows.Current);
+        Assert.Equal(town.global_unit.scale, (map.Player.Position - town.Position).Flat().Length(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void An_army_sent_into_a_lake_stops_on_the_shore()
+    {
+        var move = map.Put("King Osric", -80, 0).script_move!;
+        move.Go(map.At(-80, -45));
+        map.RunUntil(() => !move.move);
+        Assert.InRange(Continent.Shared.ToShore(new Vector2(move.Owner.Position.X, move.Owner.Position.Z)), 0, 5);
+    }
+
+    [Fact]
+    public void A_quarry_who_gets_behind_walls_is_not_met_and_is_three_times_as_strong_until_he_leaves()
+    {
+        var (lord, town) = (map.Put("Earl Godwin Hale", 95, 0, levies: 10), map["Ashbourne"]);
+        lord.script_move!.Go(town);
+        map.Put("Player", 95, 40).script_move!.Go(lord);
+        map.RunUntil(() => lord.hide);
+        Assert.Equal((30, lord), (lord.power, Assert.Single(town.friend)));
+
+        map.RunUntil(() => !map.Player.script_move!.move);
+        Assert.False(map.Game.pause);
+
+        lord.script_move.Go(map.At(95, 0));
+        Assert.Equal((false, lord.global_unit.unit_count, 0), (lord.hide, lord.power, town.friend.Count));
+    }
+}
