@@ -22,7 +22,7 @@ public static partial class Layout
         list = new()
         {
             scale = new Vector2(columns, 0),
-            gui_style_text_0 = Style(TextAlign.Left, wrap: true, inset: 0.2f),
+            gui_style_text_0 = Style(TextAlign.Left, wrap: true) with { Inset = new Vector2(0.2f) },
             gui_style_text_1 = Style(TextAlign.Right, inset: 0.6f),
         };
         return Rows(list, manager, columns, height: 44);

@@ -42,11 +42,11 @@ public abstract class ListWidget : Widget
     /// <summary>Draws the rows, measured from the top left of the first.</summary>
     protected abstract void DrawContent();
 
-    protected sealed override Rect LayOut() => new(LocalPosition * ScreenSize, (LocalScale + scroll_size) * ScreenSize);
+    protected sealed override Rect LayOut() => new(LocalPosition * Screen.Size, (LocalScale + scroll_size) * Screen.Size);
 
     protected sealed override void Draw()
     {
-        var margin = back_round_size * ScreenSize;
+        var margin = back_round_size * Screen.Size;
         Gui.Frame(Rect.Around(rect.Centre, rect.Size + 2 * margin), texture);
 
         scrollPosition = OpenView(MeasureContent());
@@ -54,7 +54,7 @@ public abstract class ListWidget : Widget
         Gui.CloseScroll();
     }
 
-    protected virtual Vector2 OpenView(Vector2 content) => Gui.OpenScroll(this, rect, content, scrollPosition, scroll_size * ScreenSize, skin_0);
+    protected virtual Vector2 OpenView(Vector2 content) => Gui.OpenScroll(this, rect, content, scrollPosition, scroll_size * Screen.Size, skin_0);
 
     /// <summary>Draws a cell's button and says whether it was clicked.</summary>
     protected bool Cell(int number, Rect area, Colour? tint = null) => Gui.Button(new ControlId(this, number), area, skin_0?.Button, tint);

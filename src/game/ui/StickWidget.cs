@@ -29,7 +29,7 @@ public abstract class StickWidget : Widget
 
     protected abstract float DeadZone { get; }
 
-    Vector2 Centre => LocalPosition * ScreenSize;
+    Vector2 Centre => LocalPosition * Screen.Size;
 
     /// <summary>Where the stick points: x to the right and y down, each from -1 to 1.</summary>
     public Vector2 GetDirection() => direction;

@@ -14,12 +14,14 @@ public abstract class Widget : Behaviour
     public float shadow_size = 0.3f;
     public int depth;
 
+    /// <summary>Without this, the scene would flash through between one window and a second that opens for the first time.</summary>
+    protected Widget() => SkipStart();
+
     /// <summary>Where the widget lies, in pixels from the top left of the screen.</summary>
     public Rect rect { get; protected set; }
 
     protected int Width => Screen.Width;
     protected int Height => Screen.Height;
-    protected Vector2 ScreenSize => new(Width, Height);
 
     /// <summary>The common scale unit in pixels.</summary>
     protected virtual float Scale => (Width + Height) / 3;
@@ -35,12 +37,15 @@ public abstract class Widget : Behaviour
 
     protected Rect LocalRect()
     {
-        var size = proporce ? LocalScale * Scale : LocalScale * ScreenSize;
-        var position = LocalPosition * ScreenSize;
+        var size = proporce ? LocalScale * Scale : LocalScale * Screen.Size;
+        var position = LocalPosition * Screen.Size;
         return center ? Rect.Around(position, size) : new Rect(position, size);
     }
 
     protected abstract void Draw();
+
+    /// <summary>Never called: see the constructor.</summary>
+    protected sealed override void OnStart() { }
 
     /// <summary>Laying out here as well means that a widget switched on at any point of a frame is drawn in its place.</summary>
     protected sealed override void OnGui()

@@ -47,7 +47,7 @@ public sealed class gui_inv_list : Widget
         select_index = 0;
     }
 
-    protected override Rect LayOut() => new(LocalPosition * ScreenSize, (Vector2.One + Along * (element.Count - 1)) * Side);
+    protected override Rect LayOut() => new(LocalPosition * Screen.Size, (Vector2.One + Along * (element.Count - 1)) * Side);
 
     protected override void Draw()
     {

@@ -20,7 +20,7 @@ public sealed class gui_list_simple : RowList
 
     /// <summary>Until there is something to scroll, touches pass through to whatever the lines float over.</summary>
     protected override Vector2 OpenView(Vector2 content) =>
-        Gui.OpenScroll(this, rect, content, scrollPosition, scroll_size * ScreenSize, skin_0, solid: content.Y > rect.Height);
+        Gui.OpenScroll(this, rect, content, scrollPosition, scroll_size * Screen.Size, skin_0, solid: content.Y > rect.Height);
 
     protected override void DrawContent()
     {

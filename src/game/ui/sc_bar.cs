@@ -12,7 +12,7 @@ public sealed class sc_bar : Widget
     /// <summary>The value.</summary>
     public float count_1 = 100;
 
-    public Vector2 GetCenter() => WorldPosition * ScreenSize;
+    public Vector2 GetCenter() => WorldPosition * Screen.Size;
 
     public Vector2 GetSize() => LocalScale * new Vector2(Width / 2, Height / 2);
 

@@ -7,6 +7,6 @@ public sealed class sc_texture : Widget
 
     protected override void Draw()
     {
-        foreach (var entry in texture) Gui.Picture(new Rect(entry._position * ScreenSize, entry.size * ScreenSize), entry.texture);
+        foreach (var entry in texture) Gui.Picture(new Rect(entry._position * Screen.Size, entry.size * Screen.Size), entry.texture);
     }
 }

@@ -39,12 +39,12 @@ public sealed partial class GuiContext
         if (range.X > 0) scroll.X = ScrollBar(owner, 0, view with { Y = view.Bottom, Height = bars.Y }, scroll.X, range.X, skin);
         if (range.Y > 0) scroll.Y = ScrollBar(owner, 1, view with { X = view.Right, Width = bars.X }, scroll.Y, range.Y, skin);
 
-        clip = view.Intersection(WholeScreen);
+        clip = view.Intersection(screen.Area);
         origin = view.Position - Vector2.Round(scroll);
         return scroll;
     }
 
-    public void CloseScroll() => (clip, origin) = (WholeScreen, Vector2.Zero);
+    public void CloseScroll() => (clip, origin) = (screen.Area, Vector2.Zero);
 
     Vector2 WheelAndDrag(object owner, Vector2 scroll, Vector2 range)
     {

@@ -6,6 +6,8 @@ namespace Crownmarch.Platform.Gui;
 /// </summary>
 public sealed partial class GuiContext(Screen screen, InputState input)
 {
+    const float HardestSqueeze = 1.4f;
+
     static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
     Rect clip;
@@ -18,8 +20,6 @@ public sealed partial class GuiContext(Screen screen, InputState input)
 
     /// <summary>How large things are on this screen, where 1280 by 720 is 1.</summary>
     public float Unit => (screen.Width + screen.Height) / 2000f;
-
-    Rect WholeScreen => new(0, 0, screen.Width, screen.Height);
 
     /// <summary>The largest rectangle of the picture's proportions in the middle of an area.</summary>
     public static Rect Fit(Texture texture, Rect area)
@@ -60,13 +60,17 @@ public sealed partial class GuiContext(Screen screen, InputState input)
         ReadOnlySpan<float> xs = [left, left + rim, right - rim, right], us = [0, u, 1 - u, 1];
         ReadOnlySpan<float> ys = [top, top + rim, bottom - rim, bottom], vs = [0, v, 1 - v, 1];
 
-        // Squeezing the middle into a narrow area would blur the rim above and below it, so less of it is shown instead.
-        var widestMiddle = slice.Border > 0 ? 1.25f * (xs[2] - xs[1]) / scale / slice.Texture.Width : 1;
+        // Squeezing the middle hard would blur the rim along it, so a small area shows less of the middle instead.
+        var middle = Piece(us, vs, 1, 1);
+        var unblurred = Piece(xs, ys, 1, 1).Size * HardestSqueeze / scale / new Vector2(slice.Texture.Width, slice.Texture.Height);
+        if (slice.Border > 0) middle = Rect.Around(middle.Centre, Vector2.Min(middle.Size, unblurred));
+
         for (var piece = 0; piece < 9; piece++)
         {
             var (i, j) = (piece % 3, piece / 3);
             var source = Piece(us, vs, i, j);
-            if (i == 1) source = source with { Width = Math.Min(source.Width, widestMiddle) };
+            if (i == 1) source = source with { X = middle.X, Width = middle.Width };
+            if (j == 1) source = source with { Y = middle.Y, Height = middle.Height };
             Quad(Piece(xs, ys, i, j), source, slice.Texture, tint ?? Colour.White);
         }
     }

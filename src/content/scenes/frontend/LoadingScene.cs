@@ -20,7 +20,7 @@ public static class LoadingScene
     static void Build(Engine engine)
     {
         // All of it hangs under the loader and stays with it, to hide the first frames of the new scene.
-        var root = Hud(Blocker(), At(Corner.Bottom, Paragraph(out var tip).Font(HeadingFont).Size(900, 84), y: 66))
+        var root = Hud(Blocker(), At(Corner.Bottom, Paragraph(out var tip).Font(HeadingFont).Size(1000, 62), y: 58))
             .AtDepth(Depth).AddTo(engine.Scene, SceneNames.Loading);
         tip.Owner.Add(new sc_help { text = TipTable.Build() });
         AddPicture(root);
@@ -44,10 +44,10 @@ public static class LoadingScene
     static void AddPicture(SceneObject root)
     {
         // The image counts its size in hundredths of the screen's width and height together; this many cover any screen.
-        const float Hundredths = 80;
+        const float Hundredths = 84;
 
         var pictures = LoadingPictures.All;
-        var holder = root.AddChild("Picture", new Vector3(1, 1, 0));
+        var holder = root.AddChild("Picture", new Vector3(1, 0.94f, 0));
         holder.LocalScale = new Vector3(Hundredths / pictures[0].Width);
         holder.Add(new gui_image { texture2 = Frames.Dusk, depth = Depth + 1 });
         holder.Add(new sc_loading_image { texture = pictures });

@@ -15,7 +15,7 @@ public static class MenuScene
 
     static readonly Phrase Quit = new("Quit", "Выход", "退出", "終了");
     static readonly Phrase Name = new("Name", "Имя", "名字", "名前");
-    static readonly Phrase Clan = new("Clan", "Клан", "氏族", "一族");
+    static readonly Phrase Clan = new("Clan", "Клан", "家族", "氏族");
     static readonly Phrase Licence = new("Font licence", "Лицензия шрифта", "字体许可", "フォントの権利");
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Menu, "The main menu", Build);

@@ -22,7 +22,7 @@ public sealed class InputManager : Behaviour
 
     public Vector2 GetRotation()
     {
-        var turn = rotation * TurnPerScreen / new Vector2(Screen.Width, Screen.Height);
+        var turn = rotation * TurnPerScreen / Screen.Size;
         return Vector2.Clamp(turn, new Vector2(-FastestTurn), new Vector2(FastestTurn));
     }
 

@@ -15,8 +15,6 @@ public sealed class Label : TouchButton
 
     public TextStyle? gui_stile;
 
-    protected override float Scale => (Width + Height) * 0.5f;
-
     protected override void OnFrame()
     {
         if (button) Latch(rect);

@@ -7,11 +7,13 @@ public abstract class TouchControl : Widget
 
     protected bool pressed;
 
+    protected sealed override float Scale => (Width + Height) * 0.5f;
+
     public bool IsPressed() => pressed;
 
-    public Vector2 GetCenter() => WorldPosition * ScreenSize;
+    public Vector2 GetCenter() => WorldPosition * Screen.Size;
 
-    public Vector2 GetSize() => LocalScale * ((Width + Height) * 0.5f);
+    public Vector2 GetSize() => LocalScale * Scale;
 
     public Rect GetPixelInset() => Rect.Around(GetCenter(), GetSize());
 
