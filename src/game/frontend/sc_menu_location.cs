@@ -3,7 +3,10 @@ namespace Crownmarch.Game.Frontend;
 /// <summary>Draws scenery past the eye, and carries what has passed round to the front again.</summary>
 public sealed class sc_menu_location : Behaviour
 {
-    const float Behind = -50;
+    /// <summary>The metres after which the ground repeats.</summary>
+    public const float Stretch = 50;
+
+    const float Behind = -Stretch;
     static readonly Vector3 Ahead = new(0, 0, 150);
 
     public float speed = 10;
@@ -14,7 +17,7 @@ public sealed class sc_menu_location : Behaviour
     protected override void OnFrame()
     {
         Owner.Position -= Vector3.UnitZ * speed * FrameTime;
-        if (ground?.Position.Z <= Behind) ground.Position -= Vector3.UnitZ * Behind;
+        if (ground?.Position.Z <= Behind) ground.Position += Vector3.UnitZ * Stretch;
         foreach (var piece in block)
         {
             if (piece.Position.Z <= Behind) piece.Position = Ahead;

@@ -11,13 +11,11 @@ public sealed class ListTests : IMapWindows, IMapEntities
 {
     readonly List<(int Mailbox, int Row)> reports = [];
 
-    [Theory]
-    public void SelectList(int num, int index) => reports.Add((index, num));
+    void IMapWindows.SelectList(int num, int index) => reports.Add((index, num));
 
-    [Theory]
-    public void SelectObject(int index, List<int> objects, int position) => reports.Add((index, position));
+    void IChoiceReceiver.SelectObject(int index, List<int> objects, int position) => reports.Add((index, position));
 
-    public ClassGlobalMapUnit RecordOf(int index) => new() { name = $"Town {index}", unit_count = 10 * index };
+    ClassGlobalMapUnit IMapEntities.RecordOf(int index) => new() { name = $"Town {index}", unit_count = 10 * index };
 
     static GameDriver Show(Element list) => new(engine =>
     {

@@ -16,7 +16,7 @@ public static class MenuScene
     static readonly Phrase Quit = new("Quit", "Выход", "退出", "終了");
     static readonly Phrase Name = new("Name", "Имя", "名字", "名前");
     static readonly Phrase Clan = new("Clan", "Клан", "家族", "氏族");
-    static readonly Phrase Licence = new("Font licence", "Лицензия шрифта", "字体许可", "フォントの権利");
+    static readonly Phrase Licence = new("Font licence", "Лицензия шрифта", "字体许可", "フォントのライセンス");
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Menu, "The main menu", Build);
 
@@ -24,6 +24,7 @@ public static class MenuScene
     {
         CampaignTables.AddLanguage(engine.Scene);
         MenuBackdrop.AddTo(engine.Scene);
+        DriftingLeaves.AddTo(engine.Scene);
 
         var music = Music.AddTo(engine.Scene, Sounds.CrownMusic, Sounds.RoadMusic);
         music.keep_when_silent = true;
@@ -40,7 +41,7 @@ public static class MenuScene
                     .. Many(out var opening, icons.Length, i => i == 0 ? Choice(out _, icons[i]).Main() : Choice(out _, icons[i])),
                     Choice(out var quit, Icons.Door).Says(Quit).OnKey(Key.Escape, shown: false),
                 ]).Spaced(12).Width(360), x: 120, y: 290),
-            At(Corner.BottomRight, Button(out var licence).Says(Licence).Small().Inked(Ink.Muted).Size(190, 32))).AddTo(root, "Main");
+            At(Corner.BottomRight, Button(out var licence).Says(Licence).Small().Inked(Ink.Muted).Size(210, 32))).AddTo(root, "Main");
 
         SceneObject[] windows =
         [
