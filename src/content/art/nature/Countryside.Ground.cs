@@ -51,7 +51,7 @@ public sealed partial record Countryside
                 .Mix(Climate.Rock, Maths.Ease(snowLine * 0.55f, snowLine * 0.9f, centre.Y) * 0.8f)
                 .Mix(Climate.Peak, Maths.Ease(snowLine, snowLine * 1.1f, centre.Y + 50 * (normal.Y - 0.7f) + 14 * Noise.Nudge(centre).X)))
             .Vary(0.035f, Seed)
-            .Add(FarWoods(from));
+            .Add(Climate.Woodiness < 1 ? new Model() : FarWoods(from));
     }
 
     Model BareTheSteep(Model ground) => ground.Repaint((centre, normal, colour) =>
@@ -65,7 +65,7 @@ public sealed partial record Countryside
         var woods = new Model();
         var spire = TreeModels.Foliage(Shape.Cone(2.9f, 11.5f, 4).Bottomless().Move(0, -1, 0), 0).Tinted(0);
         var dome = TreeModels.Foliage(Shape.Lathe(4, (3.4f, -1), (4.2f, 4.4f), (0, 8.4f)).Bottomless().Jitter(0.7f), 0).Tinted(0);
-        for (int i = 0; i < 2600 * Climate.Woodiness * Climate.Woodiness; i++)
+        for (int i = 0; i < 2600; i++)
         {
             float beyond = float.Pow(random.Real(0, 1), 1.7f) * 190;
             var point = Centre + TreeModels.Outward(random.Real(0, 360), from + beyond, 0).OnPlan();
@@ -78,7 +78,7 @@ public sealed partial record Countryside
             bool pointed = kind == Flora.Spruce || kind == Flora.SnowySpruce || kind == Flora.Poplar;
             woods.Put((pointed ? spire : dome).Copy().Recolour((_, grey) => grey * tint),
                 new Vector3(point.X, height - 0.5f, point.Y), random.Real(0, 360),
-                random.Real(0.75f, 1.15f) * (Climate.Woodiness < 1 ? 0.6f : 1));
+                random.Real(0.75f, 1.15f));
         }
         return woods;
     }

@@ -68,10 +68,18 @@ public static class Lakeside
                 island + TreeModels.Outward(i * i * 23, 50 + i % 3 * 2, -i % 3 + 1),
                 Climate.Trees[i % 6].Leaves, 0.8f);
 
+        distance.Fit(Flock.Template, new Spot(16, 21, 75)).Add(Boat().Turn(yaw: 20).Move(44, WaterLevel, 78));
+
         const float Yaw = -38, CastleMiddle = 116;
         return distance.Mark(Spots.Gate, new Spot(island + Rotations.FromYaw(Yaw).Turn(new Vector3(-CastleMiddle, 12, 0)), Yaw))
             .Finish("distance");
     }
+
+    static Model Boat() => Shape.Group(
+        Shape.Loft(8, new(-0.2f, 0.7f, 2.2f), new(0.8f, 1.2f, 3.4f))
+            .Warp(at => at with { Y = at.Y + at.Z * at.Z * 0.05f }).Paint(Palette.Wood, 0.1f),
+        Shape.Cylinder(0.08f, 6.4f, 5).Paint(Palette.DarkWood),
+        Yard.Striped(5, 3, Palette.Madder, (u, v) => new Vector3((u - 0.5f) * (4.2f - v), 1.8f + v * 4, 0.1f + float.SinPi(v) * 0.7f)));
 
     static void AddVillage(Piece shore)
     {

@@ -58,8 +58,7 @@ public static partial class Castle
         {
             var tower = place.AddTo(root, "tower");
             Machines.Towers[kind]!.AddTo(tower);
-            tower.Descendant(MachineParts.Body)!.Require<MeshView>().Material = style.Stone;
-            tower.Descendant(MachineParts.Roof)?.Require<MeshView>().Material = style.Roof;
+            style.Dress(tower);
         }
         return root;
     }

@@ -12,5 +12,12 @@ public sealed record CastleStyle(string Name, Material Stone, Material Roof, int
         new("desert", Dye(0xE6C592), Dye(0x4BA0A4), 3),
     ];
 
+    /// <summary>Gives a tower this style's stone and roof.</summary>
+    public void Dress(SceneObject tower)
+    {
+        tower.Descendant(MachineParts.Body)!.Require<MeshView>().Material = Stone;
+        tower.Descendant(MachineParts.Roof)?.Require<MeshView>().Material = Roof;
+    }
+
     static Material Dye(int colour) => new() { Colour = Colour.Hex(colour) };
 }
