@@ -1,4 +1,7 @@
+using Crownmarch.Content.Art;
+using Crownmarch.Content.Art.Items;
 using Crownmarch.Content.Art.Nature;
+using Crownmarch.Content.Art.People;
 
 namespace Crownmarch.Content;
 
@@ -10,6 +13,9 @@ public static class ResourceCatalog
     static ResourceLibrary Register(ResourceLibrary library)
     {
         Battlefields.Register(library);
+        Emblems.Register(library);
+        PeopleArt.Register(library);
+        ItemArt.Register(library);
         return library;
     }
 }

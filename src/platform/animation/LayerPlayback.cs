@@ -125,8 +125,9 @@ sealed class LayerPlayback(ParameterValues values, Action<Cue> raise)
         track.Time += seconds * (act.Pace?.Invoke(values) ?? 1 / length);
         if (!act.Loops) track.Time = MathF.Min(track.Time, 1);
 
-        var share = track.Weight * (act.WholeBody?.Invoke(values) ?? 1);
-        travel += (clips[leading].TravelAt(track.Time) - clips[leading].TravelAt(from)) * share;
+        // An act that leaves the legs wholly alone, as on a rider, carries nobody anywhere.
+        if (act.WholeBody?.Invoke(values) is not 0)
+            travel += (clips[leading].TravelAt(track.Time) - clips[leading].TravelAt(from)) * track.Weight;
         return clips[leading];
     }
 

@@ -1,3 +1,4 @@
+using Crownmarch.Content.Art.People;
 using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Content.Audio;
@@ -32,6 +33,7 @@ public sealed record LocalScene(sc_info Info, sc_language Language, sc_game Game
             input = hud.Root,
             input_child = hud.Living,
             arrow = Arrows.Templates(root.Engine.Resources),
+            color_hair = HairColours.All,
             textures = Marks.HealthBar,
             draw_health = true,
             sound_day = indoors ? null : Sounds.Day,

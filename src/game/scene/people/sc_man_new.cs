@@ -11,7 +11,7 @@ public sealed partial class sc_man_new : Fighter
     const float ReactionDamping = 0.15f;
 
     // Body templates are modelled at a tenth of their size.
-    const float CapsuleRadius = 0.03f, CapsuleHeight = 0.18f, CapsuleCentre = 0.085f;
+    const float CapsuleRadius = 0.03f, CapsuleHeight = 0.18f, CapsuleCentre = CapsuleHeight / 2;
 
     /// <summary>The item id of the body armour that the spawner chose.</summary>
     public int body_random;
