@@ -10,6 +10,7 @@ public static class SceneCatalog
         MenuScene.Definition,
         LoadingScene.Definition,
         Worldmap.GlobalMapScene.Definition,
+        Local.FieldBattleScene.Definition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
     ];

@@ -64,7 +64,6 @@ public sealed partial class sc_man_new
     {
         animator.Set(FighterParameters.Horse, riding);
         capsule.IsTrigger = _rigidbody.Kinematic = riding;
-        Owner.Get<BlobShadow>()?.Enabled = !riding;
         (hit_distance, target_height) = riding ? (MountedReach, MountedTargetHeight) : (ArmReach, StandingTargetHeight);
         if (player) script_game.script_player.SetHorse(riding);
     }

@@ -1,0 +1,223 @@
+using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.Scene.Siege;
+using Crownmarch.Game.State;
+using static Crownmarch.Content.Scenes.Local.SampleBattle;
+using static Crownmarch.Tests.Game.Scene.Yard;
+
+namespace Crownmarch.Tests.Game.Scene;
+
+public class BattleTests
+{
+    const int Levy = 0, Archer = 2, Swordsman = 3;
+
+    [Theory]
+    [InlineData(20, 5, 100, 4, 16)]
+    [InlineData(50, 10, 12, 38, 12)]
+    [InlineData(30, 60, 30, 20, 10)]
+    [InlineData(30, 500, 20, 24, 6)]
+    [InlineData(30, 1, 500, 1, 29)]
+    [InlineData(30, 0, 0, 30, 0)]
+    public void The_field_is_shared_by_numbers_with_a_fifth_at_least_to_each(int size, int friends, int foes, int side0, int side1) =>
+        Assert.Equal((side0, side1), BattleSize.Split(size, friends, foes));
+
+    [Fact]
+    public void Rounds_go_on_until_a_side_is_spent_and_the_outcome_is_stored()
+    {
+        ClassGlobalTypeUnit friends = Stack(1, Levy, 4), foes = Stack(12, Swordsman, 12);
+        var yard = Battle([friends], [foes], size: 10);
+        var (fight, stored) = (yard.Fight, yard.Engine.Preferences);
+        Assert.Equal("2 VS 8", yard.Player.lab_solders!.text);
+        Assert.True(yard.Men(Team.Player)[0].player);
+
+        var soldier = yard.Men(Team.Player)[1];
+        Kill(yard.Men(Team.Player)[0]);
+        foreach (var foe in yard.Men(Team.Enemy)) Kill(foe, soldier);
+        yard.Driver.Step();
+        fight.SaveUnits();
+        Assert.Equal([LocalWindow.FightResult], yard.Opened);
+        Assert.Equal((true, false, 8 * 20 * yard.Local.Info.UnitType(foes).level), (fight.winner, fight.script_fi!.booty.active, friends.experience));
+
+        yard.ActivateWindow(false, 0, 0, false, true);
+        fight.Restart();
+        yard.AwaitRound();
+        Assert.Equal("5 VS 4", yard.Player.lab_solders.text);
+        Assert.Empty(yard.Game.death_units);
+
+        foreach (var man in yard.Men(Team.Player).Take(2).Concat(yard.Men(Team.Enemy))) Kill(man);
+        yard.Driver.Step();
+        fight.SaveUnits();
+        Assert.Equal((2, 12, true), (fight.unit_loss.unit_0.Count, fight.unit_loss.unit_1.Count, fight.script_fi.booty.active));
+        Assert.Equal((1, 3, 0), (stored.Int(SaveKeys.StackCount(0, 0)), stored.Int(SaveKeys.StackCount(0, 1)), stored.Int(SaveKeys.UnitStacks(1), -1)));
+        Assert.Equal((false, 0), (stored.Has(SaveKeys.StartLoss(0)), stored.Int(SaveKeys.StartLoss(1), -1)));
+    }
+
+    [Fact]
+    public void A_lone_enemy_must_be_fought_and_when_all_fall_at_once_the_battle_is_lost()
+    {
+        var yard = Battle([], [Stack(12, Levy, 1)]);
+        Assert.Empty(yard.Opened);
+
+        foreach (var man in yard.Men(Team.Player).Concat(yard.Men(Team.Enemy))) Kill(man);
+        yard.Driver.Step();
+        Assert.Equal((LocalWindow.FightResult, false), (yard.Opened.Single(), yard.Fight.winner));
+    }
+
+    [Fact]
+    public void The_result_waits_for_an_open_window()
+    {
+        var yard = Battle([], [Stack(12, Levy, 1)]);
+
+        yard.Player.OpenLevel();
+        Kill(yard.Men(Team.Enemy)[0]);
+        yard.Driver.Step(5);
+        Assert.Equal([LocalWindow.LevelUp], yard.Opened);
+
+        yard.ActivateWindow(false, 0, 0, false, true);
+        yard.Driver.Step();
+        Assert.Equal([LocalWindow.LevelUp, LocalWindow.FightResult], yard.Opened);
+    }
+
+    [Fact]
+    public void A_carrier_without_armies_ends_at_once()
+    {
+        var yard = new Yard(before: engine => Carrier(engine, [], []).FU_1.Clear(),
+            after: (engine, local) => BattleDirector.AddTo(engine.Scene, local, [(Vector3.Zero, Vector3.UnitX)], default));
+
+        yard.Driver.Run(1.1f);
+        yard.Fight.SaveUnits();
+
+        Assert.Equal([LocalWindow.FightResult], yard.Opened);
+        Assert.False(yard.Engine.Preferences.Has(SaveKeys.StartLoss(0)));
+    }
+
+    [Fact]
+    public void Bots_find_each_other_round_a_wall_in_a_bout_between_any_teams()
+    {
+        var yard = new Yard();
+        yard.Engine.Scene.Add("wall", new Vector3(0, 0, 12)).Add(new BoxCollider { Size = new Vector3(3, 8, 1) });
+        var unit = Man("arming_sword");
+        unit.health = 150;
+        SceneObject Bot(float z, int team) => yard.Game.CreateUnit(unit, 0, 0, Vector3.UnitZ * z, default, isPlayer: false, team);
+        SceneObject one = Bot(7.5f, Team.Enemy), other = Bot(16.5f, Team.Third);
+
+        yard.Driver.Run(8);
+        Assert.Equal(7.5f, one.Position.Z, 0.01f);
+
+        one.Require<sc_bot_new>().opponents = other.Require<sc_bot_new>().opponents = [one, other];
+        yard.Driver.RunUntil(() => yard.Game.death_units.Count == 1, 90, "one to fall");
+    }
+
+    [Fact]
+    public void Soldiers_hold_follow_and_form_up_as_they_are_told()
+    {
+        var yard = Battle([Stack(1, Swordsman, 6), Stack(1, Archer, 3)], [Stack(12, Levy, 1)]);
+        var foe = yard.Men(Team.Enemy)[0].Owner;
+        foe.Require<sc_bot_new>().Destroy();
+        foe.Position = new Vector3(75, 0, 250);
+        yard.Driver.Run(1.1f);
+        var hero = yard.Game.player!;
+        SceneObject[] army = [.. yard.Game.Members(Team.Player).Skip(1)];
+        var start = army.ToDictionary(soldier => soldier, soldier => soldier.Position);
+
+        yard.Driver.Press(Key.Digit1);
+        yard.Driver.Run(8);
+        Assert.All(army, soldier => Assert.InRange(soldier.Position.DistanceTo(start[soldier]), 0, 0.5f));
+
+        yard.Driver.Audits = true;
+        yard.Driver.Press(Key.Tab);
+        foreach (string choice in new[] { "Melee", "Charge", "Archers", "Line", "Hold", "Close" }) yard.Driver.Click(choice);
+        yard.Driver.Run(12);
+        Assert.All(army[..6], soldier => Assert.True(soldier.Position.Z > 15));
+        Assert.All(army[6..], archer => Assert.InRange((archer.Position - archer.Require<sc_bot_new>().squad_target!.Position).Flat().Length(), 0, 0.6f));
+
+        yard.Driver.Press(Key.Digit3);
+        yard.Driver.Run(20);
+        Assert.All(army, soldier => Assert.InRange(soldier.DistanceTo(hero), 0, 5));
+    }
+
+    [Fact]
+    public void Soldiers_for_whom_a_formation_has_no_place_stay_in_loose_order()
+    {
+        var yard = Battle([Stack(1, Levy, 5)], [Stack(12, Levy, 1)]);
+        var marker = yard.Player.squad!;
+        marker.type[SquadForm.Line] = new ClassTransform(marker.type[SquadForm.Line]._transform[..4]);
+
+        marker.Squad(SquadForm.Line);
+
+        Assert.Equal([true, true, true, false, false], yard.Men(Team.Player).Skip(1).Select(man => man.Owner.Require<sc_bot_new>().squad_target is not null));
+    }
+
+    [Fact]
+    public void At_a_castle_both_sides_keep_their_posts_until_the_gate_falls()
+    {
+        Vector3 wall = new(150, 0, 40), camp = new(60, 0, 15);
+        sc_gate gate = null!;
+        var yard = Battle([Stack(1, Swordsman, 1)], [Stack(12, Swordsman, 2)], castle: fight =>
+        {
+            var posts = fight.Owner.AddChild("defence_points");
+            posts.AddChild("point_sworder").AddChild("post", wall);
+            posts.AddChild("point_attack").AddChild("post", camp);
+            fight.LoadCastleOpt();
+            fight.script_gate = gate = AddGate(fight);
+        });
+        var (besieger, defenders) = (yard.Men(Team.Player)[1].Owner, yard.Men(Team.Enemy));
+        var unposted = defenders[1].Owner.Position;
+
+        yard.Driver.Run(16);
+        Assert.False(yard.Men(Team.Player)[0].horse);
+        Assert.InRange(besieger.Position.DistanceTo(camp), 0, 1.2f);
+        Assert.Equal(90, besieger.Yaw, 6f);
+        Assert.InRange(defenders[0].Owner.Position.DistanceTo(wall), 0, 0.2f);
+        Assert.InRange(defenders[1].Owner.Position.DistanceTo(unposted), 0, 0.5f);
+
+        gate.Damage(2999, Vector3.UnitX);
+        Assert.False(yard.Fight.can_attack);
+        gate.Damage(1, Vector3.UnitX);
+        yard.Driver.Run(12);
+        Assert.False(gate.Exists());
+        Assert.True(besieger.Position.DistanceTo(camp) > 10);
+    }
+
+    [Fact]
+    public void Archers_burn_a_machine_that_plain_arrows_cannot_hurt()
+    {
+        var yard = Battle([], [Stack(12, Archer, 1)]);
+        yard.Men(Team.Player)[0].script_horse!.Owner.Position = new Vector3(-200, 0, 0);
+        var root = yard.Engine.Scene.Add("catapult", yard.Men(Team.Enemy)[0].Owner.Position + Vector3.UnitZ * 20);
+        root.Add(new BoxCollider { Size = new Vector3(4, 6, 4) });
+        var debris = new Template("debris", wreck => wreck.AddChild("beam", Vector3.One).Add(new RigidBody { Mass = 50 }));
+        var machine = root.Add(new sc_siege { health = 100, death_ob = debris });
+
+        yard.Game.AttackTowerArrow(ArrowKind.Plain, root.Position + new Vector3(0, 1, 5), new Vector3(0, 180, 0), 500, 100);
+        yard.Driver.Run(0.5f);
+        Assert.Equal(100, machine.health);
+
+        yard.Driver.RunUntil(() => !machine.Exists(), 20, "the machine to burn");
+        yard.Driver.Run(0.5f);
+        Assert.Empty(yard.Game.Machines(Team.Player));
+        Assert.True(yard.Engine.Scene.Find("beam")!.Position.DistanceTo(root.Position) > 2);
+    }
+
+    static sc_gate AddGate(sc_fight fight)
+    {
+        var scene = fight.Engine.Scene;
+        scene.Require<sc_fight_info>(ObjectNames.FightInfo).gate = 2;
+        var root = scene.Add(ObjectNames.Gate, new Vector3(100, 0, 0));
+        SceneObject Leaf() => root.AddChild("leaf").Add(new RigidBody { Hinge = new Hinge(Vector3.UnitY) }).Owner;
+
+        return root.Add(new sc_gate
+        {
+            gate = root.AddChild("standing"),
+            gate_destoy = root.AddChild("broken"),
+            gate_0 = Leaf(),
+            gate_1 = Leaf(),
+            stop_ob = root.AddChild("bar"),
+            textures = Marks.HealthBar,
+            script_game = scene.Require<sc_game>(ObjectNames.Game),
+            script_fight = fight,
+        });
+    }
+}
