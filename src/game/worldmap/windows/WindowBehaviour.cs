@@ -1,3 +1,4 @@
+using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
@@ -12,6 +13,7 @@ public abstract class WindowBehaviour : Behaviour
     protected sc_info script_info => script_windows.script_info;
     protected sc_language language => script_windows.language;
     protected sc_global_game script_game => script_windows.script_game;
+    protected sc_body_screen? body_screen => script_windows.body_screen;
 
     /// <summary>Called each time the window opens.</summary>
     public virtual void Activate() { }
@@ -37,5 +39,5 @@ public abstract class WindowBehaviour : Behaviour
     protected void PlaySound() => Owner.Get<SoundSource>()?.Play();
 
     /// <summary>Shows a unit with all its arms beside the window.</summary>
-    protected void ShowFigure(ClassGlobalUnit unit, bool horse = true) { }
+    protected void ShowFigure(ClassGlobalUnit unit, bool horse = true) => body_screen?.CreateUnit(unit, true, true, true, false, horse);
 }

@@ -1,3 +1,4 @@
+using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
@@ -25,6 +26,8 @@ public sealed partial class global_windows : Behaviour, IMapWindows
     public SceneObject? camera_transform;
     public SceneObject? help_simple;
 
+    /// <summary>The figure that stands beside some windows.</summary>
+    public sc_body_screen? body_screen;
 
     /// <summary>The number last passed to <see cref="ActivateWindow"/>.</summary>
     public int window_num;
@@ -110,6 +113,7 @@ public sealed partial class global_windows : Behaviour, IMapWindows
         else history.Add(num);
 
         // A window that shows a figure asks for it again as it opens.
+        body_screen?.Activate(false, false, 0);
         for (var i = 0; i < window.Length; i++) window[i]?.Owner.Active = i == Current;
         if (active) window[num]!.Activate();
     }

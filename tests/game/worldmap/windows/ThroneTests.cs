@@ -40,6 +40,7 @@ public class ThroneTests : CampaignStory
 
         AssertOnTheMap();
         Assert.Equal(10, Info.fame);
+        Assert.False(Windows.body_screen!.Owner.Active);
     }
 
     [Theory]

@@ -34,7 +34,9 @@ public class TradeTests : CampaignStory
         for (var i = 0; i < 3; i++) game.Click("Back");
 
         game.Click("Invent");
+        var figure = Windows.body_screen!.unit;
         game.Click("take");
+        Assert.NotSame(figure, Windows.body_screen.unit);
         game.Click("Back");
 
         QuitAndContinue();

@@ -14,6 +14,8 @@ public static class MapInterface
     public static void Build(sc_global_game game, sc_global_player player)
     {
         var windows = game.script_windows;
+        windows.body_screen = FigurePreview.AddTo(game.Engine.Scene, game.script_info);
+
         MapHud.AddTo(windows, player);
         MessageWindows.AddTo(windows);
         LordWindows.AddTo(windows);

@@ -25,6 +25,7 @@ public sealed class gwn_dialog : WindowBehaviour
         var lord = script_windows.global_unit_1!.global_unit;
         gui_name.text = lord.name;
         gui_name.gui_style.Colour = script_info.clan[lord.clan].color;
+        body_screen?.Activate(true, false, PortraitView);
         ShowFigure(script_info.UnitType(lord.commander));
         LoadDialog(Start);
     }

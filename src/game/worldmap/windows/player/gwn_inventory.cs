@@ -28,6 +28,7 @@ public sealed class gwn_inventory : WindowBehaviour
 
     public override void Activate()
     {
+        body_screen?.Activate(true, true, 0);
         ShowFigure(unit);
         script_windows.ShowBag(inventory);
     }

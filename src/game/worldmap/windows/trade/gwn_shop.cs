@@ -12,6 +12,7 @@ public sealed class gwn_shop : ShopWindow
     public override void Activate()
     {
         unit = Functions.CopyCGU(script_info.Sheet);
+        body_screen?.Activate(true, true, 0);
         ShowFigure(unit, horse: false);
         base.Activate();
     }
