@@ -20,6 +20,7 @@ public sealed class Animal
     { Height = 0.8f, Length = 0.62f, Girth = (0.135f, 0.175f), Shin = 0.023f, Neck = (0.3f, 26, 0), Head = (0.33f, 0.082f, 10, 0.38f), Ears = 0.11f, Tail = (0.5f, 0.065f, 48), Crest = 0.05f, Belly = Of(0xD6D2C8), Socks = Of(0xB9B5AC), Muzzle = Of(0x2A2828), Hooves = false }));
 
     readonly Beast beast;
+    readonly Repertoire repertoire;
 
     Animal(string name, float speed, bool grazes, Breed breed)
     {
@@ -28,6 +29,9 @@ public sealed class Animal
         (Idle, Walk, Run) = (moves.Idle(), moves.Going(BeastGait.Trot, speed), moves.Going(BeastGait.Gallop, 2 * speed));
         Doing = grazes ? moves.Reaching("graze", neck: 22 + 1.45f * breed.Neck.Rise, skull: -0.9f * breed.Neck.Rise) : moves.Reaching("howl", neck: -36, skull: -32);
         (Attack, Death) = (moves.Attack(), moves.Fall("fall", slide: 0));
+
+        // The first act always holds, so it idles until it is told to play a clip.
+        repertoire = new Repertoire(beast.Skeleton).AddLayer(Array.ConvertAll(Clips, clip => new Act(clip)));
     }
 
     public static Animal Deer => deer.Value;
@@ -62,6 +66,6 @@ public sealed class Animal
         root.Add(beast.NewShadow());
         root.Add(new RigidBody { Mass = 90, FixedRotation = true });
         root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.UnitY * (Height / 2), Friction = 0.3f });
-        return root.Add(new Puppet(beast.Skeleton));
+        return root.Add(new Puppet(repertoire));
     }
 }

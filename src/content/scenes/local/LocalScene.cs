@@ -1,5 +1,5 @@
-using Crownmarch.Content.Art.People;
 using Crownmarch.Content.Art.Nature;
+using Crownmarch.Content.Art.People;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Content.Audio;
 using Crownmarch.Content.Tables;

@@ -46,7 +46,8 @@ public sealed class sc_body_screen : FigureBuilder
             var (puppet, dresser) = (figure.Require<Puppet>(), Dress(figure, unit, outfit, hairColour: null));
             puppet.Repertoire = controller;
             puppet.Set(FighterParameters.HaveShield, outfit.shield > ItemId.None && !dresser.IsFull(outfit));
-            if (horse && outfit.horse > ItemId.None) Mount(figure, dresser.Attach(script_info.objects[outfit.horse], 0, create_point_horse));
+            if (horse && outfit.horse > ItemId.None)
+                Mannequin.Seat(figure, this.horse = dresser.Attach(script_info.objects[outfit.horse], 0, create_point_horse));
             PutOnShow(this.horse ?? figure);
         });
         cameras.LocalPosition = Vector3.UnitY * (this.horse is null ? 0 : RiderLift);
@@ -84,25 +85,10 @@ public sealed class sc_body_screen : FigureBuilder
         if (weapon is not null) weapon_point.Euler = new Vector3(0, angle, weapon_point.Euler.Z);
     }
 
-    void Mount(SceneObject figure, SceneObject mount)
-    {
-        horse = mount;
-        figure.AttachTo(mount.Descendant("bone") ?? mount);
-        figure.Require<Puppet>().Set(FighterParameters.Horse, true);
-        figure.Get<BlobShadow>()?.Enabled = false;
-        mount.Child("collider")?.Destroy();
-    }
-
-    /// <summary>Leaves a model nothing but its looks and its movement, for the preview's camera alone.</summary>
     static void PutOnShow(SceneObject model)
     {
+        Mannequin.KeepOnlyLooks(model);
         foreach (var part in model.Family()) part.Layer = Layers.Preview;
-        foreach (var component in model.AllBelow<Component>())
-        {
-            if (component is Puppet puppet) puppet.AlwaysPosed = true;
-            if (component is Puppet or Drawable) continue;
-            component.Enabled = false;
-            component.Destroy();
-        }
+        foreach (var puppet in model.AllBelow<Puppet>()) puppet.AlwaysPosed = true;
     }
 }
