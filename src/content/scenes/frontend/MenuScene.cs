@@ -29,6 +29,7 @@ public static class MenuScene
         var music = Music.AddTo(engine.Scene, Sounds.CrownMusic, Sounds.RoadMusic);
         music.keep_when_silent = true;
         MainMenu(music.Owner);
+        AdvertLayer.AddServices(engine);
     }
 
     static void MainMenu(SceneObject root)

@@ -40,6 +40,7 @@ public sealed record LocalScene(sc_info Info, sc_language Language, sc_game Game
             sound_night = indoors ? null : Sounds.Night,
         });
         GiveSounds(game);
+        hud.Player.banyonShow = AdvertLayer.AddTo(root.Engine, game);
         return new LocalScene(info, language, game, hud.Player, camera, hud);
     }
 

@@ -1,6 +1,7 @@
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Content.Audio;
 using Crownmarch.Game.State;
+using Crownmarch.Game.Worldmap.Windows;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 
@@ -17,6 +18,7 @@ public static class GlobalMapScene
     {
         var world = MapWorld.Build(engine.Scene);
         MapInterface.Build(world.Game, world.Player);
+        world.Game.script_windows.window.OfType<gwn_fight>().Single().banyonShow = AdvertLayer.AddTo(engine, world.Game);
         Music.AddTo(engine.Scene, Sounds.Music);
     }
 }

@@ -1,0 +1,160 @@
+using Crownmarch.Game.Frontend.Adverts;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Worldmap;
+using Crownmarch.Tests.Support;
+
+namespace Crownmarch.Tests.Game.Frontend.Adverts;
+
+public class AdvertTests
+{
+    const string Prompt = "The town crier", MoneyButton = "+500", FirstService = "guild", SecondService = "fair";
+
+    GameDriver game = null!;
+
+    BanyonShow Show => game.Find<BanyonShow>();
+    QuintalDemoScript Adapter => game.Find<QuintalDemoScript>();
+    sc_global_game Map => game.Find<sc_global_game>();
+
+    void Start(ProbeServer server, string scene = SceneNames.Map) => game = new GameDriver(scene, new LaunchSettings { AdvertProbe = server.Address });
+
+    void StartOnline(ProbeServer server)
+    {
+        Start(server);
+        game.Run(1.1f);
+        Await(() => Show.internet);
+    }
+
+    /// <summary>Gives the network real time, in frames that take no game time.</summary>
+    void Await(Func<bool> done)
+    {
+        for (int tries = 0; tries < 3000 && !done(); tries++)
+        {
+            Thread.Sleep(10);
+            game.Engine.Step(0);
+        }
+
+        Assert.True(done());
+        game.Step(2);
+    }
+
+    void AwaitBothServices() => Await(() => Adapter is { CORVID_inter_condition: EnumAdCondition.IsReady, CORVID_reward_condition: EnumAdCondition.IsReady });
+
+    void StartVideo()
+    {
+        AwaitBothServices();
+        game.Click(MoneyButton);
+        game.Click("Watch");
+        game.Shows("Skip");
+    }
+
+    [Fact]
+    public void Play_time_brings_the_prompt_and_its_button_a_card_during_which_the_world_stands_still()
+    {
+        using var server = new ProbeServer();
+        StartOnline(server);
+        AwaitBothServices();
+        Show.timer = 2;
+
+        game.WaitFor(Prompt, seconds: 2.5f);
+        Assert.Equal((0, true, 0), (game.Engine.Clock.Scale, Map.pause, game.Preferences.Int(SaveKeys.Show)));
+        game.Click("Watch");
+        double stoppedAt = game.Engine.Clock.Now;
+        game.Run(3);
+        Assert.Equal(stoppedAt, game.Engine.Clock.Now);
+
+        game.Click("Close");
+        game.Run(3);
+        game.DoesNotShow(Prompt);
+        game.WaitFor(Prompt, seconds: 1.5f);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(FirstService)]
+    public void Only_a_video_watched_to_its_end_pays_whichever_service_shows_it(string? failingService)
+    {
+        using var server = new ProbeServer { Refuses = failingService };
+        StartOnline(server);
+        int before = Map.script_info.money;
+
+        StartVideo();
+        game.Run(2);
+        game.Click("Skip");
+        Assert.Equal(before, Map.script_info.money);
+
+        StartVideo();
+        game.Run(Hoarding.VideoSeconds + 1);
+        Assert.Equal(before + 500, Map.script_info.money);
+        Assert.False(Show.button_money!.Owner.Active);
+    }
+
+    [Fact]
+    public void The_prompt_gives_an_open_window_its_pause_back()
+    {
+        using var server = new ProbeServer { Refuses = "advert=" };
+        StartOnline(server);
+        game.Click("Clans");
+        Show.Show();
+        game.Step(2);
+        game.Click("Watch");
+
+        Assert.Equal((0, true), (game.Engine.Clock.Scale, Map.pause));
+        game.Shows("Back");
+    }
+
+    [Fact]
+    public void Going_offline_ends_it_all_and_the_money_button_returns_with_the_connection()
+    {
+        var server = new ProbeServer();
+        StartOnline(server);
+        Show.AddMoney();
+        Map.pause = true; // keeps bandits from interrupting
+        server.Dispose();
+        game.Run(10);
+        Await(() => !Show.internet);
+        Show.Show();
+        game.Run(21);
+        game.DoesNotShow(Prompt);
+        game.DoesNotShow(MoneyButton);
+
+        using var revived = new ProbeServer(server.Address.Port);
+        game.Run(10);
+        Await(() => game.IsShowing(MoneyButton));
+    }
+
+    [Fact]
+    public void A_failed_load_waits_before_it_is_tried_again_and_a_silent_server_holds_up_no_frame()
+    {
+        using var refusing = new ProbeServer { Refuses = SecondService };
+        Start(refusing, SceneNames.Menu);
+        int Tries() => refusing.Requests.Count(request => request.Contains(SecondService));
+        Await(() => Tries() == 2);
+        game.Run(10);
+        Assert.Equal(2, Tries());
+
+        using var silent = new ProbeServer { Hangs = true };
+        Start(silent);
+        game.Run(2);
+        Assert.False(Show.internet);
+    }
+
+    [Fact]
+    public void One_adapter_serves_every_scene_with_a_banner_in_the_listed_ones_and_pays_on_the_map_only()
+    {
+        using var server = new ProbeServer();
+        Start(server);
+        var (adapter, hoarding) = (Adapter, game.Find<Hoarding>());
+        game.Engine.Scenes.Load(SceneNames.Menu);
+        Await(() => hoarding.Banner is not null);
+
+        game.Engine.Scenes.StartIn(SceneNames.FieldBattle);
+        game.Run(1.1f);
+        Await(() => Show.internet);
+        int before = game.Find<sc_info>().money;
+        adapter.reward_money = true;
+        game.Step();
+
+        Assert.Equal([adapter], game.Engine.Scene.All<QuintalDemoScript>());
+        Assert.Equal((null, false, before), (hoarding.Banner, adapter.reward_money, game.Find<sc_info>().money));
+    }
+}
