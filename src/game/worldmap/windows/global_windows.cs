@@ -8,7 +8,7 @@ namespace Crownmarch.Game.Worldmap.Windows;
 /// The map's window manager. It shows one numbered window at a time, pauses the map meanwhile, and holds
 /// what the windows, their lists and the map hand to each other.
 /// </summary>
-public sealed partial class global_windows : Behaviour, IMapWindows
+public sealed partial class global_windows : WindowManager, IMapWindows
 {
     public required sc_global_game script_game;
 
@@ -58,9 +58,6 @@ public sealed partial class global_windows : Behaviour, IMapWindows
     public int unit_price;
 
     public sc_global_unit? global_town_loss;
-
-    /// <summary>What the shop that opens next sells.</summary>
-    public List<int> sh_objects = [];
 
     public readonly ClassMail mail = new();
 

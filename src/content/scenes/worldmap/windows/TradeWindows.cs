@@ -4,8 +4,8 @@ using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
-using static Crownmarch.Content.Scenes.Worldmap.WindowParts;
 using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 

@@ -1,7 +1,6 @@
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 
-namespace Crownmarch.Game.Worldmap.Windows;
+namespace Crownmarch.Game.Ui;
 
 /// <summary>The labels that name, price and describe the chosen item.</summary>
 public sealed class ItemCard

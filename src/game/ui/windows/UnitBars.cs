@@ -1,7 +1,6 @@
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 
-namespace Crownmarch.Game.Worldmap.Windows;
+namespace Crownmarch.Game.Ui;
 
 /// <summary>The four bars of a fighter's health, power, accuracy and defence, each read out of 100.</summary>
 public sealed class UnitBars

@@ -1,24 +1,14 @@
-using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
-using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
 
-namespace Crownmarch.Content.Scenes.Worldmap;
+namespace Crownmarch.Content.Theme;
 
-/// <summary>What the map's windows are put together from, beyond the theme.</summary>
-static class WindowParts
+/// <summary>The larger pieces that the windows of the map and of the local scenes are put together from.</summary>
+public static class WindowParts
 {
     /// <summary>The room that a window takes beside a figure.</summary>
     const float BesideFigure = 730, FullHeight = 690;
-
-    /// <summary>Builds a window, gives it its number, and returns its object.</summary>
-    public static SceneObject Add(this global_windows windows, int number, Page page, WindowBehaviour behaviour, ClassGWSit? behind = null)
-    {
-        var root = page.AddTo(windows.Owner, $"Window {number}");
-        windows.Register(number, root.Add(behaviour), behind ?? ClassGWSit.Frozen);
-        return root;
-    }
 
     /// <summary>Gives a window the sound that it plays itself.</summary>
     public static void Sounding(this SceneObject window, Sound sound) => window.Add(new SoundSource { Sound = sound, Spatial = false });

@@ -1,0 +1,26 @@
+using Crownmarch.Game.State;
+
+namespace Crownmarch.Game.Ui;
+
+/// <summary>A window of any scene. It runs while it is open, writing its captions and reading its buttons every frame.</summary>
+public abstract class WindowBase : Behaviour
+{
+    protected abstract sc_language language { get; }
+
+    /// <summary>Called each time the window opens.</summary>
+    public virtual void Activate() { }
+
+    /// <summary>Gives a button its caption, and says whether it has just been pressed.</summary>
+    protected static bool Pressed(gui_button2 button, string caption)
+    {
+        button.text = caption;
+        return button.TakePress();
+    }
+
+    protected bool BackPressed(gui_button2 button) => Pressed(button, language.menu_button[2]);
+
+    protected bool YesPressed(gui_button2 button) => Pressed(button, language.menu_button[0]);
+
+    /// <summary>Plays the sound of the window's own object, if it has one.</summary>
+    protected void PlaySound() => Owner.Get<SoundSource>()?.Play();
+}
