@@ -20,7 +20,8 @@ public static class CampaignTables
     /// <summary>Adds the text table alone, for a scene that has no campaign.</summary>
     public static sc_language AddLanguage(Stage scene) => scene.Spawn(Texts).Require<sc_language>();
 
-    static sc_info Campaign(Engine engine)
+    /// <summary>The tables as they stand before any campaign. Until it is added to a scene it loads and saves nothing.</summary>
+    public static sc_info Campaign(Engine engine)
     {
         Template?[] Parts(string kind, int count) => [.. Enumerable.Range(0, count).Select(k => engine.Resources.Find<Template>($"{kind}/{k}"))];
 

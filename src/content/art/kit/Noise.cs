@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Content.Art.Kit;
 
 /// <summary>Seeded noise: the same place and seed always give the same value.</summary>
@@ -22,6 +24,7 @@ public static class Noise
     }
 
     /// <summary>Rolling noise in [-1, 1], with about one hill to each unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float x, float y, int seed = 0)
     {
         int left = (int)MathF.Floor(x), near = (int)MathF.Floor(y);

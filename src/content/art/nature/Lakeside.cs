@@ -52,9 +52,9 @@ public static class Lakeside
     {
         var hills = Land.PaintHills(Land.Radius - 20).Move(0, -9, 0);
         var island = new Vector3(72, 0, 160);
-        var crag = Shape.Lathe(18, (60, -5), (54, 0), (47, 5), (45, 10), (41, 12), (0, 12))
-            .Warp(at => at + Noise.Nudge(at) * new Vector3(3, at.Y < 11 ? 1.6f : 0, 3)).Triangulate()
-            .Paint((_, normal) => Climate.Rock.Mix(Climate.Deep, Maths.Ease(0.7f, 0.85f, normal.Y))).Vary(0.08f).Move(island);
+        var crag = Shape.Lathe(30, (56, -4), (51, -0.5f), (45, 1.5f), (44, 6), (43, 10.5f), (40, 12), (0, 12))
+            .Warp(at => at + Noise.Nudge(at) * new Vector3(2.4f, at.Y < 11 ? 1.2f : 0, 2.4f)).Triangulate()
+            .Paint((_, normal) => Palette.Slate.Lit(1.4f).Mix(Climate.Deep, Maths.Ease(0.6f, 0.8f, normal.Y))).Vary(0.08f).Move(island);
         var water = Relief.Facets(new Vector2(0, -60), 8, 8, 55, (_, _) => WaterLevel).Paint(Palette.Water).ToMesh();
 
         var distance = new Piece(hills.Add(crag)).Fit(
@@ -62,13 +62,13 @@ public static class Lakeside
                 "lake",
                 root => root.Add(new MeshView { Mesh = water, Material = new() { Shading = Shading.Water }, AlwaysInRange = true })),
             default);
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 40; i++)
             distance.Plant(
                 Climate.Trees[i % 6].Kind,
-                island + TreeModels.Outward(i * i * 23, 50 + i % 3 * 2, -i % 3 + 1),
+                island + TreeModels.Outward(i * 137.5f, 47 + i % 3, -0.5f),
                 Climate.Trees[i % 6].Leaves, 0.8f);
 
-        distance.Fit(Flock.Template, new Spot(16, 21, 75)).Add(Boat().Turn(yaw: 20).Move(44, WaterLevel, 78));
+        distance.Fit(Flock.Template, new Spot(16, 21, 75)).Add(Boat().Turn(yaw: -18).Move(44, WaterLevel, 78));
 
         const float Yaw = -38, CastleMiddle = 116;
         return distance.Mark(Spots.Gate, new Spot(island + Rotations.FromYaw(Yaw).Turn(new Vector3(-CastleMiddle, 12, 0)), Yaw))

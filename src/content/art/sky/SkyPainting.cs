@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Crownmarch.Content.Art.Kit;
 
 namespace Crownmarch.Content.Art.Sky;
@@ -62,6 +63,8 @@ public sealed class SkyPainting
         return pixels;
     }
 
+    // These two run half a million times while the program starts, before the runtime would think of optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Colour Clear(Vector3 direction, Vector3 sun, float chance)
     {
         float fromSun = Vector3.Distance(direction, sun), low = 1 - direction.Y;
@@ -70,6 +73,7 @@ public sealed class SkyPainting
         return air.Mix(Palette.Snow.Mix(Colour.White, 0.7f), Maths.Ease(SunRadius * 1.15f, SunRadius, fromSun) * Maths.Ease(0.9f, 0.6f, Cover));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Colour Clouded(Colour air, Vector3 direction, Vector3 sun)
     {
         // The clouds lie on a shallow dome, so they crowd and flatten toward the horizon.

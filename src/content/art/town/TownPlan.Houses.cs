@@ -97,8 +97,8 @@ public static partial class TownPlan
             .Dyed(Palette.Limestone).Move(0, 0, -0.35f))
         .Bar(new(-width / 2, 0, -0.6f), new(width / 2, 1.4f, -0.1f))
         .Plant(seed % 2 == 0 ? Flora.Birch : Flora.Beech, new(0.3f, 0, -3), Climate.Meadow.Trees[1 + seed % 2].Leaves)
-        .Plant(Flora.Bush, new(-1.7f, 0.5f, -1.4f), Climate.Meadow.Shrub, 1.4f)
-        .Plant(Flora.Bush, new(1.8f, 0.4f, -1.3f), Climate.Meadow.Shrub, 1.2f);
+        .Plant(Flora.Bush, new(-1.5f, 0.5f, -2.3f), Climate.Meadow.Shrub, 1.4f)
+        .Plant(Flora.Bush, new(1.6f, 0.5f, -2.1f), Climate.Meadow.Shrub, 1.2f);
 
     static Piece BellTower(float width)
     {

@@ -71,7 +71,7 @@ public static partial class TownPlan
                     colour.Lit(1 - 0.3f * Maths.Ease(0, 3, FromStreets(at.OnPlan(), inset: 3)) - 0.25f * Maths.Ease(6, 2, at.DistanceTo(Oak))));
 
         var streets = new Piece(cobbles.Move(0, 0.015f, 0));
-        foreach (float z in (float[])[-40, -26, -18, 19, 29]) streets.Add(Bunting().Move(0, 5.3f, z));
+        foreach (float z in (float[])[-40, -26, -18, 19, 24]) streets.Add(Bunting().Move(0, 5.3f, z));
         foreach (float x in (float[])[-36, -22, 22]) streets.Add(Bunting().Turn(yaw: 90).Move(x, 5.3f, 0));
         return streets.Put(Yard.Stores(0), 3.9f, -21, 90).Put(Yard.Stores(1), -3.9f, -36, 90).Put(Yard.Cart(hay: true), 3.2f, -43, 4)
             .Put(Yard.Stores(2), -24, -3.9f)

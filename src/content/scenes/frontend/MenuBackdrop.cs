@@ -2,7 +2,9 @@ using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
+using Crownmarch.Content.Tables;
 using Crownmarch.Game.Frontend;
+using Crownmarch.Game.Scene.Figures;
 
 namespace Crownmarch.Content.Scenes.Frontend;
 
@@ -14,21 +16,54 @@ public static class MenuBackdrop
     /// <summary>Enough laps of the shore to reach under the far hills from anywhere on the first.</summary>
     const int Laps = 3;
 
+    /// <summary>Unit types of the first realm.</summary>
+    const int Squire = 7, Knight = 10;
+
+    /// <summary>Who rides ahead, and where on the road.</summary>
+    static readonly (int Type, Vector3 Place)[] Escort =
+        [(Knight, new(1.1f, 0, 10.5f)), (Squire, new(-0.6f, 0, 13.5f)), (Knight, new(1, 0, 16.5f))];
+
     public static void AddTo(Stage scene)
     {
+        ModelAhead();
         var light = Daylight.AddTo(scene).TurnToEvening();
         light.Air.CloudShade = 0; // the shadows would jump at the end of each lap
+
+        var rider = scene.Add("Rider");
+        rider.Add(new sc_menu_camera { speed = Pace });
+        rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0)).Add(new Camera { FieldOfView = 48, Far = 160 });
+        AddEscort(rider);
 
         for (int lap = 0; lap < Laps; lap++) scene.Spawn(Lakeside.Shore.Template, Vector3.UnitZ * (lap * Lakeside.Length));
 
         // Whatever is far away rides along, so nothing is seen to jump.
-        var rider = scene.Add("Rider");
-        rider.Add(new sc_menu_camera { speed = Pace });
-        rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0)).Add(new Camera { FieldOfView = 48, Far = 160 });
         rider.AddChild(Lakeside.Distance.Template);
         Castle.AddDefended(scene, CastleStyle.All[0], Lakeside.Distance[Spots.Gate]).MoveUnder(rider);
 
         // Nothing here is walked on, and moving colliders are not free.
         foreach (var collider in rider.AllBelow<Collider>()) collider.Enabled = false;
+    }
+
+    /// <summary>
+    /// The player is waiting, so other cores start on the scenery while this one dresses the riders. Each thing is made once,
+    /// and whoever needs it waits for it, and hears of a failure, in the usual way.
+    /// </summary>
+    static void ModelAhead()
+    {
+        Task.Run(() => (Lakeside.Shore, Lakeside.Distance));
+        Task.Run(() => (Castle.Grounds, Machines.Towers));
+        Task.Run(() => Skies.Evening.Faces.Sum(face => face.Pixels.Length));
+    }
+
+    static void AddEscort(SceneObject rider)
+    {
+        var tables = CampaignTables.Campaign(rider.Engine);
+        var realm = tables.clan[ClanTable.Realms[0]];
+        var random = new RandomSource(2);
+        foreach (var (type, place) in Escort)
+        {
+            var unit = realm.units[type];
+            Mannequin.Add(rider.AddChild("Escort", place), tables, unit, Outfit.Draw(unit, random)).Mount?.Set(HorseParameters.Speed, Pace);
+        }
     }
 }
