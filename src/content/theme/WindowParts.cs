@@ -26,6 +26,9 @@ public static class WindowParts
     /// <summary>A large icon that says at a glance what a small window is about.</summary>
     public static Element Emblem(Texture icon) => Picture(icon).Height(64);
 
+    /// <summary>The sentence of a small window.</summary>
+    public static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(84);
+
     /// <summary>A narrow window with a button for each icon.</summary>
     public static Page MenuWindow(Func<sc_language, string> title, Texture[] icons, out gui_button2[] buttons, out gui_button2 back) =>
         Window(440, Title(title), Column(Many(out buttons, icons.Length, i => Button(out _, icons[i]))), Footer(BackButton(out back)));

@@ -21,18 +21,31 @@ static class ItemIcons
 
     static Quaternion Seen(float yaw, float down) => Rotations.FromEuler(-down, 0, 0) * Rotations.FromYaw(yaw);
 
+    /// <summary>An icon in the same manner of something that is for sale but is no item.</summary>
+    public static Texture Of(Action<SceneObject> build) => new(IconPainter.Size, IconPainter.Size, () => Staged(null, stand =>
+    {
+        build(stand);
+        stand.Rotation = Side;
+    }).Paint());
+
     static byte[] Paint(ItemRow item, ResourceLibrary library)
+    {
+        var painter = Staged(library, stand => Arrange(item, stand));
+        return item is { Type: ItemType.Weapon, Type2: WeaponKind.Spear } ? painter.Paint(SpearCrop) : painter.Paint();
+    }
+
+    static IconPainter Staged(ResourceLibrary? library, Action<SceneObject> arrange)
     {
         // The model is built inactive in an engine of its own, so none of its behaviours ever runs.
         var stand = new Engine(resources: library).Scene.Add("icon");
         stand.Active = false;
-        stand.Engine.Scene.Build(() => Arrange(item, stand));
+        stand.Engine.Scene.Build(() => arrange(stand));
         foreach (var part in stand.AllBelow<ILiveried>()) part.Wear(ClanTable.LiveryOf(ClanId.Player));
 
         var painter = new IconPainter();
         foreach (var view in stand.AllBelow<MeshView>())
             if (view.Mesh is { } mesh) painter.Add(mesh, view.Owner.WorldMatrix, view.Tint);
-        return item is { Type: ItemType.Weapon, Type2: WeaponKind.Spear } ? painter.Paint(SpearCrop) : painter.Paint();
+        return painter;
     }
 
     static void Arrange(ItemRow item, SceneObject stand)

@@ -26,10 +26,12 @@ public abstract class WindowManager : Behaviour, IChoiceReceiver
     }
 
     /// <summary>True once for each report of item grid 0.</summary>
-    public bool TakeItemReport()
+    public bool TakeItemReport() => Take(ref select_object);
+
+    protected static bool Take(ref bool flag)
     {
-        var reported = select_object;
-        select_object = false;
+        var reported = flag;
+        flag = false;
         return reported;
     }
 

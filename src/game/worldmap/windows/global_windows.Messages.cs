@@ -52,6 +52,13 @@ public sealed partial class global_windows
         if (number != MapWindow.None) Open(number);
     }
 
+    /// <summary>Whether the player has that much money. If not, he is told so.</summary>
+    public bool CanAfford(int price)
+    {
+        if (script_info.money < price) Help(Notice.NoMoney);
+        return script_info.money >= price;
+    }
+
     /// <summary>Shows a <see cref="Notice"/> over whatever is open.</summary>
     public void Help(int num)
     {

@@ -45,7 +45,7 @@ public sealed partial class global_windows
     void Abdicate()
     {
         PlayerArmy.king = 0;
-        if (script_info.money > PrivatePurse) script_game.AddMoney(-(int)(script_info.money / 1.5), true);
+        if (script_info.money > PrivatePurse) script_game.AddMoney(-(int)(script_info.money / 1.5f), true);
     }
 
     /// <summary>Runs a <see cref="LordTalk"/> action on the lord whom the player has met, and gives the node to show next.</summary>

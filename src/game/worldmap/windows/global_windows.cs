@@ -90,6 +90,12 @@ public sealed partial class global_windows : WindowManager, IMapWindows
 
     public void CloseAll() => ActivateWindow(false, MapWindow.Menu);
 
+    public void CloseAndSave()
+    {
+        CloseAll();
+        script_game.SaveWithMarker();
+    }
+
     /// <summary>Opens one window and closes the others, or closes them all.</summary>
     public void ActivateWindow(bool active, int num)
     {

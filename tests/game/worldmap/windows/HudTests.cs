@@ -12,6 +12,7 @@ public class HudTests : CampaignStory
     [Theory]
     [InlineData("Menu", "Continue")]
     [InlineData("Map", "Kingsreach-")]
+    [InlineData("Squad", "1-level")]
     [InlineData("Clans", "truce")]
     [InlineData("Invent", "not chosen")]
     [InlineData("Throne", "You have no possessions.")]
@@ -29,6 +30,9 @@ public class HudTests : CampaignStory
         Assert.Empty(Windows.history);
         Assert.True(Vector3.Distance(place with { Y = 0 }, Player.Position with { Y = 0 }) < 0.01f);
     }
+
+    [Fact]
+    public void Every_window_number_has_its_window() => Assert.DoesNotContain(null, Windows.window);
 
     [Fact]
     public void Back_retraces_the_windows_and_points_spent_on_the_way_are_saved()

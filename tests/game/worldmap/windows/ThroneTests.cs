@@ -18,6 +18,14 @@ public class ThroneTests : CampaignStory
         (Info.fame, Info.respect, Info.throne) = (fame, respect, throne);
     }
 
+    /// <summary>As king of Aldmere.</summary>
+    void HoldCourt(string business)
+    {
+        Player.NewClan(Aldmere);
+        game.Click("Throne");
+        game.Click(business);
+    }
+
     void AskForSupport(string lord)
     {
         Meet(lord);
@@ -123,8 +131,7 @@ public class ThroneTests : CampaignStory
     public void A_rich_king_abdicates_at_a_price(int before, int after)
     {
         Info.money = before;
-        Windows.Ask(Question.Abdicate, HelpText.Abdicate);
-        game.Step();
+        HoldCourt("To give up the throne");
 
         game.Click("Yes");
 
@@ -133,8 +140,7 @@ public class ThroneTests : CampaignStory
 
     void Treat(bool war, string clan)
     {
-        ((gwn_war_peace)Windows.window[MapWindow.WarOrPeace]!).war = war;
-        Open(MapWindow.WarOrPeace);
+        HoldCourt(war ? "Declare a war" : "Make peace");
         game.Click(clan);
         game.Click(war ? "Declare a war" : "Make peace");
     }
@@ -158,7 +164,39 @@ public class ThroneTests : CampaignStory
         game.Click("Yes");
 
         game.Shows(relation == Relation.Peace ? "makes peace with" : "No money.");
-        Assert.Equal((moneyLeft, relation, respect), (Info.money, Map.RelationOf(0, Castamar), Info.respect));
+        Assert.Equal((moneyLeft, relation, respect), (Info.money, Map.RelationOf(Aldmere, Castamar), Info.respect));
+    }
+
+    [Fact]
+    public void A_king_sends_his_lords_to_attack_to_defend_and_to_him_and_lets_them_go()
+    {
+        var lords = Map.unit.FindAll(entity => entity is { IsTown: false, Clan: Aldmere });
+        void AllMakeFor(sc_global_unit goal, bool freeOnArrival) => Assert.All(lords.Select(lord => lord.script_move!), move =>
+            Assert.Equal((true, freeOnArrival, true), (move.busy, move.busy_to_stop, (move.target_position - goal.Position).Flat().Length() < 20)));
+
+        HoldCourt("Army");
+        game.Slide(Window<gwn_army>().slider_count, 100);
+        game.Shows("Norrvik (5)");
+        game.DoesNotShow("Wolf's Den");
+        game.Click("Hrimgard");
+        game.Click("Attack castle");
+        AllMakeFor(Entity("Hrimgard"), freeOnArrival: false);
+
+        HoldCourt("Army");
+        game.Click("Meet here");
+        AllMakeFor(Player, freeOnArrival: false);
+
+        HoldCourt("Army");
+        game.Click("Defend");
+        game.Click("Stanmoor");
+        game.Click("Defend castle");
+        Assert.Same(Entity("Stanmoor"), Map.world.clan_ai[Info.clan[Aldmere].clan_ai].near_enemy);
+        Assert.Contains(lords, lord => lord.script_move!.busy_to_stop);
+
+        HoldCourt("Army");
+        game.Shows("Your castles");
+        game.ClickNamed("Release");
+        Assert.DoesNotContain(lords, lord => lord.script_move!.busy);
     }
 
     [Fact]

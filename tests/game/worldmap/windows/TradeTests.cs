@@ -11,7 +11,8 @@ public class TradeTests : CampaignStory
 {
     void Browse(params string[] clicks)
     {
-        Open(MapWindow.Market);
+        Meet("Kingsreach");
+        game.Click("Market");
         foreach (var click in clicks) game.Click(click);
     }
 
@@ -31,7 +32,7 @@ public class TradeTests : CampaignStory
         Assert.Equal((Item("mail_shirt"), Item("padded_coat")), (shop.unit.Worn(Slot.Body), Info.Sheet.Worn(Slot.Body)));
         game.Click("Buy");
         game.Shows("-4000", "11000");
-        for (var i = 0; i < 3; i++) game.Click("Back");
+        for (var i = 0; i < 4; i++) game.Click("Back");
 
         game.Click("Invent");
         var figure = Windows.body_screen!.unit;

@@ -21,7 +21,9 @@ public static class MapInterface
         LordWindows.AddTo(windows);
         PlayerWindows.AddTo(windows);
         EncounterWindows.AddTo(windows);
+        SoldierWindows.AddTo(windows);
+        TownWindows.AddTo(windows);
         TradeWindows.AddTo(windows);
-        DiplomacyWindows.AddTo(windows);
+        CrownWindows.AddTo(windows);
     }
 }

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap.Windows;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -13,4 +14,7 @@ static class MapWindowTable
         windows.Register(number, root.Add(behaviour), behind ?? ClassGWSit.Frozen);
         return root;
     }
+
+    /// <summary>A caption that names the town or army which the player has met.</summary>
+    public static Func<sc_language, string> NameOfMet(this global_windows windows) => _ => windows.global_unit_1?.global_unit.name ?? "";
 }

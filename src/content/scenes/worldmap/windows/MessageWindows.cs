@@ -22,8 +22,6 @@ static class MessageWindows
         Report(windows);
     }
 
-    static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(84);
-
     static Texture EmblemOf(int message) => message switch
     {
         HelpText.BattleWon => Icons.Swords,

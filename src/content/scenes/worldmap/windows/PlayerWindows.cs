@@ -28,8 +28,9 @@ static class PlayerWindows
         Overview(windows);
     }
 
-    static void NewGame(global_windows windows) => windows.Add(MapWindow.NewGame,
-        Window(860,
+    static void NewGame(global_windows windows)
+    {
+        var page = Window(860,
             Title(t => t.menu[0]),
             Row(
                 Column(
@@ -40,24 +41,21 @@ static class PlayerWindows
                     Row(Label(StartingMoney).Left(), Amount(out var money).Width(110))),
                 Space(16),
                 Column(Label(out var homeCaption), TextList(out var homes, windows))).Height(348),
-            Footer(Button(out var next).Main())),
-        new gwn_player_menu
+            Footer(Button(out var next).Main()));
+        difficulty.draw_value = false;
+
+        windows.Add(MapWindow.NewGame, page, new gwn_player_menu
         {
             clan = [.. ClanTable.Realms],
             lab_name = name,
             lab_clan_name = clanName,
-            slider_difficulty = WithoutNumber(difficulty),
+            slider_difficulty = difficulty,
             box_0 = difficultyCaption,
             lab_money = money,
             lab_0 = homeCaption,
             list_clan = homes,
             button_ok = next,
         });
-
-    static gui_slider WithoutNumber(gui_slider slider)
-    {
-        slider.draw_value = false;
-        return slider;
     }
 
     static void GameMenu(global_windows windows) => windows.Add(MapWindow.Menu,

@@ -32,9 +32,6 @@ public sealed class gwn_profit : WindowBehaviour
 
     protected override void OnFrame()
     {
-        if (!BackPressed(button_back)) return;
-
-        script_windows.CloseAll();
-        script_game.SaveWithMarker();
+        if (BackPressed(button_back)) script_windows.CloseAndSave();
     }
 }

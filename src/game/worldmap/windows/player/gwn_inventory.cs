@@ -45,10 +45,7 @@ public sealed class gwn_inventory : WindowBehaviour
 
         card.Show(script_windows.object_index, script_info, language);
         lab_money.Show($"{script_info.money}");
-        if (!BackPressed(button_back)) return;
-
-        script_windows.CloseAll();
-        script_game.SaveWithMarker();
+        if (BackPressed(button_back)) script_windows.CloseAndSave();
     }
 
     void ShowSlots()

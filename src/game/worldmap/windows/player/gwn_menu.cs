@@ -13,12 +13,7 @@ public sealed class gwn_menu : WindowBehaviour
     protected override void OnFrame()
     {
         if (Chosen(Continue)) script_windows.CloseAll();
-        if (Chosen(Save))
-        {
-            script_windows.CloseAll();
-            script_game.SaveWithMarker();
-        }
-
+        if (Chosen(Save)) script_windows.CloseAndSave();
         if (Chosen(MainMenu))
         {
             Scene.Find(ObjectNames.FightInfo)?.Destroy();

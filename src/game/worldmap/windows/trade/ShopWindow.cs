@@ -32,14 +32,9 @@ public abstract class ShopWindow : WindowBehaviour
     void Buy(int item)
     {
         var price = script_info.objects[item].price;
-        if (script_info.money < price)
-        {
-            script_windows.Help(Notice.NoMoney);
-        }
-        else if (script_windows.PutInBag(item))
-        {
-            script_game.AddMoney(-price, true);
-            Bought();
-        }
+        if (!script_windows.CanAfford(price) || !script_windows.PutInBag(item)) return;
+
+        script_game.AddMoney(-price, true);
+        Bought();
     }
 }

@@ -60,11 +60,7 @@ public sealed class gwn_wp_aply : WindowBehaviour
 
     void MakePeace()
     {
-        if (script_info.money < money)
-        {
-            script_windows.Help(Notice.NoMoney);
-            return;
-        }
+        if (!script_windows.CanAfford(money)) return;
 
         if (money > 0)
         {

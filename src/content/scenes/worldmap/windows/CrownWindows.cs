@@ -8,13 +8,15 @@ using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 
-/// <summary>The table of the clans, the news of war and peace, and a king's means of making both.</summary>
-static class DiplomacyWindows
+/// <summary>The table of the clans, the news of war and peace, and a king's powers over both and over his lords.</summary>
+static class CrownWindows
 {
     public static void AddTo(global_windows windows)
     {
         Relations(windows);
         News(windows);
+        King(windows);
+        Army(windows);
         Chooser(windows);
         Terms(windows);
     }
@@ -40,6 +42,41 @@ static class DiplomacyWindows
             Label(out var first).Font(TitleFont).Height(42), Label(out var deed), Label(out var second).Font(TitleFont).Height(42),
             Footer(BackButton(out var back))),
         new gwn_war { lab_fra_0 = first, lab_0 = deed, lab_fra_1 = second, button_back = back });
+
+    static void King(global_windows windows) => windows.Add(MapWindow.King,
+        MenuWindow(_ => windows.script_info.clan[windows.PlayerArmy.clan].name, [Icons.Squad, Icons.Swords, Icons.Scroll, Icons.Crown], out var b, out var back),
+        new gwn_king { button_army = b[0], button_war = b[1], button_peace = b[2], button_throne = b[3], button_back = back });
+
+    static void Army(global_windows windows)
+    {
+        const int UsualShare = 60;
+        var page = Window(920, 620,
+            Title(t => t.gwn_king[0]),
+            Row(
+                Column(Tabs(out var modes, 2), TownList(out var castles, windows.script_game), Button(out var march, Icons.Tower).Main()),
+                Space(10),
+                Column(
+                    Slider(out var share, 0, 100, Label(out var caption)),
+                    Paragraph(out var hint).Inked(Ink.Muted),
+                    Button(out var gather, Icons.Banner),
+                    Button(out var release, Icons.Swords).Named("Release"))),
+            Footer(BackButton(out var back)));
+        (share.value, share.text) = (UsualShare, "%");
+
+        windows.Add(MapWindow.Army, page, new gwn_army
+        {
+            button_ac = modes[0],
+            button_dc = modes[1],
+            list = castles,
+            button_attack_castle = march,
+            slider_count = share,
+            label_count = caption,
+            lab_info = hint,
+            button_here = gather,
+            button_attack = release,
+            button_back = back,
+        });
+    }
 
     static void Chooser(global_windows windows) => windows.Add(MapWindow.WarOrPeace,
         Window(560, 510, Title(t => t.global_menu[3]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),

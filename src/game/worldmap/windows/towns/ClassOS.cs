@@ -1,0 +1,5 @@
+namespace Crownmarch.Game.Worldmap.Windows;
+
+/// <summary>A gate or a tower that a king can buy.</summary>
+/// <param name="type">The gate's level, or the tower's kind.</param>
+public sealed record ClassOS(Texture texture, int price, int type);
