@@ -32,6 +32,7 @@ public class SoldierTests : CampaignStory
         game.Shows("All(1)", "-20");
         game.Click("Recruit");
         AssertOnTheMap();
+        game.Run(0.2f);
 
         Meet("Wychford");
         game.Click("Recruit soldiers");
@@ -67,12 +68,12 @@ public class SoldierTests : CampaignStory
         var levies = Player.global_unit.unit[1];
         levies.experience = 100;
         game.Click("Squad");
-        game.Click("Aldmere Levy");
+        game.Click("Aldmere Levy(");
         game.DoesNotShow("Upgrade");
         game.DoesNotShow("Recruit");
 
         levies.experience = 200;
-        game.Click("Aldmere Levy");
+        game.Click("Aldmere Levy(");
         game.Click("Upgrade");
         game.Click("Footman");
         game.Click("Bowman");

@@ -87,7 +87,7 @@ public class TownTests : CampaignStory
         game.Shows("Take all");
         while (Windows.Current != MapWindow.None) game.Click("Back");
 
-        Info.money = 34_000;
+        Info.money = 35_000;
         Meet("Wychford");
         game.Click("Control");
         Buy("5000");
@@ -103,7 +103,7 @@ public class TownTests : CampaignStory
 
         QuitAndContinue();
         var town = Entity("Wychford").global_unit;
-        Assert.Equal((ClanId.Player, RecruitPolicy.Paid, 3, 0), (town.clan, town.recruit, town.gate, Info.money));
+        Assert.Equal((ClanId.Player, RecruitPolicy.Paid, 3, 1000), (town.clan, town.recruit, town.gate, Info.money));
         Assert.Equal([1, 0, 2, 4], town.tower);
 
         void Buy(string price)

@@ -72,8 +72,13 @@ static class SoldierWindows
                 Footer(BackButton(out var back))),
             new gwn_units_town
             {
-                list_0 = army, list_1 = garrison, label_count_0 = armyCount, label_count_1 = garrisonCount,
-                button_give_0 = give, button_give_1 = take, button_back = back,
+                list_0 = army,
+                list_1 = garrison,
+                label_count_0 = armyCount,
+                label_count_1 = garrisonCount,
+                button_give_0 = give,
+                button_give_1 = take,
+                button_back = back,
             },
             ClassGWSit.Figure);
     }

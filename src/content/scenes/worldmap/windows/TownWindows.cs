@@ -31,14 +31,26 @@ static class TownWindows
         TownMenu(windows, Icons.Banner, Icons.Swords, out var b, out var back),
         new gwn_menu_town
         {
-            button_recruit = b[0], button_mercenary = b[1], button_market = b[2], button_oath = b[3], button_fight = b[4], button_wait = b[5], button_back = back,
+            button_recruit = b[0],
+            button_mercenary = b[1],
+            button_market = b[2],
+            button_oath = b[3],
+            button_fight = b[4],
+            button_wait = b[5],
+            button_back = back,
         });
 
     static void Ruled(global_windows windows) => windows.Add(MapWindow.OwnTown,
         TownMenu(windows, Icons.Shield, Icons.Tower, out var b, out var back),
         new gwn_menu_st
         {
-            button_recruit = b[0], button_mercenary = b[1], button_market = b[2], button_solders = b[3], button_control = b[4], button_wait = b[5], button_back = back,
+            button_recruit = b[0],
+            button_mercenary = b[1],
+            button_market = b[2],
+            button_solders = b[3],
+            button_control = b[4],
+            button_wait = b[5],
+            button_back = back,
         });
 
     static void Captured(global_windows windows)
