@@ -17,7 +17,7 @@ public sealed class Animal
     { Height = 0.86f, Length = 0.62f, Girth = (0.22f, 0.28f), Shin = 0.03f, Neck = (0.2f, 0, 0), Head = (0.46f, 0.135f, 24, 0.45f), Ears = 0.15f, Tail = (0.26f, 0.022f, 70), Crest = 0.08f, Muzzle = Of(0xA67F74), Tusks = true }));
 
     static readonly Lazy<Animal> wolf = new(() => new Animal("wolf", speed: 2.8f, grazes: false, new Breed(Of(0x85858A).Woven(Weave.Fur), Of(0x5A5A60))
-    { Height = 0.8f, Length = 0.62f, Girth = (0.135f, 0.175f), Shin = 0.023f, Neck = (0.3f, 26, 0), Head = (0.33f, 0.082f, 10, 0.38f), Ears = 0.11f, Tail = (0.5f, 0.065f, 48), Crest = 0.05f, Belly = Of(0xD6D2C8), Socks = Of(0xB9B5AC), Muzzle = Of(0x2A2828), Hooves = false }));
+    { Height = 0.8f, Length = 0.62f, Girth = (0.14f, 0.185f), Shin = 0.025f, Neck = (0.27f, 30, 0), Head = (0.34f, 0.095f, 10, 0.36f), Ears = 0.17f, Tail = (0.5f, 0.07f, 48), Crest = 0, Belly = Of(0xD6D2C8), Socks = Of(0xB9B5AC), Muzzle = Of(0x2A2828), Hooves = false }));
 
     readonly Beast beast;
     readonly Repertoire repertoire;

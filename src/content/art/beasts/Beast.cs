@@ -10,6 +10,7 @@ public sealed class Beast
     /// <summary>The upper bones of the legs: left and right fore, then left and right hind.</summary>
     public static readonly int[] Legs = [4, 6, 8, 10];
 
+    const int ReinsAtHands = 12, ReinsAtBit = 13;
     const float EmblemSize = 0.34f;
 
     readonly (int Bone, Piece Piece)[] pieces;
@@ -31,6 +32,8 @@ public sealed class Beast
             ("skull", "neck", PollOf(breed)),
             ("tail", "barrel", new(0, 0.55f * depth, -breed.Length / 2 - 0.75f * depth)),
             .. Leg("left foreleg", -1, false), .. Leg("right foreleg", 1, false), .. Leg("left hind leg", -1, true), .. Leg("right hind leg", 1, true),
+            ("reins at hands", "barrel", HandsOf(breed)),
+            ("reins at bit", "skull", BitOf(breed)),
         ]);
 
         Piece Carve(Func<BeastCarver, Kit.Model> part) => new(detail => part(new BeastCarver(detail, breed)), size: 1.3f);
@@ -41,6 +44,8 @@ public sealed class Beast
             (0, Carve(carver => carver.Barrel())), (Neck, Carve(carver => carver.Neck())), (Skull, Carve(carver => carver.Head())), (Tail, Carve(carver => carver.Tail())),
             .. Legs.Select((bone, leg) => (bone, leg < 2 ? fore : hindLeg)), .. Legs.Select(bone => (bone + 1, shin)),
         ];
+        if (breed.Tack != Tack.None)
+            pieces = [.. pieces, (ReinsAtHands, Carve(carver => carver.Reins(spread: 0.03f))), (ReinsAtBit, Carve(carver => carver.Reins(spread: 0.75f * breed.Head.Width)))];
     }
 
     public Breed Breed { get; }
@@ -52,6 +57,20 @@ public sealed class Beast
 
     /// <summary>Where the skull sits on the neck.</summary>
     public static Vector3 PollOf(Breed breed) => new Vector3(0, Maths.Sin(breed.Neck.Rise), Maths.Cos(breed.Neck.Rise)) * breed.Neck.Length;
+
+    /// <summary>Where the reins begin on the skull.</summary>
+    public static Vector3 BitOf(Breed breed) => new Vector3(0, -Maths.Sin(breed.Head.Droop), Maths.Cos(breed.Head.Droop)) * (0.7f * breed.Head.Length);
+
+    /// <summary>Where the rider holds them, over the barrel.</summary>
+    public static Vector3 HandsOf(Breed breed) => new(0, breed.SeatHeight + 0.22f - breed.BarrelHeight, 0.34f);
+
+    /// <summary>Aims the two ends of the reins at each other, wherever the head has gone.</summary>
+    public static void TightenReins(Pose pose)
+    {
+        Vector3 line = pose.ModelPosition(ReinsAtBit) - pose.ModelPosition(ReinsAtHands), up = pose.Rotations[0].Turn(Vector3.UnitY);
+        pose.SetModelRotation(ReinsAtHands, Rotations.Along(line, up));
+        pose.SetModelRotation(ReinsAtBit, Rotations.Along(-line, up));
+    }
 
     /// <summary>Builds it under an object, facing that object's +z, and returns its bones.</summary>
     public SceneObject[] AddTo(SceneObject model)

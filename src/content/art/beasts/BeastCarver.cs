@@ -8,12 +8,14 @@ namespace Crownmarch.Content.Art.Beasts;
 /// <summary>Carves a creature's pieces, each about its own bone.</summary>
 sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
 {
+    const float TrappingsGap = 0.04f, HemHeight = 0.08f;
+
     readonly float width = breed.Girth.Width, depth = breed.Girth.Depth, half = breed.Length / 2;
 
     protected override float Tolerance => base.Tolerance * 1.5f * breed.Height;
 
     /// <summary>How far to either side the trappings hang, and where along them the emblem goes.</summary>
-    public static Vector3 EmblemPlace(Breed breed) => new(breed.Girth.Width + 0.056f, -0.5f * breed.Girth.Depth, -0.55f * breed.Length);
+    public static Vector3 EmblemPlace(Breed breed) => new(breed.Girth.Width + TrappingsGap + 0.006f, -0.3f * breed.Girth.Depth, -0.42f * breed.Length);
 
     // Sections along the body are listed from tail to chest, with Z for how far they are lowered, and then laid down.
     Section[] Trunk =>
@@ -25,26 +27,25 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
 
     public Model Barrel()
     {
+        if (breed.Tack >= Tack.Trappings) return Group(Trappings(), Saddle());
+
         var body = Loft(breed.Coat, 8, Trunk).Turn(pitch: 90);
         if (breed.Belly is { } belly) body.Patch(belly, (_, normal) => normal.Y < -0.5f);
         body.ShadeBase(0.22f);
-        if (breed.Hump > 0) body.Add(Loft(breed.Coat, 8, new(0.5f * depth, 0.85f * width, 0.9f * half), new(depth + breed.Hump - 0.03f, 0.4f * width, 0.4f * half)));
+        if (breed.Hump > 0) body.Add(Loft(breed.Coat, 8, new(0.55f * depth, 0.82f * width, 1.25f * half), new(depth + 0.55f * breed.Hump, 0.55f * width, 0.8f * half), new(depth + breed.Hump - 0.03f, 0.4f * width, 0.4f * half)));
         if (breed.Tusks) body.Add(Lesser(Loft(breed.Mane, 4, new(-half, 0.02f, 0.02f, -depth), new(half * 0.6f, 0.05f, 0.1f, -depth), new(half + 0.4f * depth, 0.03f, 0.04f, -0.9f * depth)).Turn(pitch: 90)));
-        if (breed.Tack >= Tack.Saddle) body.Add(Saddle());
-        if (breed.Tack >= Tack.Trappings) body.Add(Trappings());
-        return body;
+        return breed.Tack == Tack.Saddle ? body.Add(Saddle()) : body;
     }
 
     public Model Neck()
     {
         var (length, rise, sag) = breed.Neck;
-        float top = breed.Head.Width, slender = breed.Hump > 0 ? 0.6f : 1;
+        float top = breed.Head.Width, slender = breed.Hump > 0 ? 0.78f : 1;
         Section[] neck = [new(-0.4f * depth, 0.68f * width * slender, 0.85f * depth * slender), new(0.45f * length, float.Lerp(0.55f * width * slender, top, 0.55f), float.Lerp(0.7f * depth * slender, 1.3f * top, 0.5f), sag), new(length + 0.3f * top, 0.85f * top, 1.15f * top)];
-        var model = Loft(breed.Coat, 8, neck);
+        var model = Loft(breed.Tack == Tack.Trappings ? Dye.Lit(0.92f) : breed.Coat, 8, neck);
         if (breed.Tack == Tack.Barding) model = Loft(Steel.Woven(Weave.Lames), 8, neck);
         else if (breed.Crest > 0) model.Add(Loft(breed.Mane.Woven(Weave.Fur), 4, [.. Enumerable.Range(0, 5).Select(k => SectionAt(neck, length * (0.02f + 0.27f * k)) with { Y = length * (0.02f + 0.27f * k) }).Select(section => new Section(section.Y, 0.028f, breed.Crest / 2, section.Z - section.RadiusZ - breed.Crest * 0.2f))]));
-        model.Turn(pitch: 90 - rise);
-        return breed.Tack >= Tack.Saddle ? model.Add(Reins()) : model;
+        return model.Turn(pitch: 90 - rise);
     }
 
     public Model Head()
@@ -59,7 +60,7 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
         if (breed.Tack >= Tack.Saddle) model.Add(Fine(Strap(skull, 0.66f * length), Strap(skull, 0.08f * length), Rod(DarkLeather, At(0.95f * size, 0.08f * length, 0.02f), At(0.74f * size, 0.66f * length, 0.01f), 0.012f, sides: 3).Mirror()));
         model.Turn(pitch: 90 + droop);
 
-        model.Add(Lesser(Loft(breed.Coat.Lit(0.85f), 4, new(0, 0.022f, 0.016f), new(0.4f * breed.Ears, 0.2f * breed.Ears, 0.016f), new(breed.Ears, 0.004f, 0.004f)).Turn(roll: -16).Move(0.55f * size, 0.7f * size, 0).Mirror()));
+        model.Add(Lesser(Loft(breed.Coat.Lit(0.85f), 4, new(0, 0.3f * size, 0.26f * size), new(0.45f * breed.Ears, MathF.Max(0.3f * size, 0.17f * breed.Ears), 0.24f * size), new(breed.Ears, 0.004f, 0.004f)).Turn(roll: -16).Move(0.55f * size, 0.7f * size, 0).Mirror()));
         if (breed.Antlers) model.Add(Antler().Move(0.03f, size, 0.04f).Mirror());
         if (breed.Tack == Tack.Barding) model.Add(Lesser(Tube(Dye, 5, (At(0, size, 0.03f), 0.012f), (At(0, size + 0.18f, 0.02f), 0.045f), (At(0, size + 0.28f, -0.1f), 0.008f))));
         return model;
@@ -94,18 +95,17 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
         Tube(Ivory, 4, (default, 0.02f), (At(0.14f, 0.2f, -0.1f), 0.017f), (At(0.22f, 0.42f, -0.1f), 0.013f), (At(0.17f, 0.58f, 0), 0.003f)),
         Lesser(Rod(Ivory, At(0.05f, 0.07f, -0.03f), At(0.09f, 0.17f, 0.13f), 0.013f, 0, 3), Rod(Ivory, At(0.14f, 0.2f, -0.1f), At(0.16f, 0.36f, 0.07f), 0.013f, 0, 3), Rod(Ivory, At(0.21f, 0.38f, -0.1f), At(0.3f, 0.52f, -0.17f), 0.011f, 0, 3)));
 
-    Model Reins()
+    /// <summary>One end of the reins, lying along +z. The two ends are aimed at each other and overlap, so they span any stretch of the neck.</summary>
+    public Model Reins(float spread)
     {
-        var (length, size, droop, _) = breed.Head;
-        var bit = Beast.PollOf(breed) + At(0.75f * size, -0.7f * length * Maths.Sin(droop), 0.7f * length * Maths.Cos(droop));
-        var hands = At(0.03f, breed.SeatHeight + 0.22f - breed.BarrelHeight, 0.36f) - Beast.WithersOf(breed);
-        return Fine(Tube(DarkLeather, 3, (bit, 0.009f), (Vector3.Lerp(bit, hands, 0.55f) + At(0.1f, -0.06f, 0), 0.009f), (hands, 0.009f)).Mirror());
+        float length = (Beast.WithersOf(breed) + Beast.PollOf(breed) + Beast.BitOf(breed)).DistanceTo(Beast.HandsOf(breed)), clear = 1.5f * breed.Head.Width;
+        return Fine(Tube(DarkLeather, 3, (At(spread, 0, 0), 0.009f), (At(clear, 0, 0.35f * length), 0.009f), (At(clear, 0, 0.7f * length), 0.009f)).Mirror());
     }
 
     Model Saddle()
     {
         float seat = breed.SeatHeight - breed.BarrelHeight, stirrup = seat - Gaits.SeatHeight + 0.04f;
-        var cloth = Loft(Dye, Boxy, new(-0.42f * depth, width + 0.02f, 0.33f), new(0.45f * depth, width + 0.018f, 0.36f), new(seat - 0.065f, 0.52f * width, 0.34f));
+        var cloth = Loft(Dye, Boxy, new(-0.42f * depth, width + 0.02f, 0.33f), new(0.45f * depth, width + 0.018f, 0.36f), new(seat - 0.065f, 0.52f * width, 0.34f - breed.Hump / 2));
         return Group(
             breed.Tack == Tack.Saddle ? Group(cloth, Fine(Band(Linen, Boxy, new(-0.44f * depth, width + 0.026f, 0.335f), new(-0.3f * depth, width + 0.026f, 0.34f)))) : new Model(),
             Lesser(Loft(Leather, 6, new(-0.25f, 0.14f, 0.07f, -0.07f), new(-0.15f, 0.17f, 0.06f, 0.04f), new(0.13f, 0.15f, 0.06f, 0.05f), new(0.23f, 0.07f, 0.07f, -0.05f)).Turn(pitch: 90).Move(0, seat - 0.03f, 0)),
@@ -113,15 +113,22 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
                 Box(Iron, 0.13f, 0.02f, 0.05f).Move(0.385f, stirrup - 0.005f, 0.17f).Mirror()));
     }
 
-    /// <summary>A cloth over the whole body, down to the knees.</summary>
+    /// <summary>A cloth that follows the back and hangs to the knees, cut away under the rider's legs.</summary>
     Model Trappings()
     {
-        float side = width + 0.05f, reach = half + 0.95f * depth, hem = -1.4f * depth;
-        Vector3[] Ring(float y, float x, float z) => [new(0.6f * x, y, z), new(x, y, z - 0.5f * depth), new(x, y, 0.5f * depth - z), new(0.6f * x, y, -z), new(-0.6f * x, y, -z), new(-x, y, 0.5f * depth - z), new(-x, y, z - 0.5f * depth), new(-0.6f * x, y, z)];
+        Vector3[] Arch(Section section, int index)
+        {
+            bool end = index == 0 || index == Trunk.Length - 1;
+            float x = end ? 0.55f * width : width + TrappingsGap, z = section.Y + (end ? MathF.CopySign(0.05f, section.Y) : 0);
+            float top = section.RadiusZ - section.Z + 0.025f, hem = (index == Trunk.Length / 2 ? -0.85f : -1.45f) * depth, flare = end ? 1.07f : 1;
+            Vector3[] side = [new(x + 0.02f, hem, z * flare), new(x, hem + HemHeight, z * flare), new(x, top - 0.6f * section.RadiusZ, z), new(0.45f * x, top, z)];
+            return [.. side, .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })];
+        }
 
-        float border = IsFar ? hem : hem + 0.09f;
+        var arches = Trunk.Select(Arch).Where((_, index) => IsNear || index is not (2 or 4)).ToArray();
+        Vector3[][] Rows(params int[] corners) => Array.ConvertAll(arches, arch => Array.ConvertAll(corners, corner => arch[corner]));
         return Group(
-            Shape.Loft(Ring(border, side, reach + 0.06f), Ring(0.55f * depth, side, reach), Ring(1.04f * depth, 0.5f * side, reach - 0.45f * depth)).In(Dye).ShadeBase(0.2f),
-            Lesser(Shape.Skin(Ring(hem, side + 0.01f, reach + 0.08f), Ring(border, side, reach + 0.06f)).In(breed.Tack == Tack.Barding ? Gold : Linen)));
+            Shape.Loft(IsFar ? Rows(0, 2, 3, 4, 5, 7) : Rows(1, 2, 3, 4, 5, 6)).In(Dye).ShadeBase(0.2f),
+            Lesser(Shape.Loft(Rows(0, 1, 6, 7)).Cut((_, normal) => MathF.Abs(normal.Y) > 0.5f).In(breed.Tack == Tack.Barding ? Gold : Linen)));
     }
 }

@@ -66,22 +66,30 @@ sealed class BeastMoves(Beast beast)
     /// <param name="slide">How far its speed carries it along the ground; with none it sinks where it stands.</param>
     public Clip Fall(string name, float slide)
     {
-        float drop = breed.BarrelHeight - breed.Girth.Width, stumble = slide > 0 ? 26 : 10;
+        float drop = breed.BarrelHeight - 1.1f * breed.Girth.Width, stumble = slide > 0 ? 20 : 10;
         var fall = new ClipBuilder(beast.Skeleton, name, slide > 0 ? 1.3f : 1.6f)
-            .Shift((0, default), (0.3f, new(0, -0.45f * drop, 0.55f * slide)), (0.62f, new(-0.2f, -drop, 0.9f * slide)), (0.72f, new(-0.24f, 0.04f - drop, 0.96f * slide)), (0.85f, new(-0.26f, -drop, slide)))
+            .Shift((0, default), (0.3f, new(0, -0.3f * drop, 0.55f * slide)), (0.62f, new(-0.2f, -drop, 0.9f * slide)), (0.72f, new(-0.24f, 0.04f - drop, 0.96f * slide)), (0.85f, new(-0.26f, -drop, slide)))
             .Turn("barrel", (0, default), (0.3f, new(stumble, 0, 12)), (0.62f, new(0, 0, 96)), (0.85f, new(0, 0, 84)))
             .Turn("neck", (0, default), (0.25f, new(-22, 0, 0)), (0.62f, new(15, 10, -8)), (0.9f, new(28, -10, 10)))
             .Pitch("skull", (0, 0), (0.9f, -18));
         foreach (var (leg, bone) in Beast.Legs.Index())
         {
             float fold = leg < 2 ? 1 : -0.7f, slack = 8 + 14 * (leg % 2);
-            fall.Pitch(beast.Skeleton[bone].Name, (0, 0), (0.3f, -50 * fold), (0.65f, -30 * fold), (1, -slack * fold))
-                .Pitch(beast.Skeleton[bone + 1].Name, (0, 0), (0.3f, 115 * fold), (0.65f, 60 * fold), (1, 2 * slack * fold));
+            fall.Pitch(beast.Skeleton[bone].Name, (0, 0), (0.2f, -62 * fold), (0.65f, -30 * fold), (1, -slack * fold))
+                .Pitch(beast.Skeleton[bone + 1].Name, (0, 0), (0.2f, 120 * fold), (0.65f, 60 * fold), (1, 2 * slack * fold));
         }
-        return fall.Build();
+
+        var keyed = fall.Build();
+        return Bake(name, keyed.Seconds, loops: false, (time, pose) =>
+        {
+            var fallen = keyed.PoseAt(time);
+            fallen.Rotations.CopyTo(pose.Rotations, 0);
+            pose.RootPosition = fallen.RootPosition;
+        });
     }
 
-    Clip Bake(string name, float seconds, bool loops, Action<float, Pose> poser) => new(name, beast.Skeleton, seconds, loops, poser);
+    Clip Bake(string name, float seconds, bool loops, Action<float, Pose> poser) =>
+        new(name, beast.Skeleton, seconds, loops, poser + ((_, pose) => Beast.TightenReins(pose)));
 
     void Stand(Pose pose)
     {

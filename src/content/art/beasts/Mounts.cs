@@ -55,7 +55,7 @@ public static class Mounts
         "mule" => new(Of(0x5E4636), Black)
         { Height = 1.3f, Length = 0.95f, Girth = (0.255f, 0.3f), Shin = 0.037f, Neck = (0.6f, 42, 0), Head = (0.55f, 0.092f, 40, 0.68f), Ears = 0.24f, Tail = (0.62f, 0.055f, 78), Crest = 0.06f, Muzzle = Of(0xC9B393) },
         "camel" => new(Of(0xC9A06A), Of(0x8F6B40))
-        { Height = 1.62f, Length = 1.1f, Girth = (0.28f, 0.33f), Neck = (0.95f, 42, 0.26f), Head = (0.44f, 0.085f, 6, 0.78f), Ears = 0.07f, Tail = (0.5f, 0.04f, 82), Crest = 0, Hump = 0.2f, Hooves = false, Muzzle = Of(0xB08A58) },
+        { Height = 1.58f, Length = 1.1f, Girth = (0.28f, 0.36f), Neck = (0.9f, 46, 0.22f), Head = (0.46f, 0.095f, 6, 0.78f), Ears = 0.07f, Tail = (0.5f, 0.04f, 82), Crest = 0, Hump = 0.26f, Hooves = false, Muzzle = Of(0xB08A58) },
         "farm_horse" => new(Of(0x9A6238), Of(0xD6BE8C)) { Girth = (0.29f, 0.34f), Shin = 0.047f, Neck = (0.68f, 45, -0.04f), Socks = Ivory, Blaze = true },
         "steppe_horse" => new(Of(0xC7A670), Black) { Height = 1.32f, Length = 0.98f, Girth = (0.265f, 0.31f), Neck = (0.62f, 46, -0.03f), Socks = Black, Belly = Ivory },
         "courser" => new(Of(0xD5D2CC), Of(0x8A8782)) { Height = 1.48f, Girth = (0.255f, 0.31f), Shin = 0.037f, Neck = (0.78f, 54, -0.06f), Socks = Of(0x9A9792) },
@@ -88,15 +88,16 @@ public static class Mounts
             return moving == 0 ? 1 / BeastMoves.IdleSeconds : MathF.Max(MathF.Abs(v[speed]), WalkFrom * legs) / lap;
         }
 
+        void Rein(ParameterValues v, Pose pose, float weight)
+        {
+            pose.Turn(Beast.Neck, Rotations.FromYaw(v[steering] * SteerDegrees * weight));
+            Beast.TightenReins(pose);
+        }
+
         Clip[] gaits = [moves.Idle(), moves.Going(BeastGait.Walk, 1.5f), moves.Going(BeastGait.Trot, 4), moves.Going(BeastGait.Gallop, 9), moves.Going(BeastGait.Walk, 1.5f, backward: true)];
         return repertoire.AddLayer(
             new Act(moves.Fall("fall_running", slide: 2.6f)) { When = v => v[death] == 2, Fade = 0.1f },
             new Act(moves.Fall("fall", slide: 0)) { When = v => v.IsOn(death) },
-            new Act("move", gaits, Weigh)
-            {
-                Pace = Pace,
-                Staggered = true,
-                Adjust = (v, pose, weight) => pose.Turn(Beast.Neck, Rotations.FromYaw(v[steering] * SteerDegrees * weight)),
-            });
+            new Act("move", gaits, Weigh) { Pace = Pace, Staggered = true, Adjust = Rein });
     }
 }

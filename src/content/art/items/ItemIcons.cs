@@ -12,6 +12,9 @@ static class ItemIcons
     /// <summary>The most of a spear that is shown, in metres each way.</summary>
     const float SpearCrop = 0.75f;
 
+    /// <summary>At its true width a weapon would be a hair.</summary>
+    const float Stoutness = 1.6f;
+
     static readonly Quaternion ThreeQuarters = Seen(yaw: 148, down: 12), FromAbove = Seen(yaw: 170, down: 28), Side = Seen(yaw: 122, down: 12);
 
     // Things that are held lie along +z; they are shown flat, pointing to the upper right.
@@ -60,6 +63,7 @@ static class ItemIcons
         }
 
         var model = Add(item.Id == ItemId.Fists ? "hand/1" : ItemArt.ModelName(item, 0));
+        if (item.Type is ItemType.Weapon or ItemType.Bow && item.Id != ItemId.Fists) model.LocalScale = new Vector3(Stoutness, Stoutness, 1);
         if (item.Type == ItemType.Boots) Add(ItemArt.ModelName(item, 1)).LocalPosition = new Vector3(-0.16f, 0, 0.06f);
         if (item.Type == ItemType.Body) model.Require<Puppet>().Show(FighterRepertoire.ClipNamed("stand_bare"), 0);
         stand.Rotation = item.Type switch

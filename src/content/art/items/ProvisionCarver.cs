@@ -11,12 +11,12 @@ sealed class ProvisionCarver() : Carver(Detail.Near)
 
     public Model Provision(string name) => name switch
     {
-        "bandages" => Group(Lathe(Of(0xEFE8D6), 10, (0.3f, -0.35f), (0.3f, 0.35f), (0.08f, 0.35f), (0.08f, 0.2f)).Turn(roll: 90, yaw: 25), Box(Of(0xE2D9C2), 0.66f, 0.02f, 0.75f).Move(0, -0.29f, 0.38f).Turn(yaw: 25)),
+        "bandages" => Group(Roll().Move(-0.2f, 0, -0.1f), Roll().Turn(roll: 90, yaw: 35).Move(0.42f, 0.08f, 0.25f), Box(Linen, 0.22f, 0.02f, 0.6f).Move(0, -0.17f, 0.3f).Turn(yaw: 35).Move(0.42f, 0, 0.25f)),
         "carnation" => Bunch(Group(Rod(Leaf, default, At(0, 0.9f, 0), 0.022f), Blade(0.35f).Move(0, 0.3f, 0), Shape.Blob(0.19f, 3, 0.3f).In(Of(0xD8425E)).Vary(0.2f).Scale(1, 0.7f, 1).Move(0, 0.95f, 0))),
         "spearmint" => Bunch(Group(Rod(Leaf, default, At(0, 1, 0), 0.02f), Blade(0.3f).Mirror().Move(0, 0.4f, 0).Repeat(3, At(0, 0.25f, 0)))),
         "myrrh" => Group(Lathe(Wood, 10, (0.25f, 0), (0.55f, 0.25f), (0.48f, 0.25f), (0.2f, 0.12f)), Heap(Shape.Blob(0.19f, 1, 0.25f).In(Of(0xD9902E) with { Shine = 0.8f }).Move(0, 0.28f, 0), 0.19f)),
         "opium" => Group(Lathe(Of(0x6B4A8C) with { Shine = 1 }, 8, (0.2f, 0), (0.36f, 0.2f), (0.33f, 0.5f), (0.11f, 0.7f), (0.11f, 0.9f), (0.15f, 0.92f)), Lathe(Hide, 6, (0.08f, 0.9f), (0.1f, 1.05f))),
-        "apples" => Heap(Group(Fruit(0xC43A2C, 0.9f), Rod(Stalk, At(0, 0.2f, 0), At(0.04f, 0.4f, 0), 0.02f), Blade(0.18f).Move(0, 0.3f, 0)), 0.33f),
+        "apples" => Heap(Group(Fruit(0xA9BE45, 0.95f), Rod(Stalk, At(0, 0.2f, 0), At(0.04f, 0.4f, 0), 0.02f), Blade(0.18f).Move(0, 0.3f, 0)), 0.33f),
         "cucumbers" => Pair(Sausage(Of(0x3F7A36), 0.13f, bend: 0.12f).Vary(0.15f)),
         "courgettes" => Pair(Group(Sausage(Of(0x8FAE4A), 0.19f, bend: 0.03f).Repaint((centre, _, colour) => colour.Lit(1 + 0.2f * MathF.Sin(centre.Z * 40))), Rod(Stalk, At(0.6f, 0, 0), At(0.78f, 0.03f, 0), 0.05f))),
         "tomatoes" => Heap(Group(Fruit(0xE5482B, 0.75f), Blade(0.14f).Turn(roll: -30).Around(5).Move(0, 0.23f, 0)), 0.33f),
@@ -53,6 +53,8 @@ sealed class ProvisionCarver() : Carver(Detail.Near)
     static Model Heap(Model one, float spread) => one.Move(0, 0, spread).Around(3);
 
     static Model Pair(Model one) => Group(one.Copy().Turn(yaw: -10).Move(0.05f, 0.14f, -0.25f), one.Turn(yaw: 8).Move(0, -0.08f, 0.15f));
+
+    Model Roll() => Group(Lathe(Linen, 10, (0.27f, -0.13f), (0.27f, 0.13f)), Lathe(Linen.Lit(0.85f), 10, (0.17f, -0.14f), (0.17f, 0.14f)), Lathe(Linen, 8, (0.08f, -0.15f), (0.08f, 0.15f)));
 
     Model Fruit(int rgb, float height) => Ball(Of(rgb) with { Shine = 0.5f }, 0.3f, 8).Scale(1, height, 1);
 

@@ -9,7 +9,7 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
 {
     const float OneHand = 0.06f, TwoHands = 0.2f, SpearButt = 0.75f;
 
-    static readonly Fabric Rust = new(Colour.Hex(0x8E7462), 0.3f), Edge = Steel.Lit(1.25f);
+    static readonly Fabric Rust = new(Colour.Hex(0x8E7462), 0.3f), Edge = Steel.Lit(1.4f);
 
     protected override float Tolerance => base.Tolerance / 2;
 
@@ -68,7 +68,7 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         {
             float width = step.HalfWidth * Stout, ridge = MathF.Min(width, 0.007f * Stout);
             return new Vector3[] { new(0, step.Y, step.Z + width), new(ridge, step.Y, step.Z), new(0, step.Y, step.Z - width), new(-ridge, step.Y, step.Z) };
-        })]).In(fabric);
+        })]).In(fabric.Lit(fabric.Shine > 0 ? 1.2f : 1));
     }
 
     Model Straight(Fabric fabric, float halfWidth) => Blade(fabric, (0.06f, halfWidth, 0), (reach - 0.1f, halfWidth * 0.72f, 0));
@@ -108,7 +108,7 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         Lesser(Rod(Iron, At(0, reach - 0.32f, 0), At(0, reach, 0), 0.012f, 0.003f, 3)));
 
     Model Pennon(float length) =>
-        Shape.Plate((0, 0), (-length, -0.02f), (-length * 0.6f, -0.09f), (-length, -0.17f), (0, -0.19f)).Turn(yaw: -90).TwoSided().In(Dye).Move(0, reach - 0.3f, 0);
+        Shape.Plate((0, 0), (-length, -0.02f), (-length * 0.6f, -0.09f), (-length, -0.17f), (0, -0.19f)).Turn(yaw: -125).TwoSided().In(Dye).Move(0, reach - 0.3f, 0);
 
     Model Tilting() => Group(
         Lathe(Linen, 6, (0.024f, -SpearButt * 0.7f), (0.02f, 0.08f)),

@@ -24,7 +24,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     {
         var model = Loft(garb.Torso, Boxy, chest);
         if (garb.Tabard is { } tabard) model.Add(Panel(tabard, chest[1..]).MirrorZ());
-        if (garb.Apron is { } apron) model.Add(Panel(apron, chest[1..4]));
+        if (garb.Apron is { } apron) model.Add(Panel(apron, chest[1..(garb.Woman ? 3 : 4)]));
         if (garb.Mantle is { } mantle) model.Add(Mantle(mantle));
         if (garb.Collar is { } collar) model.Add(Lesser(Loft(collar, 8, new(0.275f, 0.125f + garb.Bulk, 0.1f + garb.Bulk), new(0.345f, 0.072f, 0.074f))));
         if (garb.Sash is { } sash) model.Add(Lesser(Sash(sash)));
@@ -42,7 +42,11 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
             Loft(garb.Skirt ?? garb.Hose, Boxy, hips),
             Lesser(Loft(garb.Belt.Woven(Weave.Plain), Boxy, Grown(hips[2], 0.012f) with { Y = 0.035f }, Grown(hips[2], 0.008f) with { Y = 0.085f })),
             Fine(Box(Fabric.Brass, 0.05f, 0.058f, 0.012f).Move(0, 0.06f, front)));
-        if ((garb.Apron ?? garb.Tabard) is { } panel) model.Add(Lesser(Panel(panel, hips[..3])));
+
+        // A gusset between the two halves of a skirt, which would otherwise look like breeches when the legs part.
+        if (garb is { Skirt: { } skirt, SkirtLength: > 0.2f })
+            model.Add(Lesser(Loft(skirt.Woven(Weave.Plain).Lit(0.85f), 4, new(-0.02f - garb.SkirtLength, 0.12f, 0.07f + 0.08f * garb.SkirtLength, 0.03f), new(-0.1f, 0.1f, 0.085f))));
+        if (garb.Apron is { } apron) model.Add(Lesser(Panel(apron, hips[..3])));
         if (garb.Purse) model.Add(Fine(Loft(Fabric.Hide, 5, new(-0.09f, 0.03f, 0.02f), new(-0.05f, 0.042f, 0.03f), new(0.03f, 0.02f, 0.012f)).Move(0.12f, 0, front)));
         return model;
     }
@@ -60,7 +64,6 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         if (hem > -0.45f) model.Add(Loft(garb.Hose.Woven(Weave.Plain), 6, [.. leg[..2], SectionAt(leg, hem + 0.02f) with { Y = MathF.Max(hem + 0.02f, -0.4f) }]));
         if (garb.Hem is { } border) model.Add(Lesser(Band(border, Boxy, Grown(cloth[0], 0.011f) with { Y = hem - 0.025f }, Grown(SectionAt(cloth, hem + 0.04f), 0.009f))));
         if (garb.Apron is { } apron) model.Add(Panel(apron, [SectionAt(cloth, hem * 0.85f), cloth[1]]).Move(-0.035f, 0, 0));
-        if (garb.JointPlates is { } plates) model.Add(Lesser(Ball(plates, 0.062f).Move(0, -0.42f, 0.025f)));
         return model;
     }
 
@@ -70,7 +73,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         var model = Loft(garb.Sleeves, 6, Grown(arm, garb.Bulk / 2)).Scale(slim, 1, slim);
         if (garb.ShoulderPlates is { } plates)
             model.Add(Lesser(Loft(plates, 8, new(-0.13f, 0.076f, 0.082f, X: 0.008f), new(0.03f, 0.086f, 0.092f)), Loft(plates.Woven(Weave.Plain), 8, new(0.025f, 0.09f, 0.096f), new(0.088f, 0.05f, 0.06f, X: -0.015f))));
-        if (garb.JointPlates is { } cups) model.Add(Fine(Ball(cups, 0.056f).Move(0, -0.29f, -0.012f)));
+        if (garb.ElbowCups is { } cups) model.Add(Fine(Ball(cups, 0.056f).Move(0, -0.29f, -0.012f)));
         return model;
     }
 
@@ -85,7 +88,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     Model Panel(Fabric fabric, Section[] over) => Loft(fabric, Boxy, Grown(over, 0.01f)).Cut((_, normal) => normal.Z < 0.3f || MathF.Abs(normal.X) > 0.05f);
 
     Model Mantle(Fabric fabric) => Loft(fabric, Boxy, Grown(
-        [new(0.14f, 0.215f, 0.142f), new(0.255f, 0.225f, 0.122f), new(0.31f, 0.12f, 0.092f), new(0.35f, 0.076f, 0.078f)], garb.Bulk))
+        [new(0.14f, 0.215f, 0.148f), new(0.255f, 0.225f, 0.13f), new(0.31f, 0.12f, 0.092f), new(0.35f, 0.076f, 0.078f)], garb.Bulk))
         .Warp(point => point.Y < 0.15f ? point - Vector3.UnitY * (0.07f * Maths.Progress(0.2f, 0.1f, MathF.Abs(point.X))) : point);
 
     Model Sash(Fabric fabric)

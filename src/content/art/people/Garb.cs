@@ -31,10 +31,7 @@ public sealed record Garb(Fabric Torso, Fabric Sleeves, Fabric Forearms, Fabric 
     public Fabric? Sash { get; init; }
 
     public Fabric? ShoulderPlates { get; init; }
-
-    /// <summary>Cups over elbows and knees.</summary>
-    public Fabric? JointPlates { get; init; }
-
+    public Fabric? ElbowCups { get; init; }
     public Fabric? Studs { get; init; }
     public Fabric? Buttons { get; init; }
     public Fabric? Cuffs { get; init; }

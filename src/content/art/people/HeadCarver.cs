@@ -34,14 +34,14 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
 
     public Model Hairstyle(int style) => style switch
     {
-        1 => Group(Cap(fringe: 0.214f, sides: 0.172f, nape: 0.085f), Fine(Lock(At(-0.05f, 0.25f, 0.085f), At(0.06f, 0.212f, 0.108f), 0.026f))),
-        2 => Cap(fringe: 0.192f, sides: 0.16f, nape: 0.135f, volume: 0.018f),
-        3 => Group(Cap(0.218f, 0.165f, 0.1f), Curtain(down: 0.03f)),
-        4 => Group(Cap(0.228f, 0.185f, 0.1f), Lesser(Ball(Hair, 0.038f).Move(0, 0.29f, -0.045f))),
-        5 => Cap(0.21f, 0.16f, 0.075f, volume: 0.02f, Hair.Woven(Weave.Fur)),
-        6 => Group(Cap(0.212f, 0.15f, 0.08f), Curtain(down: -0.1f)),
-        7 => Group(Cap(0.215f, 0.15f, 0.09f), Lesser(Ball(Hair, 0.056f).Move(0, 0.19f, -0.125f))),
-        _ => Group(Cap(0.21f, 0.14f, 0.08f), Lesser(Tube(Hair, 5, (At(0.085f, 0.16f, -0.01f), 0.026f), (At(0.098f, 0.03f, 0.05f), 0.024f), (At(0.1f, -0.06f, 0.12f), 0.02f), (At(0.1f, -0.17f, 0.155f), 0.008f)).Mirror())),
+        1 => Group(Cap(fringe: 0.218f, sides: 0.172f, nape: 0.085f), Fringe(sweep: 0.022f, down: 0.03f)),
+        2 => Group(Cap(fringe: 0.208f, sides: 0.16f, nape: 0.135f, volume: 0.015f), Fringe(sweep: 0, down: 0.042f)),
+        3 => Group(Cap(0.22f, 0.165f, 0.1f), Parting(down: 0.13f), Curtain(down: 0.03f)),
+        4 => Group(Cap(0.221f, 0.185f, 0.1f, volume: 0.006f), Lesser(Ball(Hair, 0.038f).Move(0, 0.28f, -0.06f))),
+        5 => Group(Cap(0.218f, 0.16f, 0.075f, volume: 0.014f, Hair.Woven(Weave.Fur)), Fringe(sweep: -0.018f, down: 0.034f)),
+        6 => Group(Cap(0.218f, 0.15f, 0.08f), Parting(down: 0.02f), Curtain(down: -0.1f)),
+        7 => Group(Cap(0.218f, 0.14f, 0.09f, volume: 0.014f), Parting(down: 0.1f), Lesser(Ball(Hair, 0.062f).Move(0, 0.25f, -0.105f))),
+        _ => Group(Cap(0.218f, 0.14f, 0.08f), Parting(down: 0.12f), Lesser(Braid().Mirror())),
     };
 
     /// <summary>The right hand, closed round whatever it may be given.</summary>
@@ -55,7 +55,7 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
         return Group(
             Fine(Mark(EyeWhite, 0.028f, 0.013f).Move(place), Mark(Of(0x4A3026), 0.031f, woman ? 0.005f : 0.003f).Move(place + At(0, 0.007f, 0) + 2 * proud)),
             Mark(Of(Irises[look % Irises.Length]), IsNear ? 0.013f : 0.022f, 0.014f).Move(place + proud),
-            Fine(Mark(Hair.Lit(0.7f), 0.036f, woman ? 0.005f : 0.01f).Turn(roll: woman ? -4 : 4 + 4 * (look % 3)).Move(place + At(0, woman ? 0.024f : 0.02f, 0) + proud))).Mirror();
+            Fine(Mark(Hair.Lit(0.7f), 0.036f, woman ? 0.005f : 0.01f).Turn(roll: woman ? 2 : 4 + 4 * (look % 3)).Move(place + At(0, woman ? 0.024f : 0.02f, 0) + proud))).Mirror();
     }
 
     static Model Nose(Fabric skin, int look, bool woman)
@@ -70,7 +70,7 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
         var moustache = Fine(Lock(At(0, 0.103f, Front + 0.004f), At(0.042f, look == 2 ? 0.078f : 0.088f, Front + 0.002f), 0.011f).Mirror());
         Model Full(float tip, float width) => Loft(Hair, Boxy,
             new(tip, width, 0.018f, 0.085f), new(0.03f, 0.06f, 0.056f, 0.052f), new(0.08f, 0.081f, 0.066f, 0.042f))
-            .Warp(point => point.Y > 0.07f && point.Z < 0.1f ? point + At(0.005f * MathF.Sign(point.X), 0.04f, 0) : point);
+            .Warp(point => point.Y > 0.07f && point.Z < 0.1f ? point + At(0.003f * MathF.Sign(point.X), 0.04f, -0.008f) : point);
 
         return look switch
         {
@@ -83,6 +83,16 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
     }
 
     Model Lock(Vector3 from, Vector3 to, float radius) => Rod(Hair, from, to, radius, radius * 0.35f, sides: 4);
+
+    /// <summary>Points of hair over the forehead.</summary>
+    Model Fringe(float sweep, float down) => Fine([.. Enumerable.Range(0, 4).Select(k => -0.048f + 0.032f * k).Select(x =>
+        Lock(At(x - sweep, 0.246f, 0.088f), At(x + sweep, 0.226f - down + 0.12f * MathF.Abs(x), Front + 0.008f), 0.028f).Vary(0.1f))]);
+
+    /// <summary>Hair drawn from the middle of the brow down either side of the face.</summary>
+    Model Parting(float down) => Fine(Tube(Hair, 4,
+        (At(0.004f, 0.245f, 0.092f), 0.02f), (At(0.052f, 0.208f, 0.098f), 0.023f), (At(0.084f, 0.16f, 0.062f), 0.024f), (At(0.09f, down, 0.03f), 0.014f)).Mirror());
+
+    Model Braid() => Tube(Hair, 5, (At(0.085f, 0.16f, -0.01f), 0.026f), (At(0.098f, 0.03f, 0.05f), 0.024f), (At(0.1f, -0.06f, 0.12f), 0.02f), (At(0.1f, -0.17f, 0.155f), 0.008f));
 
     /// <summary>Hair over the skull, down to a line that falls from the brow to the nape.</summary>
     Model Cap(float fringe, float sides, float nape, float volume = 0.011f, Fabric? fabric = null)

@@ -17,13 +17,13 @@ sealed class HelmetCarver(Detail detail) : Carver(detail)
         "fur_cap" => Group(Dome(Dye, top: 0.33f, point: 0.5f), Rim(Fur, 0.062f, 0.02f)),
         "turban" => Group(Dome(Dye, top: 0.31f), Turban(Linen), Lesser(Tube(Linen, 4, (At(0.05f, 0.2f, -0.12f), 0.03f), (At(0.07f, 0.02f, -0.14f), 0.035f)))),
         "leather_cap" => Group(Dome(Leather.Lit(1.2f), top: 0.295f), Rim(DarkLeather), Ribs(DarkLeather, 0.295f), Lesser(Nape(Leather, 0.09f))),
-        "mail_coif" => Group(Hood(Mail, down: -0.05f), Crown(Mail), Fine(Band(Dye, Boxy, new(0.2f, 0.101f, 0.116f, 0.004f), new(0.222f, 0.098f, 0.113f, 0.004f)))),
+        "mail_coif" => Group(Hood(Mail, down: -0.05f), Crown(Mail), Fine(Band(Dye, Boxy, new(0.19f, 0.101f, 0.116f, 0.004f), new(0.212f, 0.096f, 0.11f, 0.003f)))),
         "nasal_helm" => Group(Dome(Steel, top: 0.345f, point: 0.8f), Rim(Iron), Nasal(Iron), Nape(Mail, 0.02f)),
         "spired_helm" => Group(Dome(Steel, top: 0.36f, point: 1), Rim(Brass), Nape(Leather.Woven(Weave.Lames), 0.01f), Spire(0.34f), Tassel(At(0, 0.43f, 0))),
         "kettle_hat" => Group(Dome(Steel, top: 0.305f), Brim(), Ribs(Iron, 0.305f), Lesser(Hood(Linen.Lit(0.8f), 0.06f))),
         "spectacle_helm" => Group(Dome(Iron.Lit(1.3f), top: 0.315f, point: 0.3f), Rim(Brass), Ribs(Brass, 0.315f), Nasal(Brass), Spectacles(), Nape(Mail, -0.02f)),
         "turban_helm" => Group(Dome(Steel, top: 0.385f, point: 0.9f), Turban(Dye), Spire(0.37f), Nasal(Gold), Nape(Mail, -0.02f)),
-        "bascinet" => Group(Bascinet(), Hood(Mail, down: -0.06f), Lesser(Nape(Steel, 0.09f, 0.008f))),
+        "bascinet" => Group(Group(Bascinet(), Lesser(Nape(Steel, 0.09f, 0.003f))).Scale(1.09f, 1, 1.07f), Hood(Mail, down: -0.06f)),
         "great_helm" => GreatHelm(),
         "visored_bascinet" => Group(Bascinet(), Gorget(Mail), Barrel(Steel), Snout(), Slits(0.165f, Front + 0.006f)),
         "plumed_armet" => Group(Dome(Steel, top: 0.305f), Gorget(Steel), Barrel(Steel), Beak(), Slits(0.168f, Front + 0.006f), Ribs(Gold, 0.305f), Plume()),
@@ -48,7 +48,7 @@ sealed class HelmetCarver(Detail detail) : Carver(detail)
     Model Hood(Fabric fabric, float down)
     {
         Section[] throat = down < 0 ? [new(down, 0.135f, 0.125f), new(0.02f, 0.086f, 0.096f, 0.012f)] : [];
-        var sides = Loft(fabric, Boxy, new(down < 0 ? 0.02f : down, 0.086f, 0.096f, 0.012f), new(0.12f, 0.097f, 0.108f, 0.004f), new(0.195f, 0.096f, 0.11f, 0.004f));
+        var sides = Loft(fabric, Boxy, new(down < 0 ? 0.02f : down, 0.088f, 0.098f, 0.012f), new(0.11f, 0.099f, 0.11f, 0.006f), new(0.195f, 0.096f, 0.11f, 0.004f));
         return Group(sides.Cut((_, normal) => normal.Z > 0.9f || MathF.Abs(normal.Y) > 0.9f), down < 0 ? Loft(fabric, Boxy, throat) : new Model());
     }
 

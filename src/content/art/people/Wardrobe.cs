@@ -27,11 +27,11 @@ public static class Wardrobe
         "brigandine" => new(Dye.Lit(0.85f), Mail, Steel, DarkWool)
         { Skirt = Dye.Lit(0.85f), SkirtLength = 0.26f, Hem = Mail, Studs = Gold, ShoulderPlates = Steel, Collar = Mail, Bulk = 0.01f },
         "coat_of_plates" => new(Dye.Woven(Weave.Lames), Mail, Iron, Mail)
-        { Skirt = Mail, SkirtLength = 0.3f, Hem = DeepDye, ShoulderPlates = Iron.Woven(Weave.Lames), JointPlates = Steel, Collar = Iron, Emblem = true, Bulk = 0.012f },
+        { Skirt = Mail, SkirtLength = 0.3f, Hem = DeepDye, ShoulderPlates = Iron.Woven(Weave.Lames), ElbowCups = Steel, Collar = Iron, Emblem = true, Bulk = 0.012f },
         "half_plate" => new(Steel, Dye, Steel, DarkWool)
-        { Skirt = Dye, SkirtLength = 0.3f, Hem = Gold, ShoulderPlates = Lames, JointPlates = Steel, Collar = Steel, Tabard = Dye, Emblem = true, Bulk = 0.014f },
+        { Skirt = Dye, SkirtLength = 0.3f, Hem = Gold, ShoulderPlates = Lames, ElbowCups = Steel, Collar = Steel, Tabard = Dye, Emblem = true, Bulk = 0.014f },
         "full_plate" => new(Steel, Steel, Steel, Steel)
-        { Skirt = Lames, Hem = Dye, ShoulderPlates = Lames, JointPlates = Gold, Collar = Gold, Cuffs = Gold, Belt = Gold, Tabard = Dye, Emblem = true, Bulk = 0.018f },
+        { Skirt = Lames, Hem = Dye, ShoulderPlates = Lames, ElbowCups = Gold, Collar = Gold, Cuffs = Gold, Belt = Gold, Tabard = Dye, Emblem = true, Bulk = 0.018f },
         "townsman_doublet" => new(Of(0x4F7358), Of(0xC9B68C), Of(0x4F7358), Of(0x8A3F32)) { Skirt = Of(0x4F7358), SkirtLength = 0.16f, Buttons = Brass, Collar = Linen, Purse = true },
         "merchant_robe" => new(Of(0x7C2F3C), Of(0x7C2F3C), Of(0xC9A24E), DarkWool)
         { Skirt = Of(0x7C2F3C), SkirtLength = 0.62f, Hem = Fur, Mantle = Fur, Belt = Gold, Buttons = Gold, Purse = true, Bulk = 0.014f },

@@ -17,7 +17,7 @@ public static class Attacks
     const int FromRight = 0, FromLeft = 1, Straight = 2;
 
     /// <summary>Fighters strike from a pace further off than their weapons reach, and step in with the blow.</summary>
-    static readonly Footwork Lunge = new(Distance: 0.6f, From: 0.18f, To: Blow);
+    static readonly Footwork Lunge = new(Distance: 0.74f, From: 0.14f, To: 0.72f);
 
     static readonly Vector3 ElbowOut = new(1, -0.3f, -0.2f), ElbowDown = new(0.6f, -1, -0.1f), ElbowBack = new(0.5f, 0.1f, -1);
 

@@ -13,7 +13,7 @@ public readonly record struct Footwork(float Distance, float From, float To)
 
         // The left foot stands in front, so it leads an advance and follows a retreat.
         float span = To - From;
-        float leading = Maths.Ease(From - 0.1f * span, To - 0.15f * span, time), following = Maths.Ease(From + 0.42f * span, To + 0.45f * span, time);
+        float leading = Maths.Ease(From - 0.1f * span, To - 0.3f * span, time), following = Maths.Ease(From + 0.34f * span, To + 0.3f * span, time);
         var (left, right) = Distance > 0 ? (leading, following) : (following, leading);
         return posture with { LeftFoot = Stepped(posture.LeftFoot, left, time), RightFoot = Stepped(posture.RightFoot, right, time) };
     }

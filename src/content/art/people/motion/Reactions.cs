@@ -31,10 +31,10 @@ public static class Reactions
             with
         { HeadAngles = new(-32, -10, 0), Hips = new(0, -0.07f, -0.1f) };
         var sinking = struck with { Hips = new(0, -0.48f, -0.42f), HipAngles = new(-38, 5, 0), ChestAngles = new(-36, -6, 0), HeadAngles = new(-12, 0, 0) };
-        var lying = new Posture(new(0, -0.85f, -0.6f), new(-88, 0, 0), new(-89, 0, 0), new(-88, 38, 0),
-            new Hand(new(-0.62f, 1.15f, -0.05f), new(-0.4f, 0.05f, -1), new(-0.5f, -0.1f, -1)),
+        var lying = new Posture(new(0, -0.84f, -0.62f), new(-88, 0, 0), new(-89, 0, 0), new(-88, 38, 0),
+            new Hand(new(-0.62f, 1.2f, -0.05f), new(-0.4f, 0.05f, -1), new(-0.5f, -0.1f, -1)),
             new Hand(new(0.68f, 1.14f, -0.42f), new(0.75f, 0, 0.6f), new(0.5f, -0.1f, 1)),
-            new Foot(new(-0.2f, -0.04f, 0.26f), new(-62, -30, 0), kneeUp), new Foot(new(0.2f, 0, 0.04f), new(-25, 30, 0), kneeUp + Vector3.UnitX));
+            new Foot(new(-0.2f, -0.05f, 0.3f), new(-68, -30, 0), kneeUp), new Foot(new(0.2f, -0.04f, 0.14f), new(-50, 50, 0), kneeUp + Vector3.UnitX * 4));
         return Fall("fall_backward", start, struck, sinking, lying, lying with { ChestAngles = new(-80, 0, 0), HeadAngles = new(-66, 14, 0) });
     }
 
@@ -47,17 +47,17 @@ public static class Reactions
         { HeadAngles = new(-26, 0, 0), Hips = new(0, -0.05f, 0.12f) };
         var kneeling = start.Wield(new(0.34f, 1, 0.3f), new(0.7f, 0.1f, 0.7f)).Hold(new(-0.34f, 1, 0.3f), new(0.3f, 0.8f, 0.5f)) with
         {
-            Hips = new(0, -0.45f, 0.3f),
+            Hips = new(0, -0.43f, 0.36f),
             HipAngles = new(16, 0, 0),
             ChestAngles = new(26, 0, 0),
             HeadAngles = new(36, 0, 0),
-            LeftFoot = new(new(-0.14f, -0.06f, -0.12f), new(70, 0, 0)),
-            RightFoot = new(new(0.16f, -0.06f, -0.16f), new(70, 10, 0)),
+            LeftFoot = new(new(-0.14f, -0.06f, -0.2f), new(70, 0, 0)),
+            RightFoot = new(new(0.16f, -0.06f, -0.22f), new(70, 10, 0)),
         };
-        var lying = new Posture(new(0, -0.85f, 0.62f), new(87, 0, 0), new(89, 0, 0), new(86, -55, 0),
+        var lying = new Posture(new(0, -0.84f, 0.66f), new(87, 0, 0), new(89, 0, 0), new(86, -55, 0),
             new Hand(new(-0.45f, 1.15f, 0.56f), new(1, 0.05f, 0.2f), new(-1, 0.1f, -0.3f)),
             new Hand(new(0.55f, 1.14f, -0.08f), new(0.7f, 0, 0.7f), new(0.6f, 0.1f, 1)),
-            new Foot(new(-0.16f, -0.1f, -0.27f), new(140, 0, 0), kneeDown), new Foot(new(0.24f, -0.1f, -0.18f), new(130, 20, 0), kneeDown + Vector3.UnitX * 3));
+            new Foot(new(-0.16f, -0.07f, -0.26f), new(140, 0, 0), kneeDown), new Foot(new(0.24f, -0.08f, -0.16f), new(130, 20, 0), new(6, 0.6f, -0.9f)));
         return Fall("fall_forward", start, struck, kneeling, lying, lying with { ChestAngles = new(82, 0, 0), HeadAngles = new(70, -35, 0) });
     }
 
