@@ -49,6 +49,23 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void Steering_by_waypoints_takes_the_road_when_a_mountain_is_in_the_way()
+    {
+        map.Game.nav_mesh = false;
+        map.Run(0.2f);
+        var move = map.Put("King Osric", -125, 150).script_move!;
+
+        move.Go(map.At(-60, 150));
+        move.CanGo();
+        Assert.False(move.have_point);
+
+        map.Put("King Osric", -115, 262);
+        move.Go(map.At(-135, 100));
+        move.CanGo();
+        Assert.Equal(map["Stanmoor"].Position, move.point?._position);
+    }
+
+    [Fact]
     public void A_quarry_who_gets_behind_walls_is_not_met_and_is_three_times_as_strong_until_he_leaves()
     {
         var (lord, town) = (map.Put("Earl Godwin Hale", 95, 0, levies: 10), map["Ashbourne"]);

@@ -9,7 +9,7 @@ namespace Crownmarch.Content.Art.Map;
 /// </summary>
 public static class ArmyMiniatures
 {
-    const float Size = 1.25f;
+    const float Size = 1.45f;
 
     static readonly Colour Skin = Colour.Hex(0xE0B08A), Chestnut = Colour.Hex(0x74482B), Rags = Colour.Hex(0x5F5443);
 
@@ -29,7 +29,7 @@ public static class ArmyMiniatures
     static Model Walker(ArmyIcon icon, float? phase) => Soldier(icon, phase).Move(0, 1.1f, 0)
         .Put(Leg(1.2f, Palette.Leather, 36 * Swing(phase)), -0.24f, 1.2f, 0)
         .Put(Leg(1.2f, Palette.Leather, -36 * Swing(phase)), 0.24f, 1.2f, 0)
-        .Move(0, -0.12f * MathF.Abs(Swing(phase)), 0).Scale(1.15f);
+        .Move(0, -0.12f * MathF.Abs(Swing(phase)), 0);
 
     static Model Horse() => Shape.Group(
         Shape.Bevel(1.2f, 1.15f, 2.6f, 0.25f).Move(0, 1.6f, 0).Gradient(Colour.White * 0.7f, Colour.White).Tinted(),

@@ -122,14 +122,20 @@ public sealed partial class Continent
         return (height * MathF.Pow(flank, 1.25f) * crags + 2.4f * MathF.Sqrt(flank) * Noise.Hash((int)place.X, (int)place.Y)) * pass;
     }
 
+    /// <summary>Their crests run with the facets' diagonals; across them they would look saw-toothed.</summary>
+    static float Dunes(Vector2 place)
+    {
+        float across = (place.Y - place.X + 16 * Meander.Drift(place, 60).X) / 34;
+        return 2.6f * (1 - MathF.Abs(float.SinPi(across))) * Maths.Ease(-0.5f, 0.3f, Meander.Drift(place, 70).Y);
+    }
+
     float Height(Vector2 place)
     {
         float inland = ToShore(place);
         if (inland < 0) return WaterLevel + MathF.Max(inland * 0.4f, -2);
 
         float hills = Hilliness(place) * 4.5f * Maths.Ease(-0.5f, 0.8f, Noise.Layered(place.X / 26, place.Y / 26, 7, layers: 2));
-        float dunes = Climate.At(place).Desert * 2.6f * (1 - MathF.Abs(float.SinPi((place.Y + 0.6f * place.X + 22 * Meander.Drift(place, 45).X) / 24)))
-            * Maths.Ease(-0.5f, 0.3f, Meander.Drift(place, 70).Y);
+        float dunes = Climate.At(place).Desert * Dunes(place) * Maths.Ease(2, 12, ToRoad(place));
         float swell = 0.5f * Noise.Smooth(place.X / 14, place.Y / 14, 6) + 0.2f * Noise.Smooth(place.X / 3, place.Y / 3, 9);
         float relief = (swell + hills + dunes) * Maths.Ease(2, 22, ToTown(place)) * Maths.Ease(3, 22, inland);
         return Maths.Blend(WaterLevel, PlainLevel, inland / 4.5f) + relief + Mountain(place);

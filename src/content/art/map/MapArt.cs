@@ -10,8 +10,8 @@ public static class MapArt
     static readonly Lazy<Field[]> Fields = new(() => Field.AllOf(Continent.Shared));
 
     public static Lazy<Mesh[]> Land { get; } = new(() => MapSurface.Land(Continent.Shared));
-    public static Lazy<Mesh> Water { get; } = new(() => MapSurface.Water(Continent.Shared));
-    public static Lazy<Mesh> RoadsAndFields { get; } = new(() => MapSurface.RoadsAndFields(Continent.Shared, Fields.Value));
+    public static Lazy<Mesh[]> Water { get; } = new(() => MapSurface.Water(Continent.Shared));
+    public static Lazy<Mesh[]> RoadsAndFields { get; } = new(() => MapSurface.RoadsAndFields(Continent.Shared, Fields.Value));
     public static Lazy<MapScenery> Scenery { get; } = new(() => new MapScenery(Continent.Shared, Fields.Value));
     public static Lazy<Mesh> Flag { get; } = new(() => MapBuildings.Flag().ToMesh());
     public static Lazy<Mesh> Marker { get; } = new(() => MapProps.Marker().ToMesh());

@@ -56,11 +56,11 @@ public static class MapBuildings
         var stake = Shape.Lathe(4, (0.3f, 0), (0.3f, 1.3f), (0, 1.9f));
         for (int yaw = 30; yaw <= 330; yaw += 9)
             model.Put(stake, 4.2f * Maths.Sin(yaw), 0, 4.2f * Maths.Cos(yaw), yaw, 0.85f + 0.3f * Noise.Hash(yaw, 0));
-        model.Paint(Palette.Bark * 1.15f, 0.15f);
+        model.Paint(Palette.Wood, 0.15f);
 
         var tent = Gable(2.2f, 1.6f, 2.2f).Paint(Palette.Rope, 0.1f);
         model.Put(tent, -1.9f, 0, -0.4f, 65).Put(tent, 1.9f, 0, -0.2f, -70, 0.9f).Put(tent.Paint(Palette.Leather), 0, 0, -2.2f, 0, 1.1f);
-        return (model.Add(Shape.Cone(0.5f, 1, 5).Move(0, 0, 1).Gradient(Palette.Tile, Palette.Flame)), new Vector3(1.9f, 1, -2.4f));
+        return (model.Add(Shape.Cone(0.5f, 1, 5).Move(0, 0, 1).Gradient(Palette.Tile, Palette.Flame)).Scale(1.3f), new Vector3(2.5f, 2, -3.1f));
     }
 
     /// <summary>A ring of curtain walls with a tower at each corner and a gate in the side that faces +z.</summary>
@@ -85,7 +85,7 @@ public static class MapBuildings
         var roof = style.Domed
             ? Shape.Lathe(7, (radius * 0.9f, 0), (radius * 1.1f, radius * 0.6f), (radius * 0.6f, radius * 1.3f), (0, radius * 1.9f))
             : Shape.Cone(radius * 1.3f, radius * 2.1f, 7);
-        return Shape.Lathe(7, (radius * 1.1f, 0), (radius, height)).Paint(style.Stone, 0.05f).Add(roof.Move(0, height, 0).Paint(Colour.White * 0.88f, 0.05f).Tinted());
+        return Shape.Lathe(7, (radius * 1.1f, 0), (radius, height)).Paint(style.Stone, 0.05f).Add(roof.Move(0, height, 0).Paint(Colour.White * 0.78f, 0.05f).Tinted());
     }
 
     static Model Keep(MapStyle style, float width, float height)

@@ -2,10 +2,10 @@ using Crownmarch.Content.Art.Kit;
 
 namespace Crownmarch.Content.Art.Map;
 
-/// <summary>The meshes that lie flat on the map: land, water, roads and fields.</summary>
+/// <summary>The meshes that lie flat on the map: land, water, roads and fields. Each comes in tiles, so that what is out of view is not drawn.</summary>
 public static class MapSurface
 {
-    const int TileCells = 32;
+    const int TileCells = 16;
     const float RoadHalfWidth = 1.05f;
 
     /// <summary>Roads and fields float this far up, clear of the creases between the land's facets.</summary>
@@ -14,7 +14,7 @@ public static class MapSurface
     static readonly Colour[] Crops = [Colour.Hex(0xC9B262), Colour.Hex(0xBBA055), Colour.Hex(0x9CAA58), Colour.Hex(0x866C48), Colour.Hex(0x73904A)];
     static readonly Colour Lavender = Colour.Hex(0x877CA0);
 
-    /// <summary>The land in square tiles, made side by side.</summary>
+    /// <summary>The land. Painting it is slow, so its tiles are made side by side.</summary>
     public static Mesh[] Land(Continent land)
     {
         var ground = land.Ground;
@@ -25,7 +25,7 @@ public static class MapSurface
     }
 
     /// <summary>Sea, lakes and rivers as one level sheet that pales towards the shore and runs out to the horizon.</summary>
-    public static Mesh Water(Continent land)
+    public static Mesh[] Water(Continent land)
     {
         const float cell = 2 * ChartGrid.Cell, horizon = 4000;
         float[] Lines(float half) => [-horizon, .. Enumerable.Range(0, (int)(2 * half / cell) + 1).Select(i => i * cell - half), horizon];
@@ -41,15 +41,25 @@ public static class MapSurface
         }
 
         float Offshore(Vector3 point) => point.Length() >= horizon ? horizon : -land.ToShore(new Vector2(point.X, point.Z));
-        return water.Recolour((point, _) => MapPaints.Water(Offshore(point))).Move(0, Continent.WaterLevel, 0).ToMesh();
+        return InTiles(water.Recolour((point, _) => MapPaints.Water(Offshore(point))).Move(0, Continent.WaterLevel, 0).ToMesh());
     }
 
-    public static Mesh RoadsAndFields(Continent land, IEnumerable<Field> fields)
+    public static Mesh[] RoadsAndFields(Continent land, IEnumerable<Field> fields)
     {
         var model = new Model();
         foreach (var field in fields) Sow(model, land, field);
         foreach (var road in land.Roads) Pave(model, land, road);
-        return model.ToMesh();
+        return InTiles(model.ToMesh());
+    }
+
+    static Mesh[] InTiles(Mesh whole)
+    {
+        var tiles = whole.Indices.Select(index => whole.Vertices[index]).Chunk(3).GroupBy(triangle =>
+        {
+            var tile = (triangle[0].Position + triangle[1].Position + triangle[2].Position) / (3 * TileCells * ChartGrid.Cell);
+            return (MathF.Floor(tile.X), MathF.Floor(tile.Z));
+        });
+        return [.. tiles.Select(tile => new Mesh([.. tile.SelectMany(triangle => triangle)], [.. Enumerable.Range(0, 3 * tile.Count())]))];
     }
 
     static Model Tile(Continent land, int[] columns, int[] rows)

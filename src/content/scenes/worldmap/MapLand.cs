@@ -51,9 +51,8 @@ static class MapLand
         root.Add(new HeightFieldCollider(land.Floor) { Tags = land.TagAt });
         root.Add(new NavigationArea { Plan = Ways });
 
-        foreach (var tile in MapArt.Land.Value) root.Add(new MeshView { Mesh = tile, AlwaysInRange = true });
-        root.Add(new MeshView { Mesh = MapArt.Water.Value, Material = Sea, AlwaysInRange = true });
-        root.Add(new MeshView { Mesh = MapArt.RoadsAndFields.Value, Material = Draped, AlwaysInRange = true });
+        foreach (var (tiles, material) in new[] { (MapArt.Land, Material.Default), (MapArt.Water, Sea), (MapArt.RoadsAndFields, Draped) })
+            foreach (var tile in tiles.Value) root.Add(new MeshView { Mesh = tile, Material = material, AlwaysInRange = true });
         MapArt.Scenery.Value.AddTo(root, SceneryRange);
     }
 

@@ -80,7 +80,7 @@ public sealed record MapWorld(sc_global_game Game, sc_global_player Player)
     {
         var (standing, walking) = MapArt.Armies.Value[(int)icon];
         var view = root.Add(new MeshView { Mesh = standing });
-        var shadow = root.Add(new BlobShadow { Radius = 1.7f, Stretch = icon == ArmyIcon.Rider ? 1.6f : 1 });
+        var shadow = root.Add(new BlobShadow { Radius = 2, Stretch = icon == ArmyIcon.Rider ? 1.6f : 1 });
         root.Add(new sc_global_anim { idle_mesh = standing, run_mesh = walking, mesh_renderer = view, shadow = shadow });
         root.Add(new ClanColours(view));
     });

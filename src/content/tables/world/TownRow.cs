@@ -13,6 +13,6 @@ public sealed record TownRow(
         TownKind.Capital => 13,
         TownKind.Town => 11,
         TownKind.Castle => 8,
-        _ => 5,
+        _ => 6,
     };
 }
