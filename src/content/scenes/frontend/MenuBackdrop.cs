@@ -2,9 +2,7 @@ using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
-using Crownmarch.Content.Tables;
 using Crownmarch.Game.Frontend;
-using Crownmarch.Game.Scene.Figures;
 
 namespace Crownmarch.Content.Scenes.Frontend;
 
@@ -16,13 +14,6 @@ public static class MenuBackdrop
     /// <summary>Enough laps of the shore to reach under the far hills from anywhere on the first.</summary>
     const int Laps = 3;
 
-    /// <summary>Unit types of the first realm.</summary>
-    const int Squire = 7, Knight = 10;
-
-    /// <summary>Who rides ahead, and where on the road.</summary>
-    static readonly (int Type, Vector3 Place)[] Escort =
-        [(Knight, new(1.1f, 0, 10.5f)), (Squire, new(-0.6f, 0, 13.5f)), (Knight, new(1, 0, 16.5f))];
-
     public static void AddTo(Stage scene)
     {
         ModelAhead();
@@ -32,7 +23,7 @@ public static class MenuBackdrop
         var rider = scene.Add("Rider");
         rider.Add(new sc_menu_camera { speed = Pace });
         rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0)).Add(new Camera { FieldOfView = 48, Far = 160 });
-        AddEscort(rider);
+        rider.AddChild("Escort").Add(new MenuEscort(Pace));
 
         for (int lap = 0; lap < Laps; lap++) scene.Spawn(Lakeside.Shore.Template, Vector3.UnitZ * (lap * Lakeside.Length));
 
@@ -45,25 +36,13 @@ public static class MenuBackdrop
     }
 
     /// <summary>
-    /// The player is waiting, so other cores start on the scenery while this one dresses the riders. Each thing is made once,
+    /// The player is waiting, so other cores start on the rest while this one models the shore. Each thing is made once,
     /// and whoever needs it waits for it, and hears of a failure, in the usual way.
     /// </summary>
     static void ModelAhead()
     {
-        Task.Run(() => (Lakeside.Shore, Lakeside.Distance));
+        Task.Run(() => Lakeside.Distance);
         Task.Run(() => (Castle.Grounds, Machines.Towers));
         Task.Run(() => Skies.Evening.Faces.Sum(face => face.Pixels.Length));
-    }
-
-    static void AddEscort(SceneObject rider)
-    {
-        var tables = CampaignTables.Campaign(rider.Engine);
-        var realm = tables.clan[ClanTable.Realms[0]];
-        var random = new RandomSource(2);
-        foreach (var (type, place) in Escort)
-        {
-            var unit = realm.units[type];
-            Mannequin.Add(rider.AddChild("Escort", place), tables, unit, Outfit.Draw(unit, random)).Mount?.Set(HorseParameters.Speed, Pace);
-        }
     }
 }
