@@ -5,6 +5,9 @@ namespace Crownmarch.Game.Scene;
 /// <summary>What a local scene asks of its window manager.</summary>
 public interface ILocalWindows
 {
+    /// <summary>A message or a question is up, though the scene may be running.</summary>
+    bool ShowsOverlay => false;
+
     /// <summary>Hands over the armies of a battle's two sides, for the result windows.</summary>
     void SetSides(List<ClassGlobalMapUnit> side0, List<ClassGlobalMapUnit> side1);
 

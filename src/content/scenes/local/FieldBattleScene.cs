@@ -27,6 +27,7 @@ public static class FieldBattleScene
         local.Camera.Owner.Position = field.Terrain.At(Vector2.Zero) + Vector3.UnitY * 4;
 
         (Vector3, Vector3) OnGround((Vector2 One, Vector2 Other) pair) => (field.Terrain.At(pair.One), field.Terrain.At(pair.Other));
-        BattleDirector.AddTo(scene, local, [.. Battlefields.Musters.Select(OnGround)], OnGround((new(0, -CloseDistance), new(0, CloseDistance))));
+        var fight = BattleDirector.AddTo(scene, local, [.. Battlefields.Musters.Select(OnGround)], OnGround((new(0, -CloseDistance), new(0, CloseDistance))));
+        LocalInterface.AddBattle(local, fight, new MapPlan(new Vector2(80), Span: 55));
     }
 }

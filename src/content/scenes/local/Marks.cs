@@ -21,6 +21,9 @@ public static class Marks
     public static Texture HitFlash { get; } = Outlined("M10 10l10 10M54 10l-10 10M10 54l10-10M54 54l-10-10", new SKColor(236, 84, 60), 5);
     public static Texture LancePoint { get; } = Outlined("M32 8L56 32L32 56L8 32ZM32 32h0.1", new SKColor(242, 206, 98), 4);
 
+    /// <summary>A soldier on the map, to be tinted.</summary>
+    public static Texture Dot { get; } = Outlined("M32 32h0.1", SKColors.White, 48);
+
     /// <summary>A broken ring that turns slowly about the feet of the locked enemy.</summary>
     public static Template EnemyRing { get; } = Shown("enemy ring", () => Shape
         .Sheet(5, 1, (along, across) => Rotations.FromYaw(along * 62).Turn(Vector3.UnitZ) * (0.6f + 0.07f * across))

@@ -93,7 +93,7 @@ public sealed partial class sc_player : Behaviour
 
     protected override void OnFrame()
     {
-        if (!script_camera.mobile && !script_game.pause && !SquadMenuIsOpen) Input.CaptureCursor();
+        if (!script_camera.mobile && !script_game.pause && !SquadMenuIsOpen && script_windows is not { ShowsOverlay: true }) Input.CaptureCursor();
         ShowSoldierCount();
         Spectate();
         OfferSquadMenu();

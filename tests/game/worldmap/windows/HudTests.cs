@@ -91,8 +91,8 @@ public class HudTests : CampaignStory
     public void The_overview_follows_a_drag_and_stays_within_its_limits()
     {
         game.Click("Map");
-        var overview = Window<gwn_map>();
-        var (camera, town) = (overview._camera, Entity("Kingsreach").Position);
+        var overview = Window<gwn_map>().view;
+        var (camera, town) = (overview.camera, Entity("Kingsreach").Position);
         var before = camera.ToScreen(town);
 
         game.Drag(new Vector2(600, 300), new Vector2(700, 350));
@@ -101,7 +101,7 @@ public class HudTests : CampaignStory
 
         for (var i = 0; i < 3; i++) game.Drag(new Vector2(200, 300), new Vector2(1200, 300));
         for (var i = 0; i < 30; i++) game.Wheel(new Vector2(600, 300), 1);
-        Assert.Equal((overview.size_y_max.Y, overview.distance.X), (camera.Owner.Position.Z, camera.OrthographicSize));
+        Assert.Equal((-overview.size_max.Y, overview.distance.X), (camera.Owner.Position.Z, camera.OrthographicSize));
     }
 
     [Fact]

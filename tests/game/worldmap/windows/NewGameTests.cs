@@ -29,7 +29,7 @@ public class NewGameTests
         game.ClickNamed("Raise power");
         game.ClickNamed("Raise accuracy");
         game.Shows("0-score", "27/100");
-        Assert.All(game.Find<gwn_level>().button_plus, plus => Assert.False(plus.Enabled));
+        Assert.All(game.Find<gwn_level>().skills.button_plus, plus => Assert.False(plus.Enabled));
 
         game.Click("Back");
         game.Run(0.2f);

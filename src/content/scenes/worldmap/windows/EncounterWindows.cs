@@ -5,6 +5,7 @@ using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.TwinWindows;
 using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -13,8 +14,6 @@ namespace Crownmarch.Content.Scenes.Worldmap;
 static class EncounterWindows
 {
     static readonly Phrase Encounter = new("Encounter", "Встреча", "遭遇", "遭遇");
-    static readonly Phrase OurSide = new("Your side", "Ваша сторона", "我方", "味方");
-    static readonly Phrase TheirSide = new("The other side", "Противник", "对方", "相手");
     static readonly Phrase WhereTo = new("Where to?", "Куда идти?", "前往何处？", "どこへ向かう？");
     static readonly Phrase Spoils = new("Booty", "Добыча", "战利品", "戦利品");
 
@@ -43,13 +42,11 @@ static class EncounterWindows
         new gwn_many_units { list = list, button_back = back, button_go = go });
 
     /// <summary>The two sides' armies. Only the other side's list reports its choice, since "Squad" looks that up among them.</summary>
-    static Container Sides(global_windows? chooser, out gui_units_info ours, out gui_units_info theirs) => Row(
-        Column(Heading(out _).Says(OurSide), EncounterList(out ours).With(list => list.texture_select = null)).Spaced(4),
-        Picture(Icons.Swords).Size(56, 56),
-        Column(Heading(out _).Says(TheirSide), EncounterList(out theirs, chooser)).Spaced(4));
+    static Container Armies(global_windows? chooser, out gui_units_info ours, out gui_units_info theirs) =>
+        Sides(EncounterList(out ours).With(list => list.texture_select = null), EncounterList(out theirs, chooser));
 
     static void Fight(global_windows windows) => windows.Add(MapWindow.Fight,
-        Window(920, 620, Title(Encounter), Sides(windows, out var ours, out var theirs),
+        Window(920, 620, Title(Encounter), Armies(windows, out var ours, out var theirs),
             Footer(BackButton(out var back), Button(out var squad), Button(out var auto), Button(out var fight).Main())),
         new gwn_fight { list_info_0 = ours, list_info_1 = theirs, button_back = back, button_units = squad, button_auto_fight = auto, button_fight = fight });
 
@@ -60,28 +57,11 @@ static class EncounterWindows
             Footer(BackButton(out var back), Button(out var fight).Main())),
         new gwn_fight_set { sla_fight_scale = size, label_0 = caption, tumb_nearfight = near, button_back = back, button_fight = fight });
 
-    static void AutoFight(global_windows windows)
-    {
-        static Container Losses(out gui_label total, out gui_list list) =>
-            Column(Label(out total).Inked(Ink.Bad), TextList(out list).With(fallen => fallen.texture_select = null)).Spaced(4);
-
-        windows.Add(MapWindow.AutoFight,
-            Window(920, 690, Title(t => t.gwn_other[8]),
-                Sides(null, out var ours, out var theirs),
-                Row(Losses(out var ourTotal, out var ourFallen), Space(56), Losses(out var theirTotal, out var theirFallen)).Height(190),
-                Footer(BackButton(out var back), Button(out var fight).Main())),
-            new gwn_auto_fight
-            {
-                list_info_0 = ours,
-                list_info_1 = theirs,
-                lab_loss_0 = ourTotal,
-                lab_loss_1 = theirTotal,
-                list_0 = ourFallen,
-                list_1 = theirFallen,
-                button_back = back,
-                button_fight = fight,
-            }).Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);
-    }
+    static void AutoFight(global_windows windows) => windows.Add(MapWindow.AutoFight,
+        Window(920, 690, Title(t => t.gwn_other[8]), Armies(null, out var ours, out var theirs), Losses(out var losses).Height(190),
+            Footer(BackButton(out var back), Button(out var fight).Main())),
+        new gwn_auto_fight { list_info_0 = ours, list_info_1 = theirs, losses = losses, button_back = back, button_fight = fight })
+        .Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);
 
     static void Booty(global_windows windows) => windows.Add(MapWindow.Booty,
         Window(730, 590, TitleWithPurse(t => t[Spoils], out var money), ItemGrid(out var grid, columns: 7, windows), Card(out var card),

@@ -6,6 +6,7 @@ using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.TwinWindows;
 using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -58,10 +59,7 @@ static class PlayerWindows
         });
     }
 
-    static void GameMenu(global_windows windows) => windows.Add(MapWindow.Menu,
-        Window(400, Title(t => t.global_menu[0]),
-            Button(out var resume).Main().OnKey(Key.Escape), Button(out var save), Button(out var mainMenu).Named("Main menu"), Button(out var exit), Space(2)),
-        new gwn_menu { button = [resume, save, mainMenu, exit] });
+    static void GameMenu(global_windows windows) => windows.Add(MapWindow.Menu, GameMenuPage(out var menu), new gwn_menu { menu = menu });
 
     // Time runs behind it, so that the save which the skills window asks for as it returns here is made at once.
     static void PlayerMenu(global_windows windows) => windows.Add(MapWindow.PlayerMenu,
@@ -69,35 +67,12 @@ static class PlayerWindows
         new gwn_open_window { index = 1, window = [MapWindow.LevelUp, MapWindow.Status], button = buttons, button_back = back },
         new ClassGWSit(time: 1, _camera: true));
 
-    static void LevelUp(global_windows windows)
-    {
-        string[] skills = ["health", "power", "accuracy"];
-        var raise = Many(out var plus, skills.Length, i => IconButton(out _, Icons.Plus).Main().Size(42, 42).Named($"Raise {skills[i]}"));
+    static void LevelUp(global_windows windows) => windows.Add(MapWindow.LevelUp,
+        SkillsPage(windows.script_info, out var skills, out var back), new gwn_level { skills = skills, button_ok = back }).Sounding(Sounds.Fanfare);
 
-        windows.Add(MapWindow.LevelUp,
-            Window(640,
-                Title(_ => windows.script_info.Sheet.name),
-                Row(Heading(out var level).Left(), Heading(out var score).Right().Inked(Ink.Gold)),
-                Gauge(out var experience, Ink.Experience),
-                Space(2),
-                Well(Bars(out var bars, i => raise.ElementAtOrDefault(i) ?? Label(out _).Size(42, 42))),
-                Footer(BackButton(out var back))),
-            new gwn_level { label_level = level, label_score = score, bar_level = experience, bars = bars, button_plus = plus, button_ok = back })
-            .Sounding(Sounds.Fanfare);
-    }
-
-    static void Status(global_windows windows)
-    {
-        Texture[] icons = [Icons.Star, Icons.Banner, Icons.Crown];
-        Colour[] colours = [Ink.Experience, Ink.Water, Ink.Health];
-        var captions = Many(out var labels, icons.Length, _ => Label(out var _).Left());
-        var gauges = Many(out var bars, icons.Length, i => Gauge(out _, colours[i]));
-        var rows = icons.Select((icon, i) => Row(Picture(icon).Size(48, 48), Column(captions[i], gauges[i]).Spaced(2)));
-
-        windows.Add(MapWindow.Status,
-            Window(580, Title(_ => windows.script_info.Sheet.name), Column([.. rows]).Spaced(16), Space(2), Footer(BackButton(out var back))),
-            new gwn_info { label = labels, bar = bars, button_back = back });
-    }
+    static void Status(global_windows windows) => windows.Add(MapWindow.Status,
+        StatusPage(windows.script_info, [(Icons.Star, Ink.Experience), (Icons.Banner, Ink.Water), (Icons.Crown, Ink.Health)], out var labels, out var bars, out var back),
+        new gwn_info { label = labels, bar = bars, button_back = back });
 
     static void Inventory(global_windows windows)
     {
@@ -122,28 +97,8 @@ static class PlayerWindows
             ClassGWSit.Figure).Sounding(Sounds.WeaponSelect[0]);
     }
 
-    static void Overview(global_windows windows)
-    {
-        const float Height = 420, Closest = 45, Furthest = 440, AtFirst = 300;
-        var page = Hud(
-            At(Corner.BottomLeft, BackButton(out var back).Width(180)),
-            At(Corner.Left, Column(IconButton(out var zoomIn, Icons.ZoomIn).Named("Zoom in"), IconButton(out var zoomOut, Icons.ZoomOut).Named("Zoom out"))));
-        var camera = new Camera { Orthographic = true, OrthographicSize = AtFirst, Far = 2000 };
-        var reach = Chart.HalfSize * 0.75f;
-
-        var root = windows.Add(MapWindow.Overview, page.AtDepth(Page.WindowDepth),
-            new gwn_map
-            {
-                _camera = camera,
-                marker = Icons.Here,
-                size_x_max = new Vector2(reach.X, -reach.X),
-                size_y_max = new Vector2(reach.Y, -reach.Y),
-                distance = new Vector2(Closest, Furthest),
-                button_ok = back,
-                button_zoom_plus = zoomIn,
-                button_zoom_minus = zoomOut,
-            },
-            new ClassGWSit(time: 0, _camera: false));
-        root.AddChild("Overview camera", new Vector3(0, Height, 0), new Vector3(90, Chart.NorthYaw, 0)).Add(camera);
-    }
+    static void Overview(global_windows windows) => windows.Add(MapWindow.Overview,
+        OverviewPage((Closest: 45, AtFirst: 300, Furthest: 440), Chart.HalfSize * 0.75f, out var view, out var back),
+        new gwn_map { view = view, marker = Icons.Here, button_ok = back },
+        new ClassGWSit(time: 0, _camera: false)).Hover(view, height: 420, Chart.NorthYaw);
 }

@@ -1,4 +1,3 @@
-using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -6,33 +5,23 @@ namespace Crownmarch.Game.Worldmap.Windows;
 /// <summary>A battle settled on the map, one turn to a press, with the fallen of both sides.</summary>
 public sealed class gwn_auto_fight : WindowBehaviour
 {
-    const int OwnLoss = 9, EnemyLoss = 10;
-
     public required gui_button2 button_back;
     public required gui_button2 button_fight;
-    public required gui_label lab_loss_0;
-    public required gui_label lab_loss_1;
     public required gui_units_info list_info_0;
     public required gui_units_info list_info_1;
-    public required gui_list list_0;
-    public required gui_list list_1;
+
+    /// <summary>The fallen of all turns since the window opened.</summary>
+    public required LossLists losses;
 
     /// <summary>The wars that this battle means have been queued.</summary>
     bool declare_war;
 
-    /// <summary>The fallen of all turns since the window opened.</summary>
-    ClassAutoFightUnit loss_unit = new();
-
     public override void Activate()
     {
         declare_war = false;
-        loss_unit = new ClassAutoFightUnit();
         ShowSide(list_info_0, script_windows.unit_0);
         ShowSide(list_info_1, script_windows.unit_1);
-        list_0.Reset();
-        list_1.Reset();
-        lab_loss_0.text = language.gwn_other[OwnLoss];
-        lab_loss_1.text = language.gwn_other[EnemyLoss];
+        losses.Reset(language);
     }
 
     protected override void OnFrame()
@@ -54,7 +43,7 @@ public sealed class gwn_auto_fight : WindowBehaviour
         declare_war = true;
 
         PlaySound();
-        CalculateLoss(script_game.GlobalFight(script_windows.unit_0, script_windows.unit_1));
+        losses.CalculateLoss(script_game.GlobalFight(script_windows.unit_0, script_windows.unit_1), script_info, language);
         EndFight(force: false);
         ResetFights();
         OpenWindow();
@@ -62,21 +51,6 @@ public sealed class gwn_auto_fight : WindowBehaviour
 
     void EndFight(bool force) =>
         script_game.EndFight(script_windows.unit_0, script_windows.unit_1, script_windows.unit_all_0, script_windows.unit_all_1, null, force);
-
-    void CalculateLoss(ClassAutoFightUnit turn)
-    {
-        ListLosses(turn.unit_0, loss_unit.unit_0, list_0, lab_loss_0, OwnLoss);
-        ListLosses(turn.unit_1, loss_unit.unit_1, list_1, lab_loss_1, EnemyLoss);
-    }
-
-    void ListLosses(List<ClassGlobalTypeUnit> fallen, List<ClassGlobalTypeUnit> losses, gui_list list, gui_label total, int caption)
-    {
-        foreach (var soldier in fallen) ClassAutoFightUnit.Tally(losses, soldier);
-
-        list.Reset();
-        list.names.AddRange(losses.Select(loss => $"{script_info.UnitType(loss).name}({loss.count})"));
-        total.text = $"{language.gwn_other[caption]} ({losses.Sum(loss => loss.count)})";
-    }
 
     /// <summary>The player's battle takes the place of any that its armies were fighting among themselves.</summary>
     void ResetFights()

@@ -1,31 +1,19 @@
-using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
 
-/// <summary>The game menu: continue, save, leave for the main menu, or save and quit.</summary>
-public sealed class gwn_menu : WindowBehaviour
+/// <summary>The game menu of the map, which saves the whole campaign.</summary>
+public sealed class gwn_menu : WindowBehaviour, IGameMenuHost
 {
-    const int Continue = 0, Save = 1, MainMenu = 2, Exit = 3;
+    public required GameMenu menu;
 
-    public required gui_button2[] button;
+    public void Resume() => script_windows.CloseAll();
 
-    protected override void OnFrame()
+    public void Save(bool quitting)
     {
-        if (Chosen(Continue)) script_windows.CloseAll();
-        if (Chosen(Save)) script_windows.CloseAndSave();
-        if (Chosen(MainMenu))
-        {
-            Scene.Find(ObjectNames.FightInfo)?.Destroy();
-            script_windows.LoadLevel(Level.Menu);
-        }
-
-        if (Chosen(Exit))
-        {
-            script_info.Save();
-            Engine.Quit();
-        }
+        if (quitting) script_info.Save();
+        else script_game.SaveWithMarker();
     }
 
-    bool Chosen(int entry) => Pressed(button[entry], language.game_menu[entry]);
+    protected override void OnFrame() => menu.Run(this, Engine, language);
 }

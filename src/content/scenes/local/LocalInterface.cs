@@ -1,0 +1,101 @@
+using Crownmarch.Content.Audio;
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Venues;
+using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.TwinWindows;
+
+namespace Crownmarch.Content.Scenes.Local;
+
+/// <summary>A local scene's window manager, with the buttons, overlays and windows that every such scene has.</summary>
+public static class LocalInterface
+{
+    const float ClosestZoom = 20, FurthestZoom = 200;
+
+    /// <summary>The scene then adds its own windows with <see cref="Add"/>.</summary>
+    /// <param name="bag">The player carries a bag here: its button and the strip of found items are shown, and the scene adds its window.</param>
+    public static windows AddTo(LocalScene local, MapPlan plan, bool bag = false)
+    {
+        var manager = local.Game.Engine.Scene.Add("Windows")
+            .Add(new windows { script_info = local.Info, language = local.Language, script_game = local.Game, script_player = local.Player });
+        local.Use(manager);
+
+        AddButtons(manager, local, bag);
+        LocalOverlays.AddTo(manager, bag);
+        manager.Add(LocalWindow.Menu, GameMenuPage(out var menu), new win_menu { menu = menu });
+        manager.Add(LocalWindow.LevelUp, SkillsPage(local.Info, out var skills, out var done), new win_level { skills = skills, button_ok = done })
+            .Sounding(Sounds.Fanfare);
+        manager.Add(LocalWindow.Status,
+            StatusPage(local.Info, [(Icons.Heart, Ink.Health), (Icons.Food, Ink.Experience), (Icons.Bolt, Ink.Stamina)], out var labels, out var bars, out var back),
+            new win_health { label = labels, bar = bars, button_back = back });
+        AddMap(manager, plan);
+        return manager;
+    }
+
+    /// <summary>The same, and the two windows that end each round of a battle.</summary>
+    public static windows AddBattle(LocalScene local, sc_fight fight, MapPlan plan)
+    {
+        var manager = AddTo(local, plan);
+        manager.Add(LocalWindow.FightResult,
+            Window(820, 560, Picture(out var emblem).Height(64), Title(out var verdict), Losses(out var losses), WayOn(out var exit, out var next)),
+            new win_fight_loss
+            {
+                script_fight = fight,
+                emblem = emblem,
+                lab_winer = verdict,
+                losses = losses,
+                button_exit = exit,
+                button_fight = next,
+                won = new Verdict(Icons.Crown, Ink.Gold, Sounds.Fanfare),
+                lost = new Verdict(Icons.Skull, Ink.Bad, Sounds.Horn),
+            });
+        manager.Add(LocalWindow.Survivors,
+            Window(820, 560, Title(HudWords.Survivors), Sides(BattleList(out var ours), BattleList(out var theirs)), WayOn(out exit, out next)),
+            new win_fight_solders { script_fight = fight, list_info_0 = ours, list_info_1 = theirs, button_exit = exit, button_fight = next });
+        return manager;
+    }
+
+    /// <summary>Builds a window, gives it its number, and returns its object.</summary>
+    public static SceneObject Add(this windows manager, int number, Page page, LocalWindowBehaviour behaviour)
+    {
+        var root = page.AddTo(manager.Owner, $"Window {number}");
+        manager.Register(number, root.Add(behaviour));
+        return root;
+    }
+
+    static Container WayOn(out gui_button2 exit, out gui_button2 next) => Footer(Button(out exit), Button(out next).Main());
+
+    static void AddButtons(windows manager, LocalScene local, bool bag)
+    {
+        Element Opener(int slot, Texture icon, Func<sc_language, string> caption, Key key)
+        {
+            var element = HudButton(out var button, icon).Says(caption).OnKey(key, shown: !local.Camera.mobile).Width(84);
+            manager.button[slot] = button;
+            return element;
+        }
+
+        Hud(At(Corner.TopRight, Row(
+        [
+            Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
+            Opener(windows.StatusButton, Icons.Heart, t => t.health[0], Key.H),
+            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
+            Opener(windows.MapButton, Icons.Map, t => t.global_menu[1], Key.M),
+            Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[0], Key.Escape),
+        ]).Spaced(6))).AddTo(local.Hud.Root, "window buttons");
+    }
+
+    static void AddMap(windows manager, MapPlan plan)
+    {
+        var names = Many(out var captions, plan.Markers.Count, _ => Label(out var _).Inked(Ink.Gold).Size(200, 30).With(name => name.center = true));
+        var page = OverviewPage((ClosestZoom, plan.Span, FurthestZoom), plan.Reach, out var view, out var back, names);
+        var here = manager.script_player.script_minimap = new sc_mp_object { set_position = true };
+
+        var root = manager.Add(LocalWindow.Map, page,
+            new win_map { view = view, button_ok = back, here = here, marker = Icons.Here, dot = Marks.Dot, label_icon = [.. captions.Zip(plan.Markers)] });
+        root.AddChild("here").Add(here);
+        root.Hover(view, plan.Height, plan.North);
+    }
+}

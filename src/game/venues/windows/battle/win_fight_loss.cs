@@ -1,0 +1,42 @@
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.Ui;
+
+namespace Crownmarch.Game.Venues;
+
+/// <summary>Who has won the round, and the losses of the whole battle so far.</summary>
+public sealed class win_fight_loss : ResultWindow
+{
+    // Entries of the text group gwn_other.
+    const int Victory = 19, Defeat = 20;
+
+    public required gui_label lab_winer;
+    public required LossLists losses;
+
+    /// <summary>The picture over the verdict.</summary>
+    public required gui_label emblem;
+
+    /// <summary>How each outcome looks and sounds.</summary>
+    public required Verdict won, lost;
+
+    public override void Activate()
+    {
+        var verdict = script_fight.winner ? won : lost;
+        lab_winer.text = language.gwn_other[script_fight.winner ? Victory : Defeat];
+        (lab_winer.gui_style.Colour, emblem.texture) = (verdict.Ink, verdict.Emblem);
+        Audio.Play(verdict.Sound);
+
+        var fallen = script_fight.unit_loss;
+        losses.Reset(language);
+        losses.CalculateLoss(fallen, script_info, language);
+        if (fallen.unit_0.Count == script_fight.unit_start_count_0 || fallen.unit_1.Count == script_fight.unit_start_count_1) EndBattle();
+    }
+
+    protected override void FightOn() => script_windows.Open(LocalWindow.Survivors);
+
+    /// <summary>Leaves only the way out, in the middle of the two buttons' places.</summary>
+    void EndBattle()
+    {
+        if (button_fight.Enabled) button_exit.Owner.LocalPosition = (button_exit.Owner.LocalPosition + button_fight.Owner.LocalPosition) / 2;
+        button_fight.Enabled = false;
+    }
+}
