@@ -7,6 +7,9 @@ static class Scenarios
     [
         new("crowd-200", () => Crowd.Of(200)),
         new("crowd-800", () => Crowd.Of(800)),
+        new("battle-30", () => Melee.Of(30)) { LeadIn = 2, Frames = 600 },
+        new("battle-200", () => Melee.Of(200)) { LeadIn = 2, Frames = 600 },
+        new("battle-400", () => Melee.Of(400)) { LeadIn = 2, Frames = 600 },
         new("map", () => MapTraveller.Start()) { LeadIn = 30, Frames = 7200 },
 
         // Saves are common enough here that the 99th percentile is a frame with one in it.

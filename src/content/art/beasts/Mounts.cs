@@ -33,7 +33,8 @@ public static class Mounts
             var bones = beast.AddTo(body.AddChild("model", localEuler: new Vector3(0, 180, 0)));
             bones[0].AddChild("bone", Vector3.UnitY * (breed.SeatHeight - Gaits.SeatHeight - breed.BarrelHeight));
             body.Add(new Puppet(repertoire));
-            root.AddChild("spear_pont", new Vector3(0.3f, 1.85f, 1), new Vector3(4, 0, 0));
+            // Slanted across to the lance's tip, so that it meets anyone from dead ahead to a pace aside.
+            root.AddChild("spear_pont", new Vector3(-0.12f, 1.85f, 0.3f), new Vector3(4, 16, 0));
             root.Add(beast.NewShadow());
 
             // It stands on a capsule, which takes slopes smoothly; the box is the length of it that blows and crowds meet.

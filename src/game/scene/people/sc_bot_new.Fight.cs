@@ -44,7 +44,7 @@ public sealed partial class sc_bot_new
 
         if (weapon.IsBow) ShootAt(opponent);
         else if (script_man_enemy is null) enemy = null;
-        else if (script_man.horse) RideAt(script_man_enemy, weapon.Reach);
+        else if (script_man.script_horse is { } mount) RideAt(mount, script_man_enemy, weapon.Reach);
         else Dance(weapon.Reach);
     }
 
@@ -74,12 +74,17 @@ public sealed partial class sc_bot_new
         }
     }
 
-    void RideAt(IPerson opponent, float reach)
+    void RideAt(sc_horse mount, IPerson opponent, float reach)
     {
         // He passes with the enemy on his sword side.
         float passing = script_man.HeadingTo(opponent.Owner.Position - Owner.Right);
+
+        // At full speed he would circle a man who is too close for ever: he rides on to gain room, or reins in and turns.
+        bool tooTight = distance < 2 * mount.TurningRadius * Maths.Sin(Math.Min(angle_diff, 90)) && angle_diff > StrikingArc;
         if (horse_doing == TurnAway) Go(direction, angle.Y + 180);
-        else if (horse_doing == Pass || distance > reach + CrowdingMargin) Go(direction, passing);
+        else if (horse_doing == Pass) Go(direction, tooTight ? mount.Owner.Yaw : passing);
+        else if (tooTight) script_man.RotateTo(angle.Y);
+        else if (distance > reach + CrowdingMargin) Go(direction, passing);
 
         if (distance >= RiderZone) horse_doing = Pass;
         else if (ManoeuvreIsDue()) horse_doing = Random.Below(6) switch

@@ -49,8 +49,18 @@ public sealed class sc_horse : Behaviour
 
     RigidBody? rigidBody;
     SoundSource voice = null!;
+    Vector3 lastPosition;
 
-    public Vector3 Velocity => rigidBody?.Velocity ?? Vector3.Zero;
+    /// <summary>How it really moves. Its body's velocity is only what it wants, and stays at a gallop against a tree.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The radius of its tightest circle at full speed.</summary>
+    public float TurningRadius => TopSpeed / (TurnRate * Maths.RadiansPerDegree);
+
+    float TopSpeed => speed * 0.1f;
+
+    /// <summary>Degrees a second.</summary>
+    float TurnRate => quckly * 5;
 
     /// <summary>The horse that an object is part of, if any.</summary>
     public static sc_horse? Of(SceneObject part) => part.Root is { Tag: Tags.Horse } root ? root.Get<sc_horse>() : null;
@@ -102,26 +112,26 @@ public sealed class sc_horse : Behaviour
     {
         script_game ??= Scene.Require<sc_game>(ObjectNames.Game);
         idle_timer_max = Random.Real(1, 3);
-        health = health_max;
+        (health, lastPosition) = (health_max, Owner.Position);
         InCamera();
     }
 
     protected override void OnFrame()
     {
-        if (script_game.pause || rigidBody is null) return;
-        var motion = rigidBody.Velocity;
-        velocity = motion.Length();
+        if (script_game.pause || rigidBody is null || FrameTime == 0) return;
+        (Velocity, lastPosition) = (((Owner.Position - lastPosition) / FrameTime).Limited(2 * TopSpeed), Owner.Position);
+        velocity = Velocity.Length();
         throttle = Maths.Blend(throttle, throttle_temp, quckly * 0.1f * FrameTime);
 
         // The faster it runs the harder it is pressed down, so that it does not leap off every crest.
-        rigidBody.Velocity = (Owner.Forward * throttle.Z * speed * 0.1f) with { Y = motion.Y - motion.Flat().Length() / 10 };
-        Owner.Rotation = Rotations.FromYaw(Owner.Yaw + throttle.X * quckly * 5 * FrameTime);
+        rigidBody.Velocity = (Owner.Forward * throttle.Z * TopSpeed) with { Y = rigidBody.Velocity.Y - Velocity.Flat().Length() / 10 };
+        Owner.Rotation = Rotations.FromYaw(Owner.Yaw + throttle.X * TurnRate * FrameTime);
         body.LocalRotation = Maths.Blend(body.LocalRotation, Rotations.FromEuler(0, 180, throttle.X * velocity * 2), LeanRate * FrameTime);
 
         MakeSounds();
         animator.Ease(HorseParameters.Steering, throttle.X, GaitDamping, FrameTime);
         animator.Ease(HorseParameters.Throttle, Math.Min(velocity * 0.2f, 1), GaitDamping, FrameTime);
-        animator.Ease(HorseParameters.Speed, Vector3.Dot(motion, Owner.Forward), GaitDamping, FrameTime);
+        animator.Ease(HorseParameters.Speed, Vector3.Dot(Velocity, Owner.Forward), GaitDamping, FrameTime);
     }
 
     SceneObject Part(string name) =>

@@ -52,7 +52,6 @@ public sealed partial class sc_man_new
         script_horse = mount.Get<sc_horse>() ?? mount.Add<sc_horse>();
         (script_horse.script_game, script_horse.script_man, script_horse.team) = (script_game, this, team);
         (script_horse.health_max, script_horse.speed, script_horse.quckly) = ((int)item.info[0], item.info[1], item.info[2]);
-        script_horse.health = script_horse.health_max;
 
         // The player's aim and camera look through his horse as they do through him.
         if (player)

@@ -134,8 +134,8 @@ public static class Attacks
             new(0.12f, FighterEvents.DefenceEnemy), new(Blow, FighterEvents.HitEnemy, variant), new(Over, FighterEvents.KickFalse)));
 
     static (int, Clip) Swing(int number, Posture seated, params Posture[] keys) =>
-        (number, Carry.Sword.Bake(FighterParameters.AttackState(number), 0.95f, loops: false, Phases(seated, keys), default,
-            new(0.12f, FighterEvents.DefenceEnemy), new(Coming, FighterEvents.HitHorse), new(0.8f, FighterEvents.HitHorseFalse), new(Over, FighterEvents.KickFalse)));
+        (number, Carry.Sword.Bake(FighterParameters.AttackState(number), 0.82f, loops: false, Phases(seated, keys), default,
+            new(0.12f, FighterEvents.DefenceEnemy), new(0.38f, FighterEvents.HitHorse), new(0.84f, FighterEvents.HitHorseFalse), new(Over, FighterEvents.KickFalse)));
 
     static Func<float, Posture> Phases(Posture ready, Posture[] keys) =>
         Posture.Through((0, ready), (WoundUp, keys[0]), (Coming, keys[1]), (Blow, keys[2]), (FollowedThrough, keys[3]), (1, ready));

@@ -10,7 +10,7 @@ public static class Reactions
     /// <summary>The lance under the arm and the shield before the chest.</summary>
     public static Clip Couched()
     {
-        var posture = Carry.BehindShield(Gaits.Astride(Carry.SpearAndShield).Trunk(14, 16)).Wield(new(0.27f, 1.22f, 0.2f), new(0, -0.07f, 1), new(0.5f, -0.3f, -1));
+        var posture = Carry.BehindShield(Gaits.Astride(Carry.SpearAndShield).Trunk(14, 16)).Wield(new(0.27f, 1.22f, 0.2f), new(0.12f, -0.07f, 1), new(0.5f, -0.3f, -1));
         return Carry.SpearAndShield.Bake("couched", 2.2f, loops: true, time => Gaits.Breathing(posture, time));
     }
 
