@@ -16,15 +16,16 @@ public static class FigurePreview
     const int CameraOrder = 10, ButtonDepth = -250;
 
     /// <summary>A horse stands further back, so that the same camera takes in all of it.</summary>
-    const float HorseSetBack = 2.7f;
+    const float HorseSetBack = 3.3f;
 
     static readonly Vector3 OutOfTheWay = new(0, -600, 0);
     static readonly Colour Backdrop = Colour.Hex(0x1E1813);
 
-    static readonly Lazy<Mesh> Floor = new(() => Shape.Lathe(28, (5, 0), (2.6f, 0), (1.2f, 0), (0, 0))
-        .Recolour((point, _) => Colour.Hex(0x8A7358).WithAlpha(0.6f * Maths.Ease(5, 0.5f, point.Length()))).Cut((_, normal) => normal.Y < 0).Move(0, -0.01f, 1.2f).ToMesh());
+    /// <summary>A round pool of warm light, one metre in radius, that faces up.</summary>
+    static readonly Lazy<Mesh> Pool = new(() => Shape.Lathe(28, (1, 0), (0.75f, 0), (0.5f, 0), (0.25f, 0), (0, 0)).Cut((_, normal) => normal.Y < 0)
+        .Recolour((point, _) => Colour.Hex(0x8A7358).WithAlpha(0.55f * Maths.Ease(1, 0, point.Length()))).ToMesh());
 
-    static readonly Material FloorLight = new() { Shading = Shading.Unlit, Blend = Blend.Alpha };
+    static readonly Material PoolLight = new() { Shading = Shading.Unlit, Blend = Blend.Alpha };
 
     /// <summary>Where weapons are slung: at the left hip, point up on the back, a bow across it, and hilt up over the shoulder.</summary>
     public static Template[] CarryPoints =>
@@ -40,12 +41,13 @@ public static class FigurePreview
     {
         var stage = scene.Add("BodyScreen", OutOfTheWay);
         (stage.Layer, stage.Active) = (Layers.Preview, false);
-        stage.AddChild("floor").Add(new MeshView { Mesh = Floor.Value, Material = FloorLight, CastsShadow = false });
+        AddPool(stage.AddChild("floor", new Vector3(0, -0.01f, 1.7f)), new Vector3(1.5f, 1, 4));
+        AddPool(stage.AddChild("glow", new Vector3(0, 1.3f, 6), new Vector3(-90, 0, 0)), new Vector3(2.3f, 1, 3));
         stage.AddChild("backdrop").Add(new Camera { Order = CameraOrder, LayerMask = 0, Background = Backdrop, StudioLight = true });
 
         var cameras = stage.AddChild("cameras");
         SceneObject Point(string name, float height, float distance, float pitch) => cameras.AddChild(name, new Vector3(0, height, -distance), Vector3.UnitX * pitch);
-        SceneObject[] points = [Point("whole", 1.35f, 4.7f, 5), Point("head", 1.66f, 1.7f, 3), Point("legs", 0.85f, 2.6f, 7), Point("portrait", 1.55f, 2.5f, 3)];
+        SceneObject[] points = [Point("whole", 1.35f, 4.7f, 5), Point("head", 1.66f, 1.7f, 2), Point("legs", 0.85f, 2.6f, 7), Point("portrait", 1.55f, 2.5f, 3)];
 
         var eye = stage.AddChild("camera", points[0].LocalPosition, points[0].LocalEuler);
         eye.Add(new Camera
@@ -80,6 +82,12 @@ public static class FigurePreview
             button_next = next,
             button_camera = [whole, head, legs],
         });
+    }
+
+    static void AddPool(SceneObject place, Vector3 radii)
+    {
+        place.LocalScale = radii;
+        place.Add(new MeshView { Mesh = Pool.Value, Material = PoolLight, CastsShadow = false });
     }
 
     static Template CarryPoint(Vector3 grip, Vector3 tip, Vector3 edge) =>

@@ -40,6 +40,9 @@ public static partial class Layout
     /// <summary>A window that places its own panels anywhere on the screen, with <see cref="At"/>.</summary>
     public static Page FullWindow(params Element[] parts) => new(Stack(Box(new NineSlice(Frames.Veil)), Stack(parts)), Page.WindowDepth, open: false);
 
+    /// <summary>The same without the veil, for a window that shows something behind it.</summary>
+    public static Page ClearWindow(params Element[] parts) => new(Stack(Blocker(), Stack(parts)), Page.WindowDepth, open: false);
+
     /// <summary>Keeps the pointer from all that lies behind it, unseen.</summary>
     public static Element Blocker() => Box(null);
 

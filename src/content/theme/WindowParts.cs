@@ -14,7 +14,7 @@ public static class WindowParts
     public static void Sounding(this SceneObject window, Sound sound) => window.Add(new SoundSource { Sound = sound, Spatial = false });
 
     /// <summary>A window at the right of the screen, which leaves the left to a figure.</summary>
-    public static Page FigureWindow(params Element[] contents) => FullWindow(At(Corner.Right, Panel(contents).Size(BesideFigure, FullHeight)));
+    public static Page FigureWindow(params Element[] contents) => ClearWindow(At(Corner.Right, Panel(contents).Size(BesideFigure, FullHeight)));
 
     /// <summary>A title with the player's money at its right.</summary>
     public static Container TitleWithPurse(Func<sc_language, string> title, out gui_label money) =>

@@ -7,32 +7,20 @@ public sealed class Clip
     const int FewestFrames = 24;
     const int MostFrames = 96;
 
-    readonly Quaternion[] rotations;
-    readonly Vector3[] rootPositions;
-    readonly Vector3[] travel;
+    sealed record Frames(Quaternion[] Rotations, Vector3[] RootPositions, Vector3[] Travel);
+
+    readonly Lazy<Frames> frames;
     readonly Cue[] cues;
     readonly int lastFrame;
 
-    /// <param name="poser">Given a time from 0 to 1 and a pose at rest, shapes the pose.</param>
+    /// <param name="poser">Given a time from 0 to 1 and a pose at rest, shapes the pose. It is first called when the clip is first played.</param>
     public Clip(string name, Skeleton skeleton, float seconds, bool loops, Action<float, Pose> poser, params Cue[] cues)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         (Name, Skeleton, Seconds, Loops) = (name, skeleton, seconds, loops);
         this.cues = [.. cues.OrderBy(moment => moment.Time)];
         lastFrame = Math.Clamp((int)(seconds * FramesPerSecond), FewestFrames, MostFrames);
-        rotations = new Quaternion[(lastFrame + 1) * skeleton.Count];
-        rootPositions = new Vector3[lastFrame + 1];
-        travel = new Vector3[lastFrame + 1];
-
-        var pose = new Pose(skeleton);
-        for (var frame = 0; frame <= lastFrame; frame++)
-        {
-            pose.Rest();
-            poser((float)frame / lastFrame, pose);
-            pose.Rotations.CopyTo(rotations, frame * skeleton.Count);
-            (rootPositions[frame], travel[frame]) = (pose.RootPosition, pose.Travel);
-        }
-
+        frames = new Lazy<Frames>(() => Bake(poser));
         Alone = new Act(this);
     }
 
@@ -58,7 +46,7 @@ public sealed class Clip
     internal void AddTo(Pose sum, float time, float weight)
     {
         var (frame, toNext) = Locate(time);
-        var bones = Skeleton.Count;
+        var ((rotations, rootPositions, _), bones) = (frames.Value, Skeleton.Count);
         sum.Add(rotations.AsSpan(frame * bones, bones), rootPositions[frame], weight * (1 - toNext));
         sum.Add(rotations.AsSpan((frame + 1) * bones, bones), rootPositions[frame + 1], weight * toNext);
     }
@@ -67,8 +55,22 @@ public sealed class Clip
     internal Vector3 TravelAt(float time)
     {
         var (frame, toNext) = Locate(time);
-        var laps = Loops ? MathF.Floor(time) : 0;
+        var (travel, laps) = (frames.Value.Travel, Loops ? MathF.Floor(time) : 0);
         return Vector3.Lerp(travel[frame], travel[frame + 1], toNext) + travel[lastFrame] * laps;
+    }
+
+    Frames Bake(Action<float, Pose> poser)
+    {
+        var baked = new Frames(new Quaternion[(lastFrame + 1) * Skeleton.Count], new Vector3[lastFrame + 1], new Vector3[lastFrame + 1]);
+        var pose = new Pose(Skeleton);
+        for (var frame = 0; frame <= lastFrame; frame++)
+        {
+            pose.Rest();
+            poser((float)frame / lastFrame, pose);
+            pose.Rotations.CopyTo(baked.Rotations, frame * Skeleton.Count);
+            (baked.RootPositions[frame], baked.Travel[frame]) = (pose.RootPosition, pose.Travel);
+        }
+        return baked;
     }
 
     (int Frame, float ToNext) Locate(float time)

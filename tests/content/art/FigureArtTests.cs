@@ -46,6 +46,12 @@ public sealed class FigureArtTests
     }
 
     [Fact]
+    public void EveryFaceHairHandAndArrowIsSound()
+    {
+        foreach (string name in engine.Resources.Names.Where(name => name.Split('/')[0] is "head" or "hair" or "hand" or "arrow")) AssertSound(Build(name));
+    }
+
+    [Fact]
     public void EveryItemHasAnIconOfItsOwn()
     {
         var seen = new Dictionary<string, string>();

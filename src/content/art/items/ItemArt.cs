@@ -1,6 +1,7 @@
 using Crownmarch.Content.Art.Beasts;
 using Crownmarch.Content.Art.Carving;
 using Crownmarch.Content.Art.People;
+using Crownmarch.Content.Art.People.Motion;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Tables;
 using Crownmarch.Game.State;
@@ -10,7 +11,7 @@ namespace Crownmarch.Content.Art.Items;
 /// <summary>The models and the icon of every row of the item table.</summary>
 public static class ItemArt
 {
-    const int BowStages = 6;
+    const int BowStages = 6, PreparedAtOnce = 40;
 
     /// <summary>Straps an upright shield to a hanging left forearm: its face outward, its top toward the thumb.</summary>
     internal static readonly Quaternion OnForearm = Rotations.Along(-Vector3.UnitX, Vector3.UnitZ);
@@ -30,6 +31,14 @@ public static class ItemArt
             }
         }
     }
+
+    /// <summary>Makes every model and clip that a fight may need, a batch at a time, so that no new kind of soldier costs a frame.</summary>
+    public static IEnumerable<Action> Preparations(ResourceLibrary library) =>
+    [
+        () => Parallel.ForEach(FighterRepertoire.Shared.Clips, clip => clip.PoseAt(0)),
+        .. library.Names.Where(name => name.Split('/')[0] is "item" or "head" or "hair" or "hand" or "arrow").Chunk(PreparedAtOnce)
+            .Select(names => (Action)(() => Parallel.ForEach(names, name => library.Require<Template>(name)))),
+    ];
 
     public static string ModelName(ItemRow item, int index) => $"item/{item.Name}/{index}";
 

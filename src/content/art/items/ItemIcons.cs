@@ -66,6 +66,7 @@ static class ItemIcons
         if (item.Type is ItemType.Weapon or ItemType.Bow && item.Id != ItemId.Fists) model.LocalScale = new Vector3(Stoutness, Stoutness, 1);
         if (item.Type == ItemType.Boots) Add(ItemArt.ModelName(item, 1)).LocalPosition = new Vector3(-0.16f, 0, 0.06f);
         if (item.Type == ItemType.Body) model.Require<Puppet>().Show(FighterRepertoire.ClipNamed("stand_bare"), 0);
+        if (item.Type == ItemType.Horse && model.GetBelow<Puppet>() is { } mount) mount.Show(mount.Repertoire.Clips.First(clip => clip.Name == "idle"), 0.25f);
         stand.Rotation = item.Type switch
         {
             ItemType.Weapon or ItemType.Bow => Diagonal,

@@ -60,13 +60,18 @@ sealed class ShieldCarver(Detail detail, float size) : Carver(detail)
             new Model().Face(front).In(face).Recolour((point, colour) => colour.Lit(0.92f + 0.16f * point.Y / size)),
             new Model().Face([.. Enumerable.Reverse(back)]).In(Wood.Lit(0.8f)),
             Lesser(IsNear ? Shape.Skin(back, edge, front).In(rim) : Shape.Skin(back, front).In(rim)),
-            Fine(Box(DarkLeather, 0.035f, 0.13f, 0.11f).Move(-0.06f, 0, -0.075f)));
+            Fine(Box(DarkLeather, 0.035f, 0.13f, 0.11f).Move(-0.06f, 0, -0.075f), Battens(outline)));
     }
+
+    /// <summary>The back is what its bearer sees all day.</summary>
+    Model Battens(Vector2[] outline) =>
+        Mark(PaleWood.Lit(0.8f), 1.35f * outline.Max(point => point.X), 0.04f).Turn(yaw: 180).Move(0, 0.2f * size, -Thickness - 0.003f).Repeat(2, At(0, -0.36f * size, 0));
 
     Model Quarters(Fabric fabric)
     {
         var ring = Ring(Round(), Field, 0.002f);
-        return Lesser(new Model().Face([Vector3.UnitZ * 0.002f, .. ring[..(ring.Length / 4 + 1)]]).In(fabric) is var quarter ? Group(quarter, quarter.Copy().Turn(roll: 180)) : new Model());
+        var quarter = new Model().Face([Vector3.UnitZ * 0.002f, .. ring[..(ring.Length / 4 + 1)]]).In(fabric);
+        return Lesser(quarter, quarter.Copy().Turn(roll: 180));
     }
 
     Model Boss(Fabric fabric, float radius) => Lesser(Lathe(fabric, 8, (radius, 0), (radius * 0.72f, radius * 0.45f), (radius * 0.2f, radius * 0.68f)).Turn(pitch: 90));

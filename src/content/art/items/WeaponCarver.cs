@@ -66,7 +66,7 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         if (IsFar) steps = [steps.MaxBy(step => step.HalfWidth) with { Y = steps[0].Y, Z = 0 }, steps[^1]];
         return Shape.Skin([.. steps.Select(step =>
         {
-            float width = step.HalfWidth * Stout, ridge = MathF.Min(width, 0.007f * Stout);
+            float width = step.HalfWidth * Stout, ridge = MathF.Min(width, 0.011f * Stout);
             return new Vector3[] { new(0, step.Y, step.Z + width), new(ridge, step.Y, step.Z), new(0, step.Y, step.Z - width), new(-ridge, step.Y, step.Z) };
         })]).In(fabric.Lit(fabric.Shine > 0 ? 1.2f : 1));
     }

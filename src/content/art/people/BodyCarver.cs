@@ -10,6 +10,9 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
 
     const float ChestDepth = 0.128f;
 
+    /// <summary>A skirt shorter than this hangs from the hips alone.</summary>
+    const float ShortSkirt = 0.2f;
+
     readonly float slim = garb.Woman ? 0.86f : 1;
 
     readonly Section[] chest = Grown(garb.Woman
@@ -37,6 +40,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     {
         float waist = garb.Woman ? 0.85f : 1;
         Section[] hips = Grown([new(-0.14f, 0.165f, 0.112f), new(-0.05f, 0.178f, 0.128f), new(0.05f, 0.158f * waist, 0.122f * waist), new(0.1f, 0.14f * waist, 0.11f * waist)], garb.Bulk);
+        if (garb is { Skirt: not null, SkirtLength: < ShortSkirt }) hips[0] = Grown(hips[1], 0.022f) with { Y = -0.05f - garb.SkirtLength };
         float front = hips[2].RadiusZ + 0.012f;
         var model = Group(
             Loft(garb.Skirt ?? garb.Hose, Boxy, hips),
@@ -44,7 +48,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
             Fine(Box(Fabric.Brass, 0.05f, 0.058f, 0.012f).Move(0, 0.06f, front)));
 
         // A gusset between the two halves of a skirt, which would otherwise look like breeches when the legs part.
-        if (garb is { Skirt: { } skirt, SkirtLength: > 0.2f })
+        if (garb is { Skirt: { } skirt, SkirtLength: >= ShortSkirt })
             model.Add(Lesser(Loft(skirt.Woven(Weave.Plain).Lit(0.85f), 4, new(-0.02f - garb.SkirtLength, 0.12f, 0.07f + 0.08f * garb.SkirtLength, 0.03f), new(-0.1f, 0.1f, 0.085f))));
         if (garb.Apron is { } apron) model.Add(Lesser(Panel(apron, hips[..3])));
         if (garb.Purse) model.Add(Fine(Loft(Fabric.Hide, 5, new(-0.09f, 0.03f, 0.02f), new(-0.05f, 0.042f, 0.03f), new(0.03f, 0.02f, 0.012f)).Move(0.12f, 0, front)));
@@ -55,7 +59,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     {
         float hem = -garb.SkirtLength;
         Section[] leg = [new(-0.47f, 0.04f, 0.042f), new(-0.42f, 0.058f, 0.062f), new(-0.2f, 0.078f, 0.086f), new(0.03f, 0.082f, 0.098f)];
-        if (garb.Skirt is not { } skirt) return Loft(garb.Hose, 6, leg);
+        if (garb.Skirt is not { } skirt || garb.SkirtLength < ShortSkirt) return Loft(garb.Hose, 6, leg);
 
         // Each leg carries its half of the skirt, so that nothing pokes through it in a stride or in the saddle.
         float flare = garb.SkirtLength * (garb.Woman ? 0.13f : 0.075f);
@@ -69,10 +73,10 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
 
     public Model UpperArm()
     {
-        Section[] arm = [new(-0.32f, 0.034f, 0.036f), new(-0.28f, 0.047f, 0.05f), new(-0.1f, 0.058f, 0.064f), new(0.015f, 0.062f, 0.068f), new(0.062f, 0.035f, 0.042f, X: -0.012f)];
+        Section[] arm = [new(-0.32f, 0.034f, 0.036f), new(-0.28f, 0.047f, 0.05f), new(-0.1f, 0.058f, 0.064f), new(0, 0.06f, 0.068f, X: -0.004f), new(0.042f, 0.038f, 0.046f, X: -0.022f)];
         var model = Loft(garb.Sleeves, 6, Grown(arm, garb.Bulk / 2)).Scale(slim, 1, slim);
         if (garb.ShoulderPlates is { } plates)
-            model.Add(Lesser(Loft(plates, 8, new(-0.13f, 0.076f, 0.082f, X: 0.008f), new(0.03f, 0.086f, 0.092f)), Loft(plates.Woven(Weave.Plain), 8, new(0.025f, 0.09f, 0.096f), new(0.088f, 0.05f, 0.06f, X: -0.015f))));
+            model.Add(Lesser(Loft(plates, 8, new(-0.13f, 0.076f, 0.082f, X: 0.008f), new(0.015f, 0.082f, 0.09f)), Loft(plates.Woven(Weave.Plain), 8, new(0.01f, 0.086f, 0.094f), new(0.072f, 0.05f, 0.06f, X: -0.02f))));
         if (garb.ElbowCups is { } cups) model.Add(Fine(Ball(cups, 0.056f).Move(0, -0.29f, -0.012f)));
         return model;
     }

@@ -43,7 +43,7 @@ public sealed class GalleryGuide : Behaviour
         Scene.Build(() => Exhibits[page].Build(Scene));
         shown = [.. Scene.Roots.Skip(standing)];
         players = [.. shown.SelectMany(root => root.AllBelow<Puppet>())
-            .Select(puppet => (puppet, Clips: puppet.Repertoire.Clips.ToArray()))
+            .Select(puppet => (puppet, Clips: puppet.Repertoire.Clips.OrderBy(each => each.Name, StringComparer.Ordinal).ToArray()))
             .Where(player => player.Clips.Length > 0)];
         (clip, pitch, yaw, distance) = (-1, StartingPitch, Exhibits[page].Yaw, Exhibits[page].Distance);
         Title.text = $"{page}. {Exhibits[page].Title}";

@@ -1,3 +1,4 @@
+using Crownmarch.Content.Art.Items;
 using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Game.State;
@@ -12,7 +13,7 @@ public static class FieldBattleScene
 
     public static SceneDefinition Definition { get; } = new(SceneNames.FieldBattle, "A field battle of the stored size", Build)
     {
-        Preparations = engine => [() => FieldOf(engine)],
+        Preparations = engine => [() => FieldOf(engine), .. ItemArt.Preparations(engine.Resources)],
         SampleData = engine => SampleBattle.Mixed(engine),
     };
 

@@ -50,7 +50,7 @@ static class LordWindows
             Buttons(out var answers, MostAnswers),
             Footer(BackButton(out var back), Button(out var farewell)));
 
-        windows.Add(number, FullWindow(At(Corner.Right, panel.Width(640), x: 50)),
+        windows.Add(number, ClearWindow(At(Corner.Right, panel.Width(640), x: 50)),
             new gwn_dialog { dialog = Tree(), gui_name = name, gui_text = line, button = answers, button_back = back }, ClassGWSit.Figure)
             .Add(new gwn_self_lord { script_windows = windows, button_back = farewell });
     }
