@@ -61,9 +61,9 @@ public static class MapProps
     }
 
     /// <summary>The ring that marks where the player's army is going. The map sizes it to the goal, and holds it a little above the ground.</summary>
-    public static Model Marker() => Shape.Skin(new Section(0, 0.8f, 0.8f).Ring(40), new Section(0, 0.68f, 0.68f).Ring(40))
-        .Add(new Model().Face(new Vector3(0, 0, 0.74f), new(-0.2f, 0, 1.15f), new(0.2f, 0, 1.15f)).Around(4).Turn(yaw: 45))
-        .Move(0, -0.11f, 0).Paint(Colour.Hex(0xFFEFB0));
+    public static Model Marker() => Shape.Skin(new Section(0, 0.8f, 0.8f).Ring(40), new Section(0, 0.71f, 0.71f).Ring(40))
+        .Add(new Model().Face(new Vector3(0, 0, 0.8f), new(-0.13f, 0, 1.05f), new(0.13f, 0, 1.05f)).Around(4).Turn(yaw: 45))
+        .Move(0, -0.11f, 0).Paint(Colour.Hex(0xFFF4C8).WithAlpha(0.8f));
 
     static Model Trunk(float height) =>
         Shape.Skin(new Section(0, 0.28f, 0.28f).Ring(3), new Section(height, 0.2f, 0.2f).Ring(3)).Paint(Palette.Bark);

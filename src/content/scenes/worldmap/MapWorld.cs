@@ -71,7 +71,7 @@ public sealed record MapWorld(sc_global_game Game, sc_global_player Player)
     static SceneObject AddMarker(Stage scene)
     {
         var marker = scene.Add("Marker");
-        var glow = new Material { Shading = Shading.Unlit, TwoSided = true, DepthBias = 1.5f };
+        var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true, DepthBias = 1.5f };
         marker.Add(new MeshView { Mesh = MapArt.Marker.Value, Material = glow, CastsShadow = false });
         return marker;
     }
