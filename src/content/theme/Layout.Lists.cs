@@ -51,7 +51,7 @@ public static partial class Layout
     /// <summary>Item slots in so many columns. The rows fill the view until the holder sets its own number.</summary>
     public static WidgetElement<gui_inventory> ItemGrid(out gui_inventory grid, int columns, IChoiceReceiver? manager = null, int mailbox = 0)
     {
-        var widget = grid = new gui_inventory { index = mailbox, slot_step = 5, texture_not_sell = Icons.Lock };
+        var widget = grid = new gui_inventory { index = mailbox, slot_step = 5, texture_not_sell = Icons.Lock, texture_price = Frames.PriceBand };
         var element = Scrolling(widget, manager, view =>
         {
             widget.slot_size = view.X / columns / Element.Canvas.X;

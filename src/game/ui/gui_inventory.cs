@@ -24,6 +24,10 @@ public sealed class gui_inventory : ListWidget
     public bool select = true;
 
     public Texture? texture_not_sell;
+
+    /// <summary>Keeps the price readable over a pale picture.</summary>
+    public NineSlice? texture_price;
+
     public sc_info? script_info;
 
     /// <summary>The item ids shown; often the holder's own list.</summary>
@@ -90,7 +94,14 @@ public sealed class gui_inventory : ListWidget
         var item = ItemAt(position);
         Gui.Picture(slot.Inset(inset), item.image);
         if (position < not_sell_index) Gui.Picture(new Rect(slot.Centre.X, slot.Y, Side / 2, Side / 2).Inset(inset), texture_not_sell);
+        Gui.Frame(Foot(slot), texture_price);
         DrawText(slot, Line.Start().Add(item.price).Text);
+    }
+
+    Rect Foot(Rect slot)
+    {
+        var (margin, height) = (4 * Gui.Unit, 1.3f * (font_size + 1) * ((Width + Height) / 300));
+        return new Rect(slot.X + margin, slot.Bottom - margin - height, slot.Width - 2 * margin, height);
     }
 
     int DearestAmongFirst(int count)

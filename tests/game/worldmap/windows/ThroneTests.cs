@@ -1,9 +1,6 @@
-using Crownmarch.Content.Tables;
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
-using Crownmarch.Tests.Support;
 
 namespace Crownmarch.Tests.Game.Worldmap.Windows;
 
@@ -39,7 +36,7 @@ public class ThroneTests : CampaignStory
         Meet("Don Sancho");
         game.Shows("Don Sancho", "Hello. Can I help you?");
         game.Click("Tell us about yourself");
-        game.Shows("Nice to meet you", "Fame + 10");
+        game.Shows("Nice to meet you");
 
         game.Click("Back");
         game.Click("Tell us about yourself");
@@ -47,6 +44,7 @@ public class ThroneTests : CampaignStory
         game.Click("Farewell");
 
         AssertOnTheMap();
+        game.Shows("Fame + 10");
         Assert.Equal(10, Info.fame);
         Assert.False(Windows.body_screen!.Owner.Active);
     }

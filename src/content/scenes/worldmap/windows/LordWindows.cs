@@ -44,13 +44,19 @@ static class LordWindows
 
     static void Conversation(global_windows windows, int number)
     {
-        var panel = Panel(
+        string Allegiance(sc_language _) => windows.global_unit_1 is { } lord ? windows.script_info.clan[lord.Clan].name : "";
+
+        var page = WindowParts.FigureWindow(
             Title(out var name),
-            Well(Paragraph(out var line).Font(HeadingFont).Height(110)),
+            Label(Allegiance).Inked(Ink.Muted),
+            Space(),
+            Well(Paragraph(out var line).Font(28).Height(170)),
+            Space(10),
             Buttons(out var answers, MostAnswers),
+            Space(),
             Footer(BackButton(out var back), Button(out var farewell)));
 
-        windows.Add(number, ClearWindow(At(Corner.Right, panel.Width(640), x: 50)),
+        windows.Add(number, page,
             new gwn_dialog { dialog = Tree(), gui_name = name, gui_text = line, button = answers, button_back = back }, ClassGWSit.Figure)
             .Add(new gwn_self_lord { script_windows = windows, button_back = farewell });
     }

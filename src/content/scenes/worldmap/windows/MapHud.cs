@@ -34,12 +34,13 @@ static class MapHud
                 IconButton(out camera.but_rot_plus, Icons.Up).Silent(),
                 IconButton(out camera.but_rot_minus, Icons.Down).Silent()).Spaced(6))).AddTo(windows.Owner, "Controls");
 
-        // These stay in sight, and in front, while a window is open.
+        Hud(At(Corner.TopLeft, Notices(out game.list_info).Size(400, 150), x: -6, y: 76)).AddTo(windows.Owner, "Notices");
+
+        // These stay in front while a window is open.
         Hud(
             At(Corner.TopLeft, Label(out game.lab_money_add).Left().Font(HeadingFont).Width(160).Hidden(), x: 46, y: 46),
-            At(Corner.TopLeft, Notices(out game.list_info).Size(400, 150), x: -6, y: 76),
             At(Corner.TopRight, Label(out game.lab_save).Right().Width(220).Hidden(), x: 10, y: 50))
-            .AtDepth(Page.OverlayDepth + 10).AddTo(windows.Owner, "Notices");
+            .AtDepth(Page.OverlayDepth + 10).AddTo(windows.Owner, "Markers");
         game.lab_money_add.Owner.Sounding(Sounds.Coins);
     }
 }

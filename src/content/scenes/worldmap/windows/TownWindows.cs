@@ -1,9 +1,9 @@
+using Crownmarch.Content.Audio;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
-using Crownmarch.Content.Audio;
 using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -81,7 +81,7 @@ static class TownWindows
                     Space(30),
                     Column(Label(Towers).Inked(Ink.Muted), Row(places)).Spaced(4).Width(4 * Side + 3 * Gap)),
                 Space(4),
-                Well(OfferStrip(out var offers).Height(120)),
+                Well(OfferStrip(out var offers).Height(120), Heading(out var chosen)),
                 Label(out var outcome).Inked(Ink.Bad),
                 Footer(BackButton(out var back), Button(out var buy).Main())),
             new gwn_town_control
@@ -93,6 +93,7 @@ static class TownWindows
                 button_tower = towers,
                 inv_list = offers,
                 lab_money = money,
+                lab_offer = chosen,
                 lab_info = outcome,
                 button_buy = buy,
                 button_back = back,

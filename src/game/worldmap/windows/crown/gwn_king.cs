@@ -1,4 +1,3 @@
-using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;

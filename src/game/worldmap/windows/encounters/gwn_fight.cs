@@ -1,5 +1,4 @@
 using Crownmarch.Game.Scene;
-using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;

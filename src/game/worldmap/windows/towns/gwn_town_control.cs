@@ -17,6 +17,7 @@ public sealed class gwn_town_control : WindowBehaviour
     public required gui_button2 button_gate;
     public required gui_button2[] button_tower;
     public required gui_label lab_money;
+    public required gui_label lab_offer;
     public required gui_label lab_info;
     public required gui_inv_list inv_list;
 
@@ -60,7 +61,9 @@ public sealed class gwn_town_control : WindowBehaviour
             if (button_tower[place].TakePress()) LoadList(place < FrontPlaces ? FrontTowers : FlankTowers, place);
         }
 
-        if (Pressed(button_buy, language.other[5]) && inv_list.select) Buy(objects[index].element[inv_list.select_index]);
+        var offer = inv_list.select ? objects[index].element[inv_list.select_index] : null;
+        lab_offer.text = offer is null ? language.other[9] : language[offer.name];
+        if (Pressed(button_buy, language.other[5]) && offer is not null) Buy(offer);
         if (BackPressed(button_back)) script_windows.Back();
     }
 

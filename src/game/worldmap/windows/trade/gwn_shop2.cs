@@ -1,6 +1,3 @@
-using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
-
 namespace Crownmarch.Game.Worldmap.Windows;
 
 /// <summary>The shop for siege machines and mounts.</summary>
