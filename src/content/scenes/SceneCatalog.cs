@@ -11,6 +11,7 @@ public static class SceneCatalog
         LoadingScene.Definition,
         Worldmap.GlobalMapScene.Definition,
         Local.FieldBattleScene.Definition,
+        Local.FieldBattleScene.TestDefinition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
     ];

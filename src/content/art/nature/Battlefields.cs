@@ -7,6 +7,8 @@ namespace Crownmarch.Content.Art.Nature;
 /// <summary>The ground of field battles and of sieges, for each landscape code. Each is built on first use and kept.</summary>
 public static class Battlefields
 {
+    public const string GroundMaterial = "ground";
+
     static readonly (Climate Climate, Lie Lie)[] Landscapes =
     [
         (Climate.Meadow, Lie.Flat), (Climate.Snow, Lie.Flat), (Climate.Desert, Lie.Flat),
@@ -37,7 +39,7 @@ public static class Battlefields
     /// <summary>Adds the templates "field/3/ground", "field/3/trees", "siege/3/ground" and so on, and the material "ground".</summary>
     public static void Register(ResourceLibrary library)
     {
-        library.Add("ground", Scenery.NewMaterial);
+        library.Add(GroundMaterial, Scenery.NewMaterial);
         foreach (var (kind, sceneries) in new[] { ("field", Fields), ("siege", SiegeGrounds) })
         {
             foreach (var (code, scenery) in sceneries.Index())

@@ -1,6 +1,6 @@
 using Crownmarch.Content.Art.Items;
 using Crownmarch.Content.Art.Nature;
-using Crownmarch.Content.Art.Sky;
+using Crownmarch.Game.Frontend;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Content.Scenes.Local;
@@ -11,24 +11,31 @@ public static class FieldBattleScene
     /// <summary>How far from the middle each side starts in a close battle.</summary>
     const float CloseDistance = 17;
 
-    public static SceneDefinition Definition { get; } = new(SceneNames.FieldBattle, "A field battle of the stored size", Build)
+    static readonly MapPlan FromAbove = new(Reach: new Vector2(80), Span: 50);
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.FieldBattle, "A field battle of the stored size; the seed picks its landscape", Build)
     {
-        Preparations = engine => [() => FieldOf(engine), .. ItemArt.Preparations(engine.Resources)],
-        SampleData = engine => SampleBattle.Mixed(engine),
+        Preparations = Prepare,
+        SampleData = engine => SampleBattle.Mixed(engine).landscape = (int)((uint)engine.Settings.Seed % Battlefields.Count),
     };
 
-    static Scenery FieldOf(Engine engine) => Battlefields.Field(engine.Scene.Find<sc_fight_info>(ObjectNames.FightInfo)?.landscape ?? 0);
+    /// <summary>The same field without a carrier, so the director makes up two armies and nothing is written back.</summary>
+    public static SceneDefinition TestDefinition { get; } = new(SceneNames.TestFight, "A field battle between two made-up armies", Build)
+    {
+        Preparations = Prepare,
+        SampleData = engine => GameOptions.WriteMissing(engine.Preferences),
+    };
+
+    static Action[] Prepare(Engine engine) => [() => Battlefields.Field(BattleGround.LandscapeOf(engine)), .. ItemArt.Preparations(engine.Resources)];
 
     static void Build(Engine engine)
     {
-        var scene = engine.Scene;
-        var local = LocalScene.AddTo(scene);
-        var field = FieldOf(engine);
-        local.Use(Daylight.AddTo(scene), field.AddTo(scene));
-        local.Camera.Owner.Position = field.Terrain.At(Vector2.Zero) + Vector3.UnitY * 4;
+        var local = LocalScene.AddTo(engine.Scene);
+        var terrain = BattleGround.AddField(local).Terrain;
 
-        (Vector3, Vector3) OnGround((Vector2 One, Vector2 Other) pair) => (field.Terrain.At(pair.One), field.Terrain.At(pair.Other));
-        var fight = BattleDirector.AddTo(scene, local, [.. Battlefields.Musters.Select(OnGround)], OnGround((new(0, -CloseDistance), new(0, CloseDistance))));
-        LocalInterface.AddBattle(local, fight, new MapPlan(new Vector2(80), Span: 55));
+        (Vector3, Vector3) OnGround((Vector2 One, Vector2 Other) pair) => (terrain.At(pair.One), terrain.At(pair.Other));
+        var fight = BattleDirector.AddTo(
+            engine.Scene, local, [.. Battlefields.Musters.Select(OnGround)], OnGround((new(0, -CloseDistance), new(0, CloseDistance))));
+        LocalInterface.AddBattle(local, fight, FromAbove);
     }
 }
