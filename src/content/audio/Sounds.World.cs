@@ -31,14 +31,14 @@ public static partial class Sounds
         for (int i = 0; i < 90; i++) track.Puff(track.Random.Real(0, track.Seconds), 0.02f, MathF.Pow(track.Random.Real(0.3f, 1), 3), track.Near(2200, 0.5f));
     }, loops: true);
 
-    public static Sound Rain { get; } = One("rain", 8, 0.9f, static track =>
+    public static Sound Rain { get; } = One("rain", 8, 0.75f, static track =>
     {
         track.Wind(2600, 0.3f, 0.1f);
         track.Wind(600, 0.2f, 0.2f);
         for (int drop = 0; drop < 500; drop++) track.Puff(track.Random.Real(0, track.Seconds), 0.02f, track.Random.Real(0.1f, 0.6f), track.Near(2600, 0.6f));
     }, loops: true);
 
-    public static Sound[] Thunder { get; } = Bank("thunder", 5, 0.95f, static track =>
+    public static Sound[] Thunder { get; } = Bank("thunder", 5, 0.8f, static track =>
     {
         track.Hiss(0, 0.9f, 0.6f, static t => 900 - 750 * t, Track.Burst, 0.5f);
         for (int roll = 0; roll < 9; roll++)
