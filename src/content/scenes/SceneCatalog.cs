@@ -12,6 +12,10 @@ public static class SceneCatalog
         Worldmap.GlobalMapScene.Definition,
         Local.FieldBattleScene.Definition,
         Local.FieldBattleScene.TestDefinition,
+        Town.TownScene.Definition,
+        .. Town.BoutScenes.All,
+        .. Town.ShopScenes.All,
+        Town.HomeScene.Definition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
     ];

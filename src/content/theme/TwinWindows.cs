@@ -11,6 +11,12 @@ public static class TwinWindows
     static readonly Phrase OurSide = new("Your side", "Ваша сторона", "我方", "味方");
     static readonly Phrase TheirSide = new("The other side", "Противник", "对方", "相手");
 
+    /// <summary>The icons of the armourer's and of the weaponsmith's kinds of goods.</summary>
+    public static Texture[] ArmourIcons => [Icons.Armour, Icons.Helmet, Icons.Boots, Icons.Shield];
+
+    /// <inheritdoc cref="ArmourIcons"/>
+    public static Texture[] WeaponIcons => [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Mace, Icons.Bow, Icons.Maul];
+
     public static Page GameMenuPage(out GameMenu menu)
     {
         var page = Window(400, Title(t => t.global_menu[0]),
@@ -85,5 +91,29 @@ public static class TwinWindows
         var row = Row(Side(out var ourTotal, out var ours), Space(56), Side(out var theirTotal, out var theirs));
         losses = new LossLists { lab_loss_0 = ourTotal, lab_loss_1 = theirTotal, list_0 = ours, list_1 = theirs };
         return row;
+    }
+
+    /// <summary>The contents of a shop's window.</summary>
+    public static Element[] Counter(Func<sc_language, string> title, IChoiceReceiver manager,
+        out gui_label money, out gui_inventory grid, out ItemCard card, out gui_button2 back, out gui_button2 buy) =>
+        [TitleWithPurse(title, out money), ItemGrid(out grid, columns: 5, manager), Card(out card), Footer(BackButton(out back), Button(out buy).Main())];
+
+    /// <summary>The first so many of the player's slots, in a row.</summary>
+    public static Container Equipment(out EquipmentSlots slots, int count)
+    {
+        Texture[] empty = [Icons.Helmet, Icons.Armour, Icons.Boots, Icons.Shield, Icons.Sword, Icons.Bow, Icons.Horse];
+        var row = Row(Many(out var buttons, count, i => EquipmentSlot(out _, empty[i]).Named($"Slot {i}"))).Spaced(16);
+        slots = new EquipmentSlots { button_inventory = buttons };
+        return row;
+    }
+
+    /// <summary>What a merchant offers for the chosen item, over what he has paid so far.</summary>
+    public static Container SaleOffer(out Takings takings)
+    {
+        var column = Column(
+            Well(Label(out var caption).Inked(Ink.Muted), Label(out var offer).Font(TitleFont).Inked(Ink.Gold).Height(44)),
+            Label(out var earned).Font(HeadingFont).Inked(Ink.Good).Hidden());
+        takings = new Takings { lab_selling_price = caption, selling_price = offer, lab_earned = earned };
+        return column;
     }
 }

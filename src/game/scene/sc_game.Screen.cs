@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene.People;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Scene;
@@ -13,12 +14,14 @@ public sealed partial class sc_game
     const float NoticeSize = 2;
     const float BarHeight = 2, BarThickness = 0.2f;
 
-    static readonly Colour[] TeamColours = [Colour.Green, Colour.Red, Colour.Blue];
 
     public readonly List<string> help_text = [];
 
     /// <summary>The background and the fill of a health bar.</summary>
     public Texture[] textures = [];
+
+    /// <summary>The colour of each team's health bars.</summary>
+    public Colour[] team_colours = [Colour.Green, Colour.Red, Colour.Blue];
 
     public TextStyle gui_style_0 = new();
     public gui_label? label_saved, lab_death_effect;
@@ -58,7 +61,9 @@ public sealed partial class sc_game
         foreach (var unit in units)
         {
             if (unit == player || unit.DistanceTo(_camera) >= health_distance || unit.Get<IPerson>() is not { team: >= 0 } person) continue;
-            var colour = person.team < TeamColours.Length ? TeamColours[person.team] : Colour.White;
+            if (person.unit.type == ClassGlobalUnit.Citizen && person.health >= person.health_max) continue;
+
+            var colour = person is Fighter { bet: true } ? Colour.Yellow : person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
             float filled = (float)person.health / Math.Max(person.health_max, 1);
             WorldGauge.DrawBar(Engine, unit.Position + Vector3.UnitY * BarHeight, textures, filled, colour, BarThickness);
         }

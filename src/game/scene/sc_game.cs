@@ -34,6 +34,9 @@ public sealed partial class sc_game : Behaviour
     /// <summary>The scene stands still for a window or an advert.</summary>
     public bool pause;
 
+    /// <summary>The scene is the town or a venue, where people go about with their weapons put away.</summary>
+    public bool in_town;
+
     /// <summary>Bots plan their marches on the navigation mesh.</summary>
     public bool navmesh;
 

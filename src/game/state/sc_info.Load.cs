@@ -58,7 +58,7 @@ public sealed partial class sc_info
     {
         string[] keys =
         [
-            SaveKeys.Dept, SaveKeys.NotSellIndex,
+            SaveKeys.Dept, SaveKeys.NotSellIndex, SaveKeys.MaxInventory,
             SaveKeys.TimeHour, SaveKeys.TimeDay, SaveKeys.TimeWeekday, SaveKeys.TimeMonth, SaveKeys.TimeYear,
         ];
         foreach (var key in keys) Preferences.Remove(key);

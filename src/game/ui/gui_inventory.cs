@@ -49,6 +49,9 @@ public sealed class gui_inventory : ListWidget
         objects = [];
     }
 
+    /// <summary>Gives the grid enough rows for so many items, and at least those that fill its view.</summary>
+    public void MakeRoomFor(int items) => scale.Y = Math.Max(RowsInView, MathF.Ceiling(items / scale.X));
+
     /// <summary>Moves the items into a list of the grid's own, dearest first. The list that held them is left empty.</summary>
     public void Sort()
     {

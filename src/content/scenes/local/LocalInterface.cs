@@ -15,6 +15,9 @@ public static class LocalInterface
 {
     const float ClosestZoom = 20, FurthestZoom = 200;
 
+    /// <summary>The looks of the bars of health, satiety and stamina.</summary>
+    internal static (Texture Icon, Colour Ink)[] Needs => [(Icons.Heart, Ink.Health), (Icons.Food, Ink.Experience), (Icons.Bolt, Ink.Stamina)];
+
     /// <summary>The scene then adds its own windows with <see cref="Add"/>.</summary>
     /// <param name="bag">The player carries a bag here: its button and the strip of found items are shown, and the scene adds its window.</param>
     public static windows AddTo(LocalScene local, MapPlan plan, bool bag = false)
@@ -29,8 +32,8 @@ public static class LocalInterface
         manager.Add(LocalWindow.LevelUp, SkillsPage(local.Info, out var skills, out var done), new win_level { skills = skills, button_ok = done })
             .Sounding(Sounds.Fanfare);
         manager.Add(LocalWindow.Status,
-            StatusPage(local.Info, [(Icons.Heart, Ink.Health), (Icons.Food, Ink.Experience), (Icons.Bolt, Ink.Stamina)], out var labels, out var bars, out var back),
-            new win_health { label = labels, bar = bars, button_back = back });
+            StatusPage(local.Info, Needs, out var labels, out var bars, out var back),
+            new win_health { bars = new NeedBars { label = labels, bar = bars }, button_back = back });
         AddMap(manager, plan);
         return manager;
     }

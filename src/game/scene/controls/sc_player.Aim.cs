@@ -55,6 +55,7 @@ public sealed partial class sc_player
         {
             float away = man.Owner.DistanceTo(body);
             if (away >= nearest || body.Get<IPerson>() is not { team: > Team.Bystander } person || person.team == man.team) continue;
+            if (person.unit.type == ClassGlobalUnit.Citizen && !man.wanted) continue;
             float aside = held.IsBow ? Functions.AngleSingle180Abs(man.HeadingTo(body.Position) - ViewYaw) : 0;
             if ((held.IsBow && aside >= straightest) || !Physics.Sees(eye, body, Archery.ChestHeight, script_game.layer_mask_kick)) continue;
             (enemy, script_man_enemy, nearest, straightest) = (body, person, away, aside);

@@ -33,6 +33,9 @@ public sealed partial class sc_player
 
     public float fight_timer;
 
+    /// <summary>The rules of a bout have chosen his weapon.</summary>
+    public bool weapon_locked;
+
     bool StickIsHeld => joystick is { pressed: true };
 
     public void Fight() => (fight, fight_timer) = (true, 0);
@@ -43,6 +46,13 @@ public sealed partial class sc_player
     {
         cam_index = (cam_index + 1) % cameras.Length;
         script_camera.NextCamera(true, cameras[cam_index]);
+    }
+
+    /// <summary>Puts one of his weapons into his hand.</summary>
+    public void Wield(int index)
+    {
+        player.IfExists()?.Get<sc_man_new>()?.WeaponSelect(index);
+        HideBlock();
     }
 
     /// <summary>A bow cannot guard, so the guard buttons go while he holds one.</summary>
@@ -97,7 +107,7 @@ public sealed partial class sc_player
     {
         // With C held the wheel moves the camera.
         float wheel = Input.IsHeld(Key.C) ? 0 : Input.Read(Axis.Wheel);
-        if (wheel == 0 && !but_nextweapon.down_pressed) return;
+        if (weapon_locked || (wheel == 0 && !but_nextweapon.down_pressed)) return;
         man.NextWeapon(wheel >= 0);
         HideBlock();
     }

@@ -9,6 +9,7 @@ public sealed partial class sc_player
 {
     const float PopUpSeconds = 3, HitFlashSeconds = 0.5f;
     const int SatietyPerCalorie = 7;
+    const float MendSeconds = 0.5f;
     const float ExperienceGrowth = 1.2f;
 
     public int money = 500;
@@ -27,6 +28,8 @@ public sealed partial class sc_player
     public bool money_add;
     public float timer_money;
 
+    float mendTimer;
+
     public void AddMoney(int amount, bool draw)
     {
         money += amount;
@@ -36,6 +39,22 @@ public sealed partial class sc_player
         (lab_money_add.Enabled, lab_money_add.text) = (true, $"{amount:+0;-0}");
         lab_money_add.Owner.Get<SoundSource>()?.Play();
         (money_add, timer_money) = (true, 0);
+    }
+
+    /// <summary>Pays a price if he can.</summary>
+    public bool Pay(int price)
+    {
+        if (money < price) return false;
+        AddMoney(-price, draw: true);
+        return true;
+    }
+
+    public void Eat(ClassObject food)
+    {
+        int calories = (int)food.info[0];
+        AddSatiety(calories);
+        AddHealth(calories);
+        AddStamina(calories);
     }
 
     public void AddHealth(int amount) => health_add += amount;
@@ -78,5 +97,15 @@ public sealed partial class sc_player
     void AgeMoneyPopUp()
     {
         if (money_add && Timers.Laps(ref timer_money, FrameTime, PopUpSeconds)) money_add = lab_money_add.Enabled = false;
+    }
+
+    /// <summary>Turns each pool of healing into health, a point at a time.</summary>
+    void Mend(sc_man_new man)
+    {
+        if (!Timers.Laps(ref mendTimer, FrameTime, MendSeconds)) return;
+
+        int fromFood = Math.Min(health_add, 1), fromMedicine = Math.Min(medicament, 1);
+        (health_add, medicament) = (health_add - fromFood, medicament - fromMedicine);
+        man.health = Math.Min(man.health + fromFood + fromMedicine, man.health_max);
     }
 }

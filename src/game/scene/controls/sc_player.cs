@@ -100,6 +100,7 @@ public sealed partial class sc_player : Behaviour
 
         if (script_man is not { IsAlive: true } man) return;
         AgeMoneyPopUp();
+        Mend(man);
         if (script_game.pause) return;
         ShowBars(man);
         Control(man);

@@ -23,6 +23,13 @@ public sealed class sc_body : FigureBuilder
         Dress(figure, unit, outfit with { body = ItemId.BareBody }, script_game.color_hair.Count > 0 ? Random.Pick(script_game.color_hair) : null);
     }
 
+    /// <summary>Shows a unit on the bed, unarmed.</summary>
+    public void LieDown(ClassGlobalUnit sheet)
+    {
+        Owner.Active = true;
+        CreateUnit(sheet, sword: false, bow: false, shield: false, camera: 0);
+    }
+
     protected override int CarryPointOf(ClassObject weapon) => weapon.type2 == WeaponKind.TwoHanded ? Back : Hip;
 
     protected override void OnFrame() => MoveCamera();

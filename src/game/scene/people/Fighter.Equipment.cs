@@ -6,6 +6,9 @@ namespace Crownmarch.Game.Scene.People;
 // Clothes, shield and weapons.
 public abstract partial class Fighter
 {
+    /// <summary>In town a person has his fists first, then a hand weapon and a bow if he has both.</summary>
+    public const int HandWeaponPlace = 1, BowPlace = 2;
+
     const int PlayerHairColour = 7;
 
     public readonly List<ClassWeapon> weapon = [];
@@ -124,6 +127,7 @@ public abstract partial class Fighter
 
         shield_num = outfit.shield;
         CreateShield(outfit.shield);
+        if (script_game.in_town) AddWeapon(ItemId.Fists, ClassWeapon.Hand);
         AddWeapon(outfit.weapon, ClassWeapon.Hand);
         AddWeapon(outfit.bow, ClassWeapon.Bow);
         WeaponSelect(0);

@@ -69,7 +69,7 @@ public sealed class sc_arrow : Behaviour
         else if (person is not null)
         {
             Owner.Destroy();
-            if (root is null || person.team != root.team) person.Damage(power, point, HitMaterial.Arrow, root);
+            if (root is null || (person.team != root.team && root is not Fighter { damage: false })) person.Damage(power, point, HitMaterial.Arrow, root);
         }
         else if (fire && whole.Get<sc_siege>() is { } machine)
         {

@@ -20,6 +20,9 @@ public sealed partial class sc_bot_new : Behaviour
     /// <summary>The mark that he practises his archery on.</summary>
     public SceneObject? enemy_target;
 
+    /// <summary>The weapon that he draws in town, where he would otherwise use his fists.</summary>
+    public int weapon_current = Fighter.HandWeaponPlace;
+
     /// <summary>He is under a squad's order: he picks no goal of his own, and fights only what comes close.</summary>
     public bool other_doing;
 
@@ -51,6 +54,7 @@ public sealed partial class sc_bot_new : Behaviour
     protected override void OnStart()
     {
         script_game = script_man.script_game;
+        if (script_game.in_town) script_man.WeaponSelect(weapon_current);
         dir_timer_max = NextManoeuvreDelay();
         (findEnemy, findTarget) = (FindEnemy, FindTarget);
         After(FirstSearchDelay, findEnemy);

@@ -31,6 +31,15 @@ public sealed class ClassGlobalUnit
 
     public void Wear(int slot, int item) => armor[slot].value[0] = item;
 
+    /// <summary>Wears the item at a place of a bag, where what he wore before takes its place.</summary>
+    public void PutOn(int slot, List<int> bag, int place)
+    {
+        var worn = Worn(slot);
+        Wear(slot, bag[place]);
+        if (worn == ItemId.None) bag.RemoveAt(place);
+        else bag[place] = worn;
+    }
+
     /// <summary>A copy that shares its arrays with this one; <see cref="Functions.CopyCGU"/> makes one that shares none.</summary>
     public ClassGlobalUnit Clone() => (ClassGlobalUnit)MemberwiseClone();
 }

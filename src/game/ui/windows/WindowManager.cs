@@ -46,7 +46,7 @@ public abstract class WindowManager : Behaviour, IChoiceReceiver
         grid.Reset();
         grid.objects = items;
         if (dearestFirst) grid.Sort();
-        grid.scale.Y = Math.Max(grid.RowsInView, MathF.Ceiling(places / grid.scale.X));
+        grid.MakeRoomFor(places);
         SelectObject(grid.index, grid.objects, 0);
     }
 }

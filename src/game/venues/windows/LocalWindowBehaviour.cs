@@ -15,4 +15,12 @@ public abstract class LocalWindowBehaviour : WindowBase
     protected override sc_language language => script_windows.language;
     protected sc_game script_game => script_windows.script_game;
     protected sc_player script_player => script_windows.script_player;
+
+    /// <summary>Shows a unit with all its arms beside the window.</summary>
+    protected void ShowFigure(ClassGlobalUnit unit)
+    {
+        if (script_windows.body_screen is not { } stage) return;
+        if (!stage.Owner.Active) stage.Activate(true, true, 0);
+        stage.CreateUnit(unit, sword: true, bow: true, shield: true, player: false, horse: false);
+    }
 }

@@ -20,7 +20,10 @@ public sealed partial class @windows
     }
 
     // A battle's result opens only once, so nothing may take its place.
-    bool BagKeyReleased => Input.WasReleased(Key.I) && Current is not (LocalWindow.FightResult or LocalWindow.Survivors);
+    bool BagKeyReleased => Input.WasReleased(Key.I) && !BagIsBarred && Current is not (LocalWindow.FightResult or LocalWindow.Survivors);
+
+    // A bout takes the button away, and a treatment the whole HUD.
+    bool BagIsBarred => button[BagButton] is { Enabled: false } || (Current == LocalWindow.None && !script_game.input.Active);
 
     bool Pressed(int slot) => button[slot]?.TakePress() == true;
 }

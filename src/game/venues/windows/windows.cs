@@ -1,5 +1,6 @@
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Controls;
+using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
@@ -23,6 +24,9 @@ public sealed partial class @windows : WindowManager, ILocalWindows, IListWindow
     public win_question question = null!;
     public win_helpbox helpbox = null!;
     public win_addtoinventory? script_addinv;
+
+    /// <summary>The figure that stands beside some windows.</summary>
+    public sc_body_screen? body_screen;
 
     /// <summary>The number of the open window, or <see cref="LocalWindow.None"/>.</summary>
     public int Current { get; private set; } = LocalWindow.None;
@@ -51,6 +55,8 @@ public sealed partial class @windows : WindowManager, ILocalWindows, IListWindow
 
         Current = active ? num : LocalWindow.None;
         script_game.Pause(active, time_scale, weather, camera);
+        // A window that shows a figure asks for it again as it opens.
+        body_screen?.Activate(false, false, 0);
         for (var i = 0; i < window.Length; i++) window[i]?.Owner.Active = i == Current;
         if (active) window[num]!.Activate();
     }

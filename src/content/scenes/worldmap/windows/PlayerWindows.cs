@@ -76,17 +76,16 @@ static class PlayerWindows
 
     static void Inventory(global_windows windows)
     {
-        Texture[] empty = [Icons.Helmet, Icons.Armour, Icons.Boots, Icons.Shield, Icons.Sword, Icons.Bow, Icons.Horse];
         windows.Add(MapWindow.Inventory,
             FigureWindow(
                 TitleWithPurse(t => t.other[14], out var money),
-                Row(Many(out var slots, Slot.Count, i => EquipmentSlot(out _, empty[i]).Named($"Slot {i}"))).Spaced(16),
+                Equipment(out var slots, Slot.Count),
                 ItemGrid(out var grid, columns: 7, windows),
                 Card(out var card),
                 Footer(BackButton(out var back), Button(out var takeOff), Button(out var take).Main())),
             new gwn_inventory
             {
-                button_inventory = slots,
+                slots = slots,
                 inventory = grid,
                 card = card,
                 lab_money = money,

@@ -23,9 +23,9 @@ static class TownWindows
         Control(windows);
     }
 
-    /// <summary>Recruits, tavern and market, then the two buttons that differ, then waiting.</summary>
+    /// <summary>Recruits, tavern and market, then the two buttons that differ, then waiting and the streets.</summary>
     static Page TownMenu(global_windows windows, Texture fourth, Texture fifth, out gui_button2[] buttons, out gui_button2 back) =>
-        MenuWindow(windows.NameOfMet(), [Icons.Squad, Icons.Food, Icons.Coin, fourth, fifth, Icons.Hourglass], out buttons, out back);
+        MenuWindow(windows.NameOfMet(), [Icons.Squad, Icons.Food, Icons.Coin, fourth, fifth, Icons.Hourglass, Icons.Door], out buttons, out back);
 
     static void Visited(global_windows windows) => windows.Add(MapWindow.Town,
         TownMenu(windows, Icons.Banner, Icons.Swords, out var b, out var back),
@@ -37,6 +37,7 @@ static class TownWindows
             button_oath = b[3],
             button_fight = b[4],
             button_wait = b[5],
+            button_walk = b[6],
             button_back = back,
         });
 
@@ -50,6 +51,7 @@ static class TownWindows
             button_solders = b[3],
             button_control = b[4],
             button_wait = b[5],
+            button_walk = b[6],
             button_back = back,
         });
 

@@ -5,6 +5,7 @@ using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.TwinWindows;
 using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -17,8 +18,8 @@ static class TradeWindows
     public static void AddTo(global_windows windows)
     {
         Market(windows);
-        Branch(windows, MapWindow.Armourer, 0, ItemTable.ArmourShops, Icons.Armour, Icons.Helmet, Icons.Boots, Icons.Shield);
-        Branch(windows, MapWindow.Weaponsmith, 1, ItemTable.WeaponShops, Icons.Sword, Icons.Axe, Icons.Spear, Icons.Mace, Icons.Bow, Icons.Maul);
+        Branch(windows, MapWindow.Armourer, 0, ItemTable.ArmourShops, ArmourIcons);
+        Branch(windows, MapWindow.Weaponsmith, 1, ItemTable.WeaponShops, WeaponIcons);
         Branch(windows, MapWindow.SiegeWorkshop, 2, ItemTable.SiegeShops, Icons.Catapult);
         Branch(windows, MapWindow.Stable, 3, ItemTable.Stables, Icons.Horse, Icons.Bag);
         Shop(windows);
@@ -52,15 +53,12 @@ static class TradeWindows
             button_back = back,
         });
 
-    static Element[] Counter(global_windows windows, out gui_label money, out gui_inventory grid, out ItemCard card, out gui_button2 back, out gui_button2 buy) =>
-        [TitleWithPurse(MarketTitle, out money), ItemGrid(out grid, columns: 5, windows), Card(out card), Footer(BackButton(out back), Button(out buy).Main())];
-
     static void Shop(global_windows windows) => windows.Add(MapWindow.Shop,
-        FigureWindow(Counter(windows, out var money, out var grid, out var card, out var back, out var buy)),
+        FigureWindow(Counter(MarketTitle, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new gwn_shop { lab_money = money, inventory = grid, card = card, button_back = back, button_buy = buy }, ClassGWSit.Figure);
 
     static void PlainShop(global_windows windows) => windows.Add(MapWindow.PlainShop,
-        Window(730, 570, Counter(windows, out var money, out var grid, out var card, out var back, out var buy)),
+        Window(730, 570, Counter(MarketTitle, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new gwn_shop2 { lab_money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
     static void Sale(global_windows windows) => windows.Add(MapWindow.Sale,
@@ -69,8 +67,7 @@ static class TradeWindows
             Row(
                 ItemGrid(out var grid, columns: 7, windows),
                 Column(
-                    Well(Label(out var offerCaption).Inked(Ink.Muted), Label(out var offer).Font(TitleFont).Inked(Ink.Gold).Height(44)),
-                    Label(out var earned).Font(HeadingFont).Inked(Ink.Good).Hidden(),
+                    SaleOffer(out var takings),
                     Space(),
                     Label(Keep).Inked(Ink.Muted),
                     Row(IconButton(out var fewer, Icons.Minus).Named("Unlock"), Picture(Icons.Lock).Size(40, 40), IconButton(out var more, Icons.Plus).Named("Lock")),
@@ -83,9 +80,7 @@ static class TradeWindows
             lab_money = money,
             inventory = grid,
             card = card,
-            lab_selling_price = offerCaption,
-            selling_price = offer,
-            lab_earned = earned,
+            takings = takings,
             button_lock_minus = fewer,
             button_lock_plus = more,
             button_sale_mode = onTap,

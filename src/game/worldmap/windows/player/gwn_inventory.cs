@@ -10,15 +10,10 @@ public sealed class gwn_inventory : WindowBehaviour
     public required gui_button2 button_take;
     public required gui_button2 button_out;
 
-    /// <summary>One button to a <see cref="Slot"/>.</summary>
-    public required gui_inventory_button[] button_inventory;
-
+    public required EquipmentSlots slots;
     public required gui_inventory inventory;
     public required ItemCard card;
     public required gui_label lab_money;
-
-    /// <summary>The slot that "to remove" empties.</summary>
-    public int current_inventory;
 
     /// <summary>The place of the item that the player was asked about; reopening the window loses the grid's choice.</summary>
     int askedAbout;
@@ -35,10 +30,8 @@ public sealed class gwn_inventory : WindowBehaviour
 
     protected override void OnFrame()
     {
-        if (script_windows.TakeItemReport() && script_info.objects[script_windows.object_index].type is var type and < Slot.Count)
-            current_inventory = type;
+        slots.Show(unit, script_info, script_windows);
 
-        ShowSlots();
         if (Pressed(button_take, language.inventory[0]) && Bag.Count > 0) TakeChosen();
         if (script_windows.TakeYes(Question.UseItem)) UseUp(askedAbout);
         if (Pressed(button_out, language.inventory[1])) TakeOff();
@@ -46,21 +39,6 @@ public sealed class gwn_inventory : WindowBehaviour
         card.Show(script_windows.object_index, script_info, language);
         lab_money.Show($"{script_info.money}");
         if (BackPressed(button_back)) script_windows.CloseAndSave();
-    }
-
-    void ShowSlots()
-    {
-        if (Array.FindIndex(button_inventory, static slot => slot.down_pressed) is var tapped and >= 0)
-        {
-            current_inventory = tapped;
-            if (unit.Worn(tapped) != ItemId.None) script_windows.object_index = unit.Worn(tapped);
-        }
-
-        for (var slot = 0; slot < button_inventory.Length; slot++)
-        {
-            button_inventory[slot].texture = script_info.objects[unit.Worn(slot)].image;
-            button_inventory[slot].pressed = slot == current_inventory;
-        }
     }
 
     void TakeChosen()
@@ -81,11 +59,7 @@ public sealed class gwn_inventory : WindowBehaviour
 
     void PutOn(int place, int slot)
     {
-        var worn = unit.Worn(slot);
-        unit.Wear(slot, Bag[place]);
-        if (worn == ItemId.None) Bag.RemoveAt(place);
-        else Bag[place] = worn;
-
+        unit.PutOn(slot, Bag, place);
         PlaySound();
         ShowFigure(unit);
         inventory.SelectObject();
@@ -100,10 +74,10 @@ public sealed class gwn_inventory : WindowBehaviour
 
     void TakeOff()
     {
-        var worn = unit.Worn(current_inventory);
+        var worn = unit.Worn(slots.current_inventory);
         if (worn == ItemId.None || !script_windows.PutInBag(worn)) return;
 
-        unit.Wear(current_inventory, ItemId.None);
+        unit.Wear(slots.current_inventory, ItemId.None);
         script_windows.object_index = Bag[script_windows.select_index];
         PlaySound();
         ShowFigure(unit);

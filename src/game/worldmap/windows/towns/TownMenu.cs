@@ -3,17 +3,20 @@ using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
 
-/// <summary>What every town offers a visitor: recruits, a tavern, a market and shelter. Leaving it saves the campaign.</summary>
+/// <summary>What every town offers a visitor: recruits, a tavern, a market, shelter and its streets. Leaving it saves the campaign.</summary>
 public abstract class TownMenu : WindowBehaviour
 {
     /// <summary>The price factor of the tavern's mercenaries.</summary>
     const int MercenaryPrice = 50;
+
+    static readonly Phrase WalkTheStreets = new("Walk the streets", "Пройтись по городу", "逛街", "街を歩く");
 
     public required gui_button2 button_back;
     public required gui_button2 button_recruit;
     public required gui_button2 button_mercenary;
     public required gui_button2 button_market;
     public required gui_button2 button_wait;
+    public required gui_button2 button_walk;
 
     protected sc_global_unit Town => script_windows.global_unit_1!;
     protected sc_global_unit Player => script_game.script_unit;
@@ -29,6 +32,7 @@ public abstract class TownMenu : WindowBehaviour
         else if (Pressed(button_mercenary, language.gwn_town[1])) Offer(pools?.mercenary, MercenaryPrice);
         else if (Pressed(button_market, language.gwn_town[2])) script_windows.Open(MapWindow.Market);
         else if (Pressed(button_wait, language.gwn_town[5])) Wait();
+        else if (Pressed(button_walk, language[WalkTheStreets])) Walk();
         else AttendOwnButtons();
     }
 
@@ -48,5 +52,14 @@ public abstract class TownMenu : WindowBehaviour
     {
         Player.script_move!.Hide(true, Town);
         script_windows.CloseAll();
+    }
+
+    void Walk()
+    {
+        script_info.Save();
+
+        // He comes in by the gate, whichever door he last came out of.
+        Preferences.Set(SaveKeys.SpawnPoint, 0);
+        Engine.LoadLevel(Level.Town);
     }
 }

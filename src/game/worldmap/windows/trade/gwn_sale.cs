@@ -17,13 +17,8 @@ public sealed class gwn_sale : WindowBehaviour
 
     public required gui_inventory inventory;
     public required ItemCard card;
-    public required gui_label lab_selling_price;
-    public required gui_label selling_price;
+    public required Takings takings;
     public required gui_label lab_money;
-    public required gui_label lab_earned;
-
-    /// <summary>What this visit has earned.</summary>
-    int money;
 
     List<int> Bag => script_info.inventory;
 
@@ -34,8 +29,7 @@ public sealed class gwn_sale : WindowBehaviour
 
     public override void Activate()
     {
-        money = 0;
-        lab_earned.Enabled = false;
+        takings.Reset();
         button_sale_mode.pressed = false;
         script_windows.ShowBag(inventory);
         inventory.not_sell_index = Math.Max(0, Preferences.Int(SaveKeys.NotSellIndex));
@@ -64,8 +58,7 @@ public sealed class gwn_sale : WindowBehaviour
     {
         button_sale_mode.text = language.gwn_other[16];
         card.Show(script_windows.object_index, script_info, language);
-        lab_selling_price.text = language.other[8];
-        selling_price.Show($"{Offer(script_windows.object_index)}");
+        takings.Show(Offer(script_windows.object_index), language);
         lab_money.Show($"{script_info.money}");
     }
 
@@ -88,13 +81,10 @@ public sealed class gwn_sale : WindowBehaviour
 
     void Sell(int first, int count)
     {
-        var takings = Bag.GetRange(first, count).Sum(Offer);
+        var earned = Bag.GetRange(first, count).Sum(Offer);
         Bag.RemoveRange(first, count);
-        script_info.AddMoney(takings);
+        script_info.AddMoney(earned);
         PlaySound();
-
-        money += takings;
-        lab_earned.text = $"+{money}";
-        lab_earned.Enabled = true;
+        takings.Add(earned);
     }
 }

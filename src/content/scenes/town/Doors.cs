@@ -1,0 +1,106 @@
+using Crownmarch.Content.Art.Kit;
+using Crownmarch.Content.Art.Places;
+using Crownmarch.Content.Art.Town;
+using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Venues;
+using static Crownmarch.Content.Theme.Layout;
+
+namespace Crownmarch.Content.Scenes.Town;
+
+/// <summary>The town's doors and the venues' exits, with their fees and opening hours.</summary>
+static class Doors
+{
+    const float DoorRadius = 1.5f, Headroom = 2.5f, IconHeight = 40;
+
+    // Days, Monday first.
+    const string Daily = "1111111", NotSunday = "1111110", Weekdays = "1111100";
+
+    public static readonly Colour TalkColour = Ink.Gold;
+
+    static readonly Colour OpenColour = Colour.Hex(0x9FE8A0), ClosedColour = Ink.Bad;
+
+    /// <summary>By entrance number.</summary>
+    static readonly (int Fee, int Opens, int Shuts, string Days)[] Terms =
+    [
+        (0, 1, 25, Daily), // the gate
+        (100, 10, 18, "1010011"), // arena
+        (20, 6, 20, NotSunday), // training
+        (50, 11, 24, Daily), // underground
+        (0, 8, 20, NotSunday), // armorer
+        (0, 8, 20, NotSunday), // weaponsmith
+        (0, 7, 22, Daily), // doctor
+        (0, 6, 21, Daily), // food shop
+        (0, 1, 25, Daily), // home
+        (0, 6, 19, Weekdays), // lumberjack
+        (0, 4, 22, Daily), // forest
+    ];
+
+    /// <summary>A ring on the ground, and a haze that rises from it.</summary>
+    static readonly Lazy<Mesh> Halo = new(() => Shape.Lathe(28, (0.62f, 0.05f), (0.74f, 0.05f), (0.76f, 0.06f), (0.76f, 0.42f))
+        .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < 0.7f ? 0 : 0.55f)).ToMesh());
+
+    static readonly Lazy<Mesh> Badge = new(() => Shape.Cylinder(1.3f, 0.1f, 16).Paint(Colour.White).Cut((_, normal) => normal.Y < 0.5f).ToMesh());
+
+    /// <summary>The numbers of the doors that lead into venues.</summary>
+    public static IEnumerable<int> Entrances => Enumerable.Range(1, Entrance.Count - 1);
+
+    /// <summary>Adds the town's door to a venue.</summary>
+    public static void AddEntrance(VenueScene town, int entrance)
+    {
+        var door = Add(town.Local, town.Windows, town.Place[Spots.Door(entrance)], entrance);
+        (door.entrance_num, door.level, door.money) = (entrance, Level.Venue(entrance), Terms[entrance].Fee);
+
+        // It faces up, so only the local map sees it.
+        door.Owner.AddChild(sc_door.IconName, Vector3.UnitY * IconHeight)
+            .Add(new MeshView { Mesh = Badge.Value, Material = new Material { Shading = Shading.Unlit, Colour = OpenColour }, CastsShadow = false, AlwaysInRange = true });
+    }
+
+    /// <summary>Adds the way out of a venue to its doorstep, or out of the town to the map.</summary>
+    public static sc_door AddExit(LocalScene local, @windows windows, int entrance)
+    {
+        bool town = entrance == Entrance.Town;
+        var door = Add(local, windows, Venues.Of(entrance).Place[town ? Spots.Door(entrance) : Spots.Exit], entrance);
+        (door.interior, door.can_closed, door.level, door.point) = (true, true, town ? Level.Map : Level.Town, entrance);
+        return door;
+    }
+
+    /// <summary>A button at the foot of the screen, for whatever the player stands at.</summary>
+    public static gui_button2 Prompt(LocalScene local, Texture icon)
+    {
+        Hud(At(Corner.Bottom, Button(out var button, icon).Main().OnKey(Key.E, shown: !local.Camera.mobile).Size(340, 54).Hidden(), y: 70))
+            .AddTo(local.Hud.Living, "prompt");
+        return button;
+    }
+
+    /// <summary>A trigger with a halo on the ground.</summary>
+    public static SceneObject Threshold(Stage scene, Spot spot, string name, float radius, Colour colour)
+    {
+        var root = spot.AddTo(scene, name);
+        root.Layer = Layers.IgnoreRays;
+        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * radius, Headroom, 2 * radius), Centre = Vector3.UnitY * Headroom / 2 });
+
+        var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, TwoSided = true };
+        glow.Set(Material.TintColour, colour);
+        root.AddChild(sc_door.MarkerName).Add(new MeshView { Mesh = Halo.Value, Material = glow, CastsShadow = false });
+        return root;
+    }
+
+    static sc_door Add(LocalScene local, @windows windows, Spot spot, int entrance) =>
+        Threshold(windows.Engine.Scene, spot, $"door {entrance}", DoorRadius, OpenColour).Add(new sc_door
+        {
+            button = Prompt(local, Icons.Door),
+            window_num = LocalWindow.Entrance,
+            limit_hour = new Vector2(Terms[entrance].Opens, Terms[entrance].Shuts),
+            limit_week = [.. Terms[entrance].Days.Select(day => day == '1')],
+            color_normal = OpenColour,
+            color_closed = ClosedColour,
+            script_windows = windows,
+            script_player = local.Player,
+            script_game = local.Game,
+            language = local.Language,
+        });
+}

@@ -1,0 +1,61 @@
+using Crownmarch.Content.Audio;
+using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Venues;
+using static Crownmarch.Content.Theme.Layout;
+using static Crownmarch.Content.Theme.WindowParts;
+
+namespace Crownmarch.Content.Scenes.Town;
+
+/// <summary>The windows in which items change places: the bag, the chest, and the merchants' counters.</summary>
+static class BagWindows
+{
+    const int BagColumns = 6;
+
+    public static void AddInventory(@windows windows) => windows.Add(LocalWindow.Inventory,
+        FigureWindow(
+            TitleWithPurse(t => t.other[14], out var money),
+            TwinWindows.Equipment(out var slots, Slot.Horse),
+            ItemGrid(out var grid, BagColumns, windows),
+            Card(out var card),
+            Footer(BackButton(out var back), Button(out var drop), Button(out var takeOff), Button(out var take).Main())),
+        new win_inventory
+        {
+            slots = slots,
+            inventory = grid,
+            card = card,
+            money = money,
+            button_back = back,
+            button_take = take,
+            button_out = takeOff,
+            button_out1 = drop,
+        }).Sounding(Sounds.WeaponSelect[0]);
+
+    public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
+        Window(1100, 620,
+            Title(t => t.home[1]),
+            Row(
+                Column(Heading(out _).Says(t => t.other[14]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
+                Column(Space(), Button(out var give, Icons.Right), Button(out var take, Icons.Left), Space()).Width(190),
+                Column(Heading(out _).Says(t => t.other[15]), ItemGrid(out var chest, columns: 5, windows, mailbox: 1)).Share(5)),
+            Footer(BackButton(out var back))),
+        new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = give, button_take = take, button_back = back });
+
+    public static void AddShop(@windows windows, Func<sc_language, string> title) => windows.Add(LocalWindow.Shop,
+        FigureWindow(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
+        new win_shop { money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
+
+    public static win_shop_goods AddGoodsShop(@windows windows, Func<sc_language, string> title, float height) => windows.Add(LocalWindow.GoodsShop,
+        Window(730, height, TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
+        new win_shop_goods { money = money, inventory = grid, card = card, button_back = back, button_buy = buy }).Require<win_shop_goods>();
+
+    public static void AddSale(@windows windows) => windows.Add(LocalWindow.Sale,
+        Window(960, 640,
+            TitleWithPurse(t => t.other[7], out var money),
+            Row(ItemGrid(out var grid, BagColumns, windows), Column(TwinWindows.SaleOffer(out var takings), Space()).Width(240)),
+            Card(out var card),
+            Footer(BackButton(out var back), Button(out var sell).Main())),
+        new win_sale { money = money, inventory = grid, card = card, takings = takings, button_back = back, button_buy = sell }).Sounding(Sounds.Coins);
+}
