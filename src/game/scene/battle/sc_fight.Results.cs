@@ -71,7 +71,12 @@ public sealed partial class sc_fight
     public void CalculateLoss()
     {
         if (script_fi is null) return;
-        foreach (var army in script_fi.FU_0.Concat(script_fi.FU_1)) army.unit.RemoveAll(static stack => stack.count < 1);
+        foreach (var army in script_fi.FU_0.Concat(script_fi.FU_1))
+        {
+            if (army.unit.Exists(static stack => stack is { lord: true, count: < 1 })) army.lord_death = 1;
+            army.unit.RemoveAll(static stack => stack.count < 1);
+        }
+
         CalculateUnits();
     }
 
@@ -103,6 +108,10 @@ public sealed partial class sc_fight
     void RecordDefeats(List<ClassGlobalMapUnit> armies, List<ClassGlobalMapUnit> victors)
     {
         foreach (var army in armies)
-            if (army.unit.Count == 0 && victors.Count > 0) Preferences.Set(SaveKeys.StartLoss(army.index), Random.Pick(victors).index);
+        {
+            // Unless the map knows that a lord has fallen, it takes the first of his surviving soldiers for him.
+            if (army.unit.Count > 0) Preferences.Set(SaveKeys.UnitLordDeath(army.index), army.lord_death);
+            else if (victors.Count > 0) Preferences.Set(SaveKeys.StartLoss(army.index), Random.Pick(victors).index);
+        }
     }
 }
