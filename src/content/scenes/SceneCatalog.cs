@@ -11,6 +11,7 @@ public static class SceneCatalog
         LoadingScene.Definition,
         Worldmap.GlobalMapScene.Definition,
         Local.FieldBattleScene.Definition,
+        Local.SiegeScene.Definition,
         Local.FieldBattleScene.TestDefinition,
         Town.TownScene.Definition,
         .. Town.BoutScenes.All,

@@ -4,6 +4,7 @@ using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Game.Scene.Siege;
 
 namespace Crownmarch.Tests.Content.Art;
 
@@ -106,7 +107,7 @@ public class PlacesTests
             var puppet = machine.AddTo(root);
             var cues = new List<string>();
             puppet.Cued += cue => cues.Add(cue.Name);
-            string order = Machines.Towers.Contains(machine) ? MachineParts.Fire : MachineParts.Doing;
+            string order = Machines.Towers.Contains(machine) ? MachineSignals.Fire : MachineSignals.Doing;
 
             for (int shot = 0; shot < 2; shot++)
             {
@@ -116,7 +117,7 @@ public class PlacesTests
                 engine.Run(Machines.ThrowSeconds + 1);
             }
 
-            Assert.Equal([MachineParts.Shoot, MachineParts.Reloaded, MachineParts.Shoot, MachineParts.Reloaded], cues);
+            Assert.Equal([MachineSignals.Shoot, MachineSignals.Reloaded, MachineSignals.Shoot, MachineSignals.Reloaded], cues);
             Assert.All(
                 [MachineParts.Body, MachineParts.Bullet, MachineParts.ShootPoint, MachineParts.TargetPoint],
                 part => Assert.NotNull(root.Descendant(part)));

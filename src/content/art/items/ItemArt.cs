@@ -53,7 +53,7 @@ public static class ItemArt
         (ItemType.Bow, 1) => new Piece(detail => new BowCarver(detail).Quiver(item.Name)).AsTemplate("quiver"),
         (ItemType.Bow, _) => new Piece(detail => new BowCarver(detail).Arrow(Fabric.Linen)).AsTemplate("arrow"),
         (ItemType.Horse, _) => Mounts.Template(item.Name),
-        _ => new Template(item.Name, root => (item.Id == ItemId.HeavyCatapult ? Machines.HeavyCatapult : Machines.LightCatapult).AddTo(root)),
+        _ => SiegeMachines.Catapult(item),
     };
 
     /// <summary>Lays something carved upright into a hanging fist: its tip forward, its edge toward the knuckles.</summary>

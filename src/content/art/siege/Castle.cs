@@ -112,7 +112,7 @@ public static partial class Castle
         .Mark(Spots.TowerPlace, [.. Bastions.Select(bastion => new Spot(bastion with { Y = WalkHeight }, -90))])
         .Mark(Spots.Attackers, new Spot(22, 0, 0, 90))
         .Mark(Spots.Defenders, new Spot(111, 0, 0, -90))
-        .Mark(Spots.Ram, new Spot(56, 0, 3, 90), new Spot(46, 0, -3, 90))
+        .Mark(Spots.Ram, new Spot(50, 0, 2.2f, 90), new Spot(46, 0, -2.2f, 90))
         .Mark(Spots.ArcherPost, [.. ArcherPosts().Take(Posts)])
         .Mark(Spots.SwordPost, [.. Ranks(101.5f, 1.15f, 0.6f, 1.25f, 12, 0, -90).Take(Posts)])
         // The lane in the middle is left to the rams.

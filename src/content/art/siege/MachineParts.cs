@@ -1,6 +1,6 @@
 namespace Crownmarch.Content.Art.Siege;
 
-/// <summary>The names of the objects below a machine's root, and of its puppet's parameters and cues.</summary>
+/// <summary>The names of the objects below a machine's root.</summary>
 public static class MachineParts
 {
     /// <summary>The frame of a machine; the stonework of a tower, to be given the castle's material.</summary>
@@ -24,16 +24,4 @@ public static class MachineParts
 
     /// <summary>On arrow towers only; tilts in pitch.</summary>
     public const string Turret2 = "turret2";
-
-    /// <summary>On catapults and rams: 0 idle, 1 moving, 2 shooting or striking. A throw, once begun, plays to its end.</summary>
-    public const string Doing = "doing";
-
-    /// <summary>On towers.</summary>
-    public const string Fire = "fire";
-
-    /// <summary>The cue at which the shot leaves or the blow lands.</summary>
-    public const string Shoot = "Shoot";
-
-    /// <summary>The cue at which the next shot lies ready.</summary>
-    public const string Reloaded = "ShootFalse";
 }

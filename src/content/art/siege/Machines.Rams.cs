@@ -1,6 +1,7 @@
 using Crownmarch.Content.Art.Kit;
 using Crownmarch.Content.Art.Props;
 using static Crownmarch.Content.Art.Siege.MachineParts;
+using static Crownmarch.Game.Scene.Siege.MachineSignals;
 
 namespace Crownmarch.Content.Art.Siege;
 
@@ -31,7 +32,7 @@ public static partial class Machines
     static Machine RolledRam()
     {
         var rig = new Skeleton([.. RamBones, (FrontAxle, Body, RamWheels[0] with { X = 0 }), (RearAxle, Body, RamWheels[2] with { X = 0 })]);
-        return Ram("wheeled ram", rig, Rolling(rig), 5, () =>
+        return Ram("wheeled ram", rig, Rolling(rig, 3), 5, () =>
             [
                 (Body, Shed(Palette.Wood.Mix(Palette.PaleWood, 0.5f), new(0.45f, 1.2f))),
                 (FrontAxle, Axle(RamWheelRadius, 1.5f)),

@@ -1,6 +1,7 @@
 using Crownmarch.Content.Art.Kit;
 using Crownmarch.Content.Art.Props;
 using static Crownmarch.Content.Art.Siege.MachineParts;
+using static Crownmarch.Game.Scene.Siege.MachineSignals;
 
 namespace Crownmarch.Content.Art.Siege;
 

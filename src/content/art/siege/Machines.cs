@@ -1,6 +1,7 @@
 using Crownmarch.Content.Art.Kit;
 using Crownmarch.Content.Art.Props;
 using static Crownmarch.Content.Art.Siege.MachineParts;
+using static Crownmarch.Game.Scene.Siege.MachineSignals;
 
 namespace Crownmarch.Content.Art.Siege;
 
@@ -8,7 +9,6 @@ namespace Crownmarch.Content.Art.Siege;
 public static partial class Machines
 {
     const string Arm = "arm", FrontAxle = "front axle", RearAxle = "rear axle";
-    const int Moving = 1, Shooting = 2;
 
     /// <summary>From the order to throw until the arm is wound back.</summary>
     public const float ThrowSeconds = 3.6f;
@@ -44,7 +44,7 @@ public static partial class Machines
             .Shift((0.07f, default), (0.11f, Vector3.UnitY * 0.09f), (0.17f, default));
         repertoire.AddLayer(
             new Act(recoil.Build()) { When = values => values[doing] == Shooting, PlaysOut = true, Fade = 0.05f },
-            new Act(Rolling(rig)) { When = values => values[doing] == Moving },
+            new Act(Rolling(rig, 1.5f)) { When = values => values[doing] == Moving },
             Resting(rig));
 
         return new Machine(name, repertoire, () =>
@@ -104,7 +104,7 @@ public static partial class Machines
         .Pitch(Arm, (0, 0), (0.03f, -3), (0.085f, 74), (0.13f, 64), (0.18f, 72), (0.3f, 71), (0.92f, 0))
         .Cue(0.08f, Shoot).Cue(0.95f, Reloaded);
 
-    static Clip Rolling(Skeleton rig) => new("roll", rig, 1.5f, true, (time, pose) =>
+    static Clip Rolling(Skeleton rig, float secondsPerTurn) => new("roll", rig, secondsPerTurn, true, (time, pose) =>
     {
         pose.Rotations[rig.IndexOf(FrontAxle)] = pose.Rotations[rig.IndexOf(RearAxle)] = Rotations.FromEuler(time * 360, 0, 0);
         pose.Rotations[0] = Rotations.FromEuler(0, 0, Maths.Sin(time * 720) * 0.6f);

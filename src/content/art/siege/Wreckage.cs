@@ -40,6 +40,26 @@ public static class Wreckage
         });
     });
 
+    /// <summary>The same with a splash of burning pitch.</summary>
+    public static Template Blaze { get; } = new("blaze", root =>
+    {
+        Dust.Build(root);
+        var splash = root.Add(Fire(size: 3, seconds: 0.8f, rate: 0));
+        (splash.Velocity, splash.Spread, splash.Acceleration) = (Vector3.UnitY * 3, 4, Vector3.UnitY * -3);
+    });
+
+    internal static ParticleEmitter Fire(float size, float seconds, float rate) => new()
+    {
+        Material = ParticleEmitter.Flame,
+        Rate = rate,
+        Lifetime = seconds,
+        Spread = 1,
+        StartSize = size,
+        EndSize = size * 0.3f,
+        StartColour = Colour.Hex(0xFF9A30),
+        EndColour = Colour.Hex(0xC02808).WithAlpha(0),
+    };
+
     internal static Model Stone() => Shape.Blob(StoneRadius, 2, 0.1f).Paint(Palette.Stone, 0.1f);
 
     internal static Template Timbers(float size) => Debris("timbers", size * 1.4f, Plank, 14, i =>

@@ -24,8 +24,10 @@ public static class BattleDirector
         (local.Player.lab_solders, local.Player.but_squad, local.Game.but_exit) = (count, orders, exit);
         local.Hud.Fighting.Active = false;
 
-        bool hasCatapults = scene.Find<sc_fight_info>(ObjectNames.FightInfo) is { siege_weapon_0.Count: > 0 };
-        SquadMenu.AddTo(scene, local, orders, castle, hasCatapults);
+        // A garrison brings no machines, and its squads are not held back at the line before the walls.
+        var carrier = scene.Find<sc_fight_info>(ObjectNames.FightInfo);
+        bool garrison = castle && carrier is null or { team: Team.Player };
+        SquadMenu.AddTo(scene, local, orders, castle && !garrison, hasCatapults: !garrison && carrier is { siege_weapon_0.Count: > 0 });
         local.Camera.Owner.AddChild(Marks.Pointer).LocalPosition = Vector3.UnitY * 0.3f;
 
         var root = scene.Add("Fight");

@@ -1,3 +1,5 @@
+using Crownmarch.Content.Art.Nature;
+using Crownmarch.Content.Art.Siege;
 using Crownmarch.Game.Frontend;
 using Crownmarch.Game.State;
 
@@ -8,6 +10,9 @@ public static class SampleBattle
 {
     const int Friends = 1, Foes = 12;
 
+    /// <summary>Enough for three catapults, where no size is stored.</summary>
+    const int AssaultSize = 60;
+
     /// <summary>A realm's unit types for ten soldiers: foot, archers and riders.</summary>
     static readonly (int Type, int InTen)[] Mix = [(1, 2), (3, 2), (5, 1), (2, 2), (4, 1), (7, 1), (10, 1)];
 
@@ -17,6 +22,18 @@ public static class SampleBattle
         GameOptions.WriteMissing(engine.Preferences);
         int side = engine.Preferences.Int(SaveKeys.FightScale) / 2;
         return Carrier(engine, [Stack(ClanId.Player, 0, 1), .. Troops(Friends, side - 1)], Troops(Foes, side));
+    }
+
+    /// <summary>The same armies at a castle with a tower of each kind, which the player storms with catapults.</summary>
+    public static sc_fight_info Assault(Engine engine)
+    {
+        if (!engine.Preferences.Has(SaveKeys.FightScale)) engine.Preferences.Set(SaveKeys.FightScale, AssaultSize);
+        var carrier = Mixed(engine);
+        uint seed = (uint)engine.Settings.Seed;
+        (carrier.landscape, carrier.type_castle) = ((int)(seed % Battlefields.Count), (int)(seed % CastleStyle.All.Count));
+        (carrier.gate, carrier.tower) = (2, [3, 1, 2, 4]);
+        carrier.siege_weapon_0 = [.. Enumerable.Range(0, 6).Select(i => i % 3 == 2 ? ItemId.LightCatapult : ItemId.HeavyCatapult)];
+        return carrier;
     }
 
     /// <summary>Leaves a carrier with one army to a side. The first of side 0's stacks is the player.</summary>

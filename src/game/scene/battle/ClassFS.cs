@@ -3,6 +3,9 @@ namespace Crownmarch.Game.Scene.Battle;
 /// <summary>How far one side's opening formation has been filled.</summary>
 public sealed class ClassFS
 {
+    const int MachinesPerWing = 3;
+    const float MachineSpacing = 5;
+
     public int count, count_max;
 
     /// <summary>The formation's width: a row holds one place more than this.</summary>
@@ -24,5 +27,14 @@ public sealed class ClassFS
         pos = pos.X < scr_count ? pos + Vector2.UnitX : new Vector2(0, pos.Y + 1);
         create |= ++count >= count_max;
         return offset;
+    }
+
+    /// <summary>The same for a machine. It would not fit into a soldier's place, so they stand on the wings, a little ahead.</summary>
+    public Vector3 TakeMachinePlace(float spacing)
+    {
+        int machine = count++ - count_max, wing = machine % 2 * 2 - 1;
+        var (rank, file) = Math.DivRem(machine / 2, MachinesPerWing);
+        float half = scr_count * 0.5f * spacing;
+        return new Vector3(wing * (half + (file + 1) * MachineSpacing), 0, half + (1 - rank * 1.5f) * MachineSpacing);
     }
 }

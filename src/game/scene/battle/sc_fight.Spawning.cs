@@ -37,7 +37,8 @@ public sealed partial class sc_fight
 
         var point = entry.point!;
         float spacing = castle && entry.team == tactic_team ? GarrisonSpacing : step;
-        var place = point.ToWorld(fight_sit[entry.team].TakePlace(spacing));
+        var side = fight_sit[entry.team];
+        var place = point.ToWorld(entry.catapult ? side.TakeMachinePlace(spacing) : side.TakePlace(spacing));
         if (!entry.catapult) place += new Vector3(Random.Spread(spacing / 2), 0, Random.Spread(spacing / 2));
         if (Physics.CastRay(place + Vector3.UnitY * DropHeight, -Vector3.UnitY, DropRange, out var ground, Layers.Mask(Layers.World)))
             place = ground.Point;

@@ -6,6 +6,6 @@ public interface ICommandedMachine
     /// <summary>Makes it stay where it is, or lets it drive.</summary>
     void HoldPosition(bool hold);
 
-    /// <summary>Makes it forget its targets and look for another kind: 0 any, 1 soldiers, 2 machines, 3 the gate.</summary>
+    /// <summary>Makes it forget its targets and look for those of a <see cref="TargetKind"/>.</summary>
     void ChooseTargets(int kind);
 }
