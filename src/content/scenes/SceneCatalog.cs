@@ -17,6 +17,8 @@ public static class SceneCatalog
         .. Town.BoutScenes.All,
         .. Town.ShopScenes.All,
         Town.HomeScene.Definition,
+        Town.LumberjackScene.Definition,
+        Town.ForestScene.Definition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
     ];

@@ -1,3 +1,4 @@
+using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Worldmap;
@@ -9,7 +10,7 @@ public sealed class WorldBuilder
     const float StartSpread = 10;
 
     /// <summary>The places of the towns. A record's <c>point</c> is a position in this array.</summary>
-    public required BuildingPoint[] building_points;
+    public required sc_point_radius[] building_points;
 
     /// <summary>The armies' figures. A record's <c>icon</c> is a position in this array.</summary>
     public required Template[] icon;

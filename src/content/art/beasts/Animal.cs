@@ -7,7 +7,7 @@ namespace Crownmarch.Content.Art.Beasts;
 /// <summary>The looks and movements of one kind of hunted animal, without its behaviour. It faces +z.</summary>
 public sealed class Animal
 {
-    /// <summary>The child at its eyes, just clear of its own collider.</summary>
+    /// <summary>The child at its eyes, just inside its own collider, so that it is never inside anyone else's.</summary>
     public const string SeePoint = "see_point";
 
     static readonly Lazy<Animal> deer = new(() => new Animal("deer", speed: 3, grazes: true, new Breed(Of(0xA87444), Of(0xEFE6D2))
@@ -62,7 +62,7 @@ public sealed class Animal
 
         root.Layer = Layers.Animals;
         beast.AddTo(root);
-        root.AddChild(SeePoint, new Vector3(0, beast.Breed.Height, Radius + 0.05f));
+        root.AddChild(SeePoint, new Vector3(0, beast.Breed.Height, Radius - 0.05f));
         root.Add(beast.NewShadow());
         root.Add(new RigidBody { Mass = 90, FixedRotation = true });
         root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.UnitY * (Height / 2), Friction = 0.3f });

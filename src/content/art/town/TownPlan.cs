@@ -39,7 +39,7 @@ public static partial class TownPlan
         AddWalls(town);
         town.Put(Streets().Put(Market(), 0, 0).ShadeFloor().Finish("streets"), default)
             .Mark(Spots.Guard, new(3.2f, 0, -49), new(-3.2f, 0, -49), new(3, 0, 12.8f, 180), new(-30, 0, 2.8f, 180))
-            .Mark(Spots.Citizen, new(8, 0, 3.6f), new(-8.6f, 0, 3.7f), new(7.2f, 0, -3.6f, 180), new(-11, 0, -4, 60), new(-2.8f, 0, -27, 90));
+            .Mark(Spots.Citizen, new(8, 0, 3.6f), new(-8.6f, 0, 3.7f), new(-11, 0, -4, 60), new(-2.8f, 0, -27, 90));
 
         var land = new Countryside(Climate.Meadow with { Dirt = Colour.Hex(0x85745A) }, Lie.Hilly, Seed: 7)
         {

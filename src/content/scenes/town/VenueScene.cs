@@ -40,7 +40,7 @@ public sealed record VenueScene(int Number, LocalScene Local, @windows Windows, 
     public SceneObject Marker(string spot) => Place[spot].AddTo(Scene, spot);
 
     /// <summary>Adds the behaviour that runs the venue.</summary>
-    public T RunBy<T>(T controller) where T : Behaviour => Scene.Add("Venue").Add(controller);
+    public T RunBy<T>(T controller, string name = "Venue") where T : Behaviour => Scene.Add(name).Add(controller);
 
     /// <summary>Adds one of the place's talk areas, marked on the floor, and its button.</summary>
     public sc_hitarea TalkArea(out gui_button2 button, Texture? icon = null, int index = 0)

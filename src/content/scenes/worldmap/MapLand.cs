@@ -1,3 +1,4 @@
+using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Content.Tables.World;
 using Crownmarch.Game.Worldmap;
@@ -28,7 +29,7 @@ static class MapLand
     };
 
     /// <returns>The building points, in the order of the table of towns.</returns>
-    public static BuildingPoint[] AddTo(Stage scene)
+    public static sc_point_radius[] AddTo(Stage scene)
     {
         MapArt.Prepare();
         AddLight(scene);
@@ -56,7 +57,7 @@ static class MapLand
         MapArt.Scenery.Value.AddTo(root, SceneryRange);
     }
 
-    static BuildingPoint AddTown(Stage scene, TownRow town)
+    static sc_point_radius AddTown(Stage scene, TownRow town)
     {
         // The gate looks south, at the camera, give or take.
         float yaw = Chart.NorthYaw - 180 + 25 * Maths.Sin(town.East * 7);
@@ -72,7 +73,7 @@ static class MapLand
             site.Add(new sc_global_point { radius = town.Radius });
         }
 
-        return site.Add(new BuildingPoint { radius = town.Radius });
+        return site.Add(new sc_point_radius { radius = town.Radius });
     }
 
     static void LinkWaypoints(sc_global_point[] road)

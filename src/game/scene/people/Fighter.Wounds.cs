@@ -21,6 +21,10 @@ public abstract partial class Fighter
         if (Random.OneIn(2)) After(PainCryDelay, HitSound);
     }
 
+    /// <summary>What a blow does to him through his armour. A zero position means nowhere in particular.</summary>
+    protected float Wound(float power, Vector3 position) =>
+        Harm.Through(Harm.Roll(Random, power), armor, position == Vector3.Zero ? Harm.WaistHeight : position.Y - Owner.Position.Y);
+
     /// <summary>Strikes what a swing has met if it is a tree, an animal or the like, and says whether it was.</summary>
     protected bool StrikeObject(SceneObject struck, ClassWeapon with)
     {

@@ -44,9 +44,15 @@ public abstract partial class Fighter : Behaviour, IPerson
     public bool wanted { get; private set; }
     public float target_height { get; protected set; } = StandingTargetHeight;
     public bool IsAlive => !death && this.Exists();
+    public SceneObject head => Bones.head;
     public abstract Vector3 Velocity { get; }
+    public abstract float? SwingReach { get; }
 
+    protected const float Mass = 80;
     protected const float StandingTargetHeight = 1.3f;
+    protected const float ArmReach = 0.7f;
+    protected const float BlockArc = 60;
+    protected const float SlidingFriction = 0.01f, StandingFriction = 1.5f;
 
     public abstract void Hit(float power, Vector3 position, int material, IPerson killer, int swing);
 

@@ -24,6 +24,12 @@ public interface IPerson
 
     Vector3 Velocity { get; }
 
+    /// <summary>The bone that an archer aims at.</summary>
+    SceneObject head { get; }
+
+    /// <summary>The reach of the weapon that he is swinging, while he is swinging one.</summary>
+    float? SwingReach { get; }
+
     /// <summary>A blow that he may block. <paramref name="swing"/> is its variant, which picks his reaction.</summary>
     void Hit(float power, Vector3 position, int material, IPerson killer, int swing);
 

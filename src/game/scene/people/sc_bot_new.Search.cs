@@ -14,6 +14,8 @@ public sealed partial class sc_bot_new
     /// <summary>The heading that he keeps at his post.</summary>
     public float defence_angle;
 
+    Func<IPerson, bool>? isFoe;
+
     void FindEnemy()
     {
         // Outside battles and bouts people keep the peace. A bout may be arranged for him later.
@@ -39,19 +41,8 @@ public sealed partial class sc_bot_new
         if (enemy is null) CloseInOnHiddenQuarry();
     }
 
-    IPerson? NearestFoeInSight(float radius)
-    {
-        IPerson? nearest = null;
-        var position = Owner.Position;
-        foreach (var body in Foes)
-        {
-            float away = body.Position.DistanceTo(position);
-            if (away >= radius || body.Get<IPerson>() is not { IsAlive: true } person || person.team == script_man.team) continue;
-            if (Physics.Sees(position + Vector3.UnitY * EyeHeight, body, Archery.ChestHeight)) (nearest, radius) = (person, away);
-        }
-
-        return nearest;
-    }
+    IPerson? NearestFoeInSight(float radius) =>
+        Physics.NearestInSight(Owner, Owner.Position + Vector3.UnitY * EyeHeight, Foes, radius, isFoe ??= person => person.team != script_man.team);
 
     void FindSiege()
     {

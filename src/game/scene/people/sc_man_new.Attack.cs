@@ -5,7 +5,6 @@ namespace Crownmarch.Game.Scene.People;
 // Swings and shots. The clips say when they land.
 public sealed partial class sc_man_new
 {
-    const float ArmReach = 0.7f;
     const float SwingHeight = 1.3f;
     const float SwingArc = 45;
     const float AlarmDistance = 3;
@@ -32,6 +31,8 @@ public sealed partial class sc_man_new
     public bool arrow_active;
 
     public SceneObject? enemy => script_enemy?.Owner.IfExists();
+
+    public override float? SwingReach => kick != 0 && weapon_current is { IsBow: false } held ? held.Reach : null;
 
     public void Enemy(IPerson? opponent) => script_enemy = opponent;
 

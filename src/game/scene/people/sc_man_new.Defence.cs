@@ -9,7 +9,7 @@ public sealed partial class sc_man_new
     /// <summary>The order for <see cref="Shield"/> that raises a lowered guard and lowers a raised one.</summary>
     public const int ToggleGuard = -1;
 
-    const float BlockArc = 60, BlockingGuard = 0.5f;
+    const float BlockingGuard = 0.5f;
     const float ReactionSeconds = 0.8f;
     const int StackExperiencePerLevel = 20;
     const float CrushingSpeed = 5, CrushPerSpeed = 2000;
@@ -83,8 +83,7 @@ public sealed partial class sc_man_new
         if (death) return;
         if (killer?.Owner.Exists() == false) killer = null;
 
-        float height = position == Vector3.Zero ? Harm.WaistHeight : position.Y - Owner.Position.Y;
-        float wound = Harm.Through(Harm.Roll(Random, power), armor, height);
+        float wound = Wound(power, position);
         if (player) wound *= Harm.PlayerShare(script_info.difficulty);
         if (killer is { player: true }) script_game.AddExperience((int)Math.Min(wound, Math.Max(health, 0)) / 10);
 

@@ -9,7 +9,6 @@ public sealed partial class sc_man_new
 
     const float OrderRate = 20;
     const float PushGain = 100;
-    const float SlidingFriction = 0.01f, StandingFriction = 1.5f;
     const float StrideDamping = 0.3f, AimDamping = 0.5f;
 
     /// <summary>Below this share of the speed that he wants, he is helped up whatever is in his way.</summary>

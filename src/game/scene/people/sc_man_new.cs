@@ -6,7 +6,6 @@ namespace Crownmarch.Game.Scene.People;
 /// <summary>The fighter on every spawned person. A bot brain or the player controller gives him his orders, frame by frame.</summary>
 public sealed partial class sc_man_new : Fighter
 {
-    const float Mass = 80;
     const float GuardRate = 5;
     const float ReactionDamping = 0.15f;
 

@@ -6,6 +6,9 @@ public sealed class ClassGlobalUnit
     /// <summary>The <see cref="type"/> of people whom it is a crime to strike.</summary>
     public const int Citizen = 1;
 
+    /// <summary>The <see cref="type"/> of people who now and then start a brawl.</summary>
+    public const int Rowdy = 2;
+
     public string name = "";
     public bool man = true;
     public int level;

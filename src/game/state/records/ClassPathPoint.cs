@@ -20,5 +20,9 @@ public sealed class ClassPathPoint
     /// <summary>The indices of the points that it is linked to.</summary>
     public List<int> near_point = [];
 
+    /// <summary>The index of the area that walkers turn aside to from here.</summary>
     public int target;
+
+    /// <summary>Somewhere within its radius along x and z; at a <see cref="stop"/>, the point itself.</summary>
+    public Vector3 Scattered(RandomSource random) => stop ? _position : _position + new Vector3(random.Spread(radius), 0, random.Spread(radius));
 }

@@ -1,0 +1,31 @@
+using Crownmarch.Content.Art.Town;
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Venues;
+using static Crownmarch.Content.Theme.Layout;
+
+namespace Crownmarch.Content.Scenes.Town;
+
+/// <summary>What the screen says when the player is in trouble out of doors.</summary>
+static class Mishaps
+{
+    static readonly Phrase Wanted = new("Wanted by the guard", "Вас ищет стража", "卫兵正在通缉你", "衛兵に追われている");
+
+    static readonly Phrase CarriedOff = new(
+        "You are carried to the doctor's door.", "Вас относят к дверям лекаря.", "你被抬到了医生门前。", "医者の家の前まで運ばれた。");
+
+    public static void AddWantedNotice(VenueScene venue)
+    {
+        var notice = Hud(At(Corner.Top, Plate(Row(Label(Wanted).Inked(Ink.Bad), Stat(Icons.Hourglass, out var seconds).Width(66))).Width(320), y: 76))
+            .AddTo(venue.Local.Hud.Root, "wanted");
+        notice.Active = false;
+        venue.Local.Game.Owner.Add(new WantedNotice { script_game = venue.Local.Game, notice = notice, seconds = seconds });
+    }
+
+    public static void AddRescue(VenueScene venue)
+    {
+        var notice = Hud(At(Corner.Bottom, Plate(Label(CarriedOff)).Width(480), y: 90)).AddTo(venue.Local.Hud.Root, "carried off");
+        notice.Active = false;
+        venue.Local.Game.Owner.Add(new Rescue { script_game = venue.Local.Game, doorstep = Entrance.Doctor, notice = notice });
+    }
+}
