@@ -25,6 +25,9 @@ public sealed partial class sc_game : Behaviour
     /// <summary>The controls that go when the player dies.</summary>
     public required SceneObject input_child;
 
+    /// <summary>The gauges, which go for a window but stay while the squad menu stands in for the controls.</summary>
+    public SceneObject? gauges;
+
     public IWeather? script_weather;
     public ILocalWindows? script_windows;
     public sc_fight? scrip_fight;
@@ -114,6 +117,7 @@ public sealed partial class sc_game : Behaviour
         script_player.Enabled = !active;
         _camera.Require<sc_camera2>().Enabled = !active;
         input.Active = !active;
+        gauges?.Active = !active;
     }
 
     protected override void OnCreate()

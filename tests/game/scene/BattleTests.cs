@@ -11,7 +11,7 @@ namespace Crownmarch.Tests.Game.Scene;
 
 public class BattleTests
 {
-    const int Levy = 0, Archer = 2, Swordsman = 3;
+    const int Levy = 0, Archer = 2, Swordsman = 3, Squire = 7;
 
     [Theory]
     [InlineData(20, 5, 100, 4, 16)]
@@ -108,6 +108,37 @@ public class BattleTests
 
         one.Require<sc_bot_new>().opponents = other.Require<sc_bot_new>().opponents = [one, other];
         yard.Driver.RunUntil(() => yard.Game.death_units.Count == 1, 90, "one to fall");
+    }
+
+    [Fact]
+    public void A_rider_wheels_and_passes_again_instead_of_circling_his_man()
+    {
+        var yard = Battle([Stack(1, Squire, 1)], [Stack(12, Levy, 1)]);
+        Kill(yard.Men(Team.Player)[0]);
+        var (rider, foe) = (yard.Men(Team.Player)[0], yard.Men(Team.Enemy)[0]);
+        rider.health = rider.script_horse!.health = foe.health = 100000;
+
+        for (int pass = 0; pass < 6; pass++)
+        {
+            yard.Driver.RunUntil(() => rider.kick == 0, 2, "the swing to end");
+            yard.Driver.RunUntil(() => rider.kick != 0, 20, "the next pass");
+        }
+
+        Assert.True(foe.health < 100000);
+    }
+
+    [Fact]
+    public void A_horse_held_up_by_a_wall_does_not_count_as_charging()
+    {
+        var yard = new Yard();
+        yard.Engine.Scene.Add("wall", new Vector3(0, 0, 3)).Add(new BoxCollider { Size = new Vector3(30, 8, 1) });
+        var hero = yard.Hero(Man("lance", "heater_shield", "courser"));
+
+        yard.Driver.Press(Key.MouseRight);
+        yard.Driver.Hold(Key.W, 3);
+
+        Assert.InRange(hero.Velocity.Length(), 0, 0.1f);
+        Assert.False(hero.knight_spear);
     }
 
     [Fact]

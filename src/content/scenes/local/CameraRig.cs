@@ -35,8 +35,8 @@ public static class CameraRig
             camera_type_man =
             [
                 new() { zoom = 56, distance = -5.5f, height = 1.7f, flang = 0, rotate_speed = 1 },
-                new() { zoom = 30, distance = -2f, height = 1.7f, flang = 0.6f, rotate_speed = 0.45f },
-                new() { zoom = 56, distance = -3.7f, height = 1.8f, flang = 0.6f, rotate_speed = 1 },
+                new() { zoom = 30, distance = -2.2f, height = 1.9f, flang = 0.35f, rotate_speed = 0.45f },
+                new() { zoom = 56, distance = -4.2f, height = 1.8f, flang = 0.75f, rotate_speed = 1 },
                 new() { zoom = 56, distance = -7f, height = 2.5f, flang = 0, rotate_speed = 1 },
                 new() { zoom = 60, distance = -2.4f, height = 1.65f, flang = 0.55f, rotate_speed = 1 },
             ],

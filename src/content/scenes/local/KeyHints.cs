@@ -10,6 +10,9 @@ static class KeyHints
 {
     const float Font = 15, Height = 22, WordWidth = 66;
 
+    /// <summary>Keeps the words readable over snow.</summary>
+    static readonly NineSlice Shade = new(new Texture(1, 1, [20, 14, 10, 120]));
+
     /// <summary>The keys of every local scene, and the switch for aim assist.</summary>
     public static Page Basics(out gui_button_active aim) => Hud(
         At(Corner.BottomLeft, Row(
@@ -20,16 +23,20 @@ static class KeyHints
             Hint("Shift", 46, HudWords.Zoom),
             Hint("Ctrl", 40, HudWords.Walk),
             Hint("V", 24, HudWords.View),
-            Hint("Q", 24, HudWords.Cursor)).Spaced(2), y: -6),
+            Hint("Q", 24, HudWords.Cursor)).Spaced(5), y: -6),
         At(Corner.BottomRight, Toggle(out aim, Icons.Aim).Says(HudWords.AimAssist).Small().OnKey(Key.T).Size(150, 36), y: -4));
 
     /// <summary>The keys for the three orders that are needed in a hurry.</summary>
     public static Element Orders() => At(Corner.BottomLeft,
-        Row([.. HudWords.Commands.Take(3).Select((command, order) => Hint($"{order + 1}", 24, command))]).Spaced(2), y: Height - 1);
+        Row([.. HudWords.Commands.Take(3).Select((command, order) => Hint($"{order + 1}", 24, command))]).Spaced(5), y: Height - 2);
 
     static Container Hint(string key, float width, Phrase action) => Hint(Label(out _).Says(key), width, action);
 
-    static Container Hint(WidgetElement<gui_label> key, float width, Phrase action) => Row(
-        Stack(Custom(new gui_box { skin_0 = new GuiSkin { Box = Frames.KeyCap } }), key.Font(Font - 2).Inked(Ink.Brass).Height(Height)).Size(width, Height),
-        Label(action).Font(Font).Left().Size(WordWidth, Height)).Spaced(5);
+    static Container Hint(WidgetElement<gui_label> key, float width, Phrase action) => Stack(
+        Backing(Shade),
+        Row(
+            Stack(Backing(Frames.KeyCap), key.Font(Font - 2).Inked(Ink.Brass).Height(Height)).Size(width, Height),
+            Label(action).Font(Font).Size(WordWidth, Height)).Spaced(0)).Size(width + WordWidth, Height);
+
+    static Element Backing(NineSlice frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame } });
 }

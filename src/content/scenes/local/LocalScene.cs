@@ -31,6 +31,7 @@ public sealed record LocalScene(sc_info Info, sc_language Language, sc_game Game
             script_info = info,
             _camera = camera.Owner,
             input = hud.Root,
+            gauges = hud.Gauges,
             input_child = hud.Living,
             arrow = Arrows.Templates(root.Engine.Resources),
             color_hair = HairColours.All,

@@ -18,7 +18,7 @@ public static class Marks
     public static Texture[] HealthBar { get; } = [Bar(new SKColor(20, 14, 10, 170), inset: 1), Bar(new SKColor(205, 175, 205), inset: 3)];
 
     public static Texture Crosshair { get; } = Outlined("M32 32h0.1M32 12v8M32 44v8M12 32h8M44 32h8", new SKColor(240, 232, 210), 3.5f);
-    public static Texture HitFlash { get; } = Outlined("M10 10l10 10M54 10l-10 10M10 54l10-10M54 54l-10-10", new SKColor(236, 84, 60), 5);
+    public static Texture HitFlash { get; } = Outlined("M10 10l10 10M54 10l-10 10M10 54l10-10M54 54l-10-10", new SKColor(255, 96, 64), 8);
     public static Texture LancePoint { get; } = Outlined("M32 8L56 32L32 56L8 32ZM32 32h0.1", new SKColor(242, 206, 98), 4);
 
     /// <summary>A soldier on the map, to be tinted.</summary>
@@ -49,7 +49,7 @@ public static class Marks
 
     static Texture Outlined(string strokes, SKColor colour, float width) => Brush.Paint(Side, Side, canvas =>
     {
-        canvas.Draw(strokes, Brush.Flat(SKColors.Black.WithAlpha(130)).Stroked(width + 3));
+        canvas.Draw(strokes, Brush.Flat(SKColors.Black.WithAlpha(190)).Stroked(width + 4.5f));
         canvas.Draw(strokes, Brush.Flat(colour).Stroked(width));
     });
 }

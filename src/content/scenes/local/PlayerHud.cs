@@ -11,7 +11,8 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <param name="Root">Hidden while a window or the squad menu is open.</param>
 /// <param name="Fighting">The part of it that a battle hides between rounds.</param>
 /// <param name="Living">The part of that which goes when the player dies.</param>
-public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject Fighting, SceneObject Living)
+/// <param name="Gauges">Hidden only while a window is open.</param>
+public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject Fighting, SceneObject Living, SceneObject Gauges)
 {
     const float BarsWidth = 260;
 
@@ -19,10 +20,11 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
     {
         var settings = game.Engine.Settings;
         var root = scene.Add("input");
-        var fighting = Hud(At(Corner.TopLeft, Column(
+        var gauges = Hud(At(Corner.TopLeft, Column(
             Gauge(out var health, Ink.Health).Height(22),
             Gauge(out var level, Ink.Experience).Height(22),
-            Gauge(out var horse, Ink.Stamina).Height(14).Hidden()).Spaced(4).Width(BarsWidth))).AddTo(root, "input_ob");
+            Gauge(out var horse, Ink.Stamina).Height(14).Hidden()).Spaced(4).Width(BarsWidth))).AddTo(scene, "gauges");
+        var fighting = root.AddChild("input_ob");
         var living = Hud(
             At(Corner.Centre, Picture(Marks.Crosshair).Size(30, 30)),
             At(Corner.Centre, Picture(out var flash, Marks.HitFlash).Size(40, 40).Hidden())).AddTo(fighting, "input_child");
@@ -79,6 +81,6 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
             button_spec = spectator,
             but_spec_back = previous,
             but_spec_next = next,
-        }), root, fighting, living);
+        }), root, fighting, living, gauges);
     }
 }

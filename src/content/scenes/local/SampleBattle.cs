@@ -8,7 +8,7 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <summary>Armies for a battle that no campaign has led to.</summary>
 public static class SampleBattle
 {
-    const int Friends = 1, Foes = 12;
+    const int Friends = 12, Foes = 1;
 
     /// <summary>Enough for three catapults, where no size is stored.</summary>
     const int AssaultSize = 60;

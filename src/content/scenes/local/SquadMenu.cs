@@ -13,7 +13,7 @@ public static class SquadMenu
     /// <summary>Enough for a side that has the largest battle nearly to itself.</summary>
     const int Places = 200;
 
-    const float Spacing = 1.6f;
+    const float Spacing = 1.8f;
 
     /// <summary>Adds one marker. Its formations grow outward from the middle of the front rank, so a small squad stays together.</summary>
     public static sc_squad AddMarker(Stage scene, int team, int group, bool castle = false)
@@ -51,7 +51,7 @@ public static class SquadMenu
         ]).Width(500))).AddTo(scene, "squad menu");
         root.Active = false;
 
-        local.Player.squad = markers[SquadGroup.All];
+        (local.Player.squad, local.Player.order_names) = (markers[SquadGroup.All], HudWords.Commands);
         local.Player.squad_menu = root.Add(new sc_squard_menu
         {
             script_game = local.Game,

@@ -94,11 +94,12 @@ public sealed class sc_squad : Behaviour
         if (speed == 0 && Timers.Laps(ref speed_timer, FrameTime, FormingSeconds)) speed = speed_max;
     }
 
+    // Soldiers attack unless told otherwise, so only the marker needs telling. The player may have told them otherwise already.
     void StartCommand()
     {
         if (start_command) return;
         if (Enemies.Count == 0) After(StartDelay, StartCommand);
-        else SquadCommand(SquadOrder.Attack);
+        else (command, target, start_command) = (SquadOrder.Attack, AnyEnemy(), true);
     }
 
     SceneObject AnyEnemy() => Enemies.Count > 0 ? Random.Pick(Enemies) : Owner;

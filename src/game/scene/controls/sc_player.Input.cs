@@ -28,6 +28,9 @@ public sealed partial class sc_player
 
     public int cam_index;
 
+    /// <summary>What the screen says when a key has given an order.</summary>
+    public Phrase[] order_names = [];
+
     /// <summary>He has attacked or guarded lately, so he turns with the view.</summary>
     public bool fight;
 
@@ -126,6 +129,7 @@ public sealed partial class sc_player
             if (!Input.WasReleased(Key.Digit1 + order)) continue;
             marker.activate = true;
             marker.SquadCommand(order);
+            if (language is not null && order < order_names.Length) script_game.AddHelp(language[order_names[order]] + "!");
         }
 
         for (int form = SquadForm.Line; form <= SquadForm.Block; form++)

@@ -9,6 +9,7 @@ public sealed class sc_horse : Behaviour
     const float HearingDistance = 20, VanishingDistance = 50, CameraCheckSeconds = 3;
     const float BoltDelay = 5;
     const float MostReverse = 0.3f;
+    const float DownforcePerSpeed = 6;
     const float GaitDamping = 0.15f, LeanRate = 10;
 
     public int health = 500, health_max = 500;
@@ -123,8 +124,9 @@ public sealed class sc_horse : Behaviour
         velocity = Velocity.Length();
         throttle = Maths.Blend(throttle, throttle_temp, quckly * 0.1f * FrameTime);
 
-        // The faster it runs the harder it is pressed down, so that it does not leap off every crest.
-        rigidBody.Velocity = (Owner.Forward * throttle.Z * TopSpeed) with { Y = rigidBody.Velocity.Y - Velocity.Flat().Length() / 10 };
+        // The faster it goes the harder it is pressed down, so that it neither leaps off crests nor climbs onto a crowd.
+        float pace = throttle.Z * TopSpeed;
+        rigidBody.Velocity = (Owner.Forward * pace) with { Y = Math.Min(rigidBody.Velocity.Y, 0) - Math.Abs(pace) * DownforcePerSpeed * FrameTime };
         Owner.Rotation = Rotations.FromYaw(Owner.Yaw + throttle.X * TurnRate * FrameTime);
         body.LocalRotation = Maths.Blend(body.LocalRotation, Rotations.FromEuler(0, 180, throttle.X * velocity * 2), LeanRate * FrameTime);
 

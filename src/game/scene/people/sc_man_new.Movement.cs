@@ -15,6 +15,7 @@ public sealed partial class sc_man_new
     const float LaggingShare = 0.7f;
 
     const float MostLift = 4;
+    const float FastestShove = 2 * RunSpeed;
 
     /// <summary>1 to run, 0.5 to walk.</summary>
     public float speed = 1;
@@ -58,7 +59,9 @@ public sealed partial class sc_man_new
 
     void Walk()
     {
+        // Squeezed between two horses he would be shot across the field.
         var velocity = _rigidbody.Velocity;
+        if (velocity.Flat().Length() > FastestShove) _rigidbody.Velocity = velocity = velocity.Flat().Limited(FastestShove) with { Y = velocity.Y };
         now_speed = velocity.Length();
         animator.Ease(FighterParameters.HitIndex, hit_index, ReactionDamping, FrameTime);
         animator.Ease(FighterParameters.HitShieldIndex, hit_shield_index, ReactionDamping, FrameTime);

@@ -1,0 +1,73 @@
+using Crownmarch.Content.Audio;
+using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
+
+namespace Crownmarch.Tests.Game.Scene;
+
+public class SceneControllerTests
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 3, 3)]
+    [InlineData(5, 5, 7)]
+    public void The_grass_option_switches_on_layers_of_grass_and_trees(int option, int grass, int trees)
+    {
+        var yard = new Yard(before: engine => engine.Preferences.Set(SaveKeys.Grass, option), after: (engine, local) =>
+        {
+            SceneObject[] Layers() => [.. Enumerable.Range(0, 7).Select(_ => engine.Scene.Add("layer"))];
+            (local.Game.grass, local.Game.trees) = (Layers(), Layers());
+            foreach (var layer in local.Game.grass.Concat(local.Game.trees)) layer.Active = false;
+        });
+
+        Assert.Equal((grass, trees), (yard.Game.grass.Count(layer => layer.Active), yard.Game.trees.Count(layer => layer.Active)));
+    }
+
+    [Fact]
+    public void Birds_give_way_to_crickets_at_dusk_and_both_are_silent_in_a_pause()
+    {
+        var yard = new Yard();
+        yard.Driver.Run(3);
+        Assert.Contains(Sounds.Day, yard.Engine.Audio.Playing);
+
+        yard.Game.time.X = 20;
+        yard.Driver.Run(7);
+        Assert.Equal([Sounds.Night], yard.Engine.Audio.Playing);
+
+        yard.Game.Pause(true, 0, weather: false, camera: true);
+        Assert.Empty(yard.Engine.Audio.Playing);
+        yard.Game.Pause(false, 0, weather: false, camera: true);
+        Assert.Equal([Sounds.Night], yard.Engine.Audio.Playing);
+    }
+
+    [Fact]
+    public void The_map_marker_follows_the_player_until_he_is_taken_off_the_field()
+    {
+        var yard = new Yard();
+        var marker = yard.Player.script_minimap = yard.Engine.Scene.Add("marker").Add(new sc_mp_object { set_position = true, set_rotation = true, angle = 90 });
+        var hero = yard.Hero(Yard.Man("club")).Owner;
+
+        hero.Position = new Vector3(7, 0, 3);
+        yard.Driver.Step();
+        yard.Player.ResetPlayer();
+        hero.Position = Vector3.Zero;
+        yard.Driver.Step();
+
+        Assert.Equal(0, marker.Owner.Position.DistanceTo(new Vector3(7, 100, 3)), 0.01f);
+        Assert.Equal(90, marker.Owner.Yaw, 0.01f);
+    }
+
+    [Fact]
+    public void The_exit_button_leaves_for_the_map_and_stores_nothing_else()
+    {
+        var yard = Yard.Battle([], [SampleBattle.Stack(12, 0, 1)]);
+        string[] before = [.. yard.Engine.Preferences.Keys];
+
+        yard.Engine.Input.Events.KeyDown(Key.Q);
+        yard.Driver.Step();
+        yard.Driver.Click("Exit");
+
+        Assert.Equal([SaveKeys.LoadLevel], yard.Engine.Preferences.Keys.Except(before));
+        Assert.Equal(Level.Map, yard.Engine.Preferences.Int(SaveKeys.LoadLevel, -9));
+    }
+}
