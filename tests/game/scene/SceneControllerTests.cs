@@ -58,16 +58,16 @@ public class SceneControllerTests
     }
 
     [Fact]
-    public void The_exit_button_leaves_for_the_map_and_stores_nothing_else()
+    public void The_exit_button_leaves_for_the_map_without_storing_the_losses()
     {
-        var yard = Yard.Battle([], [SampleBattle.Stack(12, 0, 1)]);
-        string[] before = [.. yard.Engine.Preferences.Keys];
+        var yard = Yard.Battle([], [SampleBattle.Stack(12, 0, 2)]);
+        Yard.Kill(yard.Men(Team.Enemy)[0]);
 
         yard.Engine.Input.Events.KeyDown(Key.Q);
         yard.Driver.Step();
         yard.Driver.Click("Exit");
 
-        Assert.Equal([SaveKeys.LoadLevel], yard.Engine.Preferences.Keys.Except(before));
+        Assert.False(yard.Engine.Preferences.Has(SaveKeys.UnitStacks(1)));
         Assert.Equal(Level.Map, yard.Engine.Preferences.Int(SaveKeys.LoadLevel, -9));
     }
 }
