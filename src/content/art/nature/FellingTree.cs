@@ -8,8 +8,8 @@ public static class FellingTree
 {
     const float StumpHeight = 0.5f, TrunkWidth = 0.6f, TrunkHeight = 6;
 
-    static readonly Lazy<Mesh> Stump = new(() => Undergrowth.Stump().ToMesh());
-    static readonly Lazy<Mesh> Blaze = new(() => Shape.Lathe(8, (0.34f, 0.75f), (0.33f, 0.95f)).Paint(Palette.Madder).ToMesh());
+    static readonly Lazy<Mesh> Stump = new(() => Undergrowth.Stump().Scale(1.25f, 1, 1.25f).ToMesh());
+    static readonly Lazy<Mesh> Blaze = new(() => Shape.Lathe(8, (0.3f, 0.8f), (0.41f, 0.82f), (0.4f, 1.02f), (0.28f, 1.04f)).Paint(Palette.Madder).ToMesh());
 
     /// <summary>Puts the stump on a spot, and gives the tree, which is its child.</summary>
     public static SceneObject AddTo(SceneObject spot)

@@ -13,7 +13,7 @@ public static class TownScene
     static void Build(VenueScene town)
     {
         foreach (int entrance in Doors.Entrances) Doors.AddEntrance(town, entrance);
-        var paths = Townsfolk.AddPaths(town);
+        var paths = Townsfolk.AddGraph(town.Scene);
         Townsfolk.AddResidents(town, paths);
         Mishaps.AddWantedNotice(town);
         Mishaps.AddRescue(town);

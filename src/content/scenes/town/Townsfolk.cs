@@ -28,12 +28,10 @@ public static class Townsfolk
         root.Add<sc_man_collider>();
     });
 
-    /// <summary>Lays out the waypoint graph, and the navigation mesh on which people find their way back to it.</summary>
-    public static sc_path AddPaths(VenueScene town)
+    /// <summary>Lays out the waypoint graph with its target areas.</summary>
+    public static sc_path AddGraph(Stage scene)
     {
-        var root = town.Scene.Add(ObjectNames.Paths);
-        root.Add(new NavigationArea { Plan = new(Bounds.Around(Vector3.Zero, new Vector3(2 * TownPlan.HalfSize, 4, 2 * TownPlan.HalfSize))) });
-        town.Local.Game.navmesh = true;
+        var root = scene.Add(ObjectNames.Paths);
 
         // One who appears faces along his street.
         var waypoints = TownPlan.Waypoints;
@@ -50,6 +48,11 @@ public static class Townsfolk
     /// <summary>With the player they are nine, which is one short of the usual crowd at which no walkers would come.</summary>
     public static void AddResidents(VenueScene town, sc_path paths)
     {
+        // Those who have left the graph for a stall or a chase find their way by this.
+        var streets = Bounds.Around(Vector3.Zero, new Vector3(2 * TownPlan.HalfSize, 4, 2 * TownPlan.HalfSize));
+        town.Scene.Add("navigation").Add(new NavigationArea { Plan = new(streets) });
+        town.Local.Game.navmesh = true;
+
         var units = town.Local.Info.clan[ClanId.Townsfolk].units;
         SceneObject Place(Template person, Spot spot) => town.Scene.Spawn(person, spot.Position, spot.Rotation);
 
