@@ -21,5 +21,6 @@ public static class SceneCatalog
         Town.ForestScene.Definition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
+        Tools.TestFighterScene.Definition,
     ];
 }

@@ -45,7 +45,7 @@ public static class Adjustments
         /// <summary>A caption that is fetched every frame: <c>.Says(t => t.menu[3])</c>.</summary>
         public WidgetElement<T> Says(Func<sc_language, string> text)
         {
-            element.Companion = new LiveCaption(element.Widget, text);
+            element.Companions.Add(new LiveCaption(element.Widget, text));
             return element;
         }
     }
@@ -57,6 +57,13 @@ public static class Adjustments
 
         /// <summary>Lets a key press it, and says so on the button unless told not to.</summary>
         public WidgetElement<T> OnKey(Key key, bool shown = true) => element.With(button => button.key = new KeyBinding(key, shown ? Frames.KeyCap : null));
+
+        /// <summary>Calls something at each press, for a button that no holder reads.</summary>
+        public WidgetElement<T> Does(Action action)
+        {
+            element.Companions.Add(new ButtonBinding(element.Widget, action));
+            return element;
+        }
 
         public WidgetElement<T> Silent() => element.With(button => button.sound = null);
     }

@@ -20,8 +20,8 @@ public sealed class WidgetElement<T> : Element where T : Widget
     /// <summary>Given the widget's box, sets what depends on its size, and returns the box that the widget itself takes.</summary>
     internal Func<Rect, Rect>? Fit { get; set; }
 
-    /// <summary>Goes on the widget's object with it.</summary>
-    internal Component? Companion { get; set; }
+    /// <summary>They go on the widget's object with it.</summary>
+    internal List<Component> Companions { get; } = [];
 
     /// <summary>Changes anything about the widget that has no helper of its own.</summary>
     public WidgetElement<T> With(Action<T> change)
@@ -48,6 +48,6 @@ public sealed class WidgetElement<T> : Element where T : Widget
         owner.LocalScale = new Vector3(Widget.proporce ? box.Size / Layout.ScaleUnit : box.Size / Canvas, 1);
         Widget.depth = depth;
         owner.Add(Widget);
-        if (Companion is not null) owner.Add(Companion);
+        foreach (var companion in Companions) owner.Add(companion);
     }
 }

@@ -40,6 +40,9 @@ public sealed class Act
     /// <summary>Laps a second, in place of the clips' own lengths: keeps feet in step with the ground.</summary>
     public Func<ParameterValues, float>? Pace { get; init; }
 
+    /// <summary>The ground that its steps cover in a second, in the puppet's own frame.</summary>
+    public Func<ParameterValues, Vector3>? Covers { get; init; }
+
     /// <summary>Each puppet enters the loop at a point of its own, so that a crowd does not move in unison.</summary>
     public bool Staggered { get; init; }
 

@@ -37,6 +37,9 @@ public sealed partial class Puppet : Behaviour
     /// <summary>Whether the clips' travel moves the puppet's object.</summary>
     public bool RootMotion { get; set; }
 
+    /// <summary>Whether its steps carry it over the ground, for a figure that nothing else propels.</summary>
+    public bool Walks { get; set; }
+
     public void Set(string name, float value) => values.Set(repertoire.Find(name), value);
 
     /// <summary>Eases a parameter toward a value, covering about two thirds of the way in the damping time.</summary>
@@ -92,6 +95,7 @@ public sealed partial class Puppet : Behaviour
         }
 
         if (RootMotion && travel != Vector3.Zero) Owner.Position += Owner.Rotation.Turn(travel);
+        if (Walks && layers[0].Act?.Covers is { } covers) Owner.Position += Owner.Rotation.Turn(covers(values) * FrameTime);
         if (!hasPosed || (poseIsStale && IsDueForPosing())) PoseBones();
     }
 

@@ -38,6 +38,15 @@ public sealed class Scenery
     /// <summary>The trees, bushes, boulders and landmarks, with their colliders.</summary>
     public Template Trees { get; }
 
+    /// <summary>A bare, level meadow at height 0.</summary>
+    public static Scenery Lawn(float radius, Vector2 centre = default) => new(new Countryside(Climate.Meadow, Lie.Flat, Seed: 2)
+    {
+        Centre = centre,
+        Radius = radius,
+        Levelled = point => Maths.Ease(radius + 20, radius, Vector2.Distance(point, centre)),
+        Built = point => Vector2.Distance(point, centre) < radius,
+    });
+
     /// <summary>A material for ground and hills. Each scene has its own, since rain wets it.</summary>
     public static Material NewMaterial() => new() { Texture = GroundGrain.Texture };
 

@@ -11,12 +11,7 @@ public static class GalleryScene
 {
     const float LawnRadius = 45;
 
-    static readonly Lazy<Scenery> Lawn = new(() => new Scenery(new Countryside(Climate.Meadow, Lie.Flat, Seed: 2)
-    {
-        Radius = LawnRadius,
-        Levelled = point => Maths.Ease(LawnRadius + 20, LawnRadius, point.Length()),
-        Built = point => point.Length() < LawnRadius,
-    }));
+    static readonly Lazy<Scenery> Lawn = new(() => Scenery.Lawn(LawnRadius));
 
     public static SceneDefinition Definition { get; } = new("Gallery", "The game's art, page by page; --seed picks the first page", Build);
 

@@ -10,13 +10,14 @@ public static class Archery
     public const float ArrowSpeed = 59;
 
     /// <summary>How far above a target to aim.</summary>
-    public static float Lift(Vector3 from, Vector3 to)
+    /// <param name="flatness">How many times flatter than an arrow the shot flies.</param>
+    public static float Lift(Vector3 from, Vector3 to, float flatness = 1)
     {
-        float lift = Vector3.DistanceSquared(from, to) / 870, rise = to.Y - from.Y;
+        float lift = Vector3.DistanceSquared(from, to) / (flatness * 870), rise = to.Y - from.Y;
         return rise switch
         {
-            > 15 => lift * (rise / 410 + 1),
-            < -5 => lift / (-rise / 450 + 1),
+            > 15 => lift * (rise / (flatness * 410) + 1),
+            < -5 => lift / (-rise / (flatness * 450) + 1),
             _ => lift,
         };
     }

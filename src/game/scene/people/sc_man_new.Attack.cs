@@ -5,19 +5,10 @@ namespace Crownmarch.Game.Scene.People;
 // Swings and shots. The clips say when they land.
 public sealed partial class sc_man_new
 {
-    const float SwingHeight = 1.3f;
-    const float SwingArc = 45;
-    const float AlarmDistance = 3;
     const float BowPowerFactor = 2.8f;
 
     /// <summary>Where a swing that has met nothing finds an animal.</summary>
     const float LowSwingHeight = 0.5f;
-
-    /// <summary>The one whom his swings are aimed at.</summary>
-    public IPerson? script_enemy;
-
-    /// <summary>The clip number of the attack under way, or 0.</summary>
-    public int kick;
 
     /// <summary>His swing was interrupted, so its blow is void.</summary>
     public bool kick_false;
@@ -30,12 +21,6 @@ public sealed partial class sc_man_new
 
     public bool arrow_active;
 
-    public SceneObject? enemy => script_enemy?.Owner.IfExists();
-
-    public override float? SwingReach => kick != 0 && weapon_current is { IsBow: false } held ? held.Reach : null;
-
-    public void Enemy(IPerson? opponent) => script_enemy = opponent;
-
     /// <summary>Starts an attack, unless one is under way.</summary>
     public void Kick()
     {
@@ -46,12 +31,11 @@ public sealed partial class sc_man_new
         if (!weapon_current.IsBow) animator.RootMotion = !horse;
     }
 
-    public void KickFalse()
+    public override void KickFalse()
     {
-        kick = 0;
-        animator.Set(FighterParameters.Kick, 0);
+        base.KickFalse();
         animator.RootMotion = false;
-        PutArrowAway();
+        arrow_active = false;
     }
 
     /// <summary>Swings along the line between two points at his enemy, or at an enemy's horse that is in the way.</summary>
@@ -122,18 +106,6 @@ public sealed partial class sc_man_new
         return true;
     }
 
-    /// <summary>The wind-up. By chance he shouts, which warns a bot who stands near.</summary>
-    void DefenceEnemy()
-    {
-        script_game.Play(script_game.sound_swing, Owner.Position);
-        int chance = level * 3 + 20;
-        if (Random.Below(100) >= (have_shield ? chance : chance / 2)) return;
-        AttackSound();
-        if (script_enemy is { IsAlive: true, player: false } && Owner.DistanceTo(script_enemy.Owner) < AlarmDistance) script_enemy.RaiseGuard();
-    }
-
-    void ActivateArrow() => weapon_current?.temp_object?.Active = true;
-
     void BowReleaseSound()
     {
         arrow_active = true;
@@ -142,17 +114,12 @@ public sealed partial class sc_man_new
 
     void Shoot()
     {
+        arrow_active = false;
         PutArrowAway();
         if (weapon_current is not { IsBow: true } bow) return;
         var from = Owner.Position + Vector3.UnitY * Archery.ChestHeight;
         int strength = power + accuracy + (int)(bow.Power * BowPowerFactor);
         script_game.AttackArcher(this, from, Rotations.EulerAlong(target_position - from), strength, accuracy, arrow);
         script_game.Play(script_game.sound_shot_bow, Owner.Position);
-    }
-
-    void PutArrowAway()
-    {
-        arrow_active = false;
-        weapon_current?.temp_object?.Active = false;
     }
 }

@@ -6,38 +6,21 @@ namespace Crownmarch.Game.Scene.People;
 // Guarding, being hurt and dying.
 public sealed partial class sc_man_new
 {
-    /// <summary>The order for <see cref="Shield"/> that raises a lowered guard and lowers a raised one.</summary>
-    public const int ToggleGuard = -1;
-
     const float BlockingGuard = 0.5f;
-    const float ReactionSeconds = 0.8f;
     const int StackExperiencePerLevel = 20;
     const float CrushingSpeed = 5, CrushPerSpeed = 2000;
     const float BurnSeconds = 5, BurnInterval = 0.5f, BurnPower = 200;
     const float CorpseSeconds = 10, RestingSpeed = 0.2f, PinnedRestDelay = 7;
 
-    /// <summary>1 while his guard is raised.</summary>
-    public int shield_index;
-
     /// <summary>How far up the guard has come, from 0 to 1.</summary>
     public float shielding;
-
-    /// <summary>He is reeling from a blow.</summary>
-    public bool hit;
-
-    /// <summary>The variant of the last swing that reached him.</summary>
-    public int hit_index;
-
-    /// <summary>1 when he blocked it.</summary>
-    public int hit_shield_index;
 
     /// <summary>Flames: he burns for as long as they exist.</summary>
     public SceneObject? fire_man;
 
     public float fire_man_timer, fire_man_damage_timer;
 
-    /// <summary>1 raises his guard and 0 lowers it. Either breaks off an attack.</summary>
-    public void Shield(int order)
+    public override void Shield(int order)
     {
         if (weapon_current is { IsBow: true } || (horse && !have_shield)) return;
         kick_false = kick != 0;
@@ -45,29 +28,12 @@ public sealed partial class sc_man_new
         shield_index = order >= 0 ? order : 1 - shield_index;
     }
 
-    public override void RaiseGuard() => Shield(1);
-
-    public override void Hit(float power, Vector3 position, int material, IPerson killer, int swing)
+    protected override bool Blocks(bool fromAhead)
     {
-        if (death) return;
-        hit_index = swing;
-        float angle = AngleTo(killer.Owner.Position);
-
         // A weapon alone parries two blows in three.
-        bool blocked = (have_shield || !Random.OneIn(3)) && angle < BlockArc && shielding > BlockingGuard;
-        hit_shield_index = blocked ? 1 : 0;
-        if (blocked)
-        {
-            ShieldDamage((int)power / 2, material);
-        }
-        else
-        {
-            if (!have_shield) Shield(0);
-            Damage(2 * power, position, material, killer);
-            animator.Set(FighterParameters.DeathDirection, angle < 90 ? 1 : 0);
-        }
-
-        if (!death) Reel();
+        bool blocked = (have_shield || !Random.OneIn(3)) && fromAhead && shielding > BlockingGuard;
+        if (!blocked && !have_shield) Shield(0);
+        return blocked;
     }
 
     public override void ShieldDamage(int power, int material)
@@ -87,15 +53,10 @@ public sealed partial class sc_man_new
         if (player) wound *= Harm.PlayerShare(script_info.difficulty);
         if (killer is { player: true }) script_game.AddExperience((int)Math.Min(wound, Math.Max(health, 0)) / 10);
 
-        health -= (int)wound;
-        DamageSound(material);
-        if (health > 0) return;
-
-        if (killer is not null) Reward(killer, StackExperiencePerLevel);
-        Death();
+        Suffer(wound, material, killer, StackExperiencePerLevel);
     }
 
-    public void Death()
+    public override void Death()
     {
         if (death) return;
         KickFalse();
@@ -117,21 +78,17 @@ public sealed partial class sc_man_new
             Damage(contact.Speed * CrushPerSpeed, Vector3.Zero, HitMaterial.Blunt, null);
     }
 
-    void Reel()
+    protected override void Reel()
     {
-        animator.Set(FighterParameters.Hit, true);
-        if (hit) animator.Set(FighterParameters.DoubleHit, true);
-        After(ReactionSeconds, HitFalse);
-        KickFalse();
-        hit = kick_false = true;
+        base.Reel();
+        kick_false = true;
         animator.RootMotion = !horse;
     }
 
-    void HitFalse()
+    protected override void HitFalse()
     {
-        hit = kick_false = false;
-        animator.Set(FighterParameters.Hit, false);
-        animator.Set(FighterParameters.DoubleHit, false);
+        base.HitFalse();
+        kick_false = false;
 
         // A swing that he began while reeling still needs its step forward.
         animator.RootMotion &= kick != 0;

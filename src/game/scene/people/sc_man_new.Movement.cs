@@ -17,11 +17,7 @@ public sealed partial class sc_man_new
     const float MostLift = 4;
     const float FastestShove = 2 * RunSpeed;
 
-    /// <summary>1 to run, 0.5 to walk.</summary>
-    public float speed = 1;
-
-    public float rotation_speed = 5;
-    public float rotation_ver, rotation_hor;
+    public float rotation_hor;
     public float now_speed;
 
     /// <summary>The upward help that gets him over steps and up slopes.</summary>
@@ -45,8 +41,8 @@ public sealed partial class sc_man_new
 
     public void RotateTo(float heading)
     {
-        if (script_horse is not null) Steer(script_horse, heading);
-        else Owner.Rotation = Rotations.FromYaw(Maths.BlendAngle(Owner.Yaw, heading, rotation_speed * 2 * FrameTime));
+        if (script_horse is not null) direction_temp_simple = Steer(script_horse, heading, direction_temp_simple);
+        else Turn(heading, rotation_speed * 2);
     }
 
     /// <summary>Bends and turns his upper body toward what he aims at.</summary>
@@ -63,8 +59,7 @@ public sealed partial class sc_man_new
         var velocity = _rigidbody.Velocity;
         if (velocity.Flat().Length() > FastestShove) _rigidbody.Velocity = velocity = velocity.Flat().Limited(FastestShove) with { Y = velocity.Y };
         now_speed = velocity.Length();
-        animator.Ease(FighterParameters.HitIndex, hit_index, ReactionDamping, FrameTime);
-        animator.Ease(FighterParameters.HitShieldIndex, hit_shield_index, ReactionDamping, FrameTime);
+        EaseReaction();
 
         var wanted = direction_temp * speed * RunSpeed;
         direction = Maths.Blend(direction, wanted, OrderRate * FrameTime);

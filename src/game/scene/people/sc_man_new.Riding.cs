@@ -1,4 +1,3 @@
-using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Scene.People;
@@ -7,13 +6,9 @@ namespace Crownmarch.Game.Scene.People;
 public sealed partial class sc_man_new
 {
     const float MountedReach = 1, MountedTargetHeight = 0.8f;
-    const float FullSteerAngle = 30;
     const float SwingWindowSeconds = 1, SwingTestInterval = 0.1f;
     const float LeastChargeSpeed = 5, CouchedGuard = 0.8f;
     const int LanceSpeedFactor = 3;
-
-    public sc_horse? script_horse;
-    public float horse_steer;
 
     /// <summary>A swing from the saddle is under way and has not landed yet.</summary>
     public bool hit_horse;
@@ -22,8 +17,6 @@ public sealed partial class sc_man_new
 
     /// <summary>He is charging with his lance couched.</summary>
     public bool knight_spear;
-
-    public bool horse => script_horse is not null;
 
     /// <summary>His lance is down and his horse is fast enough for it to count.</summary>
     public bool IsCouched =>
@@ -48,39 +41,23 @@ public sealed partial class sc_man_new
 
     void CreateHorse(ClassObject item)
     {
-        var mount = Dresser.Dye(Scene.Spawn(Dresser.ModelOf(item), Owner.Position, Owner.Rotation));
-        script_horse = mount.Get<sc_horse>() ?? mount.Add<sc_horse>();
+        script_horse = SpawnHorse(item);
         (script_horse.script_game, script_horse.script_man, script_horse.team) = (script_game, this, team);
         (script_horse.health_max, script_horse.speed, script_horse.quckly) = ((int)item.info[0], item.info[1], item.info[2]);
 
-        // The player's aim and camera look through his horse as they do through him.
-        if (player)
-            foreach (var collider in mount.AllBelow<Collider>()) collider.Owner.Layer = Layers.Player;
         SetHorse(true);
     }
 
     void SetHorse(bool riding)
     {
-        animator.Set(FighterParameters.Horse, riding);
-        capsule.IsTrigger = _rigidbody.Kinematic = riding;
+        SetSeated(riding);
         (hit_distance, target_height) = riding ? (MountedReach, MountedTargetHeight) : (ArmReach, StandingTargetHeight);
         if (player) script_game.script_player.SetHorse(riding);
     }
 
-    void Steer(sc_horse mount, float heading)
-    {
-        horse_steer = Math.Clamp(Maths.SignedAngle(heading - mount.Owner.Yaw) / FullSteerAngle, -1, 1);
-        direction_temp_simple = new Vector3(horse_steer, 0, direction_temp_simple.Z);
-    }
-
-    void SitOn(sc_horse mount) => Owner.SetPose(mount.bone.Position, mount.bone.Rotation);
-
     void Ride(sc_horse mount)
     {
-        SitOn(mount);
-        mount.SetThrottle(direction_temp_simple.Flat());
-        horse_steer = 0;
-
+        Drive(mount, direction_temp_simple);
         if (hit_horse && Timers.Laps(ref hit_horse_timer, FrameTime, SwingTestInterval)) HitEnemy(0);
         if (hit_horse && Timers.Laps(ref hit_horse_timer_max, FrameTime, SwingWindowSeconds)) HitHorseFalse();
 

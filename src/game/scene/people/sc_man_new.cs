@@ -4,18 +4,12 @@ using Crownmarch.Game.State;
 namespace Crownmarch.Game.Scene.People;
 
 /// <summary>The fighter on every spawned person. A bot brain or the player controller gives him his orders, frame by frame.</summary>
-public sealed partial class sc_man_new : Fighter
+public sealed partial class sc_man_new : Warrior
 {
     const float GuardRate = 5;
-    const float ReactionDamping = 0.15f;
-
-    // Body templates are modelled at a tenth of their size.
-    const float CapsuleRadius = 0.03f, CapsuleHeight = 0.18f, CapsuleCentre = CapsuleHeight / 2;
 
     /// <summary>The item id of the body armour that the spawner chose.</summary>
     public int body_random;
-
-    public bool old_fight;
 
     /// <summary>While it is active he is held at this point.</summary>
     public SceneObject? position_point;
@@ -25,13 +19,6 @@ public sealed partial class sc_man_new : Fighter
 
     /// <summary>The brain that takes over when he is let go.</summary>
     public sc_bot_new? script_bot;
-
-    public CapsuleCollider capsule = null!;
-    public RigidBody _rigidbody = null!;
-
-    public override Vector3 Velocity => script_horse?.Velocity ?? _rigidbody.IfExists()?.Velocity ?? Vector3.Zero;
-
-    protected override bool HandsAreBusy => kick != 0 || shield_index != 0;
 
     protected override void OnStart()
     {
@@ -63,27 +50,17 @@ public sealed partial class sc_man_new : Fighter
 
     void CreateUnit()
     {
-        if (!player) Owner.Layer = Layers.People;
-        capsule = Owner.Get<CapsuleCollider>()
-            ?? Owner.Add(new CapsuleCollider { Radius = CapsuleRadius, Height = CapsuleHeight, Centre = Vector3.UnitY * CapsuleCentre });
-        capsule.Surface = script_game.player_material;
-        _rigidbody = Owner.Get<RigidBody>() ?? Owner.Add(new RigidBody { Mass = Mass, FixedRotation = true });
-
         var outfit = Outfit.Draw(unit, Random) with { body = body_random };
-        Equip(Owner, outfit);
-        animator.Set(FighterParameters.OldFight, old_fight);
-        animator.RootMotion = false;
-        animator.Cued += OnCue;
-
+        Embody(outfit);
         if (outfit.horse != ItemId.None && script_fight is { castle: false, horses: true }) CreateHorse(script_info.objects[outfit.horse]);
     }
 
-    void OnCue(Cue cue)
+    protected override void OnCue(Cue cue)
     {
         if (death) return;
         switch (cue.Name)
         {
-            case FighterEvents.DefenceEnemy: DefenceEnemy(); break;
+            case FighterEvents.DefenceEnemy: DefenceEnemy(halved: !have_shield); break;
             case FighterEvents.HitEnemy: HitEnemy(cue.Value); break;
             case FighterEvents.KickFalse: KickFalse(); break;
             case FighterEvents.HitHorse: HitHorse(); break;

@@ -60,6 +60,7 @@ public sealed class FighterRepertoire
             {
                 When = v => CarryOf(v) == index,
                 Pace = v => Gaits.Pace(Velocity(v)),
+                Covers = v => new Vector3(Velocity(v).X, 0, Velocity(v).Y),
                 Staggered = true,
             };
         }
