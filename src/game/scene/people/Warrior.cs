@@ -9,7 +9,6 @@ public abstract partial class Warrior : Fighter
     // Body templates are modelled at a tenth of their size.
     protected const float CapsuleRadius = 0.03f, CapsuleHeight = 0.18f, CapsuleCentre = CapsuleHeight / 2;
 
-    const float Mass = 80;
     const float FullSteerAngle = 30;
 
     public bool old_fight;
