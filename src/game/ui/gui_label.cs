@@ -18,6 +18,9 @@ public sealed class gui_label : CaptionedWidget
     public Colour color = Colour.White;
     public TextStyle gui_style = new();
 
+    /// <summary>Drawn just round a centred caption, to keep it readable on any ground.</summary>
+    public NineSlice? plate;
+
     protected override float Scale => axis switch
     {
         EnumGuiAxis.x => Width / AxisDivisor,
@@ -34,6 +37,7 @@ public sealed class gui_label : CaptionedWidget
             Gui.Picture(area, texture, color.WithAlpha(alpha));
         }
 
+        if (plate is not null) Gui.Frame(Rect.Around(rect.Centre, new Vector2(Gui.WidthOf(text, Sized(gui_style)) + 0.8f * FontPixels, 1.35f * FontPixels)), plate);
         DrawCaption(gui_style);
     }
 }

@@ -17,9 +17,13 @@ public sealed class Rescue : Behaviour
     /// <summary>Tells him so.</summary>
     public required SceneObject notice;
 
+    BoutController? ring;
+
+    protected override void OnStart() => ring = Scene.All<BoutController>().FirstOrDefault();
+
     protected override void OnFrame()
     {
-        if (script_game.player.IfExists()?.Get<IPerson>() is not { IsAlive: false }) return;
+        if (script_game.player.IfExists()?.Get<IPerson>() is not { IsAlive: false } || ring is { player_fight: true }) return;
         (notice.Active, Enabled) = (true, false);
         After(LyingSeconds, CarryOff);
     }

@@ -75,6 +75,9 @@ public static class BoutScenes
         var windows = venue.Windows;
         venue.Local.Game.health_distance = BarDistance;
 
+        // From as close as in a shop, his own back would hide his opponent.
+        venue.Local.Player.cameras = CameraRig.OutdoorViews;
+
         var ring = venue.RunBy(new sc_underground
         {
             script_windows = windows,

@@ -14,12 +14,10 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <summary>The town's doors and the venues' exits, with their fees and opening hours.</summary>
 static class Doors
 {
-    const float DoorRadius = 1.5f, Headroom = 2.5f, IconHeight = 40;
+    const float TriggerSide = 3, Headroom = 2.5f, IconHeight = 40;
 
     // Days, Monday first.
     const string Daily = "1111111", NotSunday = "1111110", Weekdays = "1111100";
-
-    public static readonly Colour TalkColour = Ink.Gold;
 
     static readonly Colour OpenColour = Colour.Hex(0x9FE8A0), ClosedColour = Ink.Bad;
 
@@ -43,7 +41,9 @@ static class Doors
     static readonly Lazy<Mesh> Halo = new(() => Shape.Lathe(28, (0.62f, 0.05f), (0.74f, 0.05f), (0.76f, 0.06f), (0.76f, 0.42f))
         .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < 0.7f ? 0 : 0.55f)).ToMesh());
 
-    static readonly Lazy<Mesh> Badge = new(() => Shape.Cylinder(1.3f, 0.1f, 16).Paint(Colour.White).Cut((_, normal) => normal.Y < 0.5f).ToMesh());
+    /// <summary>Each door's sign, enlarged and lying face up, so that only the local map sees it.</summary>
+    static readonly Lazy<Mesh[]> Badges = new(() =>
+        [.. Enumerable.Range(0, Entrance.Count).Select(entrance => Signs.Board(entrance).Cut((_, normal) => normal.Z < 0.9f).Scale(5).Turn(-90, 180).ToMesh())]);
 
     /// <summary>The numbers of the doors that lead into venues.</summary>
     public static IEnumerable<int> Entrances => Enumerable.Range(1, Entrance.Count - 1);
@@ -53,10 +53,7 @@ static class Doors
     {
         var door = Add(town.Local, town.Windows, town.Place[Spots.Door(entrance)], entrance);
         (door.entrance_num, door.level, door.money) = (entrance, Level.Venue(entrance), Terms[entrance].Fee);
-
-        // It faces up, so only the local map sees it.
-        door.Owner.AddChild(sc_door.IconName, Vector3.UnitY * IconHeight)
-            .Add(new MeshView { Mesh = Badge.Value, Material = new Material { Shading = Shading.Unlit, Colour = OpenColour }, CastsShadow = false, AlwaysInRange = true });
+        AddIcon(door, entrance);
     }
 
     /// <summary>Adds the way out of a venue to its doorstep, or out of the town to the map.</summary>
@@ -65,6 +62,7 @@ static class Doors
         bool town = entrance == Entrance.Town;
         var door = Add(local, windows, Venues.Of(entrance).Place[town ? Spots.Door(entrance) : Spots.Exit], entrance);
         (door.interior, door.can_closed, door.level, door.point) = (true, true, town ? Level.Map : Level.Town, entrance);
+        if (town) AddIcon(door, entrance);
         return door;
     }
 
@@ -77,11 +75,11 @@ static class Doors
     }
 
     /// <summary>A trigger with a halo on the ground.</summary>
-    public static SceneObject Threshold(Stage scene, Spot spot, string name, float radius, Colour colour)
+    public static SceneObject Threshold(Stage scene, Spot spot, string name, Colour colour)
     {
         var root = spot.AddTo(scene, name);
         root.Layer = Layers.IgnoreRays;
-        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * radius, Headroom, 2 * radius), Centre = Vector3.UnitY * Headroom / 2 });
+        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(TriggerSide, Headroom, TriggerSide), Centre = Vector3.UnitY * Headroom / 2 });
 
         var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, TwoSided = true };
         glow.Set(Material.TintColour, colour);
@@ -89,8 +87,15 @@ static class Doors
         return root;
     }
 
+    static void AddIcon(sc_door door, int entrance)
+    {
+        var icon = door.Owner.AddChild(sc_door.IconName, Vector3.UnitY * IconHeight);
+        icon.Rotation = Quaternion.Identity;
+        icon.Add(new MeshView { Mesh = Badges.Value[entrance], Material = new Material { Shading = Shading.Unlit }, CastsShadow = false, AlwaysInRange = true });
+    }
+
     static sc_door Add(LocalScene local, @windows windows, Spot spot, int entrance) =>
-        Threshold(windows.Engine.Scene, spot, $"door {entrance}", DoorRadius, OpenColour).Add(new sc_door
+        Threshold(windows.Engine.Scene, spot, $"door {entrance}", OpenColour).Add(new sc_door
         {
             button = Prompt(local, Icons.Door),
             window_num = LocalWindow.Entrance,

@@ -37,7 +37,6 @@ public static class ForestScene
 
     static void Build(VenueScene forest)
     {
-        Mishaps.AddRescue(forest);
         forest.RunBy(new sc_forest2
         {
             script_windows = forest.Windows,

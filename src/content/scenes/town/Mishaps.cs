@@ -1,4 +1,5 @@
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Venues;
@@ -6,7 +7,7 @@ using static Crownmarch.Content.Theme.Layout;
 
 namespace Crownmarch.Content.Scenes.Town;
 
-/// <summary>What the screen says when the player is in trouble out of doors.</summary>
+/// <summary>What the screen says when the player is in trouble.</summary>
 static class Mishaps
 {
     static readonly Phrase Wanted = new("Wanted by the guard", "Вас ищет стража", "卫兵正在通缉你", "衛兵に追われている");
@@ -22,10 +23,10 @@ static class Mishaps
         venue.Local.Game.Owner.Add(new WantedNotice { script_game = venue.Local.Game, notice = notice, seconds = seconds });
     }
 
-    public static void AddRescue(VenueScene venue)
+    public static void AddRescue(LocalScene local)
     {
-        var notice = Hud(At(Corner.Bottom, Plate(Label(CarriedOff)).Width(480), y: 90)).AddTo(venue.Local.Hud.Root, "carried off");
+        var notice = Hud(At(Corner.Bottom, Plate(Label(CarriedOff)).Width(480), y: 90)).AddTo(local.Hud.Root, "carried off");
         notice.Active = false;
-        venue.Local.Game.Owner.Add(new Rescue { script_game = venue.Local.Game, doorstep = Entrance.Doctor, notice = notice });
+        local.Game.Owner.Add(new Rescue { script_game = local.Game, doorstep = Entrance.Doctor, notice = notice });
     }
 }

@@ -16,7 +16,6 @@ public static class TownScene
         var paths = Townsfolk.AddGraph(town.Scene);
         Townsfolk.AddResidents(town, paths);
         Mishaps.AddWantedNotice(town);
-        Mishaps.AddRescue(town);
 
         town.RunBy(new sc_town
         {

@@ -19,8 +19,6 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <param name="Exit">The door that leads back to the streets, or from the streets to the map.</param>
 public sealed record VenueScene(int Number, LocalScene Local, @windows Windows, Place Place, sc_weather Clock, sc_door Exit)
 {
-    const float TalkRadius = 1.5f;
-
     public Stage Scene => Windows.Engine.Scene;
 
     /// <summary>Declares the scene behind an <see cref="Entrance"/>.</summary>
@@ -46,7 +44,7 @@ public sealed record VenueScene(int Number, LocalScene Local, @windows Windows, 
     public sc_hitarea TalkArea(out gui_button2 button, Texture? icon = null, int index = 0)
     {
         button = Doors.Prompt(Local, icon ?? Icons.Talk);
-        return Doors.Threshold(Scene, Place.All(Spots.Talk)[index], "talk area", TalkRadius, Doors.TalkColour).Add<sc_hitarea>();
+        return Doors.Threshold(Scene, Place.All(Spots.Talk)[index], "talk area", Ink.Gold).Add<sc_hitarea>();
     }
 
     /// <summary>Adds the figure that lies on the place's bed in the player's stead, with a camera of its own.</summary>
@@ -79,24 +77,13 @@ public sealed record VenueScene(int Number, LocalScene Local, @windows Windows, 
         local.Use(light, scenery);
         var clock = venue.Indoors ? Weather.AddClock(local) : Weather.AddTo(local, light, scenery!.Ground);
 
-        var windows = LocalInterface.AddTo(local, PlanOf(entrance), bag: true);
+        var windows = LocalInterface.AddTo(local, VenueMaps.Of(entrance), bag: true);
         windows.body_screen = FigurePreview.AddTo(scene, local.Info);
         BagWindows.AddInventory(windows);
         DoorWindows.AddTo(windows);
+        Mishaps.AddRescue(local);
 
         Music.AddTo(scene, entrance is Entrance.Arena or Entrance.Underground ? [Sounds.BattleMusic] : [Sounds.MarketMusic, Sounds.RoadMusic]);
         return new VenueScene(entrance, local, windows, venue.Place, clock, Doors.AddExit(local, windows, entrance));
     }
-
-    static MapPlan PlanOf(int entrance) => entrance switch
-    {
-        Entrance.Town => new(new Vector2(TownPlan.HalfSize), Span: 60)
-        {
-            North = 0,
-            Markers = [.. Doors.Entrances.Select(door => Venues.Of(Entrance.Town).Place[Spots.Door(door)].Position)],
-        },
-        Entrance.Forest => new(new Vector2(100), Span: 60) { North = 0 },
-        _ when Venues.Of(entrance).Indoors => new(new Vector2(6), Span: 20) { North = 0, Height = 4 },
-        _ => new(new Vector2(30), Span: 34) { North = 0 },
-    };
 }

@@ -11,6 +11,7 @@ public sealed class sc_camera2 : Behaviour
     const int UsualDrawDistance = 50;
     const float TurnPerSensitivity = 0.03f;
     const float Clearance = 0.3f;
+    const float SqueezeDistance = 1.6f, SqueezeLift = 0.7f;
     const float FlyingSpeed = 10;
     const float WheelStep = 0.5f;
 
@@ -150,12 +151,26 @@ public sealed class sc_camera2 : Behaviour
         lens.LocalPosition = Maths.Blend(lens.LocalPosition, Vector3.Zero, 10 * FrameTime);
         if (!raycast) return;
 
-        if (Physics.CastLine(ray_point.Position, camera_transform.Position, out var wall, mask))
-            lens.Position = wall.Point + lens.Forward * Clearance;
+        if ((ShortOfWalls(camera_transform.Position) ?? ShortOfWalls(lens.Position)) is { } clear) lens.Position = clear;
+
+        // Beside a wall, the edge of the view would cut into it.
+        for (int side = -1; side <= 1; side += 2)
+            if (Physics.CastRay(lens.Position, lens.Right * side, Clearance, out var beside, mask)) lens.Position = beside.Point - lens.Right * side * Clearance;
 
         // Skimming the ground, the foot of the view would cut into it.
         if (Physics.CastRay(lens.Position + Vector3.UnitY * Clearance, -Vector3.UnitY, 2 * Clearance, out var ground, mask))
             lens.Position = ground.Point + Vector3.UnitY * Clearance;
+    }
+
+    /// <summary>Where the camera has to stop on its way from the target to a point; null when nothing is in the way.</summary>
+    Vector3? ShortOfWalls(Vector3 wanted)
+    {
+        var (head, way) = (ray_point.Position, (wanted - ray_point.Position).Unit());
+        if (!Physics.CastLine(head, wanted + way * Clearance, out var wall, mask)) return null;
+
+        // With his back to a wall it rises over his head, or it would look out from inside it.
+        float room = Math.Max(wall.Distance - Clearance, 0);
+        return head + way * room + Vector3.UnitY * SqueezeLift * Maths.Ease(SqueezeDistance, 0, room);
     }
 
     /// <summary>The travel of the first finger that is neither by the stick on the left nor by the buttons on the right.</summary>

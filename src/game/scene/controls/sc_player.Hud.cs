@@ -55,7 +55,7 @@ public sealed partial class sc_player
     void Spectate()
     {
         var friends = script_game.Members(Team.Player);
-        if (script_camera.target is not { } followed || friends.Count == 0) return;
+        if (script_camera.target is not { } followed || friends.Count == 0 || script_game.in_town) return;
 
         if (followed.Get<IPerson>() is not { IsAlive: true })
         {

@@ -94,9 +94,11 @@ public sealed partial class sc_player
         Preferences.Set(SaveKeys.OpenLevel, 1);
     }
 
+    public void HideMoneyPopUp() => money_add = lab_money_add.Enabled = false;
+
     void AgeMoneyPopUp()
     {
-        if (money_add && Timers.Laps(ref timer_money, FrameTime, PopUpSeconds)) money_add = lab_money_add.Enabled = false;
+        if (money_add && Timers.Laps(ref timer_money, FrameTime, PopUpSeconds)) HideMoneyPopUp();
     }
 
     /// <summary>Turns each pool of healing into health, a point at a time.</summary>

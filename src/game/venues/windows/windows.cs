@@ -55,6 +55,7 @@ public sealed partial class @windows : WindowManager, ILocalWindows, IListWindow
 
         Current = active ? num : LocalWindow.None;
         script_game.Pause(active, time_scale, weather, camera);
+        if (active) script_player.HideMoneyPopUp();
         // A window that shows a figure asks for it again as it opens.
         body_screen?.Activate(false, false, 0);
         for (var i = 0; i < window.Length; i++) window[i]?.Owner.Active = i == Current;

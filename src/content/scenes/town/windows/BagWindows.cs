@@ -52,7 +52,7 @@ static class BagWindows
         new win_shop_goods { money = money, inventory = grid, card = card, button_back = back, button_buy = buy }).Require<win_shop_goods>();
 
     public static void AddSale(@windows windows) => windows.Add(LocalWindow.Sale,
-        Window(960, 640,
+        Window(960, 530,
             TitleWithPurse(t => t.other[7], out var money),
             Row(ItemGrid(out var grid, BagColumns, windows), Column(TwinWindows.SaleOffer(out var takings), Space()).Width(240)),
             Card(out var card),

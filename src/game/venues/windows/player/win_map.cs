@@ -22,7 +22,9 @@ public sealed class win_map : SceneMap
     protected override void OnGui()
     {
         Gui.Depth = sc_game.BehindTheHud;
-        for (var team = Team.Player; team <= Team.Enemy; team++)
+
+        // In town a team says nothing about who is friend or foe.
+        for (var team = Team.Player; team <= Team.Enemy && !script_game.in_town; team++)
             foreach (var soldier in script_game.Members(team)) view.Mark(soldier.Position, dot, DotSize, TeamColours[team]);
         if (here.target.Exists()) view.Mark(here.Owner.Position, marker, MarkerSize);
     }

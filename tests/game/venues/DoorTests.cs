@@ -1,0 +1,127 @@
+using Crownmarch.Content.Art.Places;
+using Crownmarch.Content.Art.Town;
+using Crownmarch.Game.State;
+using Crownmarch.Game.Venues;
+
+namespace Crownmarch.Tests.Game.Venues;
+
+public class DoorTests : TownStory
+{
+    sc_door Door(int entrance) => game.Engine.Scene.Require<sc_door>($"door {entrance}");
+
+    public static TheoryData<int> Entrances => [.. Enumerable.Range(1, Entrance.Count - 1)];
+
+    [Theory]
+    [MemberData(nameof(Entrances))]
+    public void Each_door_leads_to_its_venue_and_back_to_its_doorstep(int entrance)
+    {
+        StartIn(SceneNames.Town);
+        GoIn(entrance);
+        GoOut();
+
+        AssertStandsAt(Spots.Doorstep(entrance));
+        game.DoesNotShow(Windows.language.entrance[entrance]);
+    }
+
+    [Fact]
+    public void A_fee_is_paid_at_the_door_and_an_unpaid_OK_ends_with_Back()
+    {
+        StartIn(SceneNames.Town);
+        Player.money = 19;
+        Knock(Entrance.Training);
+        game.Shows("Training", "In training you will be", "Installment", "20", "19");
+
+        game.Click("Enter");
+        game.Run(1);
+        game.Shows("Installment");
+        game.Click("Back");
+
+        var purse = Player;
+        purse.money = 30;
+        game.Run(1);
+        Assert.Equal((SceneNames.Town, 30), (game.SceneName, purse.money));
+
+        game.Press(Key.E);
+        game.Press(Key.E);
+        Arrive(SceneNames.Training);
+        Assert.Equal(10, purse.money);
+    }
+
+    [Fact]
+    public void A_shut_door_turns_red_and_shows_its_hours()
+    {
+        StartIn(SceneNames.Town);
+        var door = Door(Entrance.Armorer);
+        foreach (var (hour, weekday, open) in new[] { (7, 0, false), (8, 0, true), (19, 5, true), (12, 6, false), (20, 0, false) })
+        {
+            Game.time = new Vector3(hour, 0, weekday);
+            game.Run(2.1f);
+            Assert.Equal((open, open ? door.color_normal : door.color_closed), (door.open, door.mesh_renderer!.Material.ColourOf(Material.TintColour)));
+        }
+        Assert.Equal(Colour.Red, door.icon_mesh_renderer!.Material.Colour);
+        Assert.True(Door(Entrance.Home).open);
+
+        Knock(Entrance.Armorer);
+        game.Shows("Armorer closed", "Mode From 8:00  To 20:00 (Mo,Tu,We,Th,Fr,Sa,)");
+        game.Click("Back");
+        game.Run(0.1f);
+        Assert.Equal((SceneNames.Town, true), (game.SceneName, door.button.Enabled));
+    }
+
+    [Fact]
+    public void A_shop_that_closes_puts_the_player_out_on_its_doorstep()
+    {
+        StartIn(SceneNames.FoodShop);
+        Game.time = new Vector3(23, 0, 0);
+        for (int notice = 0; notice < 2; notice++)
+        {
+            game.RunUntil(() => Game.pause, 3, "the notice");
+            game.Step(2);
+            game.Shows("Shebang closed.");
+            game.Click("Back");
+        }
+
+        Arrive(SceneNames.Town);
+        AssertStandsAt(Spots.Doorstep(Entrance.FoodShop));
+    }
+
+    [Fact]
+    public void Struck_down_outside_a_bout_he_wakes_on_the_doctors_doorstep()
+    {
+        StartIn(SceneNames.Arena);
+        Hero.Death();
+        game.Run(1);
+        game.Shows("You are carried to the doctor");
+
+        Arrive(SceneNames.Town);
+        AssertStandsAt(Spots.Doorstep(Entrance.Doctor));
+    }
+
+    [Fact]
+    public void The_local_map_names_every_venue()
+    {
+        StartIn(SceneNames.Town);
+        game.Press(Key.M);
+        game.Shows([.. Enumerable.Range(1, Entrance.Count - 1).Select(entrance => Windows.language.entrance[entrance])]);
+        game.Press(Key.Escape);
+        Assert.False(Game.pause);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Armorer)]
+    [InlineData(SceneNames.Home)]
+    public void Indoors_the_camera_stays_in_the_room(string scene)
+    {
+        StartIn(scene);
+        WalkTo(Here[Spots.Exit].Position);
+        game.Hold(Key.W, 1);
+
+        var rig = Player.script_camera;
+        for (int turn = 0; turn < 120; turn++)
+        {
+            game.Engine.Input.Events.MouseMove(Vector2.One, new Vector2(170, turn % 40 < 20 ? 60 : -60));
+            game.Step();
+            Assert.False(game.Engine.Physics.CastLine(rig.ray_point.Position, rig.camera_main_transform.Position, out _, rig.mask), $"at turn {turn}");
+        }
+    }
+}
