@@ -6,10 +6,13 @@ namespace Crownmarch.Content.Art.Nature;
 /// <summary>A tree that stands loose on its stump, blazed to tell it from those that are to be left.</summary>
 public static class FellingTree
 {
-    const float StumpHeight = 0.5f, TrunkWidth = 0.6f, TrunkHeight = 6;
+    const float StumpHeight = 0.3f, TrunkWidth = 0.6f, TrunkHeight = 6;
 
-    static readonly Lazy<Mesh> Stump = new(() => Undergrowth.Stump().Scale(1.25f, 1, 1.25f).ToMesh());
-    static readonly Lazy<Mesh> Blaze = new(() => Shape.Lathe(8, (0.3f, 0.8f), (0.41f, 0.82f), (0.4f, 1.02f), (0.28f, 1.04f)).Paint(Palette.Madder).ToMesh());
+    static readonly Lazy<Mesh> Stump = new(() => Undergrowth.Stump().Scale(1, 0.6f, 1).ToMesh());
+
+    // The band, and the cut face that shows once it has fallen.
+    static readonly Lazy<Mesh> Blaze = new(() => Shape.Lathe(8, (0.3f, 1), (0.41f, 1.02f), (0.4f, 1.2f), (0.28f, 1.22f)).Paint(Palette.Madder)
+        .Add(Shape.Cylinder(0.56f, 0.03f, 7).Move(0, -0.34f, 0).Paint(Palette.PaleWood)).ToMesh());
 
     /// <summary>Puts the stump on a spot, and gives the tree, which is its child.</summary>
     public static SceneObject AddTo(SceneObject spot)

@@ -1,3 +1,4 @@
+using Crownmarch.Content.Art.Kit;
 using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Town;
 using Crownmarch.Game.Scene.Markers;
@@ -56,12 +57,15 @@ public static class Townsfolk
         var units = town.Local.Info.clan[ClanId.Townsfolk].units;
         SceneObject Place(Template person, Spot spot) => town.Scene.Spawn(person, spot.Position, spot.Rotation);
 
+        var guard = units[GuardType].Clone();
+        guard.livery = new Livery(Palette.Madder, "tower");
+
         var posts = town.Place.All(Spots.Guard);
-        foreach (var post in posts[..^1]) Place(Townsman.Guard(units[GuardType]), post).Add<Station>();
+        foreach (var post in posts[..^1]) Place(Townsman.Guard(guard), post).Add<Station>();
         foreach (var (type, spot) in Idlers.Zip(town.Place.All(Spots.Citizen))) Place(Townsman.Citizen(units[type]), spot).Add<Station>();
 
         // The last guard goes on the beat.
         var start = paths.Owner.AllBelow<sc_path_point>().MinBy(node => node.Owner.Position.DistanceTo(posts[^1].Position))!;
-        Place(Townsman.Guard(units[GuardType]), posts[^1]).Add(new Stroll { script_path = paths, point = start.path });
+        Place(Townsman.Guard(guard), posts[^1]).Add(new Stroll { script_path = paths, point = start.path });
     }
 }

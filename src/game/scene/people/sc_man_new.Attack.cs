@@ -10,6 +10,9 @@ public sealed partial class sc_man_new
     /// <summary>Where a swing that has met nothing finds an animal.</summary>
     const float LowSwingHeight = 0.5f;
 
+    /// <summary>The player looks over his sword shoulder, so what is under his crosshair stands to that side of him.</summary>
+    static readonly float[] SweepAngles = [0, 18, 36, 54];
+
     /// <summary>His swing was interrupted, so its blow is void.</summary>
     public bool kick_false;
 
@@ -50,11 +53,11 @@ public sealed partial class sc_man_new
         return true;
     }
 
-    /// <summary>Swings at whatever is straight ahead of a point. True when anything was in the way, hurt or not.</summary>
+    /// <summary>Swings at whatever lies in one direction from a point. True when anything was in the way, hurt or not.</summary>
     /// <param name="speedFactor">How much his horse's speed adds to the blow.</param>
-    public bool RayCast(Vector3 from, SceneObject along, int swing, int speedFactor)
+    public bool RayCast(Vector3 from, Vector3 along, int swing, int speedFactor)
     {
-        if (weapon_current is not { } held || !Probe(from, along.Forward, held, out var hit)) return false;
+        if (weapon_current is not { } held || !Probe(from, along, held, out var hit)) return false;
 
         if (hit.Object.Get<IPerson>() is { } person)
         {
@@ -86,10 +89,18 @@ public sealed partial class sc_man_new
         var from = Owner.Position + Vector3.UnitY * SwingHeight;
         bool landed = enemy is { } aimedAt && AngleTo(aimedAt.Position) < SwingArc &&
             LineCast(from, aimedAt.Position + Vector3.UnitY * script_enemy!.target_height, swing);
-        if (landed || horse || !player || weapon_current is not { } held) return;
+        if (!landed && !horse && player && weapon_current is { } held) Sweep(from, held, swing);
+    }
 
-        if (!RayCast(from, Owner, swing, speedFactor: 1) && Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, Owner.Forward, held, out var low))
-            StrikeObject(low.Object, held);
+    /// <summary>The player's swing at something that he has not locked on, such as a tree, an animal or a citizen.</summary>
+    void Sweep(Vector3 from, ClassWeapon held, int swing)
+    {
+        foreach (float angle in SweepAngles)
+        {
+            var along = Rotations.FromYaw(Owner.Yaw + angle).Turn(Vector3.UnitZ);
+            if (RayCast(from, along, swing, speedFactor: 1)) return;
+            if (Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, along, held, out var low) && StrikeObject(low.Object, held)) return;
+        }
     }
 
     float BlowPower(ClassWeapon held, int speedFactor) => held.Power + (2 + (horse ? speedFactor * Velocity.Length() : 0)) * power;

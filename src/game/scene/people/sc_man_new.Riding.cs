@@ -26,7 +26,7 @@ public sealed partial class sc_man_new
     public void ThrustLance(int speedFactor)
     {
         if (script_horse?.spear_pont is not { } tip) return;
-        if (!RayCast(tip.Position, tip, 0, speedFactor)) RayCast(tip.Position - Vector3.UnitY, tip, 0, speedFactor);
+        if (!RayCast(tip.Position, tip.Forward, 0, speedFactor)) RayCast(tip.Position - Vector3.UnitY, tip.Forward, 0, speedFactor);
     }
 
     public void HorseDeath()
