@@ -255,6 +255,24 @@ public class CombatTests
         Assert.Equal(0, hero.Owner.Position.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(41.5f)]
+    [InlineData(43)]
+    [InlineData(44.5f)]
+    public void A_swing_at_a_gallop_lands_on_the_man_who_is_passed_wherever_he_stands(float z)
+    {
+        var foe = yard.Dummy(Man("club"), z, x: 0.7f);
+        var hero = yard.Hero(Man("knightly_sword", "courser"));
+
+        yard.Engine.Input.Events.KeyDown(Key.W);
+        yard.Driver.RunUntil(() => hero.Owner.Position.Z > z - 6.5f);
+        yard.Driver.Press(Key.MouseLeft);
+        yard.Driver.Run(1);
+
+        Assert.True(foe.health < 1000);
+    }
+
     [Fact]
     public void A_horse_that_has_lost_its_rider_bolts_and_is_gone_once_far_away()
     {

@@ -44,8 +44,12 @@ public sealed partial class sc_player
     public void FindEnemy()
     {
         After(SearchSeconds, FindEnemy);
-        if (script_man is not { IsAlive: true, weapon_current: { } held } man) return;
+        if (script_man is { IsAlive: true } man) LockOn(man);
+    }
 
+    void LockOn(sc_man_new man)
+    {
+        if (man.weapon_current is not { } held) return;
         enemy = null;
         float nearest = held.IsBow ? BowLockDistance : HandLockDistance, straightest = BowLockAngle;
         var eye = man.Owner.Position + Vector3.UnitY * Archery.ChestHeight;
@@ -85,6 +89,8 @@ public sealed partial class sc_player
             Preferences.Set(SaveKeys.Aim, find_enemy ? 1 : 0);
         }
 
+        // At a gallop he covers more ground between two searches than they reach, and would swing through a man unawares.
+        if (man.hit_horse) LockOn(man);
         if (script_man_enemy is not { IsAlive: true }) enemy = null;
         MarkEnemy();
         Charge(man);
