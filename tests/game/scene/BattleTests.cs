@@ -118,12 +118,15 @@ public class BattleTests
         var (rider, foe) = (yard.Men(Team.Player)[0], yard.Men(Team.Enemy)[0]);
         rider.health = rider.script_horse!.health = foe.health = 100000;
 
-        for (int pass = 0; pass < 6; pass++)
+        int passes = 0;
+        for (float seconds = 0; seconds < 120; seconds += 0.25f)
         {
-            yard.Driver.RunUntil(() => rider.kick == 0, 2, "the swing to end");
-            yard.Driver.RunUntil(() => rider.kick != 0, 20, "the next pass");
+            bool near = rider.Owner.DistanceTo(foe.Owner) < 3;
+            yard.Driver.Run(0.25f);
+            if (!near && rider.Owner.DistanceTo(foe.Owner) < 3) passes++;
         }
 
+        Assert.True(passes >= 19, $"He passed only {passes} times.");
         Assert.True(foe.health < 100000);
     }
 
