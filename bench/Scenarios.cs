@@ -10,6 +10,7 @@ static class Scenarios
         new("battle-30", () => Melee.Of(30)) { LeadIn = 2, Frames = 600 },
         new("battle-200", () => Melee.Of(200)) { LeadIn = 2, Frames = 600 },
         new("battle-400", () => Melee.Of(400)) { LeadIn = 2, Frames = 600 },
+        new("siege-200", () => Storming.Of(200)) { LeadIn = 0, Frames = 1800 },
         new("map", () => MapTraveller.Start()) { LeadIn = 30, Frames = 7200 },
 
         // Saves are common enough here that the 99th percentile is a frame with one in it.

@@ -39,22 +39,16 @@ public class BattleGroundTests
             (carrier.type_castle, carrier.tower, carrier.team) = (Desert, [0, 2, 0, 1], Team.Enemy);
             var local = LocalScene.AddTo(engine.Scene);
             var fight = BattleDirector.AddTo(engine.Scene, local, [default], default, castle: true);
-            castle = BattleGround.AddCastle(local, fight, [null, new("1", root => root.Add<Tower>()), new("2", root => root.Add<Tower>())]);
+            castle = BattleGround.AddCastle(local, fight);
         });
 
         var (style, places) = (CastleStyle.All[Desert], game.Find<sc_castle>().tower_point);
-        var look = (style.RoofVariant, style.Stone, style.Roof, Team.Enemy);
-        Assert.Equal([("2", places[1].Position, look), ("1", places[3].Position, look)],
-            game.Engine.Scene.All<Tower>().Select(tower => (tower.Owner.Name, tower.Owner.Position, tower.Look)));
+        var towers = game.Engine.Scene.All<sc_tower>();
+        Assert.Equal([(sc_tower.Stones, places[1].Position), (sc_tower.Arrows, places[3].Position)], towers.Select(tower => (tower.type, tower.Owner.Position)));
+        Assert.All(towers, tower => Assert.Equal((style.Stone, Team.Enemy), (tower.body.Require<MeshView>().Material, tower.script_siege.team)));
+        Assert.Same(style.Roof, towers[1].roof!.Require<MeshView>().Material);
         Assert.Equal((style.Stone, style.Roof), (castle.Stonework.Material, castle.Roofs.Single(roof => roof.Owner.Active).Material));
 
         game.RunUntil(() => game.Engine.Scene.Find("trees") is not null, 0.6f, "the trees");
-    }
-
-    sealed class Tower : Component, ICastleTower
-    {
-        public (int, Material, Material, int) Look { get; private set; }
-
-        public void SetTower(int _roof, Material body, Material roof, int _team) => Look = (_roof, body, roof, _team);
     }
 }

@@ -150,9 +150,10 @@ static class Yard
         .Fit(Fittings.Flag(colour), new Spot(0, height, 0, -35));
 
     /// <summary>A long cloth hanging from y = 0 on a wall that faces +z.</summary>
-    public static Model Hanging(float width, float length, Colour colour) => Shape.Group(
+    /// <param name="colour">Without one, the cloth takes its view's tint.</param>
+    public static Model Hanging(float width, float length, Colour? colour) => Shape.Group(
         Shape.Plate((-width / 2, 0), (width / 2, 0), (width / 2, width * 0.4f - length), (0, -length), (-width / 2, width * 0.4f - length))
-            .Move(0, 0, 0.1f).Gradient(colour.Lit(0.8f), colour),
+            .Move(0, 0, 0.1f).Gradient((colour ?? Colour.White).Lit(0.8f), colour ?? Colour.White).Tinted(colour is null ? 1 : 0),
         Shape.Plate((0, 0.42f), (0.28f, 0), (0, -0.42f), (-0.28f, 0)).Scale(width).Move(0, -length * 0.48f, 0.12f).Paint(Palette.Gold),
         Flats.Panel(0, -length * 0.13f, width, length * 0.035f, Palette.Gold, 0.12f),
         Shape.Rod(new(-width * 0.62f, 0, 0.1f), new(width * 0.62f, 0, 0.1f), 0.05f, 4).Paint(Palette.DarkWood));

@@ -41,10 +41,12 @@ public static partial class Castle
         var roofs = Built.Value.Roofs.Select(
             (mesh, variant) => root.AddChild($"roof {variant}").Add(new MeshView { Mesh = mesh, AlwaysInRange = true })).ToArray();
         foreach (var roof in roofs) roof.Owner.Active = false;
-        return new(
+        var castle = new CastleObjects(
             root.AddChild("stonework").Add(new MeshView { Mesh = Built.Value.Stonework, AlwaysInRange = true }),
             roofs,
             root.AddChild(Grounds.Template));
+        castle.Fly(Palette.Madder);
+        return castle;
     }
 
     /// <summary>The castle in a style, with its gate and a tower of each kind, to be looked at rather than fought over.</summary>
@@ -96,7 +98,7 @@ public static partial class Castle
             .Put(Yard.Brazier(), KeepX - KeepSize / 2 - 1.6f, -2.6f)
             .Add(Flats.Cobbles(KeepX - KeepSize / 2 - Front, GateWidth).Move((KeepX - KeepSize / 2 + Front) / 2, 0.06f, 0));
 
-        var banner = Yard.Hanging(1.5f, 4, Palette.Madder);
+        var banner = Yard.Hanging(1.5f, 4, colour: null);
         castle.Add(
             new Model().Put(banner, Front - 1, 10.7f, 2.6f, -90).Put(banner, Front, 5.4f, 17.5f, -90)
                 .Put(banner, KeepX - KeepSize / 2, 10, 3.6f, -90, 1.3f).MirrorZ(),

@@ -10,7 +10,8 @@ namespace Crownmarch.Content.Art.Siege;
 /// <param name="Leaves">Each has its origin on its hinge, a view and a collider.</param>
 /// <param name="Stop">A fixed collider that shuts the gateway however the leaves swing.</param>
 /// <param name="Broken">Inactive; planks that tumble when it is switched on, and a sound source.</param>
-public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, SceneObject Stop, SceneObject Broken)
+/// <param name="Splinters">To be set off at each blow.</param>
+public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, SceneObject Stop, SceneObject Broken, ParticleEmitter[] Splinters)
 {
     const float Half = Castle.GateWidth / 2;
 
@@ -35,8 +36,8 @@ public sealed record CastleGate(SceneObject Standing, SceneObject[] Leaves, Scen
 
         var broken = root.AddChild("gate_destoy");
         broken.Active = false;
-        Wreckage.Splinters(Castle.GateWidth, Castle.GateHeight).Build(broken);
-        return new(standing, leaves, stop, broken);
+        Wreckage.BurstGate.Build(broken);
+        return new(standing, leaves, stop, broken, Wreckage.AddSplinters(standing.AddChild("splinters", new Vector3(0, 3.4f, 0))));
     }
 
     /// <summary>A planked leaf with iron bands, reaching from its hinge at x = 0 along +x.</summary>

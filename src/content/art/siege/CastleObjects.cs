@@ -1,3 +1,5 @@
+using Crownmarch.Content.Art.Props;
+
 namespace Crownmarch.Content.Art.Siege;
 
 /// <summary>The parts of a castle in a scene that take a style.</summary>
@@ -5,6 +7,12 @@ namespace Crownmarch.Content.Art.Siege;
 /// <param name="Grounds">The colliders, the yard's buildings and the flags.</param>
 public sealed record CastleObjects(MeshView Stonework, MeshView[] Roofs, SceneObject Grounds)
 {
+    /// <summary>Dyes the flags and the hangings on the walls.</summary>
+    public void Fly(Colour colour)
+    {
+        foreach (var cloth in Grounds.Family().Where(part => part == Grounds || part.Name == Fittings.FlagName)) cloth.Require<MeshView>().Tint = colour;
+    }
+
     /// <summary>Gives the castle a style, in a scene that has no behaviour to do so.</summary>
     public void Wear(CastleStyle style)
     {

@@ -57,7 +57,8 @@ public static partial class Machines
             Debris = Wreckage.Timbers(size),
             Outfit = root =>
             {
-                root.AddChild(ShootPoint, new Vector3(0, 3.6f, 0.6f) * size);
+                // No higher, or near targets would be overshot.
+                root.AddChild(ShootPoint, new Vector3(0, 3.2f, size));
                 root.AddChild(TargetPoint, Vector3.UnitY * size);
             },
         };

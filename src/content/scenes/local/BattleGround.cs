@@ -34,8 +34,7 @@ public static class BattleGround
     }
 
     /// <summary>The castle with its towers and the country round it. Gate and posts are left to the scene.</summary>
-    /// <param name="towers">By tower type; the first is none.</param>
-    public static CastleObjects AddCastle(LocalScene local, sc_fight fight, Template?[] towers)
+    public static CastleObjects AddCastle(LocalScene local, sc_fight fight)
     {
         var scene = local.Game.Engine.Scene;
         var country = Battlefields.Siege(LandscapeOf(local.Game.Engine));
@@ -55,7 +54,7 @@ public static class BattleGround
             mat_roof = [.. CastleStyle.All.Select(style => style.Roof)],
             castle_mesh = castle.Stonework,
             roof_mesh = castle.Roofs,
-            towers = towers,
+            towers = [.. SiegeMachines.Towers],
             tower_point = Castle.Grounds.Markers(scene, Spots.TowerPlace),
         });
         return castle;

@@ -17,6 +17,9 @@ public static class Marks
     /// <summary>The background and the fill of a health bar in the world. The fill is dull, since it is tinted in pure colours.</summary>
     public static Texture[] HealthBar { get; } = [Bar(new SKColor(20, 14, 10, 170), inset: 1), Bar(new SKColor(205, 175, 205), inset: 3)];
 
+    /// <summary>The same for the gate. Its ground is pale, since the blue fill would be lost against dark timber.</summary>
+    public static Texture[] GateBar { get; } = [Bar(new SKColor(240, 232, 210), inset: 0), Bar(new SKColor(205, 205, 215), inset: 3)];
+
     public static Texture Crosshair { get; } = Outlined("M32 32h0.1M32 12v8M32 44v8M12 32h8M44 32h8", new SKColor(240, 232, 210), 3.5f);
     public static Texture HitFlash { get; } = Outlined("M10 10l10 10M54 10l-10 10M10 54l10-10M54 54l-10-10", new SKColor(255, 96, 64), 8);
     public static Texture LancePoint { get; } = Outlined("M32 8L56 32L32 56L8 32ZM32 32h0.1", new SKColor(242, 206, 98), 4);

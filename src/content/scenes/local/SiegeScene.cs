@@ -1,7 +1,6 @@
 using Crownmarch.Content.Art.Items;
 using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Places;
-using Crownmarch.Content.Art.Props;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Audio;
 using Crownmarch.Content.Tables;
@@ -39,7 +38,7 @@ public static class SiegeScene
 
         var muster = (OnGround(Castle.Grounds[Spots.Attackers]).Position, Castle.Grounds[Spots.Defenders].Position);
         var fight = BattleDirector.AddTo(scene, local, [muster], muster, castle: true);
-        var castle = BattleGround.AddCastle(local, fight, [.. SiegeMachines.Towers]);
+        var castle = BattleGround.AddCastle(local, fight);
         LocalInterface.AddBattle(local, fight, FromAbove);
         local.Camera.Owner.SetPose(muster.Item1 + Vector3.UnitY * 3, Rotations.FromYaw(90));
 
@@ -78,7 +77,8 @@ public static class SiegeScene
             gate_1 = parts.Leaves[1],
             gate_destoy = parts.Broken,
             stop_ob = parts.Stop,
-            textures = Marks.HealthBar,
+            textures = Marks.GateBar,
+            splinters = parts.Splinters,
             script_game = local.Game,
             script_fight = fight,
         });
@@ -106,7 +106,7 @@ public static class SiegeScene
         }
 
         int defenders = carrier?.team ?? Team.Player;
-        foreach (var flag in castle.Grounds.Family().Where(part => part.Name == Fittings.FlagName)) flag.Require<MeshView>().Tint = ColourOf(defenders);
+        castle.Fly(ColourOf(defenders));
         SiegeCamp.Build(country, ColourOf(Team.EnemyOf(defenders))).AddTo(scene);
     }
 }

@@ -9,6 +9,7 @@ public sealed class sc_gate : Behaviour
     public const int HealthPerLevel = 1500;
 
     const float BlowForce = 1000, BlowHeight = 5;
+    const int SplintersPerBlow = 12;
     const float DebrisSeconds = 5;
     const float BarHeight = 2, BarThickness = 0.1f;
 
@@ -29,6 +30,9 @@ public sealed class sc_gate : Behaviour
     /// <summary>The background and the fill of its health bar.</summary>
     public required Texture[] textures;
 
+    /// <summary>What flies off it at each blow.</summary>
+    public ParticleEmitter[] splinters = [];
+
     public required sc_game script_game;
     public required sc_fight script_fight;
 
@@ -40,6 +44,7 @@ public sealed class sc_gate : Behaviour
         health -= power;
         foreach (var leaf in (ReadOnlySpan<SceneObject>)[gate_0, gate_1])
             leaf.Require<RigidBody>().PushAt(direction * BlowForce, Owner.Position + Vector3.UnitY * BlowHeight);
+        foreach (var emitter in splinters) emitter.Burst(SplintersPerBlow);
         if (health <= 0) Break();
     }
 

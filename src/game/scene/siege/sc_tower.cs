@@ -4,7 +4,7 @@ using Crownmarch.Game.State;
 namespace Crownmarch.Game.Scene.Siege;
 
 /// <summary>A castle's tower. Its turret follows the nearest enemy, and shoots arrows or throws stones at him.</summary>
-public sealed class sc_tower : Artillery, ICastleTower
+public sealed class sc_tower : Artillery
 {
     /// <summary>The values of <see cref="type"/>.</summary>
     public const int Arrows = 0, Stones = 1;

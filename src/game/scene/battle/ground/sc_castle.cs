@@ -38,7 +38,7 @@ public sealed class sc_castle : Dressing
         {
             int kind = script_fi?.tower.ElementAtOrDefault(place) ?? tower;
             if (kind == NoTower) continue;
-            Scene.Spawn(towers[kind]!, point.Position, point.Rotation).Require<ICastleTower>()
+            Scene.Spawn(towers[kind]!, point.Position, point.Rotation).Require<sc_tower>()
                 .SetTower(script_fi is null ? UsualRoof : Look.roof, mat_body[Look.tex_body], mat_roof[Look.tex_roof], script_fight.tactic_team);
         }
     }
