@@ -78,6 +78,7 @@ public sealed class Engine
 
         Audio.Update(Clock.RealFrameTime);
         Input.EndFrame();
+        if (QuitRequested) Scene.Run(static behaviour => behaviour.OnQuit(), despiteSpotlight: true);
         Preferences.Flush();
     }
 

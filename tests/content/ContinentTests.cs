@@ -54,7 +54,7 @@ public sealed class ContinentTests
         {
             // A lord of foot may turn out to lead every kind.
             if (record.horses == TroopMix.Infantry) record.horses = TroopMix.Mixed;
-            Assert.True(record.max_units / 2 / TroopMix.TypesFor(record, clans[record.clan]).Length >= 2, record.name);
+            Assert.True(record.max_units / 2 / TroopMix.TypesFor(record, clans[record.clan], TroopMix.ArmOf(record)).Length >= 2, record.name);
         }
     }
 }

@@ -65,7 +65,8 @@ public static class TwinWindows
         {
             camera = new Camera { Orthographic = true, OrthographicSize = zoom.AtFirst, Far = 2000, LayerMask = ~Layers.Mask(Layers.Preview) },
             distance = new Vector2(zoom.Closest, zoom.Furthest),
-            size_max = reach,
+            size_x_max = new Vector2(reach.X, -reach.X),
+            size_y_max = new Vector2(reach.Y, -reach.Y),
             button_zoom_plus = zoomIn,
             button_zoom_minus = zoomOut,
         };

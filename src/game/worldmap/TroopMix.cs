@@ -9,18 +9,24 @@ public static class TroopMix
     public const int Mixed = 1;
     public const int Horsemen = 2;
 
-    /// <summary>The unit types of a clan that an army or a garrison is made of.</summary>
-    public static int[] TypesFor(ClassGlobalMapUnit record, ClassClan clan)
+    /// <summary>The arm that an army or a garrison is made of; none for a mix that is not known.</summary>
+    public static Arm? ArmOf(ClassGlobalMapUnit record) => record switch
     {
-        if (clan.type.Length > 0) return clan.type[record.type_clan].unit;
-        if (record.type == MapUnitType.Town) return clan.archers;
+        { type: MapUnitType.Town } => Arm.Archers,
+        { horses: Infantry } => Arm.Infantry,
+        { horses: Mixed } => Arm.Any,
+        { horses: Horsemen } => Arm.Horsemen,
+        _ => null,
+    };
 
-        return record.horses switch
-        {
-            Infantry => clan.infantryman,
-            Mixed => [.. Enumerable.Range(0, clan.units.Length)],
-            Horsemen => clan.horses,
-            _ => [],
-        };
-    }
+    /// <summary>A clan's unit types of one arm. A clan that has troop templates goes by the entity's template instead.</summary>
+    public static int[] TypesFor(ClassGlobalMapUnit record, ClassClan clan, Arm? kind) => clan.type.Length > 0 ? clan.type[record.type_clan].unit : kind switch
+    {
+        Arm.Any => [.. Enumerable.Range(0, clan.units.Length)],
+        Arm.Swordsmen => clan.swordsmans,
+        Arm.Archers => clan.archers,
+        Arm.Infantry => clan.infantryman,
+        Arm.Horsemen => clan.horses,
+        _ => [],
+    };
 }

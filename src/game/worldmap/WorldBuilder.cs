@@ -39,6 +39,16 @@ public sealed class WorldBuilder
         });
     }
 
+    /// <summary>The place at an offset from a town's centre or, if that is within its walls, where one who left towards the gate would come out.</summary>
+    public Vector3 OutsideWalls(ClassGlobalMapUnit town, Vector3 offset = default)
+    {
+        var (site, radius) = (building_points[town.point].Owner, building_points[town.point].radius);
+        if (offset.Length() >= radius) return site.Position + offset;
+
+        float aside = Vector3.Dot(offset, site.Right);
+        return site.Position + site.Right * aside + site.Forward * MathF.Sqrt(radius * radius - aside * aside);
+    }
+
     void LoadPlayer()
     {
         var preferences = game.Engine.Preferences;
@@ -103,7 +113,7 @@ public sealed class WorldBuilder
             record.unit.Clear();
             if (record.type == MapUnitType.Army) record.unit.Add(record.commander);
 
-            var types = TroopMix.TypesFor(record, Info.clan[record.clan]);
+            var types = TroopMix.TypesFor(record, Info.clan[record.clan], TroopMix.ArmOf(record));
             foreach (int type in types)
             {
                 int share = record.max_units / types.Length;
@@ -156,8 +166,8 @@ public sealed class WorldBuilder
     {
         var towns = Info.clan[army.clan].building is { Count: > 0 } own ? own : Info.clan[army.friend].building;
         int town = army.home >= 0 ? army.home : towns.Count > 0 ? Random.Pick(towns) : -1;
-        var centre = town < 0 ? Vector3.Zero : building_points[Info.global_unit[town].point].Owner.Position;
-        return centre + new Vector3(Random.Spread(StartSpread), 0, Random.Spread(StartSpread));
+        var offset = new Vector3(Random.Spread(StartSpread), 0, Random.Spread(StartSpread));
+        return town < 0 ? offset : OutsideWalls(Info.global_unit[town], offset);
     }
 
     void CreateClanAI()

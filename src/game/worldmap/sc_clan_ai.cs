@@ -19,6 +19,7 @@ public sealed class sc_clan_ai : MapBehaviour
     /// <summary>The entity that the running order is aimed at.</summary>
     public sc_global_unit? near_enemy;
 
+    readonly List<int> enemy_clan = [];
     float timer;
     float timer_max;
     float attack_timer;
@@ -82,10 +83,11 @@ public sealed class sc_clan_ai : MapBehaviour
     /// <summary>A clan at war with this one that holds a town, or -1. The last clan, the bandits, is beneath notice.</summary>
     public int FindEnemyClan()
     {
-        var enemies = Enumerable.Range(0, clan.respect.Length - 1).Where(other => clan.respect[other] == Relation.War).ToList();
-        if (enemies.Count == 0) return -1;
+        enemy_clan.Clear();
+        enemy_clan.AddRange(Enumerable.Range(0, clan.respect.Length - 1).Where(other => clan.respect[other] == Relation.War));
+        if (enemy_clan.Count == 0) return -1;
 
-        return enemies.Prepend(Random.Pick(enemies)).FirstOrDefault(enemy => script_game.Holdings(enemy) > 0, -1);
+        return enemy_clan.Prepend(Random.Pick(enemy_clan)).FirstOrDefault(enemy => script_game.Holdings(enemy) > 0, -1);
     }
 
     void Decide()

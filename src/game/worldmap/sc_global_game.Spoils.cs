@@ -45,4 +45,14 @@ public sealed partial class sc_global_game
 
         static int Soldiers(IEnumerable<ClassGlobalMapUnit> armies) => armies.SelectMany(army => army.unit).Sum(stack => stack.count);
     }
+
+    /// <summary>Gives the player what is due, as far as his bag holds it, when there is no time left to let him choose.</summary>
+    void CollectBooty()
+    {
+        var booty = script_fight.booty;
+        booty.active = false;
+        script_info.AddMoney(booty.money);
+        script_info.inventory.AddRange(booty.objects.Take(script_info.max_inventory - script_info.inventory.Count));
+        AddInfo();
+    }
 }

@@ -78,6 +78,16 @@ public sealed partial class sc_global_game : Behaviour, ICampaignMap, IMapEntiti
         LookAround();
     }
 
+    // Money is stored as it is spent, so a program that is closed in the middle of a purchase must store the goods too.
+    protected override void OnQuit()
+    {
+        if (script_unit == null) return;
+
+        if (script_fight.booty.active) CollectBooty();
+        while (script_fight.war.Count > 0) DeclareQueuedWar();
+        script_info.Save();
+    }
+
     public void BuildWorld() => world.Build(this);
 
     public void SetPlayer(sc_global_unit player)

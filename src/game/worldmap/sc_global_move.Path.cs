@@ -20,7 +20,9 @@ public sealed partial class sc_global_move
     void GoNMA()
     {
         plannedFor = target_position;
-        Navigation.FindPath(Owner.Position, target_position, points);
+
+        // There is no way through a town, so the way to one ends at its walls.
+        Navigation.FindPath(Owner.Position, target is { IsTown: true } ? HaltBefore(target) : target_position, points);
 
         // A point in the water or on a mountain gives way to the nearest ground that can be reached.
         if (target == null && points.Count > 0) target_position = points[^1];

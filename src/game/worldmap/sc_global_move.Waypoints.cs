@@ -1,3 +1,5 @@
+using Crownmarch.Game.Scene.Markers;
+
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Worldmap;
@@ -18,6 +20,7 @@ public sealed partial class sc_global_move
         have_point = false;
         if (!Physics.CastRay(new Ray(from, way.Unit()), way.Length() - 1, out var obstacle)) return;
 
+        Scene.Add("Obstacle", obstacle.Point).Add<sc_test_point>();
         FindNearPoint(obstacle.Point);
         NextPoint();
     }
@@ -41,7 +44,7 @@ public sealed partial class sc_global_move
     void HeadFor(ClassPathPoint node)
     {
         point = node;
-        point_position = script_game.GetPosition(node._position + new Vector3(Random.Spread(node.radius), 0, Random.Spread(node.radius)));
+        point_position = PositionNormal(node._position + new Vector3(Random.Spread(node.radius), 0, Random.Spread(node.radius)));
         have_point = true;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class sc_global_move : MapBehaviour
     protected override void OnStart()
     {
         Owner.Yaw = Rotations.YawOf(target_position - Owner.Position);
-        Owner.Position = script_game.GetPosition(Owner.Position);
+        Owner.Position = PositionNormal(Owner.Position);
     }
 
     protected override void OnFrame()
@@ -108,6 +108,18 @@ public sealed partial class sc_global_move : MapBehaviour
         script_unit.ColculateSolders();
     }
 
+    /// <summary>The ground under a point.</summary>
+    Vector3 PositionNormal(Vector3 place) => script_game.GetPosition(place);
+
+    bool IsAt(sc_global_unit entity, float step) => (entity.Position - Owner.Position).Flat().Length() < entity.global_unit.scale + step;
+
+    /// <summary>As far short of an entity as it is large, on this army's side of it.</summary>
+    Vector3 HaltBefore(sc_global_unit entity)
+    {
+        var way = (entity.Position - Owner.Position).Flat();
+        return entity.Position - (way == Vector3.Zero ? Owner.Forward : way.Unit()) * entity.global_unit.scale;
+    }
+
     void Move(float seconds)
     {
         if (target is { hide: true }) target = null;
@@ -118,13 +130,11 @@ public sealed partial class sc_global_move : MapBehaviour
         if (way != Vector3.Zero) Owner.Rotation = Rotations.Along(way);
         Owner.Position += way.Unit() * MathF.Min(step, way.Length());
 
-        // A target's size counts at the last corner only: cutting the others short would miss bridges and passes.
-        float radius = target != null && (!have_point || nma_point == points.Count - 1) ? target.global_unit.scale : 0;
-        bool reached = way.Length() <= radius + step;
-        bool arrived = reached && !have_point;
+        // The corners are walked out in full, since cutting them short would miss bridges and passes.
+        bool reached = way.Length() <= step, arrived = target == null ? reached && !have_point : IsAt(target, step);
         if (reached && have_point) NextNMAPoint();
-        if (arrived) Owner.Position = target_position - Owner.Forward * radius;
-        Owner.Position = script_game.GetPosition(Owner.Position);
+        if (arrived) Owner.Position = target == null ? target_position : HaltBefore(target);
+        Owner.Position = PositionNormal(Owner.Position);
         if (!arrived) return;
 
         Stop();

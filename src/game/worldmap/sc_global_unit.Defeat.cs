@@ -61,7 +61,7 @@ public sealed partial class sc_global_unit
         // With nowhere to go he stays where he is.
         if (town != null)
         {
-            Owner.Position = town.Position;
+            Owner.Position = script_game.world.OutsideWalls(town.global_unit);
             if (!player && CanEnter(town)) HitUnit(town);
         }
 
@@ -83,7 +83,7 @@ public sealed partial class sc_global_unit
     void Surrender(int clan)
     {
         NewClan(clan);
-        AddSoldersOldClan(global_unit.min_units / 3, global_unit.min_units);
+        AddSoldersOldClan(global_unit.min_units / 3, global_unit.min_units, Arm.Archers);
         if (script_game.PlayerRules(clan)) script_game.TownLoss(this);
         if (global_unit.owner < 0) return;
 

@@ -48,13 +48,19 @@ public sealed partial class sc_global_unit
     public void AddSoldersClan(int min, int max) =>
         AddSolders(new ClassGlobalTypeUnit { clan = Clan, type = 1, count = Random.Exclusive(min, max) });
 
-    /// <summary>Adds from <paramref name="min"/> to below <paramref name="max"/> soldiers of its own arm, from the clan that it began in.</summary>
-    public void AddSoldersOldClan(int min, int max)
+    /// <summary>Adds from <paramref name="min"/> to below <paramref name="max"/> soldiers of its own arm.</summary>
+    public void AddSoldersBot(int min, int max)
+    {
+        if (TroopMix.ArmOf(global_unit) is { } kind) AddSoldersOldClan(min, max, kind);
+    }
+
+    /// <summary>Adds from <paramref name="min"/> to below <paramref name="max"/> soldiers of the clan that it began in.</summary>
+    public void AddSoldersOldClan(int min, int max, Arm kind)
     {
         bool ruled = script_game.PlayerRules(Clan);
         if (global_unit.recruit == RecruitPolicy.None && (ruled || Clan == ClanId.Player)) return;
 
-        var types = TroopMix.TypesFor(global_unit, script_info.clan[global_unit.old_clan]);
+        var types = TroopMix.TypesFor(global_unit, script_info.clan[global_unit.old_clan], kind);
         int count = Random.Exclusive(min, max);
         if (types.Length == 0 || count == 0) return;
 
@@ -69,9 +75,9 @@ public sealed partial class sc_global_unit
         After(Random.Real(5, 10), TimerFrom5To10);
         if (script_game.pause || player || !global_unit.attack || fight != null || !(IsTown || hide)) return;
 
-        if (global_unit.unit_count < global_unit.min_units) AddSoldersOldClan(2, 5);
+        if (global_unit.unit_count < global_unit.min_units) AddSoldersBot(2, 5);
         else if (global_unit.unit_count >= global_unit.max_units) return;
-        else if (!IsTown) AddSoldersOldClan(0, 3);
-        else if (Random.OneIn(5)) AddSoldersOldClan(0, 2);
+        else if (!IsTown) AddSoldersBot(0, 3);
+        else if (Random.OneIn(5)) AddSoldersBot(0, 2);
     }
 }

@@ -113,6 +113,9 @@ public sealed partial class sc_global_unit : MapBehaviour, IMapEntity
         script_info.clan[clan].RollOf(global_unit).Add(global_unit.index);
         new_clan = NoClan;
         SetColor();
+
+        // His old clan would never call its order off.
+        script_move?.busy = script_move.busy_to_stop = false;
     }
 
     public void SetColor()

@@ -33,6 +33,9 @@ public abstract partial class Behaviour : Component
 
     protected internal virtual void OnGui() { }
 
+    /// <summary>Called at the end of the program's last frame, in time for what it stores to be written.</summary>
+    protected internal virtual void OnQuit() { }
+
     /// <summary>Called by <see cref="SceneObject.Send"/>.</summary>
     protected internal virtual void OnMessage(string message) { }
 }

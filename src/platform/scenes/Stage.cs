@@ -106,9 +106,9 @@ public sealed class Stage
     }
 
     /// <summary>Runs one phase of the frame on every behaviour that has started and is running, in creation order.</summary>
-    internal void Run(Action<Behaviour> phase)
+    internal void Run(Action<Behaviour> phase, bool despiteSpotlight = false)
     {
-        var spotlight = Spotlight;
+        var spotlight = despiteSpotlight ? null : Spotlight;
         for (int i = 0; i < behaviours.Count; i++)
         {
             var behaviour = behaviours[i];

@@ -16,10 +16,13 @@ public sealed class GameYearTests(ITestOutputHelper output)
     const int Seasons = 4;
 
     readonly HashSet<sc_global_fight> battles = [];
-    readonly Dictionary<sc_global_unit, (Vector3 Place, int Since)> lastStir = [];
+    readonly Dictionary<sc_global_unit, (Vector3 Place, Doing Doing, int Since)> lastStir = [];
+    readonly int[] longest = new int[Enum.GetValues<Doing>().Length];
     readonly Dictionary<int, int> lastFit = [];
-    int wars, peaces, captures, largestRealm, longestStill, longestBroken, secondsAstray, second;
+    int wars, peaces, captures, largestRealm, longestBroken, secondsAstray, second;
     int[] holders = [];
+
+    enum Doing { Standing, Fighting, Sheltering }
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("CROWNMARCH_SEEDS") ?? "2"))];
 
@@ -44,13 +47,13 @@ public sealed class GameYearTests(ITestOutputHelper output)
 
         var realms = ClanTable.Realms.Select(map.Game.Holdings).ToArray();
         output.WriteLine($"seed {seed}: wars {wars}, peaces {peaces}, battles {battles.Count}, captures {captures}, largest realm {largestRealm}, "
-            + $"longest still {longestStill} s, longest broken {longestBroken} s, astray {secondsAstray} s, at the end {string.Join(' ', realms)}");
+            + $"longest stand, battle and shelter {string.Join('/', longest)} s, longest broken {longestBroken} s, astray {secondsAstray} s, at the end {string.Join(' ', realms)}");
         Assert.True(wars >= 5 && peaces >= 3, "Wars start and end.");
         Assert.True(battles.Count >= 200, "Lords fight.");
         Assert.True(captures >= 5, "Towns change hands.");
-        Assert.True(largestRealm <= realms.Sum() * 0.6f, "No realm swallows the map.");
-        Assert.True(longestStill < 600 && longestBroken < 1200, "Nobody is stuck.");
-        Assert.True(secondsAstray < 30, "Armies keep off water and mountains, but for a corner cut in a chase.");
+        Assert.True(largestRealm <= realms.Sum() / 2, "No realm swallows the map.");
+        Assert.True(longest is [< 180, < 300, < 600] && longestBroken < 900, "Nobody is stuck.");
+        Assert.True(secondsAstray < 10, "Armies keep off water and mountains and out of towns, but for a corner cut in a chase.");
         Assert.Equal(money, map.Info.money);
     }
 
@@ -77,8 +80,10 @@ public sealed class GameYearTests(ITestOutputHelper output)
     void Watch(sc_global_unit army)
     {
         if (army.fight != null) battles.Add(army.fight);
-        if (army.hide || !lastStir.TryGetValue(army, out var stir) || stir.Place.DistanceTo(army.Position) > 10) lastStir[army] = (army.Position, second);
-        longestStill = Math.Max(longestStill, second - lastStir[army].Since);
+        var doing = army.fight != null ? Doing.Fighting : army.hide ? Doing.Sheltering : Doing.Standing;
+        if (!lastStir.TryGetValue(army, out var stir) || stir.Doing != doing || stir.Place.DistanceTo(army.Position) > 10)
+            lastStir[army] = stir = (army.Position, doing, second);
+        longest[(int)doing] = Math.Max(longest[(int)doing], second - stir.Since);
 
         var record = army.global_unit;
         if (record.unit_count >= record.min_units / 2) lastFit[record.index] = second;
@@ -86,7 +91,7 @@ public sealed class GameYearTests(ITestOutputHelper output)
 
         var place = new Vector2(army.Position.X, army.Position.Z);
         var land = Continent.Shared;
-        if (land.Mountain(place) > 6 || land.ToShore(place) < -1 && land.ToRoad(place) > 8) secondsAstray++;
+        if (land.Mountain(place) > 6 || land.ToTown(place) < -4 || land.ToShore(place) < -1 && land.ToRoad(place) > 8) secondsAstray++;
     }
 
     static void AssertConsistent(BareMap map)

@@ -50,11 +50,25 @@ public sealed class LordTests
         home.NewClan(Norrvik);
 
         lord.Loss(home.global_unit);
-        Assert.Equal((home.Position, false), (lord.Position, lord.hide));
+        Assert.Equal(home.global_unit.scale, lord.DistanceTo(home), tolerance: 0.1f);
+        Assert.False(lord.hide);
 
         lord.Loss(home.global_unit);
         Assert.Equal(Aldmere, lord.script_move!.script_target_build?.Clan);
         Assert.True(lord.hide);
+    }
+
+    [Fact]
+    public void A_lord_who_changes_sides_drops_his_old_clans_order()
+    {
+        var (lord, council) = (map["King Osric"], map.Game.world.clan_ai[map.Info.clan[Aldmere].clan_ai]);
+        council.lords_count = 100;
+        council.Attack(map.At(90, 30), releaseOnArrival: false, null);
+        Assert.True(lord.script_move!.busy);
+
+        lord.NewClan(Norrvik);
+
+        Assert.False(lord.script_move.busy);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Art.Map;
+using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Tests.Game.Worldmap.BareMap;
 
@@ -37,6 +38,21 @@ public sealed class MovementTests
 
         Assert.Equal(MapWindow.Town, map.Windows.Current);
         Assert.Equal(town.global_unit.scale, (map.Player.Position - town.Position).Flat().Length(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Armies_start_outside_the_walls_and_ride_round_a_town_that_is_in_their_way()
+    {
+        static float ToTown(sc_global_unit army) => Continent.Shared.ToTown(new Vector2(army.Position.X, army.Position.Z));
+        Assert.All(map.Game.unit.Where(entity => !entity.IsTown), army => Assert.True(ToTown(army) > -1));
+
+        var move = map.Put("Player", -70, 40).script_move!;
+        move.Go(map.At(-20, 40));
+        map.RunUntil(() =>
+        {
+            Assert.True(ToTown(map.Player) > -2);
+            return !move.move;
+        });
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Content.Tables.World;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
@@ -14,6 +15,9 @@ static class MapLand
     /// <summary>Half the side of the wander area round each town.</summary>
     const float Countryside = 55;
 
+    /// <summary>With the shadow option on, this far from the eye: beyond the top of the screen at the usual zoom.</summary>
+    const float ShadowRange = 260;
+
     static readonly Material Sea = new() { Shading = Shading.Water };
     static readonly Material Draped = new() { DepthBias = 0.5f };
     static readonly Material Cloth = new() { Shading = Shading.Cloth };
@@ -25,7 +29,7 @@ static class MapLand
         Clearance = 0,
         StepHeight = 3,
         SteepestSlope = 60,
-        Passable = static point => Continent.Shared.IsPassable(new Vector2(point.X, point.Z)),
+        Passable = static point => IsOpenCountry(new Vector2(point.X, point.Z)),
     };
 
     /// <returns>The building points, in the order of the table of towns.</returns>
@@ -40,9 +44,12 @@ static class MapLand
         return points;
     }
 
+    static bool IsOpenCountry(Vector2 place) => Continent.Shared.IsPassable(place) && Continent.Shared.ToTown(place) > 0;
+
     static void AddLight(Stage scene)
     {
-        scene.Add("Sun", euler: Chart.SunAngles).Add(new Light { Intensity = 1.1f });
+        var sun = scene.Add("Sun", euler: Chart.SunAngles);
+        sun.Add(new Light { Intensity = 1.1f, CastsShadows = sun.Engine.Preferences.Int(SaveKeys.Shadow) == 1, ShadowDistance = ShadowRange });
         scene.Add("Air").Add(new Atmosphere { FogStart = 150, FogEnd = 760, CloudShade = 0.22f });
     }
 

@@ -13,8 +13,8 @@ public sealed class Overview : Behaviour
     public required Camera camera;
     public required gui_button2 button_zoom_plus, button_zoom_minus;
 
-    /// <summary>How far the camera may go from the origin, along x and along z.</summary>
-    public required Vector2 size_max;
+    /// <summary>The camera's largest (X) and smallest (Y) world x, and the same for its world z.</summary>
+    public required Vector2 size_x_max, size_y_max;
 
     /// <summary>The smallest (X) and the largest (Y) half height of the view.</summary>
     public required Vector2 distance;
@@ -65,6 +65,6 @@ public sealed class Overview : Behaviour
 
         var eye = camera.Owner;
         var moved = eye.Position - (eye.Right * view.X + eye.Up * view.Y) * (camera.OrthographicSize / distance.X);
-        eye.Position = new Vector3(Math.Clamp(moved.X, -size_max.X, size_max.X), eye.Position.Y, Math.Clamp(moved.Z, -size_max.Y, size_max.Y));
+        eye.Position = new Vector3(Math.Clamp(moved.X, size_x_max.Y, size_x_max.X), eye.Position.Y, Math.Clamp(moved.Z, size_y_max.Y, size_y_max.X));
     }
 }

@@ -98,7 +98,7 @@ public class HudTests : CampaignStory
 
         for (var i = 0; i < 3; i++) game.Drag(new Vector2(200, 300), new Vector2(1200, 300));
         for (var i = 0; i < 30; i++) game.Wheel(new Vector2(600, 300), 1);
-        Assert.Equal((-overview.size_max.Y, overview.distance.X), (camera.Owner.Position.Z, camera.OrthographicSize));
+        Assert.Equal((overview.size_y_max.Y, overview.distance.X), (camera.Owner.Position.Z, camera.OrthographicSize));
     }
 
     [Fact]

@@ -32,4 +32,7 @@ public sealed class gwn_level : WindowBehaviour
         Preferences.Set(SaveKeys.Score, score);
         script_game.SaveWithMarker();
     }
+
+    // The map saves what the points have bought, so they must not be there to spend again.
+    protected override void OnQuit() => Preferences.Set(SaveKeys.Score, score);
 }
