@@ -58,7 +58,7 @@ sealed class DesktopGame : IDisposable
 
     static void PrintProblems(Preferences preferences)
     {
-        while (preferences.TakeProblem() is { } problem) Console.Error.WriteLine(problem);
+        while (preferences.TakeProblem() is { } problem) problem.Print();
     }
 
     void Play()

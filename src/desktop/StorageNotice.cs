@@ -1,3 +1,6 @@
+using Crownmarch.Content.Theme;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Desktop;
 
 /// <summary>Tells the player, over whatever scene is showing, when the save was damaged or cannot be written.</summary>
@@ -10,8 +13,8 @@ public sealed class StorageNotice : Behaviour
 
     static readonly Colour Banner = Colour.Hex(0x8C2F24), Edge = Colour.Hex(0xB8924A);
 
-    readonly TextStyle style = new() { Colour = Colour.Hex(0xEADFC5), Align = TextAlign.Centre, Wrap = true };
-    string? problem;
+    readonly TextStyle style = new() { Colour = Ink.Parchment, Align = TextAlign.Centre, Wrap = true };
+    StorageProblem? problem;
     float secondsLeft;
 
     public static void AddTo(Engine engine)
@@ -27,19 +30,20 @@ public sealed class StorageNotice : Behaviour
         if (secondsLeft > 0 || (problem = Preferences.TakeProblem()) is null) return;
 
         secondsLeft = SecondsShown;
-        Console.Error.WriteLine(problem);
+        problem.Print();
     }
 
     protected override void OnGui()
     {
         if (problem is null) return;
 
+        string words = problem.In(sc_language.Stored(Preferences));
         float margin = 12 * Gui.Unit, width = Screen.Width * 0.7f;
         style.Size = (int)(20 * Gui.Unit);
-        var text = new Rect((Screen.Width - width) / 2, 2 * margin, width, Gui.HeightOf(problem, style, width));
+        var text = new Rect((Screen.Width - width) / 2, 2 * margin, width, Gui.HeightOf(words, style, width));
         Gui.Depth = Depth;
         Gui.Picture(text.Inset(-margin - 2), Texture.White, Edge);
         Gui.Picture(text.Inset(-margin), Texture.White, Banner);
-        Gui.Text(text, problem, style);
+        Gui.Text(text, words, style);
     }
 }

@@ -18,7 +18,7 @@ public static class AdvertLayer
     const string CardPlacement = "crier", VideoPlacement = "players";
 
     static readonly string[] OkCaptions = ["Watch", "Смотреть", "观看", "見る"];
-    static readonly Phrase PromptTitle = new("The town crier", "Глашатай", "街头传令官", "町の触れ役");
+    static readonly Phrase PromptTitle = new("The town crier", "Глашатай", "城镇传令官", "町の触れ役");
     static readonly Phrase PromptText = new(
         "A word from the traders of the realm.", "Несколько слов от торговцев королевства.", "王国的商人们有话要说。", "王国の商人たちからのお知らせです。");
 
@@ -34,7 +34,7 @@ public static class AdvertLayer
             new("The Drowsy Pilgrim", "«Сонный паломник»", "瞌睡香客旅店", "眠れる巡礼者亭"),
             new("Sleep like a king, and wake up with your head.", "Спите как король, а проснитесь с головой на плечах.", "睡得像国王，醒来脑袋还在。", "王のように眠り、首がついたまま目覚めましょう。")),
         new(Icons.Helmet,
-            new("Widow Orla's Armoury", "Доспехи вдовы Орлы", "奥拉寡妇甲胄店", "オーラ後家の防具店"),
+            new("Widow Orla's Armoury", "Доспехи вдовы Орлы", "奥拉寡妇甲胄店", "未亡人オーラの防具店"),
             new("A dent in the helmet is cheaper than a dent in the head.", "Вмятина на шлеме дешевле вмятины на голове.", "头盔凹了，总比脑袋凹了便宜。", "兜のへこみは頭のへこみより安上がり。")),
     ];
 

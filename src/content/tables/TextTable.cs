@@ -2,7 +2,7 @@ using Crownmarch.Game.State;
 
 namespace Crownmarch.Content.Tables;
 
-/// <summary>The game's texts, and the names of its clans and soldiers, in four languages.</summary>
+/// <summary>The game's texts, and the names of its clans, soldiers, lords and towns, in four languages.</summary>
 public static class TextTable
 {
     public static IReadOnlyDictionary<string, Phrase[]> Groups { get; } = Table.Read<Dictionary<string, string[][]>>("texts.json")

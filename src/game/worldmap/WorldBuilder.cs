@@ -8,12 +8,16 @@ public sealed class WorldBuilder
 {
     const int ExperiencePerLevel = 100;
     const float StartSpread = 10;
+    const float HighestGround = 200;
 
     /// <summary>The places of the towns. A record's <c>point</c> is a position in this array.</summary>
     public required sc_point_radius[] building_points;
 
     /// <summary>The armies' figures. A record's <c>icon</c> is a position in this array.</summary>
     public required Template[] icon;
+
+    /// <summary>How far the land reaches from the origin along x and z.</summary>
+    public required Vector2 half_size;
 
     public required Template global_unit_ob;
     public required Template clan_ai_ob;
@@ -141,7 +145,7 @@ public sealed class WorldBuilder
         army.script_move = army.Owner.Add<sc_global_move>();
         army.script_move.CreateIcon(icon[record.icon]);
         army.colours = army.Owner.GetBelow<ClanColours>();
-        army.Owner.Position = Info.HasStoredWorld ? Info.StoredPosition(record.index) : StartOf(record);
+        army.Owner.Position = StoredPlaceOf(record) ?? StartOf(record);
 
         if (record.unit.Count == 0) record.unit.Add(record.commander);
         if (record.lord_death == 0) record.unit[0].lord = true;
@@ -160,6 +164,13 @@ public sealed class WorldBuilder
         }
 
         army.script_bot = army.Owner.Add<sc_global_bot>();
+    }
+
+    /// <summary>None in a new world, and none for an army that a damaged save has put off the map, where it would be stranded.</summary>
+    Vector3? StoredPlaceOf(ClassGlobalMapUnit army)
+    {
+        var place = Info.StoredPosition(army.index);
+        return Info.HasStoredWorld && Vector3.LessThanOrEqualAll(Vector3.Abs(place), new Vector3(half_size.X, HighestGround, half_size.Y)) ? place : null;
     }
 
     Vector3 StartOf(ClassGlobalMapUnit army)

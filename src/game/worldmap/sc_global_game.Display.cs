@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap;
@@ -88,6 +89,9 @@ public sealed partial class sc_global_game
         Gui.Text(area, text, gui_style, shadow);
     }
 
+    /// <summary>Where each language puts the weekday, the day, the month and the year.</summary>
+    static readonly Phrase DateOrder = new("{0} {1} {2} {3}", "{0}, {1} {2} {3}", "{3}年{2}{1}日 {0}", "{3}年{2}{1}日（{0}）");
+
     void ShowClock()
     {
         lab_time_0?.text = TimesOfDay[time.hour][time.minute];
@@ -95,7 +99,7 @@ public sealed partial class sc_global_game
         var date = (time.day, time.day1, language.language);
         if (date == shownDate) return;
         shownDate = date;
-        lab_time_1?.text = $"{language.week[time.day1]} {time.day} {language.mounth[time.mounth]} {time.year}";
+        lab_time_1?.text = string.Format(language[DateOrder], language.week[time.day1], time.day, language.mounth[time.mounth], time.year);
         lab_save?.text = language.other[17] + "...";
     }
 

@@ -16,31 +16,30 @@ sealed class PreferenceFile(string folder)
     byte[]? lastGood;
 
     /// <param name="recovered">The values came from the last good file, and the main one has to be written anew.</param>
-    public Dictionary<string, StoredValue> Read(Action<string> report, out bool recovered)
+    public Dictionary<string, StoredValue> Read(Action<StorageProblem> report, out bool recovered)
     {
         var main = ReadOne(path);
         var values = main ?? ReadOne(lastGoodPath);
         recovered = main is null && values is not null;
         if (damaged.Count == 0) return values ?? [];
 
-        string outcome = recovered ? "The last good save is used instead." : "There is no earlier save, so the game starts afresh.";
         try
         {
-            report($"The save file was damaged and has been set aside as {SetDamagedAside()}. {outcome}");
+            report(new StorageProblem(StorageFault.Damaged, SetDamagedAside(), recovered));
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            report($"The save file {path} cannot be read. {outcome}");
+            report(new StorageProblem(StorageFault.Unreadable, path, recovered, fault.Message));
         }
 
         return values ?? [];
     }
 
     /// <summary>The task's result is what went wrong, or null.</summary>
-    public Task<string?> WriteInBackground(KeyValuePair<string, StoredValue>[] values) => Task.Factory.StartNew(
+    public Task<StorageProblem?> WriteInBackground(KeyValuePair<string, StoredValue>[] values) => Task.Factory.StartNew(
         () => Write(values), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    string? Write(KeyValuePair<string, StoredValue>[] values)
+    StorageProblem? Write(KeyValuePair<string, StoredValue>[] values)
     {
         try
         {
@@ -54,7 +53,7 @@ sealed class PreferenceFile(string folder)
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            return $"The game cannot be saved in {folder}: {fault.Message} Play goes on, and saving will be tried again.";
+            return new StorageProblem(StorageFault.Unwritable, folder, Reason: fault.Message);
         }
     }
 
@@ -89,7 +88,7 @@ sealed class PreferenceFile(string folder)
             names.Add(aside);
         }
 
-        return string.Join(" and ", names);
+        return string.Join(", ", names);
     }
 
     static Dictionary<string, StoredValue> Parse(byte[] contents)

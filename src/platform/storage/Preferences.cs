@@ -10,8 +10,8 @@ public sealed class Preferences
 
     readonly Dictionary<string, StoredValue> values;
     readonly PreferenceFile? file;
-    readonly Queue<string> problems = new();
-    Task<string?>? writing;
+    readonly Queue<StorageProblem> problems = new();
+    Task<StorageProblem?>? writing;
     bool changed;
     bool failing;
     long nextTry;
@@ -44,11 +44,6 @@ public sealed class Preferences
 
     public void Remove(string key) => changed |= values.Remove(key);
 
-    public void RemoveAll(Func<string, bool> matches)
-    {
-        foreach (string key in values.Keys.Where(matches).ToArray()) Remove(key);
-    }
-
     /// <summary>A store in memory with the same contents.</summary>
     public Preferences Copy()
     {
@@ -58,7 +53,7 @@ public sealed class Preferences
     }
 
     /// <summary>The next thing that the player should be told about the file, or null.</summary>
-    public string? TakeProblem() => problems.TryDequeue(out string? problem) ? problem : null;
+    public StorageProblem? TakeProblem() => problems.TryDequeue(out var problem) ? problem : null;
 
     /// <summary>Starts writing the changes, unless a write is under way or has only just failed.</summary>
     public void Flush()
@@ -94,7 +89,7 @@ public sealed class Preferences
     void FinishWrite()
     {
         if (writing is null) return;
-        string? problem = writing.Result;
+        var problem = writing.Result;
         writing = null;
         if (problem is not null)
         {

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Tables;
+using Crownmarch.Content.Tables.World;
 using Crownmarch.Game.State;
 using Crownmarch.Tests.Game.State;
 
@@ -82,6 +83,11 @@ public class TableTests
             Assert.Matches(@"^[^A-Za-z]*\p{IsCyrillic}[^A-Za-z]*$", phrase.Russian);
             Assert.Matches(@"^[^A-Za-z\p{IsCyrillic}\p{IsHiragana}\p{IsKatakana}]+$", phrase.Chinese);
             Assert.Matches(@"^[^A-Za-z\p{IsCyrillic}]+$", phrase.Japanese);
+            Assert.All(phrase.Russian + phrase.Chinese + phrase.Japanese, character => Assert.True(Typeface.Shared.HasGlyph(character)));
         });
     }
+
+    [Fact]
+    public void Every_town_and_army_has_a_name_in_each_language() =>
+        Assert.All(WorldTable.Units().Skip(1), unit => Assert.Contains(unit.name, TextTable.Names));
 }

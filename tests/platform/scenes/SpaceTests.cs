@@ -19,6 +19,16 @@ public class SpaceTests
         Near(new Vector3(readPitch, readYaw, readRoll), thing.Euler);
     }
 
+    [Theory]
+    [InlineData(-1, 350)]
+    [InlineData(0.25f, 355)]
+    [InlineData(7, 370)]
+    public void Blends_stop_at_their_ends_and_angles_take_the_short_way(float amount, float blended)
+    {
+        Assert.Equal((blended, blended), (Maths.Blend(350, 370, amount), Maths.BlendAngle(350, 10, amount)));
+        Near(new Vector3(blended), Maths.Blend(new Vector3(350), new Vector3(370), amount));
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_scale_and_children_follow()
     {

@@ -42,7 +42,7 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(MainFile, damage);
 
         var preferences = new Preferences(folder);
-        Assert.Contains("set aside", preferences.TakeProblem());
+        Assert.True(preferences.TakeProblem() is { Fault: StorageFault.Damaged, Recovered: true });
         preferences.FlushAndWait();
 
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
@@ -67,7 +67,7 @@ public sealed class PreferencesTests : IDisposable
         preferences.Set("money", 5);
         preferences.FlushAndWait();
         preferences.FlushAndWait();
-        Assert.Contains("cannot be saved", preferences.TakeProblem());
+        Assert.Equal(StorageFault.Unwritable, preferences.TakeProblem()?.Fault);
         Assert.Null(preferences.TakeProblem());
 
         obstacle.Delete();

@@ -13,8 +13,8 @@ static class HudWords
     public static readonly Phrase View = new("view", "вид", "视角", "視点");
     public static readonly Phrase Walk = new("walk", "шаг", "步行", "歩く");
     public static readonly Phrase Cursor = new("cursor", "курсор", "光标", "カーソル");
-    public static readonly Phrase LeftButton = new("LMB", "ЛКМ", "左键", "左");
-    public static readonly Phrase RightButton = new("RMB", "ПКМ", "右键", "右");
+    public static readonly Phrase LeftButton = new("LMB", "ЛКМ", "左键", "左クリ");
+    public static readonly Phrase RightButton = new("RMB", "ПКМ", "右键", "右クリ");
     public static readonly Phrase Wheel = new("Wheel", "Колесо", "滚轮", "ホイール");
     public static readonly Phrase AimAssist = new("Auto-aim", "Автоприцел", "自动瞄准", "自動照準");
     public static readonly Phrase Restart = new("Restart", "Заново", "重来", "やり直す");
@@ -24,10 +24,10 @@ static class HudWords
 
     public static readonly Phrase Orders = new("Orders", "Приказы", "命令", "命令");
     public static readonly Phrase Close = new("Close", "Закрыть", "关闭", "閉じる");
-    public static readonly Phrase Catapults = new("Catapults", "Катапульты", "投石机", "投石機");
+    public static readonly Phrase Catapults = new("Catapults", "Катапульты", "投石车", "投石機");
 
     public static readonly Phrase[] Groups =
-        [new("Everyone", "Все", "全军", "全軍"), new("Melee", "Ближний бой", "近战兵", "白兵"), new("Archers", "Лучники", "弓箭手", "弓兵")];
+        [new("Everyone", "Все", "全军", "全軍"), new("Melee", "Ближний бой", "近战兵", "近接兵"), new("Archers", "Лучники", "弓箭手", "弓兵")];
 
     public static readonly Phrase[] Forms =
         [new("Line", "Линия", "横阵", "横陣"), new("Block", "Каре", "方阵", "方陣"), new("Loose", "Врассыпную", "散开", "散開")];
@@ -35,8 +35,8 @@ static class HudWords
     public static readonly Phrase[] Commands =
         [new("Hold", "Стоять", "坚守", "待機"), new("Charge", "В атаку", "进攻", "突撃"), new("Follow", "За мной", "跟随", "続け"), new("Advance", "Вперёд", "前进", "前進")];
 
-    public static readonly Phrase[] MachineCommands = [new("Stand", "Стоять", "停止", "停止"), new("Roll", "Ехать", "移动", "移動")];
+    public static readonly Phrase[] MachineCommands = [new("Stand", "Стоять", "停止", "停止"), new("Roll", "Катить", "移动", "移動")];
 
     public static readonly Phrase[] MachineTargets =
-        [new("Any", "Любая", "任意", "任意"), new("Soldiers", "Солдаты", "士兵", "兵士"), new("Machines", "Машины", "器械", "兵器"), new("Gate", "Ворота", "城门", "城門")];
+        [new("Any", "Любая", "任意", "任意"), new("Soldiers", "Солдаты", "士兵", "兵士"), new("Machines", "Орудия", "器械", "兵器"), new("Gate", "Ворота", "城门", "城門")];
 }

@@ -13,7 +13,7 @@ static class Mishaps
     static readonly Phrase Wanted = new("Wanted by the guard", "Вас ищет стража", "卫兵正在通缉你", "衛兵に追われている");
 
     static readonly Phrase CarriedOff = new(
-        "You are carried to the doctor's door.", "Вас относят к дверям лекаря.", "你被抬到了医生门前。", "医者の家の前まで運ばれた。");
+        "You are carried to the doctor's door.", "Вас относят к дверям лекаря.", "你被抬到了医馆门前。", "診療所の前まで運ばれた。");
 
     public static void AddWantedNotice(VenueScene venue)
     {

@@ -19,7 +19,7 @@ public sealed record MapWorld(sc_global_game Game, sc_global_player Player)
     public static MapWorld Build(Stage scene)
     {
         var (info, language) = CampaignTables.AddTo(scene);
-        info.global_unit = WorldTable.Units();
+        info.global_unit = WorldTable.Units(sc_language.Stored(info.Engine.Preferences));
 
         var root = scene.Add(ObjectNames.GlobalGame);
         var (rig, camera) = AddCamera(scene);
@@ -36,6 +36,7 @@ public sealed record MapWorld(sc_global_game Game, sc_global_player Player)
             {
                 building_points = MapLand.AddTo(scene),
                 icon = Array.ConvertAll(Enum.GetValues<ArmyIcon>(), Figure),
+                half_size = Chart.HalfSize,
                 global_unit_ob = Entity,
                 clan_ai_ob = ClanMind,
             },

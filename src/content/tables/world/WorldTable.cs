@@ -14,7 +14,12 @@ public static class WorldTable
     public static IReadOnlyList<ArmyRow> Armies { get; } = Table.Read<ArmyRow[]>("armies.json");
 
     /// <summary>Fresh records: the player's army, then the towns, then the armies, whose start is looked up in their homes.</summary>
-    public static List<ClassGlobalMapUnit> Units() => [Player(), .. Towns.Select(Town), .. Armies.Select(Army)];
+    public static List<ClassGlobalMapUnit> Units(int language = 0)
+    {
+        List<ClassGlobalMapUnit> units = [Player(), .. Towns.Select(Town), .. Armies.Select(Army)];
+        foreach (var unit in units) unit.name = TextTable.Name(unit.name, language);
+        return units;
+    }
 
     /// <summary>The position of a town in <see cref="Towns"/>, which is also its building point.</summary>
     public static int PointOf(string town) => Towns.Index().Single(row => row.Item.Name == town).Index;

@@ -154,6 +154,7 @@ public sealed class BanyonShow : Behaviour, IAdvertPrompt
         Connection.Ask(this, topic: null, failure =>
         {
             internet = failure is null;
+            banyon?.offline = !internet;
             ShowMoneyButton();
         });
     }

@@ -26,11 +26,16 @@ public sealed partial class QuintalDemoScript : Behaviour
     /// <summary>A video was watched to its end. The prompt pays for it and clears this.</summary>
     public bool reward_money;
 
+
+    /// <summary>The last probe failed, so even an advert that was loaded before is not shown.</summary>
+    public bool offline;
+
     public int[] banner_scenes = [], inter_scenes = [];
 
     /// <summary>The latest thing that a service reported.</summary>
     public string log_text = "";
 
+    string banner_adUnitId = "", inter_adUnitId = "", reward_adUnitId = "";
     IAdvert? bannerView, interstitial, rewardBasedVideo;
 
     public static AdvertWishes CreateAdRequest() => Wishes with { };
@@ -42,16 +47,16 @@ public sealed partial class QuintalDemoScript : Behaviour
     public void RequestBanner()
     {
         bannerView?.Discard();
-        bannerView = network.NewAdvert(banner_position, ANDROID_banner_id);
-        bannerView.Reported += (news, message) => Log("HandleAd", "HandleFailedToReceiveAd", news, message);
+        bannerView = network.NewAdvert(banner_position, banner_adUnitId);
+        bannerView.Reported += HearOfBanner;
         bannerView.Load(CreateAdRequest());
     }
 
     public void RequestInterstitial()
     {
         interstitial?.Discard();
-        interstitial = network.NewAdvert(AdvertFormat.Card, ANDROID_inter_id);
-        interstitial.Reported += HandleInterstitial;
+        interstitial = network.NewAdvert(AdvertFormat.Card, inter_adUnitId);
+        interstitial.Reported += HearOfInterstitial;
         interstitial.Load(CreateAdRequest());
     }
 
@@ -73,9 +78,10 @@ public sealed partial class QuintalDemoScript : Behaviour
 
     protected override void OnStart()
     {
+        (banner_adUnitId, inter_adUnitId, reward_adUnitId) = (ANDROID_banner_id, ANDROID_inter_id, ANDROID_reward_id);
         network.Start(ANDROID_Aplication_id);
-        rewardBasedVideo = network.NewAdvert(AdvertFormat.Video, ANDROID_reward_id);
-        rewardBasedVideo.Reported += HandleRewardBasedVideo;
+        rewardBasedVideo = network.NewAdvert(AdvertFormat.Video, reward_adUnitId);
+        rewardBasedVideo.Reported += HearOfVideo;
         RequestInterstitial();
         RequestRewardBasedVideo();
     }
@@ -88,7 +94,7 @@ public sealed partial class QuintalDemoScript : Behaviour
 
         if (banner_scenes.Contains(current_scene)) RequestBanner();
         else bannerView?.Discard();
-        if (inter_scenes.Contains(current_scene)) ShowInterstitial();
+        if (!offline && inter_scenes.Contains(current_scene)) ShowInterstitial();
     }
 
     void Show(IAdvert? advert, EnumAdCondition fallback, string placement, Action requestAnother)
@@ -102,19 +108,4 @@ public sealed partial class QuintalDemoScript : Behaviour
         if (fallback == EnumAdCondition.IsReady) placements.Show(placement);
         if (!corvid_ads) requestAnother();
     }
-
-    void HandleInterstitial(AdvertNews news, string message)
-    {
-        Log("HandleInterstitial", "HandleInterstitialFailedToLoad", news, message);
-        if (news == AdvertNews.Closed && interstitial is not { IsLoaded: true }) RequestInterstitial();
-    }
-
-    void HandleRewardBasedVideo(AdvertNews news, string message)
-    {
-        if (news == AdvertNews.Rewarded) reward_money = true;
-        if (news == AdvertNews.Closed && rewardBasedVideo is { IsLoaded: false }) RequestRewardBasedVideo();
-    }
-
-    void Log(string handler, string failureHandler, AdvertNews news, string message) => log_text =
-        news == AdvertNews.FailedToLoad ? $"{failureHandler} event received with message: {message}" : $"{handler}{news} event received";
 }

@@ -10,6 +10,8 @@ public static class ItemText
     const int Defence = 0, Damage = 1, Length = 2, Strength = 3, Scale = 4, OneHanded = 5, TwoHanded = 6;
     const int Calories = 7, Restores = 8, Instantly = 9, Gradually = 10, Speed = 11, Mobility = 12;
 
+    static readonly Phrase Metres = new("m.", "м.", "米", "m");
+
     public static string ItemName(this sc_language language, sc_info info, int item) =>
         item == ItemId.None ? language.other[NotChosen] : language.object_name[info.objects[item].name_index];
 
@@ -23,7 +25,7 @@ public static class ItemText
         {
             ItemType.Helmet or ItemType.Body or ItemType.Boots => Stat(Defence, 0),
             ItemType.Shield => Stat(Strength, 0) + Gap + Stat(Scale, 1),
-            ItemType.Weapon => Stat(Damage, 0) + Gap + Stat(Length, 1) + " m.        " +
+            ItemType.Weapon => Stat(Damage, 0) + Gap + Stat(Length, 1) + $" {language[Metres]}        " +
                 words[item.type2 == WeaponKind.TwoHanded ? TwoHanded : OneHanded],
             ItemType.Bow => Stat(Damage, 0),
             ItemType.Horse when item.IsMount => Stat(Defence, 0) + Gap + Stat(Speed, 1) + Gap + Stat(Mobility, 2) + ".",

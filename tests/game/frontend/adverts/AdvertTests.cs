@@ -122,6 +122,25 @@ public class AdvertTests
         Await(() => game.IsShowing(MoneyButton));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_arena_opens_with_a_card_unless_the_connection_has_gone_since_it_was_loaded(bool online)
+    {
+        using var server = new ProbeServer();
+        StartOnline(server);
+        AwaitBothServices();
+        Map.pause = true;
+        if (!online) server.Dispose();
+        game.Run(10);
+        Await(() => Show.internet == online);
+
+        game.Engine.Scenes.StartIn(SceneNames.Arena);
+        game.Step(2);
+
+        Assert.Equal(online, game.Find<Hoarding>().IsBusy);
+    }
+
     [Fact]
     public void A_failed_load_waits_before_it_is_tried_again_and_a_silent_server_holds_up_no_frame()
     {

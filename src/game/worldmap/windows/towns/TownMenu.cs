@@ -9,7 +9,7 @@ public abstract class TownMenu : WindowBehaviour
     /// <summary>The price factor of the tavern's mercenaries.</summary>
     const int MercenaryPrice = 50;
 
-    static readonly Phrase WalkTheStreets = new("Walk the streets", "Пройтись по городу", "逛街", "街を歩く");
+    static readonly Phrase WalkTheStreets = new("Walk the streets", "Пройтись по городу", "在城中走走", "街を歩く");
 
     public required gui_button2 button_back;
     public required gui_button2 button_recruit;
