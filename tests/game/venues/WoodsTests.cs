@@ -46,6 +46,10 @@ public class WoodsTests : TownStory
         game.Press(Key.MouseLeft);
         game.Run(1);
         Assert.InRange(tree.health, 100 - 25, 100 - 17);
+
+        // He stays before it until it is down.
+        game.Hold(Key.MouseLeft, 5.5f);
+        Assert.True(tree.death);
     }
 
     [Fact]

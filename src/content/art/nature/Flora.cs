@@ -13,6 +13,7 @@ public sealed class Flora
 
     public static readonly Flora Oak = Tree("oak", level => TreeModels.Oak(level, 1), girth: 0.48f, spread: 4);
     public static readonly Flora Beech = Tree("beech", level => TreeModels.Oak(level, 4).Scale(0.8f, 1.15f, 0.8f), girth: 0.4f, spread: 3.3f);
+    public static readonly Flora Timber = Tree("timber", TreeModels.Timber, girth: 0.4f, spread: 3.3f);
     public static readonly Flora Birch = Tree("birch", level => TreeModels.Birch(level, 2), girth: 0.24f, spread: 2.2f);
     public static readonly Flora Poplar = Tree("poplar", level => TreeModels.Poplar(level, 3), girth: 0.3f, spread: 1.8f);
     public static readonly Flora Spruce = Tree("spruce", level => TreeModels.Spruce(level, 1, snowy: false), girth: 0.36f, spread: 2.8f);

@@ -24,6 +24,15 @@ static class TreeModels
         return tree.Add(Foliage(crown, seed));
     }
 
+    /// <summary>A tall oak that ends in a cut face where its roots would be, with a band that marks it for felling.</summary>
+    public static Model Timber(int level)
+    {
+        const float Butt = 0.41f;
+        return Oak(level, 4).Scale(0.8f, 1.15f, 0.8f).Warp(point => point.Y < 0 ? point.Flat().Unit() * Butt : point).Add(
+            Shape.Cylinder(Butt, 0.02f, 7).Paint(Palette.PaleWood),
+            Shape.Lathe(7, (0.3f, 1), (0.41f, 1.02f), (0.4f, 1.2f), (0.28f, 1.22f)).Paint(Palette.Madder));
+    }
+
     public static Model Birch(int level, int seed)
     {
         var tree = Trunk(level, 0.19f, 5.5f, Palette.Bone.Lit(0.92f), seed);

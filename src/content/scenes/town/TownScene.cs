@@ -15,6 +15,9 @@ public static class TownScene
         foreach (int entrance in Doors.Entrances) Doors.AddEntrance(town, entrance);
         var paths = Townsfolk.AddGraph(town.Scene);
         Townsfolk.AddResidents(town, paths);
+
+        // Here the player is the other team, and a townsman shows his health only once they have come to blows.
+        town.Local.Game.team_colours = [Colour.Red, Colour.Green];
         Mishaps.AddWantedNotice(town);
 
         town.RunBy(new sc_town

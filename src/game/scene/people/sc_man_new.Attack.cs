@@ -31,7 +31,7 @@ public sealed partial class sc_man_new
         Shield(0);
         kick = horse ? weapon_current.horse_anim : Random.Pick(weapon_current.anim);
         animator.Set(FighterParameters.Kick, kick);
-        if (!weapon_current.IsBow) animator.RootMotion = !horse;
+        if (!weapon_current.IsBow) animator.RootMotion = !horse && !StandsAtObject(weapon_current);
     }
 
     public override void KickFalse()
@@ -97,11 +97,22 @@ public sealed partial class sc_man_new
     {
         foreach (float angle in SweepAngles)
         {
-            var along = Rotations.FromYaw(Owner.Yaw + angle).Turn(Vector3.UnitZ);
+            var along = Aside(angle);
             if (RayCast(from, along, swing, speedFactor: 1)) return;
             if (Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, along, held, out var low) && StrikeObject(low.Object, held)) return;
         }
     }
+
+    /// <summary>The player has a tree or an animal within reach already, and a step into his blow would carry him past it.</summary>
+    bool StandsAtObject(ClassWeapon held)
+    {
+        if (!player) return false;
+        foreach (float angle in SweepAngles)
+            if (Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, Aside(angle), held, out var hit) && hit.Object.GetAbove<IDamageable>() is not null) return true;
+        return false;
+    }
+
+    Vector3 Aside(float angle) => Rotations.FromYaw(Owner.Yaw + angle).Turn(Vector3.UnitZ);
 
     float BlowPower(ClassWeapon held, int speedFactor) => held.Power + (2 + (horse ? speedFactor * Velocity.Length() : 0)) * power;
 
