@@ -88,7 +88,8 @@ static class Rings
             Levelled(
                 new Vector2(X, Z), seed: 12,
                 point =>
-                    0.45f + 0.8f * Noise.Layered(point.X / 9, point.Y / 9) + 0.6f * Maths.Ease(14, 5, Vector2.Distance(point, new(-8, -6)))));
+                    0.45f + 0.8f * Noise.Layered(point.X / 9, point.Y / 9) + 0.6f * Maths.Ease(14, 5, Vector2.Distance(point, new(-8, -6)))
+                    + Maths.Ease(10, 7.5f, Vector2.Distance(point, new(-11, 2)))));
     }
 
     /// <summary>A shut gate under a beam, in a length of palisade along x.</summary>

@@ -34,7 +34,7 @@ static class BagWindows
         }).Sounding(Sounds.WeaponSelect[0]);
 
     public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
-        Window(1100, 620,
+        Window(1100, 650,
             Title(t => t.home[1]),
             Row(
                 Column(Heading(out _).Says(t => t.other[14]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
