@@ -22,7 +22,7 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
         var root = scene.Add("input");
         var gauges = Hud(At(Corner.TopLeft, Column(
             Gauge(out var health, Ink.Health).Height(22),
-            Gauge(out var level, Ink.Experience).Height(22),
+            Gauge(out var level, Ink.Experience).With(bar => bar.count_1 = 0).Height(22),
             Gauge(out var horse, Ink.Stamina).Height(14).Hidden()).Spaced(4).Width(BarsWidth))).AddTo(scene, "gauges");
         var fighting = root.AddChild("input_ob");
         var living = Hud(
