@@ -1,6 +1,6 @@
-using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Content.Tables.World;
+using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 
