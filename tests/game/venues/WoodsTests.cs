@@ -80,11 +80,11 @@ public class WoodsTests : TownStory
     public void A_wolf_comes_and_bites_the_player_who_kills_it_with_his_sword()
     {
         StartIn(SceneNames.Forest);
-        (Forest.animals_ob, Forest.max_animals) = ([ForestScene.Wolf], 0);
+        (Forest.animals_ob, Forest.max_animals) = ([ForestScene.Wolf], Forest.animals.Count);
         game.Wheel(default, 1);
 
         game.RunUntil(() => Hero.health < Hero.health_max, 240, "a bite");
-        var wolf = Assert.Single(Forest.animals);
+        var wolf = Assert.Single(Forest.animals, animal => animal.Require<sc_animal>().attack);
         Assert.True(wolf.DistanceTo(Hero.Owner) < 2.5f);
 
         Fight(() => Forest.animals.Contains(wolf) ? wolf : null, 15);
@@ -111,10 +111,10 @@ public class WoodsTests : TownStory
     public void The_forest_keeps_to_its_limit_and_drops_strays()
     {
         StartIn(SceneNames.Forest);
-        (Forest.animals_ob, Forest.max_animals, Forest.create_distance) = ([ForestScene.Deer], 1, 500);
+        (Forest.animals_ob, Forest.max_animals, Forest.create_distance) = ([ForestScene.Deer], 5, 500);
         game.Run(70);
         SceneObject[] herd = [.. Forest.animals];
-        Assert.Equal(2, herd.Length);
+        Assert.Equal(6, herd.Length);
 
         (Forest.max_animals, Forest.create_distance) = (9, -50);
         game.RunUntil(() => Game.animals.Count == 0, 60, "the strays to go");

@@ -44,6 +44,7 @@ public static class Spots
     public const string Target = "target";
 
     public const string FellingTree = "felling tree";
+    public const string Herd = "herd";
     public const string Guard = "guard";
     public const string Citizen = "citizen";
 

@@ -40,7 +40,11 @@ static class Woodlands
                 Shape.Cylinder(0.04f, 1.9f, 4).Move(0.65f, 0, 0).Mirror()
                     .Add(Shape.Rod(new(-0.8f, 1.65f, 0), new(0.8f, 1.65f, 0), 0.04f, 4)).Paint(Palette.DarkWood));
         var camp = Camp().Put(Yard.Tent(Palette.Moss), -7, 1, 110).Put(new Piece().AddSolid(hide), 5, 1, -60).Put(Yard.Stores(1), -7, -3, 80);
-        return new(camp.Finish("hunters' camp"), Wood(new Countryside(Climate.Heath, Lie.Hilly, Seed: 44) { Radius = 110, Woods = 0.66f }, 13));
+
+        // North of the camp lies a glade, where a herd can be seen from afar.
+        var scenery = Wood(new Countryside(Climate.Heath, Lie.Hilly, Seed: 44) { Radius = 110, Woods = 0.66f }, clearing: 22);
+        camp.Mark(Spots.Herd, scenery.SpotAt(1, 12, 100), scenery.SpotAt(-4, 16, 60), scenery.SpotAt(7, 15, -110), scenery.SpotAt(3, 18, -70));
+        return new(camp.Finish("hunters' camp"), scenery);
     }
 
     static Piece Camp() => new Piece(Signs.Post(Entrance.Town).Move(1.9f, 0, SignpostZ))

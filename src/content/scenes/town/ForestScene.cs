@@ -17,7 +17,7 @@ public static class ForestScene
     /// <summary>Shy, but short-sighted enough to be stalked to within bowshot.</summary>
     public static Template Deer { get; } = Quarry("deer", () => Animal.Deer, [Meat, Skin], deer =>
     {
-        (deer.health, deer.fear, deer.run_distance) = (70, NeverAngry, 12);
+        (deer.health, deer.fear, deer.run_distance) = (45, NeverAngry, 12);
         (deer.sound_idle, deer.sound_doing, deer.sound_death) = (Sounds.DeerIdle, Sounds.Grazing, Sounds.DeerDeath);
     });
 
@@ -45,6 +45,9 @@ public static class ForestScene
             animals_ob = [Deer, Deer, Boar, Wolf],
             create_distance = 30,
         }, ObjectNames.Forest);
+
+        // Others come only by and by, and the hunter should not find the forest empty.
+        foreach (var spot in forest.Place.All(Spots.Herd)) forest.Scene.Spawn(Deer, spot.Position, spot.Rotation);
     }
 
     static Template Quarry(string name, Func<Animal> kind, string[] loot, Action<sc_animal> finish) => new(name, root =>
