@@ -21,19 +21,20 @@ public class RoadToSiegeTests : CampaignStory
     [Fact]
     public void He_buys_a_catapult_breaks_the_gate_with_it_storms_the_castle_and_owns_the_town()
     {
-        Meet("Kingsreach");
-        foreach (var click in new[] { "Market", "Siege weapons", "catapults", "Buy" }) game.Click(click);
-        while (Windows.Current != MapWindow.None) game.Click(game.IsShowing("Back") ? "Back" : "Exit");
-
         Enlist(Aldmere, ManAtArms, 20);
         Muster(Entity(Town), Aldmere, swords: 8, bows: 6);
         Meet(Town);
+        foreach (var click in new[] { "Market", "Siege weapons", "catapults", "Buy" }) game.Click(click);
+        while (Windows.Current != MapWindow.Town) game.Click("Back");
         game.Click("Fight / Squad");
         MarchOut();
 
         var (gate, catapult) = (game.Find<sc_gate>(), game.Find<sc_catapult>());
         game.Press(Key.Tab);
+        var targets = game.Find<sc_squard_menu>().but_cat_tar;
+        Assert.True(targets[TargetKind.Any].pressed);
         game.Click("Gate");
+        Assert.Equal([false, false, false, true], targets.Select(choice => choice.pressed));
         game.Press(Key.Tab);
         game.RunUntil(() => gate.health < gate.health_max, 20, "a stone to hit the gate");
         Assert.Equal((gate.Owner, 3000, 2500), (catapult.enemy, gate.health_max, gate.health));
@@ -66,7 +67,7 @@ public class RoadToSiegeTests : CampaignStory
         Buy("10000");
         game.ClickNamed("Tower 1");
         Buy("15000");
-        while (Windows.Current != MapWindow.None) game.Click(game.IsShowing("Back") ? "Back" : "Exit");
+        while (Windows.Current != MapWindow.None) game.Click("Back");
 
         Enlist(Aldmere, RoyalArcher, 6);
         Muster(besieger, Castamar, swords: 12, bows: 3);

@@ -52,6 +52,13 @@ public sealed partial class sc_global_game
         script_windows.Open(MapWindow.Mail);
     }
 
+    /// <summary>Hands the armies of the player's encounter to the carrier, with the machines that they have now.</summary>
+    public void CarrySides()
+    {
+        CarrySide(script_fight.FU_0, script_fight.siege_weapon_0, script_windows.unit_0, script_info.inventory);
+        CarrySide(script_fight.FU_1, script_fight.siege_weapon_1, script_windows.unit_1, []);
+    }
+
     void MeetPlayer(sc_global_unit player, sc_global_unit met)
     {
         script_fight.team = Team.Enemy;
@@ -69,8 +76,7 @@ public sealed partial class sc_global_game
         (windows.unit_0, windows.unit_all_0) = (friends, [.. friends]);
         (windows.unit_1, windows.unit_all_1) = (foes, [.. foes]);
         windows.level = friends.Concat(foes).Any(entity => entity.IsTown) ? Level.Siege : Level.FieldBattle;
-        CarrySide(script_fight.FU_0, script_fight.siege_weapon_0, friends, script_info.inventory);
-        CarrySide(script_fight.FU_1, script_fight.siege_weapon_1, foes, []);
+        CarrySides();
 
         int window = WindowFor(player, met);
         if (window == MapWindow.BesiegedTown) windows.global_unit_1 = met.fight!.units1[0];

@@ -19,6 +19,7 @@ public sealed class ParticleEmitter : Drawable
     // Not the engine's source: what is merely seen must not change the course of the game.
     RandomSource? random;
     float due;
+    Vector3? lastPosition;
 
     public Material Material { get; set; } = Smoke;
 
@@ -53,16 +54,22 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Draws each particle as a streak as long as its path over this many seconds: for rain and sparks.</summary>
     public float Streak { get; set; }
 
+    /// <summary>Particles are born all along the object's way, so that a fast one draws an unbroken line at any frame rate.</summary>
+    public bool LeavesTrail { get; set; }
+
     public int Count => particles.Count;
 
-    public void Burst(int count)
+    public void Burst(int count) => Emit(count, Owner.Position);
+
+    /// <summary>Strings the particles out from a point to where the object is now.</summary>
+    void Emit(int count, Vector3 from)
     {
         random ??= new RandomSource((int)Owner.Position.LengthSquared());
         for (int i = 0; i < count && particles.Count < Limit; i++)
         {
             particles.Add(new Particle
             {
-                Position = Owner.Position + Area * Jitter(random),
+                Position = Vector3.Lerp(from, Owner.Position, (i + 1f) / count) + Area * Jitter(random),
                 Velocity = Velocity + Spread * Jitter(random),
                 Life = Lifetime * random.Real(0.75f, 1f),
             });
@@ -83,8 +90,8 @@ public sealed class ParticleEmitter : Drawable
         CollectionsMarshal.SetCount(particles, alive);
 
         due += Rate * seconds;
-        Burst((int)due);
-        due %= 1;
+        Emit((int)due, LeavesTrail ? lastPosition ?? Owner.Position : Owner.Position);
+        (due, lastPosition) = (due % 1, Owner.Position);
     }
 
     protected override void OnEnabled()

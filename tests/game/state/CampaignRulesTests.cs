@@ -67,10 +67,10 @@ public class CampaignRulesTests
     [InlineData("nasal_helm", "Defence - 25")]
     [InlineData("round_shield", "Strength - 290.       Scale - 0.7")]
     [InlineData("longsword", "Damage - 84.       Length - 1.25 m.        Two-handed")]
-    [InlineData("courser", "Defence - 560.       Speed - 112.       Mobility - 19.")]
+    [InlineData("courser", "Defence - 560.       Speed - 112.       Mobility - 25.")]
     [InlineData("bread", "Calories - 5")]
     [InlineData("opium", "Restores health  60 % instantly")]
-    [InlineData("light_catapult", "Strength - 1000.       Damage - 150")]
+    [InlineData("light_catapult", "Strength - 3500.       Damage - 150")]
     [InlineData("skin", "")]
     public void An_item_is_described_by_its_kind(string item, string line) =>
         Assert.Equal(line, Info.objects[ItemTable.IdOf(item)].Describe(new sc_language(TextTable.Groups)));

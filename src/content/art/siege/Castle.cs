@@ -118,7 +118,7 @@ public static partial class Castle
         .Mark(Spots.ArcherPost, [.. ArcherPosts().Take(Posts)])
         .Mark(Spots.SwordPost, [.. Ranks(101.5f, 1.15f, 0.6f, 1.25f, 12, 0, -90).Take(Posts)])
         // The lane in the middle is left to the rams.
-        .Mark(Spots.AttackPost, [.. Ranks(68, -1.2f, 7, 1.9f, 13, 0, 90).Take(Posts)]);
+        .Mark(Spots.AttackPost, [.. Ranks(68, -1.4f, 7, 1.7f, 9, 0, 90).Take(Posts)]);
 
     /// <summary>The front walk, then the side walks, then the back of the yard.</summary>
     static IEnumerable<Spot> ArcherPosts() => Ranks(Front + 1.2f, 0, 12.4f, 1.25f, 9, WalkHeight, -90).Take(18)

@@ -16,7 +16,8 @@ static class Ruins
         {
             root.Add(new MeshView { Mesh = mesh.Value, AlwaysInRange = true });
             var hearth = root.AddChild("embers", Vector3.UnitY * 2);
-            Fittings.Flames(1.9f).Build(hearth);
+            var flames = hearth.Add(Wreckage.Fire(size: 2.8f, seconds: 0.9f, rate: 22));
+            (flames.Area, flames.Velocity, flames.Spread) = (new Vector3(1.2f, 0, 1.2f), Vector3.UnitY * 3.2f, 0.4f);
             hearth.Add(new ParticleEmitter
             {
                 Rate = 4,

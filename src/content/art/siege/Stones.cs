@@ -24,7 +24,7 @@ public static class Stones
         root.Add(new MeshView { Mesh = Wreckage.ThrownStone, AlwaysInRange = true });
         root.Add(new SphereCollider { Radius = Wreckage.StoneRadius });
         root.Add(new RigidBody { Mass = mass });
-        if (burning) root.Add(Flames());
+        if (burning) root.Add(Wreckage.Fire(size: 2.4f, seconds: 0.3f, rate: 120)).LeavesTrail = true;
         root.Add(new sc_stone { effect = burning ? Wreckage.Blaze : Wreckage.Dust, trail = root.AddChild("trail").Add(Smoke(burning)) });
     });
 
@@ -34,6 +34,7 @@ public static class Stones
         return new ParticleEmitter
         {
             Rate = 60,
+            LeavesTrail = true,
             Lifetime = sooty ? 1.8f : 0.7f,
             Velocity = Vector3.Zero,
             Spread = 0.25f,
@@ -43,6 +44,4 @@ public static class Stones
             EndColour = colour.WithAlpha(0),
         };
     }
-
-    static ParticleEmitter Flames() => Wreckage.Fire(size: 2, seconds: 0.22f, rate: 120);
 }

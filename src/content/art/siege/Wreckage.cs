@@ -12,6 +12,9 @@ public static class Wreckage
     /// <summary>The pushes that destruction gives then send a piece off at two to ten metres a second.</summary>
     const float PieceMass = 60;
 
+    /// <summary>Flames that keep their colour against a bright sky, where the usual ones would burn white.</summary>
+    static readonly Material Pitch = new() { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = ParticleEmitter.Flame.Texture, DepthBias = 0.6f };
+
     static readonly Mesh Plank = Shape.Extrude(0.2f, (-0.14f, -0.8f), (0.14f, -0.7f), (0.14f, 0.6f), (0.03f, 0.48f), (-0.14f, 0.85f))
         .Paint((_, normal) => MathF.Abs(normal.Y) > 0.3f ? Palette.PaleWood : Palette.Wood).Vary(0.1f).ToMesh();
 
@@ -38,14 +41,14 @@ public static class Wreckage
 
     internal static ParticleEmitter Fire(float size, float seconds, float rate) => new()
     {
-        Material = ParticleEmitter.Flame,
+        Material = Pitch,
         Rate = rate,
         Lifetime = seconds,
         Spread = 1,
         StartSize = size,
         EndSize = size * 0.3f,
-        StartColour = Colour.Hex(0xFF9A30),
-        EndColour = Colour.Hex(0xC02808).WithAlpha(0),
+        StartColour = Colour.Hex(0xFFB030),
+        EndColour = Colour.Hex(0xE03008).WithAlpha(0),
     };
 
     internal static Model Stone() => Shape.Blob(StoneRadius, 2, 0.1f).Paint(Palette.Stone, 0.1f);

@@ -10,6 +10,9 @@ public sealed class sc_squard_menu : Behaviour
     // The two rows of catapult orders.
     const int Movement = 0, Targets = 1;
 
+    // The switches of the first of them.
+    const int Stand = 0, Roll = 1;
+
     /// <summary>The controls that the menu stands in for while it is open.</summary>
     public required SceneObject input;
 
@@ -42,9 +45,9 @@ public sealed class sc_squard_menu : Behaviour
     {
         foreach (var body in script_game.Machines(Team.Player))
         {
-            if (body.Get<ICommandedMachine>() is not { } machine) continue;
+            if (body.Get<sc_catapult>() is not { } machine) continue;
             if (type == Targets) machine.ChooseTargets(index);
-            else if (index is 0 or 1) machine.HoldPosition(index == 0);
+            else if (index is Stand or Roll) machine.other_doing = index == Stand;
         }
     }
 
@@ -57,6 +60,7 @@ public sealed class sc_squard_menu : Behaviour
         if (Touched(but_command) is { } order) GiveCommand(order);
         DirectCatapults(but_cat_com, Movement);
         DirectCatapults(but_cat_tar, Targets);
+        ShowCatapults();
         if (but_close.down_pressed) Close();
     }
 
@@ -105,6 +109,14 @@ public sealed class sc_squard_menu : Behaviour
         if (Touched(row) is not { } index) return;
         ActivateButtons(row, index, activate: true);
         CatapultCommand(type, index);
+    }
+
+    /// <summary>Shows what the catapults are really doing: each round brings new ones, which have had no orders.</summary>
+    void ShowCatapults()
+    {
+        if (script_game.Machines(Team.Player) is not [var first, ..] || first.Get<sc_catapult>() is not { } catapult) return;
+        ActivateButtons(but_cat_com, catapult.other_doing ? Stand : Roll, activate: true);
+        ActivateButtons(but_cat_tar, catapult.target_type, activate: true);
     }
 
     /// <summary>Notes that the selected group has orders, which replace those of the groups that it overlaps.</summary>

@@ -3,7 +3,7 @@ using static Crownmarch.Game.Scene.Siege.MachineSignals;
 namespace Crownmarch.Game.Scene.Siege;
 
 /// <summary>A catapult: it rolls toward one enemy until any is within its ring, and then turns on the spot and throws.</summary>
-public sealed partial class sc_catapult : Artillery, ICommandedMachine
+public sealed partial class sc_catapult : Artillery
 {
     const float ThrowingForce = 60000;
 
@@ -22,8 +22,7 @@ public sealed partial class sc_catapult : Artillery, ICommandedMachine
     RigidBody chassis = null!;
     Action findTarget = null!;
 
-    public void HoldPosition(bool hold) => other_doing = hold;
-
+    /// <summary>Makes it forget its targets and look for those of a <see cref="TargetKind"/>.</summary>
     public void ChooseTargets(int kind) => (target_type, enemy, target_enemy) = (kind, null, null);
 
     public override void Shoot()

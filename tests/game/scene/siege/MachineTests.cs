@@ -43,11 +43,11 @@ public class MachineTests
     {
         Target(z: 115);
         var catapult = Catapult(ItemId.LightCatapult);
-        catapult.HoldPosition(true);
+        catapult.other_doing = true;
         AssertNoThrow(10);
         Assert.InRange(catapult.Owner.Position.Z, -0.1f, 0.1f);
 
-        catapult.HoldPosition(false);
+        catapult.other_doing = false;
         NextImpact();
         Assert.InRange(catapult.Owner.Position.Z, 15, 21);
 

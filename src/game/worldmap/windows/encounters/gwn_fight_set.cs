@@ -31,6 +31,8 @@ public sealed class gwn_fight_set : WindowBehaviour
 
     void LeaveForBattle()
     {
+        // He may have bought a catapult in the very town that he now attacks.
+        script_game.CarrySides();
         script_game.SetLandscape();
         script_game.DeclareWar(script_windows.global_unit_0!, script_windows.unit_1);
         script_info.Save();
