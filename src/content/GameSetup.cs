@@ -1,4 +1,5 @@
 using Crownmarch.Content.Scenes;
+using Crownmarch.Content.Scenes.Tools;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Content;
@@ -12,6 +13,7 @@ public static class GameSetup
         var engine = new Engine(settings, preferences, ResourceCatalog.Library);
         engine.Scenes.Register(SceneCatalog.All);
         SeparateLayers(engine.Physics);
+        engine.Scenes.Cleared += () => DeveloperKeys.Renew(engine);
         return engine;
     }
 

@@ -37,7 +37,8 @@ public static class FigurePreview
     ];
 
     /// <summary>Adds the stage, hidden until a window activates it.</summary>
-    public static sc_body_screen AddTo(Stage scene, sc_info info)
+    /// <param name="indent">How much further to the right the figure stands, as a share of the screen's width.</param>
+    public static sc_body_screen AddTo(Stage scene, sc_info info, float indent = 0)
     {
         var stage = scene.Add("BodyScreen", OutOfTheWay);
         (stage.Layer, stage.Active) = (Layers.Preview, false);
@@ -55,7 +56,7 @@ public static class FigurePreview
             Order = CameraOrder + 1,
             FieldOfView = 30,
             Far = 30,
-            Viewport = new Rect(0, 0, Width, 1),
+            Viewport = new Rect(0, 0, Width + 2 * indent, 1),
             LayerMask = Layers.Mask(Layers.Preview),
             Background = Backdrop,
             StudioLight = true,
@@ -64,7 +65,7 @@ public static class FigurePreview
         var buttons = Hud(At(Corner.BottomLeft, Row(
             IconButton(out var back, Icons.Left).Named("turn left"),
             IconButton(out var whole, Icons.Player), IconButton(out var head, Icons.Helmet).Named("look at head"), IconButton(out var legs, Icons.Boots),
-            IconButton(out var next, Icons.Right).Named("turn right")).Width(5 * ControlHeight + 4 * Gap), x: 105));
+            IconButton(out var next, Icons.Right).Named("turn right")).Width(5 * ControlHeight + 4 * Gap), x: 105 + indent * Element.Canvas.X));
 
         return stage.Add(new sc_body_screen
         {

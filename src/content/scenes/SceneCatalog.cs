@@ -21,6 +21,9 @@ public static class SceneCatalog
         Town.ForestScene.Definition,
         Gallery.GalleryScene.Definition,
         WidgetGallery.Definition,
+        Tools.EarlierMapScene.Definition,
         Tools.TestFighterScene.Definition,
+        Tools.TestBenchScene.Definition,
+        Tools.EditorScene.Definition,
     ];
 }

@@ -9,8 +9,8 @@ public static partial class Layout
     const float RowHeight = 36, ListFont = 20, ListMargin = 6;
 
     static readonly Vector2 BarSize = new Vector2(12) / Element.Canvas;
-    static readonly GuiSkin ListSkin = new() { Box = Frames.Band, Button = Frames.Row, Track = Frames.Groove, Thumb = Frames.Thumb };
-    static readonly GuiSkin SlotSkin = ListSkin with { Box = Frames.Well, Button = Frames.Slot };
+    internal static readonly GuiSkin ListSkin = new() { Box = Frames.Band, Button = Frames.Row, Track = Frames.Groove, Thumb = Frames.Thumb };
+    internal static readonly GuiSkin SlotSkin = ListSkin with { Box = Frames.Well, Button = Frames.Slot };
 
     /// <summary>Lines to choose from.</summary>
     public static WidgetElement<gui_list> TextList(out gui_list list, IChoiceReceiver? manager = null, int mailbox = 0, int columns = 1) =>
@@ -89,7 +89,7 @@ public static partial class Layout
     static WidgetElement<T> Rows<T>(T list, IChoiceReceiver? manager, int columns = 1, float height = RowHeight) where T : RowList =>
         Scrolling(list, manager, view => list.slot_size = new Vector2(view.X / columns, height) / Element.Canvas);
 
-    static WidgetElement<T> Scrolling<T>(T list, IChoiceReceiver? manager, Action<Vector2> fitTo) where T : ListWidget
+    internal static WidgetElement<T> Scrolling<T>(T list, IChoiceReceiver? manager, Action<Vector2> fitTo) where T : ListWidget
     {
         (list.texture, list.texture_select, list.skin_0, list.sound) = (Frames.Well, Frames.Selection, ListSkin, Sounds.Click);
         (list.shadow, list.shadow_size, list.font_size) = (true, TextShadow, ListFontStep(ListFont));

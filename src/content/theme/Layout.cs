@@ -113,7 +113,7 @@ public static partial class Layout
 
     static WidgetElement<gui_box> Box(NineSlice? frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame }, solid = true });
 
-    static TextStyle Style(TextAlign align = TextAlign.Centre, bool wrap = false, float inset = 0, Colour? ink = null) => new()
+    internal static TextStyle Style(TextAlign align = TextAlign.Centre, bool wrap = false, float inset = 0, Colour? ink = null) => new()
     {
         Colour = ink ?? Ink.Parchment,
         LeastBrightness = 0.56f,

@@ -24,6 +24,8 @@ public abstract class ButtonWidget : CaptionedWidget
     /// <summary>The touch began in this frame; for a toggle, it has just flipped.</summary>
     public bool down_pressed;
 
+    long shownInFrame;
+
     protected virtual bool IsToggle => false;
 
     protected Colour Tint => (pressed ? pressedColor : normalColor).WithAlpha(alpha);
@@ -48,12 +50,16 @@ public abstract class ButtonWidget : CaptionedWidget
     {
         down_pressed = false;
         pressed &= IsToggle;
+        shownInFrame = Clock.Frame;
     }
 
     protected override void OnLateFrame()
     {
         rect = LayOut();
         var (held, began) = Contact();
+
+        // The tap on the map that has just opened this button's window was not meant for it.
+        began &= Clock.Frame > shownInFrame;
         down_pressed = began;
         pressed = IsToggle ? pressed != began : held;
         if (began) PlayClick(sound);

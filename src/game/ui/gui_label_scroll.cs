@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Crownmarch.Game.Ui;
 
 /// <summary>A block of wrapped text that scrolls.</summary>
-public sealed class gui_label_scroll : CaptionedWidget
+public sealed partial class gui_label_scroll : CaptionedWidget
 {
     static readonly TextShadow DarkCopy = new(3, Colour.Black);
 
@@ -15,6 +17,13 @@ public sealed class gui_label_scroll : CaptionedWidget
     public GuiSkin? gui_skin;
     public Vector2 scrollPosition;
 
+    /// <summary>Four blanks or more end a line, for a text that is padded to make it wrap.</summary>
+    public bool break_at_gaps;
+
+    (string? Padded, string Lines) broken;
+
+    string Shown => !break_at_gaps ? text : (broken.Padded == text ? broken : broken = (text, Gaps().Replace(text.Trim(), "\n"))).Lines;
+
     protected override void Draw()
     {
         if (gui_style is null) return;
@@ -22,10 +31,13 @@ public sealed class gui_label_scroll : CaptionedWidget
         var bar = new Vector2(scroll_size.X * (Width / 10), 0);
         gui_style.Size = FontPixels;
         var width = (text_max_size.X > 0 ? text_max_size.X : 1) * rect.Width - bar.X;
-        var page = new Vector2(width, Math.Max(rect.Height + height, Gui.HeightOf(text, gui_style, width)));
+        var page = new Vector2(width, Math.Max(rect.Height + height, Gui.HeightOf(Shown, gui_style, width)));
 
         scrollPosition = Gui.OpenScroll(this, rect, page, scrollPosition, bar, gui_skin);
-        Gui.Text(new Rect(Vector2.Zero, page), text, gui_style, Shadow ? CaptionShadow : DarkCopy);
+        Gui.Text(new Rect(Vector2.Zero, page), Shown, gui_style, Shadow ? CaptionShadow : DarkCopy);
         Gui.CloseScroll();
     }
+
+    [GeneratedRegex(" {4,}")]
+    private static partial Regex Gaps();
 }

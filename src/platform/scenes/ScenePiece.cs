@@ -18,6 +18,13 @@ public abstract class ScenePiece
         if (!IsGone) Engine.Scene.Doom(this);
     }
 
+    /// <summary>Takes it out of the scene at once. For tools: not while anyone walks its parent's children.</summary>
+    public void DestroyNow()
+    {
+        Destroy();
+        Remove();
+    }
+
     /// <summary>Destroys it after so many seconds of game time.</summary>
     public void DestroyAfter(float seconds) => Engine.Scheduler.Add(this, seconds, Destroy);
 

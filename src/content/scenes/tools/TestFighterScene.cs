@@ -27,7 +27,7 @@ public static class TestFighterScene
     static void Build(Engine engine)
     {
         var local = LocalScene.AddTo(engine.Scene);
-        local.Player.Enabled = local.Hud.Root.Active = false;
+        local.Player.Enabled = local.Hud.Root.Active = local.Hud.Gauges.Active = false;
         GalleryScene.AddLawn(engine.Scene);
 
         var man = AddPerson(local, Realm, Vector3.Zero, 0, outfit => new sc_man_test

@@ -7,10 +7,10 @@ namespace Crownmarch.Content.Scenes.Tools;
 /// <summary>The pieces that the developers' scenes build their panels from. They speak English only.</summary>
 static class ToolPanels
 {
-    public const float PanelWidth = 250;
-    public const string FlyingHints = "Right button: look      WASD: fly      Space, Ctrl: up, down      Shift: faster";
+    public const float HintsWidth = 780;
+    public const string FlyingHints = "Right button: look      WASD: fly      Space, Ctrl: up, down      Shift: faster      Q: screenshot";
 
-    const float ButtonHeight = 34, LineHeight = 22;
+    const float PanelWidth = 250, ButtonHeight = 34, LineHeight = 22;
 
     public static WidgetElement<gui_button2> Command(string caption, Key key, Action action) =>
         Button(out _).Says(caption).Small().OnKey(key).Does(action).Height(ButtonHeight);
@@ -31,5 +31,5 @@ static class ToolPanels
     public static Container Section(string title, params Element[] contents) =>
         Plate(Label(out _).Says(title).Inked(Ink.Brass), Column(contents).Spaced(7), Space(2).Width(0)).Width(PanelWidth);
 
-    public static Element Hints(string text) => At(Corner.Bottom, Plate(Label(out _).Says(text).Small().Height(LineHeight)).Width(720));
+    public static Element Hints(string text) => At(Corner.Bottom, Plate(Label(out _).Says(text).Small().Height(LineHeight)).Width(HintsWidth));
 }

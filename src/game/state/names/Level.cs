@@ -8,6 +8,10 @@ public static class Level
     public const int FieldBattle = 1;
     public const int Siege = 2;
     public const int TestFight = 3;
+
+    /// <summary>Where the earlier map interface sends every battle.</summary>
+    public const int EarlierBattle = 11;
+
     public const int Town = 20;
 
     /// <summary>The level behind a door of the town.</summary>
@@ -20,7 +24,7 @@ public static class Level
         Map => SceneNames.Map,
         FieldBattle => SceneNames.FieldBattle,
         Siege => SceneNames.Siege,
-        TestFight => SceneNames.TestFight,
+        TestFight or EarlierBattle => SceneNames.TestFight,
         _ => SceneNames.TownAndVenues.ElementAtOrDefault(level - Town),
     };
 
