@@ -24,6 +24,7 @@ public sealed class LevelEditor : Behaviour
 
     public bool IsCombined => combined is not null;
 
+    bool PointsAtGround => Paths.mouse_position != Vector3.Zero;
     /// <summary>Writes the nodes into the scene's graph, and a copy of that into the data folder.</summary>
     public void WriteGraph()
     {
@@ -40,6 +41,12 @@ public sealed class LevelEditor : Behaviour
     /// <summary>Hangs the plane, level again, over the ground under the pointer.</summary>
     public void BringPlane()
     {
+        if (!PointsAtGround)
+        {
+            Report = "There is no solid ground under the pointer.";
+            return;
+        }
+
         Plane.Owner.Position = Paths.mouse_position + Vector3.UnitY * PlaneHover;
         Plane.Reset();
         Plane.RecPoints();
@@ -49,9 +56,9 @@ public sealed class LevelEditor : Behaviour
 
     public void PullPlane()
     {
-        Plane.DeformMesh();
+        int pulled = Plane.DeformMesh();
         Plane.draw = false;
-        Report = "The plane lies on the ground.";
+        Report = $"{pulled} of {Plane.points.Count} grid points pulled onto the ground.";
     }
 
     /// <summary>Shows the scenery merged, or as it was built.</summary>
@@ -71,6 +78,6 @@ public sealed class LevelEditor : Behaviour
         // Over a panel the cross stays where it was, so that a button can act on that place.
         if (Gui.Covers(Input.MouseGuiPoint)) return;
         Paths.UpdateScene();
-        if (Input.WasPressed(Key.MouseLeft) && Paths.mouse_position != Vector3.Zero) Paths.Create();
+        if (Input.WasPressed(Key.MouseLeft) && PointsAtGround) Paths.Create();
     }
 }

@@ -36,20 +36,24 @@ public sealed class PlaneEditor : Behaviour, IDrawsGizmos
                 points.Add(Owner.Position + pos + new Vector3(width / width_count * i, 0, height / height_count * j));
     }
 
-    public void DeformMesh()
+    /// <returns>How many of the points have ground below them.</returns>
+    public int DeformMesh()
     {
-        if (Owner.Get<MeshView>() is not { Mesh: { } shown } view) return;
+        if (Owner.Get<MeshView>() is not { Mesh: { } shown } view) return 0;
 
+        int grounded = 0;
         var vertices = Array.ConvertAll((original ??= shown).Vertices, vertex => vertex.Position);
         foreach (var point in points)
         {
             if (!Physics.CastRay(point, -Vector3.UnitY, DropLength, out var ground)) continue;
+            grounded++;
             var (from, to) = (Owner.ToLocal(point), Owner.ToLocal(ground.Point));
             foreach (ref var vertex in vertices.AsSpan())
                 if (vertex.DistanceTo(from) <= point_radius) vertex = to;
         }
 
         view.Mesh = original.WithPositions(vertices);
+        return grounded;
     }
 
     /// <summary>Levels the mesh at the object's own height, for good.</summary>

@@ -54,8 +54,7 @@ public sealed class EditorTests
         var editor = view.Owner.Add(new PlaneEditor { mesh_vertices = [Vector3.Zero] });
 
         editor.RecPoints();
-        editor.DeformMesh();
-        Assert.Equal(9, editor.points.Count);
+        Assert.Equal((9, 6), (editor.points.Count, editor.DeformMesh()));
         Assert.All(view.Mesh!.Vertices, vertex => Assert.Equal(vertex.Position.X < 1.5f ? vertex.Position.Z - 1 : 5, 5 + vertex.Position.Y, 1e-3f));
         Assert.Equal(0, view.Mesh.Vertices.First(vertex => vertex.Position.X == 0).Normal.DistanceTo(new Vector3(0, 1, -1).Unit()), 1e-3f);
 
