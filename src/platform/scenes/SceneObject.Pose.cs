@@ -6,6 +6,10 @@ public sealed partial class SceneObject
     Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     bool stale = true;
+
+    // The children once more, as a chain: a move visits every bone of every figure, and through the lists that is three cache misses to a bone.
+    SceneObject? youngestChild, elderSibling;
+
     int poseVersion;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
@@ -86,7 +90,7 @@ public sealed partial class SceneObject
         if (stale) return; // and so is everything below
         stale = true;
         PoseChanged?.Invoke();
-        foreach (var child in children) child.Moved();
+        for (var child = youngestChild; child is not null; child = child.elderSibling) child.Moved();
     }
 
     SceneObject Settled()

@@ -147,6 +147,7 @@ public sealed partial class SceneObject : ScenePiece
     {
         Parent = parent;
         (parent?.children ?? Engine.Scene.RootList).Add(this);
+        if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);
         Moved();
         RefreshActive();
     }
@@ -167,7 +168,13 @@ public sealed partial class SceneObject : ScenePiece
     {
         var siblings = Parent?.children ?? Engine.Scene.RootList;
         int index = siblings.LastIndexOf(this);
-        if (index >= 0) siblings.RemoveAt(index);
+        if (index < 0) return;
+        siblings.RemoveAt(index);
+        if (Parent is null) return;
+
+        if (index < siblings.Count) siblings[index].elderSibling = elderSibling;
+        else Parent.youngestChild = elderSibling;
+        elderSibling = null;
     }
 
     void RefreshActive()
