@@ -1,3 +1,6 @@
+using Crownmarch.Content;
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Bench;
 
 /// <summary>Everything that the bench can run, one line each.</summary>
@@ -11,9 +14,17 @@ static class Scenarios
         new("battle-200", () => Melee.Of(200)) { LeadIn = 2, Frames = 600 },
         new("battle-400", () => Melee.Of(400)) { LeadIn = 2, Frames = 600 },
         new("siege-200", () => Storming.Of(200)) { LeadIn = 0, Frames = 1800 },
+        new("town", Streets),
         new("map", () => MapTraveller.Start()) { LeadIn = 30, Frames = 7200 },
 
         // Saves are common enough here that the 99th percentile is a frame with one in it.
         new("map-saving", () => MapTraveller.Start(savePeriod: 30)),
     ];
+
+    static Engine Streets()
+    {
+        var engine = GameSetup.NewEngine();
+        engine.Scenes.StartIn(SceneNames.Town);
+        return engine;
+    }
 }

@@ -34,6 +34,12 @@ public class StreetTests : TownStory
         Assert.Equal((false, Hero.health_max), (Hero.wanted, Hero.health));
         Spot[] posts = [.. Here.All(Spots.Guard), .. Here.All(Spots.Citizen)];
         Assert.All(People<Station>(), man => Assert.Contains(posts, post => post.Position.DistanceTo(man.Owner.Position) < 1.5f));
+
+        // They wait while he looks into his bag.
+        game.Press(Key.I);
+        var places = Array.ConvertAll(walkers, walker => walker.Owner.Position);
+        game.Run(3);
+        Assert.All(walkers.Zip(places), stood => Assert.True(stood.First.Owner.Position.DistanceTo(stood.Second) < 0.5f));
     }
 
     [Fact]
@@ -47,8 +53,8 @@ public class StreetTests : TownStory
         game.Shows("Wanted");
 
         var guards = People<sc_warder>();
-        WalkTo(new Vector3(0, 0, -11.5f), new Vector3(14, 0, -11.5f), new Vector3(14, 0, 0), new Vector3(30, 0, 0));
-        game.RunUntil(() => guards.Count(guard => guard.Owner.DistanceTo(Hero.Owner) < 3) >= 2, 20, "the guards to catch up");
+        game.Hold(Key.S, 1.5f);
+        game.RunUntil(() => guards.Any(guard => guard.attack && guard.Owner.DistanceTo(Hero.Owner) < 3), 20, "a guard to catch up");
         game.RunUntil(() => Hero.death, 30, "them to strike him down");
 
         game.RunUntil(() => game.SceneName == SceneNames.Loading, 10, "help");

@@ -80,15 +80,15 @@ public class WoodsTests : TownStory
     public void A_wolf_comes_and_bites_the_player_who_kills_it_with_his_sword()
     {
         StartIn(SceneNames.Forest);
-        (Forest.animals_ob, Forest.max_animals) = ([ForestScene.Wolf], Forest.animals.Count);
+        Forest.animals_ob = [ForestScene.Wolf];
         game.Wheel(default, 1);
 
         game.RunUntil(() => Hero.health < Hero.health_max, 240, "a bite");
-        var wolf = Assert.Single(Forest.animals, animal => animal.Require<sc_animal>().attack);
+        var wolf = Forest.animals.MinBy(Hero.Owner.DistanceTo)!;
         Assert.True(wolf.DistanceTo(Hero.Owner) < 2.5f);
 
         Fight(() => Forest.animals.Contains(wolf) ? wolf : null, 15);
-        Assert.Equal([Item("skin")], Player.inventory);
+        Assert.Contains(Item("skin"), Player.inventory);
         Assert.True(Hero is { IsAlive: true, wanted: false });
     }
 

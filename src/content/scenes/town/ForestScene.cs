@@ -29,7 +29,7 @@ public static class ForestScene
 
     public static Template Wolf { get; } = Quarry("wolf", () => Animal.Wolf, [Skin], wolf =>
     {
-        (wolf.health, wolf.damage, wolf.fear, wolf.run_distance) = (90, 45, AlwaysAngry, 30);
+        (wolf.health, wolf.damage, wolf.fear, wolf.run_distance) = (90, 45, AlwaysAngry, 32);
         (wolf.sound_doing, wolf.sound_attack, wolf.sound_death) = (Sounds.WolfIdle, Sounds.WolfAttack, Sounds.WolfDeath);
     });
 

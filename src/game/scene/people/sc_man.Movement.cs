@@ -79,7 +79,6 @@ public sealed partial class sc_man
 
     void Move()
     {
-        capsule.Friction = run ? SlidingFriction : StandingFriction;
         if (!run || !grounded) return;
         if (Timers.Laps(ref step_timer, FrameTime, StepSeconds / speed)) PlaySoundStep();
 

@@ -43,7 +43,10 @@ public sealed partial class sc_man : Fighter
 
     protected override void OnFrame()
     {
+        // Some windows let time run on behind them, and he would slide the length of the street.
+        capsule.Friction = run && !script_game.pause ? SlidingFriction : StandingFriction;
         if (script_game.pause) return;
+
         FeelGround();
         ServeWantedTime();
         Move();
