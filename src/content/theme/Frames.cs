@@ -42,7 +42,7 @@ public static class Frames
     public static NineSlice Selection { get; } = Slice(64, 64, 20, 0, canvas =>
     {
         var outline = Plaque(64, 64, 3, 5);
-        canvas.Draw(outline, Flat(0x20F0C860));
+        canvas.Draw(outline, Flat(0x12F0C860));
         canvas.Draw(outline, Flat(0xFFEBC66E).Stroked(3.5f));
     });
 

@@ -59,7 +59,7 @@ public sealed class gui_inv_list : Widget
             var slot = new Rect(rect.Position + Along * Side * i, new Vector2(Side)).Inset(inset);
             if (Gui.Button(new ControlId(this, i), slot, skin?.Button)) (select, select_index) = (true, i);
 
-            Gui.FittedPicture(slot.Inset(0.12f * slot.Width).Moved(0, -0.06f * slot.Height), element[i].texture);
+            Gui.FittedPicture(slot.Inset(0.18f * slot.Width).Moved(0, -0.12f * slot.Height), element[i].texture);
             if (select && i == select_index) Gui.Frame(slot, texture_select);
             DrawText(slot, element[i].text_0, gui_style_text_0, font_size_0);
             DrawText(slot, element[i].text_1, gui_style_text_1, font_size_1);

@@ -59,26 +59,24 @@ public sealed partial class sc_global_game
         lab_money_add?.text = "";
     }
 
-    /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left, or on the names that are there already.</summary>
-    public void DrawText(Vector2 position, string text, Colour colour)
-    {
-        var area = NameArea(position, text);
-        for (int i = 0; i < namesDrawn.Count; i++)
-            if (!area.Intersection(namesDrawn[i]).IsEmpty) (area, i) = (area with { Y = namesDrawn[i].Y - area.Height - 1 }, -1);
-
-        namesDrawn.Add(area);
-        DrawName(area, text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
-    }
+    /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left.</summary>
+    public void DrawText(Vector2 position, string text, Colour colour) =>
+        DrawName(PlaceName(position, text), text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
 
     /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left.</summary>
-    public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(NameArea(position, text), text, colour, default);
+    public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(PlaceName(position, text), text, colour, default);
 
     protected override void OnLateFrame() => namesDrawn.Clear();
 
-    Rect NameArea(Vector2 position, string text)
+    /// <summary>Finds room for a name: on its point, or on top of the names that are there already.</summary>
+    Rect PlaceName(Vector2 position, string text)
     {
         var size = new Vector2(Gui.WidthOf(text, gui_style) + gui_style.Size * 0.8f, gui_style.Size * 1.35f);
-        return new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
+        var area = new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
+        for (int i = 0; i < namesDrawn.Count; i++)
+            if (!area.Intersection(namesDrawn[i]).IsEmpty) (area, i) = (area with { Y = namesDrawn[i].Y - area.Height - 1 }, -1);
+        namesDrawn.Add(area);
+        return area;
     }
 
     void DrawName(Rect area, string text, Colour colour, TextShadow shadow)

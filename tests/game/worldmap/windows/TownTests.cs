@@ -86,6 +86,7 @@ public class TownTests : CampaignStory
         Info.money = 35_000;
         Meet("Wychford");
         game.Click("Control");
+        game.ClickNamed("Gate");
         Buy("5000");
         game.Shows("It is already purchased.");
         Buy("10000");

@@ -11,6 +11,12 @@ namespace Crownmarch.Content.Scenes.Worldmap;
 /// <summary>The table of the clans, the news of war and peace, and a king's powers over both and over his lords.</summary>
 static class CrownWindows
 {
+    static readonly Phrase ReleaseHint = new(
+        "Lords hold back while an order lasts. Attack lets them fall on any enemy nearby.",
+        "Пока действует приказ, лорды ждут. Атака позволяет им напасть на врагов поблизости.",
+        "命令期间领主按兵不动。下令进攻后，他们会攻击附近的敌人。",
+        "命令の間、領主は待機します。攻撃を命じると近くの敵に襲いかかります。");
+
     public static void AddTo(global_windows windows)
     {
         Relations(windows);
@@ -59,6 +65,7 @@ static class CrownWindows
                     Slider(out var share, 0, 100, Label(out var caption)),
                     Paragraph(out var hint).Inked(Ink.Muted),
                     Button(out var gather, Icons.Banner),
+                    Paragraph(out _).Says(ReleaseHint).Inked(Ink.Muted),
                     Button(out var release, Icons.Swords).Named("Release"))),
             Footer(BackButton(out var back)));
         (share.value, share.text) = (UsualShare, "%");

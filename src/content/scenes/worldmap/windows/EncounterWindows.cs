@@ -43,7 +43,8 @@ static class EncounterWindows
 
     /// <summary>The two sides' armies. Only the other side's list reports its choice, since "Squad" looks that up among them.</summary>
     static Container Armies(global_windows? chooser, out gui_units_info ours, out gui_units_info theirs) =>
-        Sides(EncounterList(out ours).With(list => list.texture_select = null), EncounterList(out theirs, chooser));
+        Sides(EncounterList(out ours).With(list => list.texture_select = null),
+            EncounterList(out theirs, chooser).With(list => list.texture_select = chooser == null ? null : list.texture_select));
 
     static void Fight(global_windows windows) => windows.Add(MapWindow.Fight,
         Window(920, 620, Title(Encounter), Armies(windows, out var ours, out var theirs),

@@ -33,9 +33,10 @@ static class SoldierWindows
                 Row(Heading(out var name).Left().Share(2), Label(out var level), Label(out var caption).Right().Inked(Ink.Muted).Width(80), Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
-        var ranks = Window(480, Title(t => t.gwn_other[2]),
+        // It lies over the figure, so that the list can be seen to change.
+        var ranks = FullWindow(At(Corner.BottomLeft, Panel(Title(t => t.gwn_other[2]),
             IconList(out var targets, windows).With(list => (list.select_index, list.texture_select) = (1, null)).Height(104),
-            Footer(BackButton(out var keep))).AtDepth(UpgradeDepth).AddTo(windows.Owner, "Upgrades");
+            Footer(BackButton(out var keep))).Width(480))).AtDepth(UpgradeDepth).AddTo(windows.Owner, "Upgrades");
 
         ranks.MoveUnder(windows.Add(MapWindow.Squad, page,
             new gwn_units

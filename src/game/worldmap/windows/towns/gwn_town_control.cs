@@ -12,6 +12,8 @@ public sealed class gwn_town_control : WindowBehaviour
     /// <summary>The first tower places are those beside the gate.</summary>
     const int FrontPlaces = 2;
 
+    static readonly Phrase PickAPlace = new("Choose the gate or a tower", "Выберите ворота или башню", "请选择城门或塔楼", "城門か塔を選んでください");
+
     public required gui_button2 button_back;
     public required gui_button2 button_buy;
     public required gui_button2 button_gate;
@@ -36,11 +38,18 @@ public sealed class gwn_town_control : WindowBehaviour
 
     ClassGlobalMapUnit Town => script_windows.global_unit_1!.global_unit;
 
-    public override void Activate() => LoadList(Gates, 0);
+    public override void Activate()
+    {
+        index = Gates;
+        inv_list.Reset();
+        lab_info.text = "";
+        button_buy.Enabled = false;
+    }
 
     public void LoadList(int list, int tower)
     {
         (index, tower_index) = (list, tower);
+        button_buy.Enabled = true;
         lab_info.text = "";
         inv_list.Reset();
         foreach (var offer in objects[list].element)
@@ -51,7 +60,7 @@ public sealed class gwn_town_control : WindowBehaviour
     {
         lab_money.Show($"{script_info.money}");
         button_gate.Show($"{Town.gate}");
-        button_gate.look = index == Gates ? looks.Chosen : looks.Other;
+        button_gate.look = index == Gates && button_buy.Enabled ? looks.Chosen : looks.Other;
         if (button_gate.TakePress()) LoadList(Gates, 0);
 
         for (var place = 0; place < button_tower.Length; place++)
@@ -62,7 +71,7 @@ public sealed class gwn_town_control : WindowBehaviour
         }
 
         var offer = inv_list.select ? objects[index].element[inv_list.select_index] : null;
-        lab_offer.text = offer is null ? language.other[9] : language[offer.name];
+        lab_offer.text = offer is not null ? language[offer.name] : button_buy.Enabled ? language.other[9] : language[PickAPlace];
         if (Pressed(button_buy, language.other[5]) && offer is not null) Buy(offer);
         if (BackPressed(button_back)) script_windows.Back();
     }
