@@ -60,9 +60,8 @@ public sealed class sc_well_crusher : Behaviour
     void Swing()
     {
         if (Timers.Laps(ref sound_timer, FrameTime, CycleSeconds)) sound = false;
-        if (sound || sound_timer < BlowSeconds) return;
+        if (sound || sound_timer < BlowSeconds || script_gate.health <= 0) return;
 
-        // Even a gate without any health needs a blow to open it.
         sound = true;
         for (int i = 0; i < SoundsPerBlow && sound_hit.Count > 0; i++) Audio.PlayAt(Random.Pick(sound_hit), Owner.Position);
         script_gate.Damage(Random.Exclusive(50, 200), Owner.Forward);

@@ -1,3 +1,5 @@
+using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.Scene.Siege;
 using Crownmarch.Game.State;
 
@@ -59,5 +61,21 @@ public class GateTests
 
         siege.RunUntil(() => false, 7);
         Assert.All(siege.Engine.Scene.All<sc_catapult>(), catapult => Assert.Equal(TargetKind.Any, catapult.target_type));
+    }
+
+    [Fact]
+    public void A_formation_waits_before_the_walls_until_the_gate_falls_and_then_storms_by_itself()
+    {
+        var siege = new Assault(14, 1, carrier => carrier.gate = 10);
+        var (squad, bots) = (siege.Game.script_player.squad!, siege.Engine.Scene.All<sc_bot_new>().FindAll(bot => bot.script_man.team == Team.Player));
+        squad.activate = true;
+        squad.Squad(SquadForm.Block);
+
+        siege.RunUntil(() => false, 35);
+        Assert.All(bots, bot => Assert.InRange(bot.Owner.Position.X, 70, 77));
+
+        siege.Find<sc_gate>().Damage(int.MaxValue, Vector3.UnitX);
+        Assert.True(siege.RunUntil(() => siege.Fight.restart, 60) && siege.Fight.winner);
+        Assert.DoesNotContain(bots, bot => bot.can_command);
     }
 }
