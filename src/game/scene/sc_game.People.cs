@@ -132,7 +132,9 @@ public sealed partial class sc_game
         restart = false;
         scrip_fight?.After(NextRoundDelay, scrip_fight.AddUnits);
 
-        // The field is empty, so this is the one moment when a collection cannot be felt.
-        GC.Collect();
+        UnloaderStart();
     }
+
+    // The field is empty, so this is the one moment when a collection cannot be felt.
+    static void UnloaderStart() => GC.Collect();
 }

@@ -48,7 +48,7 @@ public sealed class FighterRepertoireTests
     [Fact]
     public void ABlowStepsInAndLandsWithTheWeaponPointingAtTheEnemy()
     {
-        var grip = Bones.Find(body).item_r;
+        var grip = Bones.FindBones(body).item_r;
         puppet.RootMotion = true;
         foreach (int number in info.weapon_anim[..WeaponKind.Bow].SelectMany(kind => kind.value))
         {
@@ -102,7 +102,7 @@ public sealed class FighterRepertoireTests
         puppet.Set(FighterParameters.Death, death);
         engine.Run(2);
 
-        var head = Bones.Find(body).head.Position;
+        var head = Bones.FindBones(body).head.Position;
         Assert.InRange(head.Y, 0, 0.25f);
         Assert.Equal(headward, Math.Sign(head.Z));
         Assert.Empty(cues);

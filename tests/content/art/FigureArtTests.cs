@@ -34,7 +34,7 @@ public sealed class FigureArtTests
             foreach (var model in Enumerable.Range(0, ItemTable.ModelCount(item)).Select(index => Build(ItemArt.ModelName(item, index))))
             {
                 AssertSound(model);
-                if (item.Type == ItemType.Body) Assert.InRange(Bones.Find(model).head.Position.Y, 1.5f, 1.6f);
+                if (item.Type == ItemType.Body) Assert.InRange(Bones.FindBones(model).head.Position.Y, 1.5f, 1.6f);
                 if (item.Type == ItemType.Weapon && item.Id != ItemId.Fists) Assert.Equal(item.Info[1], model.Require<MeshView>().Mesh!.Bounds.Max.Z, 0.12f);
                 if (item.Type == ItemType.Horse) Assert.Equal(Tags.Horse, model.Require<sc_horse>().bone.Root.Tag);
                 if (item.Type != ItemType.Shield) continue;

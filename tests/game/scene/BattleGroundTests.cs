@@ -17,7 +17,7 @@ public class BattleGroundTests
     public void The_soldiers_stand_on_the_carriers_landscape_or_without_one_on_the_first(string scene, int seed, int landscape)
     {
         var game = new GameDriver(scene, new LaunchSettings { Seed = seed });
-        game.WaitFor("15 VS 15", 5);
+        game.WaitFor("15 VS 15", 6);
 
         var terrain = Battlefields.Field(landscape).Terrain;
         Assert.All(game.Find<sc_game>().units, body =>

@@ -18,7 +18,7 @@ public class BotBattleTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         var fields = new TheoryData<int, int>();
         int seeds = int.Parse(Environment.GetEnvironmentVariable("CROWNMARCH_SOAK") ?? "0");
-        if (seeds == 0) foreach (int landscape in new[] { 0, 4, 8 }) fields.Add(landscape, landscape);
+        if (seeds == 0) foreach (int landscape in new[] { 0, 5, 8 }) fields.Add(landscape, landscape);
         for (int battle = 0; battle < seeds * Battlefields.Count; battle++) fields.Add(battle % Battlefields.Count, battle);
         return fields;
     }

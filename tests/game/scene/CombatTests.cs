@@ -43,6 +43,20 @@ public class CombatTests
         Assert.Equal(0, hero.kick);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.2f, false)]
+    public void A_swing_without_a_locked_enemy_lands_only_straight_ahead(float aside, bool wounded)
+    {
+        var passerBy = yard.Dummy(Man("club"), 1.8f, team: Team.Bystander, x: aside);
+        yard.Hero(Man("arming_sword"));
+
+        yard.Driver.Press(Key.MouseLeft);
+        yard.Driver.Run(1.2f);
+
+        Assert.Equal(wounded, passerBy.health < 1000);
+    }
+
     [Fact]
     public void A_blow_received_voids_the_swing_under_way()
     {

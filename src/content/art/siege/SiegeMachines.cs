@@ -53,6 +53,7 @@ public static class SiegeMachines
     /// <param name="lane">From the gate's own position to where the ram's origin would be if it stood in the gateway.</param>
     public static void AddWalkingRam(SceneObject root, sc_gate gate, Vector3 lane)
     {
+        root.Tag = Tags.Dinamic;
         var puppet = Machines.WalkingRam.AddTo(root);
         root.Require<BoxCollider>().Friction = 0.3f;
         root.Add(new RigidBody { Mass = 1500, FixedRotation = true });
@@ -72,6 +73,7 @@ public static class SiegeMachines
     /// <inheritdoc cref="AddWalkingRam"/>
     public static void AddWheeledRam(SceneObject root, Vector3 lane)
     {
+        root.Tag = Tags.Dinamic;
         var puppet = Machines.WheeledRam.AddTo(root);
         var shed = root.Require<BoxCollider>();
         (shed.Size, shed.Centre) = (shed.Size - Vector3.UnitY * Machines.RamWheelRadius, shed.Centre + Vector3.UnitY * (Machines.RamWheelRadius / 2));

@@ -18,6 +18,7 @@ static class HudWords
     public static readonly Phrase Wheel = new("Wheel", "Колесо", "滚轮", "ホイール");
     public static readonly Phrase AimAssist = new("Auto-aim", "Автоприцел", "自动瞄准", "自動照準");
     public static readonly Phrase Restart = new("Restart", "Заново", "重来", "やり直す");
+    public static readonly Phrase Mustering = new("The armies are mustering", "Войска строятся", "军队正在集结", "軍勢が集結中");
     public static readonly Phrase Watching = new("You have fallen", "Вы пали", "你已倒下", "あなたは倒れた");
     public static readonly Phrase Skills = new("Skills", "Навыки", "技能", "能力");
     public static readonly Phrase Survivors = new("Still standing", "Остались в строю", "剩余兵力", "残存兵力");

@@ -18,6 +18,9 @@ public sealed class sc_screen_shot : Behaviour
     /// <summary>The number of the last picture. Each scene counts from 1 again, over the files of the one before.</summary>
     public int i;
 
+    /// <summary>Its file's name, without the extension.</summary>
+    public string cName = "";
+
     readonly TextStyle style = new() { Wrap = true, Align = TextAlign.Centre };
 
     /// <summary>Why the last picture was not saved; it is shown in place of the notice.</summary>
@@ -41,7 +44,7 @@ public sealed class sc_screen_shot : Behaviour
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Q) || Gui.TakesKey(Key.Q)) return;
-        if ((mainCam ?? Engine.Graphics.MainCamera) is { } camera) Begin(SaveScreenshot(camera, $"Screen_{++i}"));
+        if ((mainCam ?? Engine.Graphics.MainCamera) is { } camera) Begin(SaveScreenshot(camera, cName = $"Screen_{++i}"));
     }
 
     protected override void OnGui()

@@ -139,8 +139,14 @@ public sealed class sc_squad : Behaviour
         {
             Squad(SquadForm.Loose);
             SquadCommand(SquadOrder.Attack);
-            foreach (var bot in Soldiers()) bot.can_command = false;
+            CanCommand();
         }
+    }
+
+    /// <summary>Releases its soldiers: from now on they take no orders.</summary>
+    void CanCommand()
+    {
+        foreach (var bot in Soldiers()) bot.can_command = false;
     }
 
     /// <summary>Puts the marker among its soldiers, facing the enemy. The first of the list is the player, who may be anywhere.</summary>

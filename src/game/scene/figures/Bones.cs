@@ -24,7 +24,7 @@ public sealed class Bones
         point_0 = Follow(spine_1, "point_0");
     }
 
-    public static Bones Find(SceneObject body) => new(body);
+    public static Bones FindBones(SceneObject body) => new(body);
 
     static SceneObject Follow(SceneObject from, params ReadOnlySpan<string> path)
     {

@@ -14,7 +14,7 @@ public sealed class Dresser
     public Dresser(sc_info info, SceneObject body, ClassGlobalUnit unit)
     {
         (this.info, livery) = (info, unit.livery);
-        Bones = Bones.Find(body);
+        Bones = Bones.FindBones(body);
         Dye(body);
     }
 
@@ -27,21 +27,21 @@ public sealed class Dresser
     public void Dress(Outfit outfit, Colour? hairColour)
     {
         var helmet = outfit.helmet > ItemId.None ? info.objects[outfit.helmet] : null;
-        if (helmet is not null) Attach(helmet, 0, Bones.head);
+        if (helmet is not null) CreateArmor(helmet, 0, Bones.head);
         if (IsFull(outfit)) return;
 
-        Attach(Part(info.hand, 0), Bones.hand_l);
-        Attach(Part(info.hand, 1), Bones.hand_r);
+        CreateArmor(Part(info.hand, 0), Bones.hand_l);
+        CreateArmor(Part(info.hand, 1), Bones.hand_r);
         PutOnBoot(info.objects[outfit.BootsItem], 0, Bones.foot_l, "foot.L");
         PutOnBoot(info.objects[outfit.BootsItem], 1, Bones.foot_r, "foot.R");
-        if (helmet is null && outfit.hair > 0) ColourHair(Attach(Part(info.hair, outfit.hair), Bones.head), hairColour);
-        if (helmet is null || helmet.value[0]) ColourHair(Attach(Part(info.head, outfit.face), Bones.head), hairColour);
+        if (helmet is null && outfit.hair > 0) ColourHair(CreateArmor(Part(info.hair, outfit.hair), Bones.head), hairColour);
+        if (helmet is null || helmet.value[0]) ColourHair(CreateArmor(Part(info.head, outfit.face), Bones.head), hairColour);
     }
 
     /// <summary>Hangs one of an item's models on a bone.</summary>
-    public SceneObject Attach(ClassObject item, int model, SceneObject bone) => Attach(ModelOf(item, model), bone);
+    public SceneObject CreateArmor(ClassObject item, int model, SceneObject bone) => CreateArmor(ModelOf(item, model), bone);
 
-    public SceneObject Attach(Template template, SceneObject bone) => Dye(bone.AddChild(template));
+    public SceneObject CreateArmor(Template template, SceneObject bone) => Dye(bone.AddChild(template));
 
     /// <summary>Gives the person's livery to anything of his, such as his horse.</summary>
     public SceneObject Dye(SceneObject model)
@@ -58,7 +58,7 @@ public sealed class Dresser
 
     void PutOnBoot(ClassObject boots, int model, SceneObject calf, string ankle)
     {
-        var boot = Attach(boots, model, calf);
+        var boot = CreateArmor(boots, model, calf);
         if (calf.Child(ankle) is { } foot) boot.Child(Shoe)?.AttachTo(foot);
     }
 

@@ -31,16 +31,16 @@ public abstract class FigureBuilder : Behaviour
     {
         var dresser = new Dresser(script_info, body, sheet);
         var (bones, items) = (dresser.Bones, script_info.objects);
-        point = [.. point_weapon.Select((template, index) => (index == Hip ? bones.spine_1 : bones.spine_2).AddChild(template).Children[0])];
+        point = [.. point_weapon.Select((template, index) => CreatePoint(template, index == Hip ? bones.spine_1 : bones.spine_2))];
         dresser.Dress(outfit, hairColour);
         if (dresser.IsFull(outfit)) return dresser;
 
-        if (outfit.shield > ItemId.None) dresser.Attach(items[outfit.shield], 0, bones.fofearm_l);
-        if (outfit.weapon > ItemId.None) dresser.Attach(items[outfit.weapon], 0, point[CarryPointOf(items[outfit.weapon])]);
+        if (outfit.shield > ItemId.None) dresser.CreateArmor(items[outfit.shield], 0, bones.fofearm_l);
+        if (outfit.weapon > ItemId.None) dresser.CreateArmor(items[outfit.weapon], 0, point[CarryPointOf(items[outfit.weapon])]);
         if (outfit.bow > ItemId.None)
         {
-            dresser.Attach(items[outfit.bow], 1, bones.spine_2);
-            dresser.Attach(items[outfit.bow], 0, point[BowSling]);
+            dresser.CreateArmor(items[outfit.bow], 1, bones.spine_2);
+            dresser.CreateArmor(items[outfit.bow], 0, point[BowSling]);
         }
         return dresser;
     }
@@ -71,4 +71,6 @@ public abstract class FigureBuilder : Behaviour
         model?.Destroy();
         model = null;
     }
+
+    static SceneObject CreatePoint(Template carrier, SceneObject bone) => bone.AddChild(carrier).Children[0];
 }

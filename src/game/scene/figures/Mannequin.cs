@@ -18,7 +18,7 @@ public static class Mannequin
             var dresser = new Dresser(info, body, unit);
             dresser.Dress(outfit, hairColour);
             Arm(body.Require<Puppet>(), dresser, items, outfit);
-            if (outfit.horse > ItemId.None) Seat(body, mount = dresser.Attach(items[outfit.horse], 0, stand));
+            if (outfit.horse > ItemId.None) Seat(body, mount = dresser.CreateArmor(items[outfit.horse], 0, stand));
             KeepOnlyLooks(stand);
         });
         return (body.Require<Puppet>(), mount?.Child("body")?.Get<Puppet>());
@@ -47,10 +47,10 @@ public static class Mannequin
         var bones = dresser.Bones;
         int kind = outfit.weapon > ItemId.None ? items[outfit.weapon].type2 : outfit.bow > ItemId.None ? WeaponKind.Bow : WeaponKind.Fists;
         bool shield = outfit.shield > ItemId.None && WeaponKind.LeavesShieldArm(kind);
-        if (shield) dresser.Attach(items[outfit.shield], 0, bones.fofearm_l);
-        if (outfit.weapon > ItemId.None) dresser.Attach(items[outfit.weapon], 0, bones.item_r);
-        if (outfit.bow > ItemId.None) dresser.Attach(items[outfit.bow], 1, bones.spine_2);
-        if (kind == WeaponKind.Bow) dresser.Attach(items[outfit.bow], 0, bones.item_l);
+        if (shield) dresser.CreateArmor(items[outfit.shield], 0, bones.fofearm_l);
+        if (outfit.weapon > ItemId.None) dresser.CreateArmor(items[outfit.weapon], 0, bones.item_r);
+        if (outfit.bow > ItemId.None) dresser.CreateArmor(items[outfit.bow], 1, bones.spine_2);
+        if (kind == WeaponKind.Bow) dresser.CreateArmor(items[outfit.bow], 0, bones.item_l);
         puppet.Set(FighterParameters.Stance, kind);
         puppet.Set(FighterParameters.HaveShield, shield);
     }

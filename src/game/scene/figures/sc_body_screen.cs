@@ -47,7 +47,7 @@ public sealed class sc_body_screen : FigureBuilder
             puppet.Repertoire = controller;
             puppet.Set(FighterParameters.HaveShield, outfit.shield > ItemId.None && !dresser.IsFull(outfit));
             if (horse && outfit.horse > ItemId.None)
-                Mannequin.Seat(figure, this.horse = dresser.Attach(script_info.objects[outfit.horse], 0, create_point_horse));
+                Mannequin.Seat(figure, this.horse = dresser.CreateArmor(script_info.objects[outfit.horse], 0, create_point_horse));
             PutOnShow(this.horse ?? figure);
         });
         cameras.LocalPosition = Vector3.UnitY * (this.horse is null ? 0 : RiderLift);

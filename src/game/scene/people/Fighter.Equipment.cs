@@ -43,7 +43,7 @@ public abstract partial class Fighter
     {
         if (item <= ItemId.None || shield is not null) return;
         shield_health = shield_health_max = (int)script_info.objects[item].info[0];
-        shield = Dresser.Attach(script_info.objects[item], 0, Bones.fofearm_l);
+        shield = Dresser.CreateArmor(script_info.objects[item], 0, Bones.fofearm_l);
         shield_collider = shield.Child("collider");
         if (full) shield.Child("root")?.Active = false;
         ShowShield();
@@ -74,10 +74,10 @@ public abstract partial class Fighter
         weapon.Add(added);
         if (full) return;
 
-        added.objects.Add(Dresser.Attach(row, 0, added.IsBow ? Bones.item_l : Bones.item_r));
+        added.objects.Add(Dresser.CreateArmor(row, 0, added.IsBow ? Bones.item_l : Bones.item_r));
         if (!added.IsBow) return;
-        added.objects.Add(Dresser.Attach(row, 1, Bones.spine_2));
-        added.temp_object = Dresser.Attach(row, 2, Bones.item_r);
+        added.objects.Add(Dresser.CreateArmor(row, 1, Bones.spine_2));
+        added.temp_object = Dresser.CreateArmor(row, 2, Bones.item_r);
         added.temp_object.Active = false;
     }
 

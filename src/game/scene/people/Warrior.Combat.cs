@@ -114,8 +114,11 @@ public abstract partial class Warrior
     {
         script_game.Play(script_game.sound_swing, Owner.Position);
         int chance = level * 3 + 20;
-        if (Random.Below(100) >= (halved ? chance / 2 : chance)) return;
+        if (Random.Below(100) < (halved ? chance / 2 : chance)) DefenceEnemyTrue();
+    }
 
+    void DefenceEnemyTrue()
+    {
         AttackSound();
         if (script_enemy is { IsAlive: true, player: false } && Owner.DistanceTo(script_enemy.Owner) < AlarmDistance) script_enemy.RaiseGuard();
     }

@@ -50,7 +50,7 @@ public sealed class sc_arrow : Behaviour
         Owner.Position = point;
         Hurt(struck, point);
 
-        if (struck.Tag is Tags.Shield or Tags.Dinamic) Owner.MoveUnder(struck);
+        if (struck.Tag is Tags.Shield or Tags.Dinamic or Tags.Siege) Owner.MoveUnder(struck);
         transform_0?.Active = false;
         transform_1?.Active = true;
         Destroy();

@@ -77,14 +77,14 @@ public sealed partial class sc_bot_new
     void RideAt(sc_horse mount, IPerson opponent, float reach)
     {
         // He passes with the enemy on his sword side.
-        float passing = script_man.HeadingTo(opponent.Owner.Position - Owner.Right);
+        float angle_run = script_man.HeadingTo(opponent.Owner.Position - Owner.Right);
 
         // At full speed he would circle a man who is too close for ever: he rides on to gain room, or reins in and turns.
         bool tooTight = distance < 2 * mount.TurningRadius * Maths.Sin(Math.Min(angle_diff, 90)) && angle_diff > StrikingArc;
         if (horse_doing == TurnAway) Go(direction, angle.Y + 180);
-        else if (horse_doing == Pass) Go(direction, tooTight ? mount.Owner.Yaw : passing);
+        else if (horse_doing == Pass) Go(direction, tooTight ? mount.Owner.Yaw : angle_run);
         else if (tooTight) script_man.RotateTo(angle.Y);
-        else if (distance > reach + CrowdingMargin) Go(direction, passing);
+        else if (distance > reach + CrowdingMargin) Go(direction, angle_run);
 
         if (distance >= RiderZone) horse_doing = Pass;
         else if (ManoeuvreIsDue()) horse_doing = Random.Below(6) switch

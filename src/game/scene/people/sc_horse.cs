@@ -80,7 +80,7 @@ public sealed class sc_horse : Behaviour
     {
         (script_man, team) = (null, Team.Third);
         After(CameraCheckSeconds, InCamera50);
-        After(BoltDelay, () => SetThrottle(Vector3.UnitZ));
+        After(BoltDelay, ResetThrottle);
     }
 
     public void Death()
@@ -138,6 +138,8 @@ public sealed class sc_horse : Behaviour
 
     SceneObject Part(string name) =>
         Owner.Descendant(name) ?? throw new InvalidOperationException($"The mount \"{Owner.Name}\" has no part \"{name}\".");
+
+    void ResetThrottle() => SetThrottle(Vector3.UnitZ);
 
     void MakeSounds()
     {

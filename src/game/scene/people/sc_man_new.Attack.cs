@@ -31,7 +31,9 @@ public sealed partial class sc_man_new
         Shield(0);
         kick = horse ? weapon_current.horse_anim : Random.Pick(weapon_current.anim);
         animator.Set(FighterParameters.Kick, kick);
-        if (!weapon_current.IsBow) animator.RootMotion = !horse && !StandsAtObject(weapon_current);
+
+        // A step into the blow would carry the player past a tree or an animal that is within reach already.
+        if (!weapon_current.IsBow) animator.RootMotion = !horse && !(player && ObjectInReach(weapon_current) is not null);
     }
 
     public override void KickFalse()
@@ -92,24 +94,18 @@ public sealed partial class sc_man_new
         if (!landed && !horse && player && weapon_current is { } held) Sweep(from, held, swing);
     }
 
-    /// <summary>The player's swing at something that he has not locked on, such as a tree, an animal or a citizen.</summary>
+    /// <summary>The player's swing when he has no enemy before him: at whoever stands straight ahead, or else at a tree or an animal.</summary>
     void Sweep(Vector3 from, ClassWeapon held, int swing)
     {
-        foreach (float angle in SweepAngles)
-        {
-            var along = Aside(angle);
-            if (RayCast(from, along, swing, speedFactor: 1)) return;
-            if (Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, along, held, out var low) && StrikeObject(low.Object, held)) return;
-        }
+        if (!RayCast(from, Owner.Forward, swing, speedFactor: 1) && ObjectInReach(held) is { } thing) StrikeObject(thing, held);
     }
 
-    /// <summary>The player has a tree or an animal within reach already, and a step into his blow would carry him past it.</summary>
-    bool StandsAtObject(ClassWeapon held)
+    SceneObject? ObjectInReach(ClassWeapon held)
     {
-        if (!player) return false;
+        var from = Owner.Position + Vector3.UnitY * LowSwingHeight;
         foreach (float angle in SweepAngles)
-            if (Probe(Owner.Position + Vector3.UnitY * LowSwingHeight, Aside(angle), held, out var hit) && hit.Object.GetAbove<IDamageable>() is not null) return true;
-        return false;
+            if (Probe(from, Aside(angle), held, out var hit) && hit.Object.GetAbove<IDamageable>() is not null) return hit.Object;
+        return null;
     }
 
     Vector3 Aside(float angle) => Rotations.FromYaw(Owner.Yaw + angle).Turn(Vector3.UnitZ);

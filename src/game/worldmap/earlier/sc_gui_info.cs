@@ -11,9 +11,9 @@ public sealed class sc_gui_info : EarlierMenu
 
     protected override void OnGui()
     {
-        var (type, width, height) = (script_gui.SelectedType, Screen.Width, Screen.Height);
+        var (class_unit, width, height) = (script_gui.SelectedType, Screen.Width, Screen.Height);
         Gui.Depth = depth;
-        script_gui.DrawText2(new Vector2(width / 10, height / 3), line.Start("Level - ").Add(type.level).Text, 1);
-        script_gui.DrawText2(new Vector2(width / 25, height / 2.3f), line.Start("Power - ").Add(type.power).Text, 1);
+        script_gui.DrawText2(new Vector2(width / 10, height / 3), line.Start("Level - ").Add(class_unit.level).Text, 1);
+        script_gui.DrawText2(new Vector2(width / 25, height / 2.3f), line.Start("Power - ").Add(class_unit.power).Text, 1);
     }
 }

@@ -62,6 +62,19 @@ public class MachineTests
     }
 
     [Fact]
+    public void An_arrow_rolls_on_with_the_catapult_that_it_sticks_in()
+    {
+        Target(z: 150);
+        var catapult = Catapult(ItemId.LightCatapult).Owner;
+        yard.Driver.RunUntil(() => catapult.Position.Z > 1, 10);
+
+        yard.Game.AttackTowerArrow(ArrowKind.Plain, catapult.Position + new Vector3(-5, 1, 0), new Vector3(0, 90, 0), 40, 100);
+        yard.Driver.Run(4);
+
+        Assert.InRange(yard.Engine.Scene.Find("arrow")!.DistanceTo(catapult), 0, 3);
+    }
+
+    [Fact]
     public void A_stone_hurts_most_where_it_lands_and_reaches_every_enemy_within_three_metres()
     {
         var (weak, near, far, beyond) = (Target(z: 0, x: 1), Target(z: 1), Target(z: -2.5f), Target(z: 0, x: -3.2f));
