@@ -50,9 +50,13 @@ public sealed class gwn_sale : WindowBehaviour
         ShowValues();
         if (!BackPressed(button_back)) return;
 
-        Preferences.Set(SaveKeys.NotSellIndex, inventory.not_sell_index);
+        StoreLock();
         script_windows.Back();
     }
+
+    protected override void OnQuit() => StoreLock();
+
+    void StoreLock() => Preferences.Set(SaveKeys.NotSellIndex, inventory.not_sell_index);
 
     void ShowValues()
     {
