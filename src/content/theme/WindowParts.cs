@@ -29,6 +29,10 @@ public static class WindowParts
     /// <summary>The sentence of a small window.</summary>
     public static Element Wording(out gui_label label) => Paragraph(out label).Font(HeadingFont).Height(84);
 
+    /// <summary>A sentence over some buttons, on a panel that is laid over an open window.</summary>
+    public static Container NoticePanel(out gui_label text, params Element[] buttons) =>
+        Panel(Paragraph(out text).Font(HeadingFont).Height(70), Footer(buttons)).Width(540);
+
     /// <summary>A narrow window with a button for each icon.</summary>
     public static Page MenuWindow(Func<sc_language, string> title, Texture[] icons, out gui_button2[] buttons, out gui_button2 back) =>
         Window(440, Title(title), Column(Many(out buttons, icons.Length, i => Button(out _, icons[i]))), Footer(BackButton(out back)));

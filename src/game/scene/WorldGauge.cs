@@ -16,7 +16,7 @@ public static class WorldGauge
 
     /// <param name="textures">The background and the fill.</param>
     /// <param name="thickness">The bar's height as a share of its width.</param>
-    public static void DrawBar(Engine engine, Vector3 point, Texture[] textures, float filled, Colour colour, float thickness)
+    public static void DrawBar(Engine engine, Vector3 point, ReadOnlySpan<Texture> textures, float filled, Colour colour, float thickness)
     {
         if (Corner(engine, point) is not { } corner) return;
         float width = Size(engine.Screen);

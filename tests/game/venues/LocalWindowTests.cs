@@ -111,21 +111,6 @@ public class LocalWindowTests
         Assert.True(hero.Owner.Active && yard.Game._camera.Active);
     }
 
-    [Fact]
-    public void The_maps_twin_opens_on_its_own_figure_and_takes_a_fingers_drag_in_small_steps()
-    {
-        var figure = Game.Engine.Scene.Add("figure", new Vector3(3, 0, 4));
-        var page = TwinWindows.OverviewPage((20, 20, 200), new Vector2(99), out var view, out var back);
-        manager.Add(LocalWindow.Doctor, page, new win_global_map { player = figure, view = view, button_ok = back }).Hover(view, 50, north: 270);
-        Game.Preferences.Set(SaveKeys.Mobile, 1);
-
-        manager.Open(LocalWindow.Doctor);
-        Game.Step(2);
-        Game.Drag(new Vector2(300, 300), new Vector2(900, 300));
-
-        Assert.Equal(4 - 6 * 2, view.camera.Owner.Position.Z, 0.01f);
-    }
-
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("Back", false)]

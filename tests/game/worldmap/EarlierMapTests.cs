@@ -55,6 +55,22 @@ public sealed class EarlierMapTests
     }
 
     [Fact]
+    public void TheOverviewOpensOnThePlayer_AndTakesAFingersDragInSmallSteps()
+    {
+        game.Preferences.Set(SaveKeys.Mobile, 1);
+        game.Click("Map");
+        var camera = game.Find<win_global_map>().view.camera;
+        Assert.Equal(Player.Position.Flat(), camera.Owner.Position.Flat());
+
+        camera.OrthographicSize = 45;
+        game.Drag(new Vector2(300, 300), new Vector2(900, 300));
+        Assert.Equal(Player.Position.Z - 6 * 2, camera.Owner.Position.Z, 0.01f);
+
+        game.Click("Back");
+        Assert.False(Map.pause);
+    }
+
+    [Fact]
     public void TheListsNameEveryStack_AndGoSendsTheArmy()
     {
         var lord = Lord;

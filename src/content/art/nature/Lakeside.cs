@@ -21,9 +21,17 @@ public static class Lakeside
     public static Place Shore => BuiltShore.Value;
 
     /// <summary>
-    /// The water, the mountains and an island, around a rider at the origin. Its gate spot is the offset for a castle on the island.
+    /// The mountains and an island, around a rider at the origin. Its gate spot is the offset for a castle on the island.
     /// </summary>
     public static Place Distance => BuiltDistance.Value;
+
+    /// <summary>The water to the right of the origin, as far as the mountains.</summary>
+    public static Template Lake { get; } = new("lake", root => root.Add(new MeshView
+    {
+        Mesh = Relief.Facets(new Vector2(0, -60), 8, 8, 55, (_, _) => WaterLevel).Paint(Palette.Water).ToMesh(),
+        Material = new() { Shading = Shading.Water },
+        AlwaysInRange = true,
+    }));
 
     static Place BuildShore()
     {
@@ -55,13 +63,8 @@ public static class Lakeside
         var crag = Shape.Lathe(30, (56, -4), (51, -0.5f), (45, 1.5f), (44, 6), (43, 10.5f), (40, 12), (0, 12))
             .Warp(at => at + Noise.Nudge(at) * new Vector3(2.4f, at.Y < 11 ? 1.2f : 0, 2.4f)).Triangulate()
             .Paint((_, normal) => Palette.Slate.Lit(1.4f).Mix(Climate.Deep, Maths.Ease(0.6f, 0.8f, normal.Y))).Vary(0.08f).Move(island);
-        var water = Relief.Facets(new Vector2(0, -60), 8, 8, 55, (_, _) => WaterLevel).Paint(Palette.Water).ToMesh();
 
-        var distance = new Piece(hills.Add(crag)).Fit(
-            new Template(
-                "lake",
-                root => root.Add(new MeshView { Mesh = water, Material = new() { Shading = Shading.Water }, AlwaysInRange = true })),
-            default);
+        var distance = new Piece(hills.Add(crag));
         for (int i = 0; i < 40; i++)
             distance.Plant(
                 Climate.Trees[i % 6].Kind,

@@ -3,6 +3,7 @@ using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Game.Frontend;
+using Crownmarch.Game.Scene.Sky;
 
 namespace Crownmarch.Content.Scenes.Frontend;
 
@@ -22,13 +23,15 @@ public static class MenuBackdrop
 
         var rider = scene.Add("Rider");
         rider.Add(new sc_menu_camera { speed = Pace });
-        rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0)).Add(new Camera { FieldOfView = 48, Far = 160 });
+        var camera = rider.AddChild("Camera", new Vector3(-1.4f, 2.9f, 0), new Vector3(-3.5f, 0, 0));
+        camera.Add(new Camera { FieldOfView = 48, Far = 160 });
         rider.AddChild("Escort").Add(new MenuEscort(Pace));
 
         for (int lap = 0; lap < Laps; lap++) scene.Spawn(Lakeside.Shore.Template, Vector3.UnitZ * (lap * Lakeside.Length));
 
         // Whatever is far away rides along, so nothing is seen to jump.
         rider.AddChild(Lakeside.Distance.Template);
+        scene.Spawn(Lakeside.Lake).Add(new sc_water_tiling { _camera = camera });
         Castle.AddDefended(scene, CastleStyle.All[0], Lakeside.Distance[Spots.Gate]).MoveUnder(rider);
 
         // Nothing here is walked on, and moving colliders are not free.

@@ -19,9 +19,8 @@ static class LocalOverlays
     }
 
     /// <summary>A small window that a click beside it dismisses.</summary>
-    static Page Wording(out gui_button2 around, out gui_label text, params Element[] buttons) => FullWindow(
-        Custom(around = new gui_button2()),
-        Panel(Paragraph(out text).Font(HeadingFont).Height(70), Footer(buttons)).Width(540)).AtDepth(Page.OverlayDepth);
+    static Page Wording(out gui_button2 around, out gui_label text, params Element[] buttons) =>
+        FullWindow(Custom(around = new gui_button2()), WindowParts.NoticePanel(out text, buttons)).AtDepth(Page.OverlayDepth);
 
     static void AddStrip(windows manager)
     {

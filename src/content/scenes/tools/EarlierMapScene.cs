@@ -4,6 +4,7 @@ using Crownmarch.Content.Theme;
 using Crownmarch.Game.Frontend;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Earlier;
+using Crownmarch.Game.Worldmap.Windows;
 using SkiaSharp;
 using static Crownmarch.Content.Theme.Layout;
 using static Crownmarch.Content.Theme.WindowParts;
@@ -52,6 +53,7 @@ public static class EarlierMapScene
         bindings.Chooser = AddChooser(root, bindings);
         bindings.Controls = AddControls(root, world, bindings);
         root.Add(bindings);
+        AddOverview(world);
         Music.AddTo(engine.Scene, Sounds.Music);
     }
 
@@ -60,7 +62,11 @@ public static class EarlierMapScene
         At(Corner.TopRight, Plate(Row(Label(out world.Game.lab_time_1), Label(out world.Game.lab_time_0).Inked(Ink.Brass).Width(74))).Width(300)),
         At(Corner.Bottom, Row(
             HudButton(out _, Icons.Squad).Says("Units").OnKey(Key.U).Does(() => bindings.OpenUnits(withInventory: false)),
-            HudButton(out _, Icons.Bag).Says("Inventory").OnKey(Key.I).Does(() => bindings.OpenUnits(withInventory: true))))).AddTo(root, "Controls");
+            HudButton(out _, Icons.Bag).Says("Inventory").OnKey(Key.I).Does(() => bindings.OpenUnits(withInventory: true)),
+            HudButton(out _, Icons.Map).Says("Map").OnKey(Key.M).Does(() => world.Game.script_windows.Open(MapWindow.Overview))))).AddTo(root, "Controls");
+
+    static void AddOverview(MapWorld world) => PlayerWindows.AddOverview(world.Game.script_windows,
+        (view, back) => new win_global_map { view = view, button_ok = back, script_player = world.Player });
 
     static sc_gui_fight AddFightPreview(SceneObject root) => Window(820, 600,
         Titled("Battle"),

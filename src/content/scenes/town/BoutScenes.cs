@@ -84,6 +84,7 @@ public static class BoutScenes
             hit_area = venue.TalkArea(out var talk),
             button = talk,
             button_inventory = windows.button[@windows.BagButton]!,
+            button_next_weapon = venue.Local.Player.but_nextweapon,
             door = venue.Exit,
             spawn_pints = Corners(venue),
             spawn_player = [venue.Marker(Spots.Arrival), venue.Marker(Spots.SideOne), venue.Marker(Spots.AfterBout)],

@@ -63,8 +63,7 @@ public static class HomeScene
                 body = body,
                 time = clock,
                 bars = new NeedBars { label = labels, bar = bars },
-                health_restore = mending,
-                stamina_restore = resting,
+                bar_restore = [mending, null, resting],
                 button_back = wake,
             }).Require<win_sleep_time>();
 

@@ -41,7 +41,8 @@ public static class LumberjackScene
         death_rigidbody = true,
         rigidbody_mass = 600,
         draw_health = true,
-        textures = Marks.HealthBar,
+        tex_health1 = Marks.HealthBar[0],
+        tex_health2 = Marks.HealthBar[1],
         sound_damage = Sounds.Chop,
         sound_death = Sounds.TreeFall,
     });

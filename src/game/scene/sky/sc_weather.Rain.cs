@@ -25,7 +25,7 @@ public sealed partial class sc_weather
     public MeshView? ground_renderer;
     public SceneObject? rain_ob, camera_ob;
 
-    /// <summary>The chance of rain at each full hour, in per cent.</summary>
+    /// <summary>The chance of rain at each full hour, in per cent. Every scene starts with none.</summary>
     public int rain_probability;
 
     public bool rain, thunder, thunder_light;
@@ -80,6 +80,7 @@ public sealed partial class sc_weather
 
     void PrepareRain()
     {
+        rain_probability = 0;
         Preferences.Set(SaveKeys.RainVolume, RainLoudness);
         audio_source.Volume = audio_source_thunder.Volume = rain_volume = RainLoudness / 100f;
         rain_particles = Preferences.Int(SaveKeys.RainParticles) * ParticlesPerStep;

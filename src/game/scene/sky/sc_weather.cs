@@ -69,6 +69,14 @@ public sealed partial class sc_weather : Behaviour, IWeather
 
     public void TimeBlend() => script_fog?.BlendColor((int)_time, blend_speed);
 
+    /// <summary>Writes a text in black, and in white over it a little to the right and down.</summary>
+    public void DrawText(Vector2 position, string text, TextStyle style)
+    {
+        const float Side = 100, Shift = 2;
+        Gui.Text(new Rect(position.X, position.Y, Side, Side), text, style, tint: Colour.Black);
+        Gui.Text(new Rect(position.X + Shift, position.Y + Shift, Side, Side), text, style, tint: Colour.White);
+    }
+
     protected override void OnStart()
     {
         // Whatever was stored, every scene starts on a dry Monday noon.
@@ -78,7 +86,7 @@ public sealed partial class sc_weather : Behaviour, IWeather
         PrepareSky();
 
         SetTime(new Vector3(Preferences.Int(SaveKeys.LocalHour), Preferences.Int(SaveKeys.LocalMinute), Preferences.Int(SaveKeys.LocalWeekday)));
-        Scene.Find<sc_game>(ObjectNames.Game)?.time = time;
+        TellTheTime();
     }
 
     protected override void OnFrame()
@@ -119,6 +127,9 @@ public sealed partial class sc_weather : Behaviour, IWeather
         SetSkyBox(SkyOf(period));
     }
 
+    /// <summary>Gives the scene the time that its doors judge by. The running clock does not.</summary>
+    void TellTheTime() => Scene.Find<sc_game>(ObjectNames.Game)?.time = time;
+
     void StoreClock(Vector3 clock, bool raining)
     {
         Preferences.Set(SaveKeys.LocalHour, (int)clock.X);
@@ -132,6 +143,9 @@ public sealed partial class sc_weather : Behaviour, IWeather
     {
         const int HoursPerPress = 4;
         if (Input.WasReleased(Key.F6) && !rain) ActivateRain();
-        if (Input.WasReleased(Key.F7)) SetTime(time with { X = (time.X + HoursPerPress - 1) % LastHour + 1 });
+        if (!Input.WasReleased(Key.F7)) return;
+
+        SetTime(time with { X = (time.X + HoursPerPress - 1) % LastHour + 1 });
+        TellTheTime();
     }
 }

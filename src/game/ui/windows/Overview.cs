@@ -1,3 +1,5 @@
+using Crownmarch.Game.State;
+
 namespace Crownmarch.Game.Ui;
 
 /// <summary>The camera of a map window: it looks straight down, and is dragged and zoomed within limits.</summary>
@@ -44,6 +46,17 @@ public sealed class Overview : Behaviour
     /// <param name="size">In pixels of a 1280 by 720 screen.</param>
     public void Mark(Vector3 point, Texture picture, float size, Colour? tint = null) =>
         Gui.Picture(Rect.Around(PlaceOf(point), new Vector2(size * Gui.Unit)), picture, tint);
+
+    /// <summary>The venues' captions and where each belongs, in the order of their entrance numbers.</summary>
+    /// <remarks>To be called late in the frame, or the captions would trail behind the view.</remarks>
+    public void NameVenues((gui_label Caption, Vector3 Place)[] venues, sc_language language)
+    {
+        for (var i = 0; i < venues.Length; i++)
+        {
+            var (caption, place) = venues[i];
+            (caption.text, caption.Owner.LocalPosition) = (language.entrance[i + 1], new Vector3(PlaceOf(place) / Screen.Size, 0));
+        }
+    }
 
     public Vector2 GetRotation() => Vector2.Clamp(rotation * TouchSteps / Screen.Size, -LargestStep, LargestStep);
 

@@ -1,6 +1,7 @@
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
 
@@ -17,6 +18,10 @@ public sealed class sc_underground : BoutController
 
     public required SceneObject[] spawn_man;
     public required sc_door door;
+
+    /// <summary>He fights with the weapon that the bout is fought with.</summary>
+    public required gui_button2 button_next_weapon;
+
     public required int clan;
 
     /// <summary>What each of an opponent's levels adds to the prize.</summary>
@@ -88,7 +93,7 @@ public sealed class sc_underground : BoutController
         if (due) NextBout();
 
         door.can_closed = !player_fight && bet == 0;
-        (script_player.weapon_locked, script_player.but_nextweapon.Enabled) = (player_fight, !player_fight);
+        (script_player.weapon_locked, button_next_weapon.Enabled) = (player_fight, !player_fight);
 
         // Every frame, since a change of gear gives him a new body.
         script_man.damage = player_fight;

@@ -18,8 +18,8 @@ public sealed class win_sleep_time : LocalWindowBehaviour
     public required gui_label time;
     public required NeedBars bars;
 
-    /// <summary>Shown beside his health and his stamina while they are coming back.</summary>
-    public required gui_health_restore health_restore, stamina_restore;
+    /// <summary>The signs that show, each beside its bar, that his health and his stamina are coming back. Satiety has none.</summary>
+    public required gui_health_restore?[] bar_restore;
 
     public required sc_weather script_weather;
     public required sc_body body;
@@ -80,9 +80,10 @@ public sealed class win_sleep_time : LocalWindowBehaviour
         time.Show($"{language.time[(int)script_weather._time]} {now.X}:{now.Y} {language.week[(int)now.Z]}");
         bars.Show(script_game, language);
 
+        var (mending, resting) = (bar_restore[0]!, bar_restore[2]!);
         bool hungry = script_player.satiety <= 0;
-        health_restore.color = hungry ? Colour.Red : Colour.White;
-        health_restore.Enabled = BadlyHurt || hungry || script_player.health_add > 0 || script_player.medicament > 0;
-        stamina_restore.Enabled = script_player.stamina < script_player.stamina_max;
+        mending.color = hungry ? Colour.Red : Colour.White;
+        mending.Enabled = BadlyHurt || hungry || script_player.health_add > 0 || script_player.medicament > 0;
+        resting.Enabled = script_player.stamina < script_player.stamina_max;
     }
 }

@@ -26,7 +26,7 @@ public sealed class sc_object : Behaviour, IDamageable
     public int health_distance = 10, health_position = 2;
 
     /// <summary>The background and the fill of the bar.</summary>
-    public Texture[] textures = [];
+    public Texture tex_health1 = null!, tex_health2 = null!;
 
     public IReadOnlyList<Sound> sound_damage = [], sound_death = [];
     public sc_object_score? script_score;
@@ -58,7 +58,7 @@ public sealed class sc_object : Behaviour, IDamageable
     {
         if (!draw_health || health <= 0 || !(Engine.Graphics.MainCamera?.Owner.DistanceTo(Owner) < health_distance)) return;
         var colour = health < RedBelow ? Colour.Red : health < YellowBelow ? Colour.Yellow : Colour.Green;
-        WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * health_position, textures, (float)health / health_max, colour, BarThickness);
+        WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * health_position, [tex_health1, tex_health2], (float)health / health_max, colour, BarThickness);
     }
 
     void Play(IReadOnlyList<Sound> bank)

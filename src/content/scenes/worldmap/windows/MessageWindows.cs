@@ -41,7 +41,7 @@ static class MessageWindows
 
     static void Notice(global_windows windows)
     {
-        var page = Window(460, Paragraph(out var info).Font(HeadingFont).Height(70), Footer(BackButton(out var back)));
+        var page = FullWindow(NoticePanel(out var info, BackButton(out var back)));
         windows.help_simple = page.AtDepth(Page.OverlayDepth).AddTo(windows.Owner, "Notice");
         windows.help_simple.Add(new gwn_help_simple { script_windows = windows, info = info, button_back = back });
     }

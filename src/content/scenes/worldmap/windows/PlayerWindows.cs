@@ -26,7 +26,7 @@ static class PlayerWindows
         LevelUp(windows);
         Status(windows);
         Inventory(windows);
-        Overview(windows);
+        AddOverview(windows, (view, back) => new gwn_map { view = view, marker = Icons.Here, button_ok = back });
     }
 
     static void NewGame(global_windows windows)
@@ -96,8 +96,9 @@ static class PlayerWindows
             ClassGWSit.Figure).Sounding(Sounds.WeaponSelect[0]);
     }
 
-    static void Overview(global_windows windows) => windows.Add(MapWindow.Overview,
+    /// <summary>Adds the view of the whole land, under the window that <paramref name="runBy"/> makes for it and its Back button.</summary>
+    public static void AddOverview(global_windows windows, Func<Overview, gui_button2, WindowBehaviour> runBy) => windows.Add(MapWindow.Overview,
         OverviewPage((Closest: 45, AtFirst: 300, Furthest: 440), Chart.HalfSize * 0.75f, out var view, out var back),
-        new gwn_map { view = view, marker = Icons.Here, button_ok = back },
+        runBy(view, back),
         new ClassGWSit(time: 0, _camera: false)).Hover(view, height: 420, Chart.NorthYaw);
 }

@@ -51,6 +51,12 @@ public sealed partial class sc_bot
     public void GoNMA()
     {
         Navigation.FindPath(Owner.Position, target_position, points);
+        CreatePath();
+    }
+
+    /// <summary>Makes for the first of <see cref="points"/>, if they lead anywhere.</summary>
+    public void CreatePath()
+    {
         (have_point, point_num) = (points.Count > 1, 0);
         if (have_point) (target, point_position) = (true, PositionNormal(points[0]));
     }

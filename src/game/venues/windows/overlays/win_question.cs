@@ -2,22 +2,22 @@ using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
 
-/// <summary>The question that lies over the open window. Whoever asked finds the answer with the manager.</summary>
-public sealed class win_question : LocalWindowBehaviour
+/// <summary>Asks a <see cref="LocalQuestion"/>. Whoever asked finds the answer with the manager.</summary>
+public sealed class win_question : Overlay
 {
-    /// <summary>Everything round the question.</summary>
-    public required gui_button2 button_backround;
+    public required gui_button2 button_ok;
 
-    public required gui_button2 button_back, button_ok;
-    public required gui_label info;
+    protected override string Sentence => language.question[info_num];
 
-    /// <summary>Asks a <see cref="LocalQuestion"/>.</summary>
-    public void Activate(int index) => (script_windows.question_index, script_windows.question_pressed, Owner.Active) = (index, false, true);
+    public override void Activate(int index)
+    {
+        base.Activate(index);
+        (script_windows.question_index, script_windows.question_pressed) = (index, false);
+    }
 
     protected override void OnFrame()
     {
-        info.text = language.question[script_windows.question_index];
-        var yes = YesPressed(button_ok);
-        if (BackPressed(button_back) || button_backround.TakePress() || yes) (script_windows.question_pressed, Owner.Active) = (yes, false);
+        base.OnFrame();
+        if (YesPressed(button_ok)) (script_windows.question_pressed, Owner.Active) = (true, false);
     }
 }
