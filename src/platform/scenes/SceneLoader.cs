@@ -45,6 +45,8 @@ public sealed class SceneLoader
         pending = null;
         engine.Scene.Clear();
         engine.Scheduler.DropOrphans();
+        // A window that opened in the old scene's last frame must not leave the new one frozen.
+        engine.Clock.Scale = 1;
         Cleared?.Invoke();
         Current = scene;
         engine.Scene.Build(() => scene.Build(engine));
