@@ -1,3 +1,4 @@
+using Crownmarch.Game.Frontend;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
@@ -18,6 +19,7 @@ public sealed class RoundTripTests(ITestOutputHelper output) : CampaignStory
     public void Fifty_trips_between_map_and_battle_leave_nothing_behind()
     {
         game.Audits = false;
+        GameOptions.WriteMissing(game.Preferences);
         var left = new List<WeakReference>();
         var readings = new List<(long Bytes, int Voices, int Kept)>();
         for (int trip = 1; trip <= Trips; trip++)
@@ -32,7 +34,8 @@ public sealed class RoundTripTests(ITestOutputHelper output) : CampaignStory
 
         Assert.InRange(left.Count(scene => scene.IsAlive), 0, 1);
         Assert.True(readings[^1].Bytes < readings[0].Bytes + Leeway, "The heap grows.");
-        Assert.All(readings, reading => Assert.True(reading.Voices <= readings[0].Voices + 1 && reading.Kept == readings[0].Kept));
+        Assert.All(readings, reading => Assert.InRange(reading.Voices, 1, readings[0].Voices + 1));
+        Assert.All(readings, reading => Assert.Equal(readings[0].Kept, reading.Kept));
     }
 
     /// <param name="left">Gets the two scenes that he leaves.</param>

@@ -39,7 +39,8 @@ public sealed partial class GameDriver
 
     /// <summary>The scene's first component of a type, active or not.</summary>
     public T Find<T>() where T : class =>
-        Engine.Scene.All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in \"{SceneName}\".");
+        Engine.Scene.Roots.SelectMany(root => root.AllBelow<T>()).FirstOrDefault()
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in \"{SceneName}\".");
 
     /// <summary>Quits, and starts the program again on what it had stored.</summary>
     public GameDriver Restart(string scene = SceneNames.Menu) =>

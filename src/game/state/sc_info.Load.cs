@@ -76,8 +76,8 @@ public sealed partial class sc_info
         if (!HasStoredWorld) return;
 
         for (var a = 0; a < clan.Count; a++)
-            for (var b = 0; b < clan[a].respect.Length; b++)
-                clan[a].respect[b] = a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
+            for (var b = a; b < clan.Count; b++)
+                clan[a].respect[b] = clan[b].respect[a] = a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
     }
 
     void LoadSetting() => difficulty = Clamped(SaveKeys.Difficulty, 0, 0, MaxDifficulty);
@@ -100,11 +100,18 @@ public sealed partial class sc_info
         unit.unit.Clear();
         var stacks = Clamped(SaveKeys.UnitStacks(i), 0, 0, MostStacks);
         for (var j = 0; j < stacks && Preferences.Has(SaveKeys.StackCount(i, j)); j++) unit.unit.Add(StoredStack(unit, j));
-        unit.ColculateSolders();
 
         if (unit.type == MapUnitType.Town) RestoreDefences(unit);
-        else if (i != 0 && unit.lord_death == 0 && unit.unit.Count > 0)
-            (unit.commander.clan, unit.commander.type) = (unit.unit[0].clan, unit.unit[0].type);
+        else if (unit.lord_death == 0 && unit.unit is [var lord, ..]) RestoreCommander(unit, lord);
+        unit.ColculateSolders();
+    }
+
+    /// <summary>The first stack of an army is its lord: one man, and in the player's army the player.</summary>
+    static void RestoreCommander(ClassGlobalMapUnit army, ClassGlobalTypeUnit lord)
+    {
+        lord.count = 1;
+        if (army.index == 0) (lord.clan, lord.type) = (ClanId.Player, 0);
+        else (army.commander.clan, army.commander.type) = (lord.clan, lord.type);
     }
 
     ClassGlobalTypeUnit StoredStack(ClassGlobalMapUnit unit, int stack)
@@ -114,7 +121,7 @@ public sealed partial class sc_info
         {
             clan = owner,
             type = Valid(SaveKeys.StackType(unit.index, stack), 0, 0, clan[owner].units.Length - 1),
-            count = Valid(SaveKeys.StackCount(unit.index, stack), 1, 0, LargestStack),
+            count = Valid(SaveKeys.StackCount(unit.index, stack), 1, 1, LargestStack),
             experience = Clamped(SaveKeys.StackExperience(unit.index, stack), 0, 0, int.MaxValue / 2),
         };
     }

@@ -147,7 +147,13 @@ public sealed class WorldBuilder
         army.colours = army.Owner.GetBelow<ClanColours>();
         army.Owner.Position = StoredPlaceOf(record) ?? StartOf(record);
 
-        if (record.unit.Count == 0) record.unit.Add(record.commander);
+        if (record.unit.Count == 0)
+        {
+            // If he still counted as fallen, the next load would take him for a common soldier and add a second lord.
+            record.unit.Add(record.commander);
+            record.lord_death = 0;
+        }
+
         if (record.lord_death == 0) record.unit[0].lord = true;
 
         if (record.index == 0)

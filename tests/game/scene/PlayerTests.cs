@@ -172,16 +172,17 @@ public class PlayerTests
     public void Experience_gains_one_level_at_a_time_up_to_the_last()
     {
         var yard = new Yard();
-        var (hero, info) = (yard.Hero(Man("club")), yard.Local.Info);
+        var info = yard.Local.Info;
+        yard.Hero(Man("club"));
 
         info.experience = 90;
         yard.Player.AddExperience(250);
-        Assert.Equal((2, 240, 120), (hero.level, info.experience, info.experience_max));
+        Assert.Equal((2, 240, 120), (info.Sheet.level, info.experience, info.experience_max));
 
-        hero.level = sc_info.MaxLevel - 1;
+        info.Sheet.level = sc_info.MaxLevel - 1;
         yard.Player.AddExperience(1);
         yard.Player.AddExperience(500);
-        Assert.Equal((sc_info.MaxLevel, 144, 144), (hero.level, info.experience, info.experience_max));
+        Assert.Equal((sc_info.MaxLevel, 144, 144), (info.Sheet.level, info.experience, info.experience_max));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class Yard : ILocalWindows
         if (active) Opened.Add(num);
     }
 
-    public void AddLevel() => Player.script_man!.level++;
+    public void AddLevel() => Local.Info.AddLevel();
 
     public void AddToInventory(int[] objects) => Player.inventory.AddRange(objects);
 }

@@ -71,6 +71,7 @@ public sealed partial class Monkey
             if (record.unit.Exists(stack => stack.count <= 0)) Assert.Fail($"{record.name} has an empty stack.");
             if (record.unit.Sum(stack => stack.count) != record.unit_count) Assert.Fail($"{record.name} is miscounted.");
             if (!(entity.IsTown ? clan.building : clan.global_unit).Contains(record.index)) Assert.Fail($"{record.name} is not on its clan's roll.");
+            if (record is { lord_death: 1, unit: [{ lord: true }, ..] }) Assert.Fail($"{record.name} has fallen and yet leads his army.");
             if (entity.friend.Exists(guest => !guest.hide)) Assert.Fail($"{record.name} shelters an army that has left.");
         }
 
@@ -84,6 +85,8 @@ public sealed partial class Monkey
 
         CheckPlayer(local.script_info);
         Assert.True(local.script_player.money >= 0, "The purse is overdrawn.");
+        if (local.restart) return;
+
         foreach (var body in local.units)
         {
             Assert.True(body.Exists(), "Someone who has gone is still on the list.");

@@ -76,14 +76,16 @@ public sealed partial class sc_player
     {
         lab_cross_hit.Enabled = true;
         After(HitFlashSeconds, HitEffectFalse);
-        if (script_man is not { level: < sc_info.MaxLevel } man) return;
+
+        // The sheet counts, not the fighter: an arrow may still kill after he has fallen, and a dead man takes no level.
+        if (script_man is null || script_info.Sheet.level >= sc_info.MaxLevel) return;
 
         script_info.experience += amount;
         if (script_info.experience < script_info.experience_max) return;
         script_info.experience -= script_info.experience_max;
         script_info.experience_max = (int)(script_info.experience_max * ExperienceGrowth);
         script_windows?.AddLevel();
-        if (man.level >= sc_info.MaxLevel) script_info.experience = script_info.experience_max;
+        if (script_info.Sheet.level >= sc_info.MaxLevel) script_info.experience = script_info.experience_max;
     }
 
     public void HitEffectFalse() => lab_cross_hit.Enabled = false;
