@@ -161,7 +161,7 @@ public class PlayerTests
 
         // Y has nobody to pick but the player, and must pass him over.
         foreach (var key in new[] { Key.Y, Key.L, Key.U }) yard.Driver.Press(key);
-        Assert.Equal((dev, dev, false), (hero.level > 1, yard.Men(Team.Enemy).Length < 3, hero.death));
+        Assert.Equal((dev, dev, false), (yard.Local.Info.Sheet.level > 1, yard.Men(Team.Enemy).Length < 3, hero.death));
 
         foreach (var key in new[] { Key.K, Key.P }) yard.Driver.Press(key);
         Assert.Equal((dev, dev), (hero.health < hero.health_max, yard.Engine.Preferences.Has(SaveKeys.Satiety)));

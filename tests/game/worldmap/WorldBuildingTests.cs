@@ -32,6 +32,21 @@ public sealed class WorldBuildingTests
     }
 
     [Fact]
+    public void A_lord_whose_army_was_saved_with_nobody_left_comes_back_once()
+    {
+        var army = map["King Osric"].global_unit;
+        (army.unit, army.lord_death) = ([], 1);
+
+        for (int load = 0; load < 2; load++)
+        {
+            map.Info.Save();
+            map.Enter();
+        }
+
+        Assert.True(map["King Osric"].global_unit.unit is [{ lord: true, count: 1 }]);
+    }
+
+    [Fact]
     public void A_stored_world_keeps_places_and_conquests_and_a_conquered_town_still_offers_its_first_owners_men()
     {
         var place = map.Put("King Osric", 60, 0).Position;

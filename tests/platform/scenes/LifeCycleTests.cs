@@ -107,6 +107,7 @@ public class LifeCycleTests
         engine.Scenes.Register(new SceneDefinition("Next", "", _ => Add("new")) { Preparations = _ => [() => { }, () => { }, () => { }] });
         var (kept, dropped) = (Add("kept"), Add("dropped"));
         kept.Owner.KeptAcrossLoads = true;
+        engine.Clock.Scale = 0;
 
         var load = engine.Scenes.LoadGradually("Next");
         var progress = new List<float>();
@@ -114,6 +115,7 @@ public class LifeCycleTests
 
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], progress);
         Assert.Equal((true, false, true), (kept.Exists(), dropped.Exists(), engine.Scene.Find("new").Exists()));
+        Assert.Equal(1, engine.Clock.Scale);
     }
 
     [Fact]

@@ -1,10 +1,9 @@
 using System.Text.RegularExpressions;
 using Crownmarch.Game.Scene;
-using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
+using Crownmarch.Game.Venues;
 using Crownmarch.Game.Worldmap;
-using Crownmarch.Game.Worldmap.Windows;
 
 namespace Crownmarch.Tests.Playthrough;
 
@@ -21,6 +20,9 @@ public sealed partial class Monkey
 
     bool IsPaused => Map?.pause ?? Local?.pause ?? false;
 
+    /// <summary>No window is open and the game menu can be reached. The developers' scenes have none.</summary>
+    bool IsFree => !IsPaused && (game.SceneName != SceneNames.Map && Local?.script_windows is not windows || Controls().Exists(IsBack));
+
     /// <summary>What the player has, in words that can be compared.</summary>
     public static string Possessions(sc_global_game map)
     {
@@ -34,7 +36,7 @@ public sealed partial class Monkey
     void FindTheWayOut()
     {
         LoseFocus();
-        for (int tries = 0; IsPaused && !Engine.QuitRequested; tries++)
+        for (int tries = 0; !IsFree && !Engine.QuitRequested; tries++)
         {
             Assert.True(tries < TriesToGetOut, $"Window {Window} has no way out.");
             var buttons = Controls().FindAll(widget => widget is ButtonWidget);
