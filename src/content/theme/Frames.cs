@@ -30,7 +30,7 @@ public static class Frames
     public static NineSlice Band { get; } = Slice(32, 32, 8, 0, canvas => canvas.Draw(Plaque(32, 32, 2, 3), Flat(Brass.WithAlpha(30))));
 
     /// <summary>A dark slip behind a name that floats over the scene.</summary>
-    public static NineSlice Tag { get; } = Slice(40, 40, 12, 0, canvas => canvas.DrawRoundRect(1, 1, 38, 38, 9, 9, Flat(Soot.WithAlpha(205))));
+    public static NineSlice Tag { get; } = Slice(40, 40, 12, 0, canvas => canvas.DrawRoundRect(1, 1, 38, 38, 9, 9, Flat(Soot.WithAlpha(220))));
 
     /// <summary>A dark band that keeps a line readable over the scene, and fades out to the right.</summary>
     public static NineSlice Streak { get; } = Slice(128, 32, 2, 0, canvas => canvas.DrawRect(0, 1, 128, 30, Across(128, Soot.WithAlpha(200), Soot.WithAlpha(170), Soot.WithAlpha(0))));

@@ -50,7 +50,7 @@ public static class Icons
     public static Texture Talk { get; } = Draw("M24 14H76Q92 14 92 30V54Q92 70 76 70H48L24 91L28 70Q8 70 8 54V30Q8 14 24 14Z", cuts: "M26 34H74M26 50H60");
     public static Texture Eye { get; } = Draw("M4 50Q50 -4 96 50Q50 104 4 50Z", cuts: Dot(50, 50, 18) + Dot(50, 50, 14));
     public static Texture Aim { get; } = Draw(Dot(50, 50, 5), Dot(50, 50, 29) + "M50 8V30M50 70V92M8 50H30M70 50H92", weight: 7);
-    public static Texture Here { get; } = Draw(Dot(50, 50, 19), Dot(50, 50, 38), weight: 11, colour: 0xFF35D6C0);
+    public static Texture Here { get; } = Draw(Dot(50, 50, 19), Dot(50, 50, 38), weight: 11, colour: 0xFF6FD6CC);
     public static Texture Run { get; } = Draw(Dot(66, 16, 10), "M58 32L44 58L62 70L56 90M44 58L34 74L14 76M58 32L38 30L26 44M58 34L70 48L86 46", weight: 10);
     public static Texture Swap { get; } = Draw("M66 10L92 32L66 54ZM34 46L8 68L34 90Z", "M22 32H68M78 68H32", weight: 11);
     public static Texture Restart { get; } = Draw("M90 12V46H56Z", "M76 32A33 33 0 1 0 80 64", weight: 11);

@@ -84,6 +84,9 @@ public static partial class Layout
         return Column(Space(2), Row(buttons).Spaced(1.6f * Gap).Width(0)).Spaced(4);
     }
 
+    /// <summary>A frame to stack behind something. Unlike a plate, it lets clicks through.</summary>
+    public static Element Backing(NineSlice frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame } });
+
     /// <summary>A brass line.</summary>
     public static Element Rule() => Picture(Frames.Flourish).Height(16);
 

@@ -3,6 +3,9 @@ namespace Crownmarch.Game.Scene;
 /// <summary>Draws things on the screen where a point of the world appears.</summary>
 public static class WorldGauge
 {
+    // The bars' colours, earthy enough to sit in the landscape and different in brightness as well as in hue.
+    public static readonly Colour Green = Colour.Hex(0xA4D073), Red = Colour.Hex(0xE0553F), Blue = Colour.Hex(0x62A5E0), Yellow = Colour.Hex(0xF2CE62);
+
     /// <summary>The width of a health bar and of the lance's crosshair, in pixels.</summary>
     public static int Size(Screen screen) => (screen.Width + screen.Height) / 30;
 

@@ -14,14 +14,13 @@ public sealed partial class sc_game
     const float NoticeSize = 2;
     const float BarHeight = 2, BarThickness = 0.2f;
 
-
     public readonly List<string> help_text = [];
 
     /// <summary>The background and the fill of a health bar.</summary>
     public Texture[] textures = [];
 
     /// <summary>The colour of each team's health bars.</summary>
-    public Colour[] team_colours = [Colour.Green, Colour.Red, Colour.Blue];
+    public Colour[] team_colours = [WorldGauge.Green, WorldGauge.Red, WorldGauge.Blue];
 
     public TextStyle gui_style_0 = new();
     public gui_label? label_saved, lab_death_effect;
@@ -63,7 +62,7 @@ public sealed partial class sc_game
             if (unit == player || unit.DistanceTo(_camera) >= health_distance || unit.Get<IPerson>() is not { team: >= 0 } person) continue;
             if (person.unit.type == ClassGlobalUnit.Citizen && person.health >= person.health_max) continue;
 
-            var colour = person is Fighter { bet: true } ? Colour.Yellow : person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
+            var colour = person is Fighter { bet: true } ? WorldGauge.Yellow : person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
             float filled = (float)person.health / Math.Max(person.health_max, 1);
             WorldGauge.DrawBar(Engine, unit.Position + Vector3.UnitY * BarHeight, textures, filled, colour, BarThickness);
         }

@@ -19,7 +19,7 @@ public sealed partial class sc_global_game
     ];
 
     /// <summary>The style of the names on the map.</summary>
-    public TextStyle gui_style = new() { Align = TextAlign.Centre };
+    public TextStyle gui_style = new() { Align = TextAlign.Centre, LeastBrightness = 0.6f };
 
     /// <summary>A plate that keeps a name readable on any ground.</summary>
     public NineSlice? label_plate;

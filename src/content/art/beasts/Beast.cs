@@ -82,7 +82,7 @@ public sealed class Beast
         return bones;
     }
 
-    public BlobShadow NewShadow() => new() { Radius = 2.4f * Breed.Girth.Width, Stretch = 2 };
+    public BlobShadow NewShadow() => new() { Radius = 2.4f * Breed.Girth.Width, Stretch = 2, Darkness = 0.6f };
 
     /// <summary>A hind leg is longer than it needs to be, which gives it its hock.</summary>
     float UpperLength(bool hind) => (hind ? 0.58f : 0.552f) * Breed.LegHeight;

@@ -69,15 +69,15 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
     public Model Tail()
     {
         var (length, thickness, droop) = breed.Tail;
-        return Loft(breed.Mane.Woven(Weave.Fur), 5, new(0, 0.4f * thickness, 0.4f * thickness), new(0.2f * length, 0.7f * thickness, 0.8f * thickness, -0.11f * length),
-            new(0.6f * length, 0.8f * thickness, thickness, -0.09f * length), new(length, 0.1f * thickness, 0.1f * thickness, -0.03f * length)).Turn(pitch: 90 + droop).Turn(yaw: 180);
+        return Loft(breed.Mane.Woven(Weave.Fur), 5, new(0, 0.4f * thickness, 0.4f * thickness), new(0.2f * length, thickness, 0.9f * thickness, -0.11f * length),
+            new(0.6f * length, 1.25f * thickness, 1.1f * thickness, -0.09f * length), new(length, 0.1f * thickness, 0.1f * thickness, -0.03f * length)).Turn(pitch: 90 + droop).Turn(yaw: 180);
     }
 
     public Model UpperLeg(float length, bool hind)
     {
         float shin = breed.Shin, haunch = hind ? 0.72f * depth : 0.46f * depth;
         return Loft(breed.Coat, 6, new(-length - shin, 0.9f * shin, shin), new(-length + shin, 1.15f * shin, 1.35f * shin),
-            new(-0.42f * length, 1.75f * shin, 0.62f * haunch, hind ? 0.22f * haunch : 0), new(0.3f * depth, 0.42f * width, haunch)).ShadeBase(0.2f);
+            new(-0.42f * length, 2 * shin, 0.7f * haunch, hind ? 0.22f * haunch : 0), new(0.3f * depth, 0.42f * width, haunch)).ShadeBase(0.2f);
     }
 
     public Model LowerLeg(float length)
@@ -85,7 +85,7 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
         float shin = breed.Shin, foot = 1.8f * shin;
         var socks = breed.Socks ?? breed.Coat.Lit(0.75f);
         return Group(
-            Loft(socks, 5, new(-length + (IsFar ? 0 : foot), 1.15f * shin, 1.2f * shin), new(-0.55f * length, 0.82f * shin, 0.9f * shin), new(0, shin, 1.1f * shin)),
+            Loft(socks, 5, new(-length + (IsFar ? 0 : foot), 1.15f * shin, 1.2f * shin), new(-0.55f * length, 0.95f * shin, 1.05f * shin), new(0, 1.1f * shin, 1.25f * shin)),
             Lesser(Loft(breed.Hooves ? Of(0x3A332E) : socks, 6, new(-length, 1.4f * shin, 1.7f * shin, 0.5f * shin), new(-length + foot, 1.1f * shin, 1.2f * shin))));
     }
 

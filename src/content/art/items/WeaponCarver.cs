@@ -9,6 +9,9 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
 {
     const float OneHand = 0.06f, TwoHands = 0.2f, SpearButt = 0.75f;
 
+    // The player sees his own blade edge on. A true one, thin and mirroring the ground, would vanish.
+    const float BladeWidening = 1.2f, BladeRidge = 0.017f;
+
     static readonly Fabric Rust = new(Colour.Hex(0x8E7462), 0.3f), Edge = Steel.Lit(1.4f);
 
     protected override float Tolerance => base.Tolerance / 2;
@@ -66,9 +69,9 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         if (IsFar) steps = [steps.MaxBy(step => step.HalfWidth) with { Y = steps[0].Y, Z = 0 }, steps[^1]];
         return Shape.Skin([.. steps.Select(step =>
         {
-            float width = step.HalfWidth * Stout, ridge = MathF.Min(width, 0.011f * Stout);
+            float width = step.HalfWidth * Stout * BladeWidening, ridge = MathF.Min(width, BladeRidge * Stout);
             return new Vector3[] { new(0, step.Y, step.Z + width), new(ridge, step.Y, step.Z), new(0, step.Y, step.Z - width), new(-ridge, step.Y, step.Z) };
-        })]).In(fabric.Lit(fabric.Shine > 0 ? 1.2f : 1));
+        })]).In(fabric.Shine > 0 ? fabric.Lit(1.3f) with { Shine = 0.6f * fabric.Shine } : fabric);
     }
 
     Model Straight(Fabric fabric, float halfWidth) => Blade(fabric, (0.06f, halfWidth, 0), (reach - 0.1f, halfWidth * 0.72f, 0));

@@ -25,7 +25,7 @@ public static class MapPaints
             .Mix(Frost.Mix(Palette.Snow, patch), climate.Snow)
             .Mix(Thicket, land.Woodland(place, climate) * (0.7f - 0.45f * climate.Snow))
             .Mix(Palette.Earth, 0.45f * Maths.Ease(4, -2, land.ToTown(place)))
-            .Mix(Beach.Mix(Frost, climate.Snow), Maths.Ease(4.2f, 0, inland));
+            .Mix(Beach.Mix(Frost, climate.Snow), 0.85f * Maths.Ease(7, -2, inland));
     }
 
     /// <summary>Lays rock and snow over a facet of a mountain. They keep to whole facets, which makes the peaks look carved.</summary>

@@ -8,6 +8,9 @@ public static class MapSurface
     const int TileCells = 16;
     const float RoadHalfWidth = 1.05f;
 
+    /// <summary>So near the water the land is lit as if it were level. A bank that crosses the grid would look saw-toothed.</summary>
+    const float BankWidth = 7;
+
     /// <summary>Roads and fields float this far up, clear of the creases between the land's facets.</summary>
     const float Lift = 0.08f;
 
@@ -64,7 +67,7 @@ public static class MapSurface
 
     static Model Tile(Continent land, int[] columns, int[] rows)
     {
-        var tile = new Model();
+        Model tile = new(), banks = new();
         foreach (int row in rows)
         {
             foreach (int column in columns)
@@ -72,7 +75,8 @@ public static class MapSurface
                 for (int half = 0; half < 2; half++)
                 {
                     var facet = land.Ground.TriangleOf(column, row, half);
-                    if (MathF.Max(facet.A.Y, MathF.Max(facet.B.Y, facet.C.Y)) > Continent.WaterLevel) tile.Face(facet.A, facet.B, facet.C);
+                    if (MathF.Max(facet.A.Y, MathF.Max(facet.B.Y, facet.C.Y)) <= Continent.WaterLevel) continue;
+                    (land.ToShore(new Vector2(facet.A.X, facet.A.Z)) < BankWidth ? banks : tile).Face(facet.A, facet.B, facet.C);
                 }
             }
         }
@@ -82,7 +86,7 @@ public static class MapSurface
         (Colour Soil, Colour Shadow) At(Vector3 point) =>
             corners.TryGetValue(point, out var paints) ? paints : corners[point] = (MapPaints.Soil(land, point), MapPaints.Shadow(land, point));
 
-        return tile.Recolour((point, _) => At(point).Soil)
+        return tile.Add(banks.LitAsGround()).Recolour((point, _) => At(point).Soil)
             .Repaint((centre, normal, soil) => MapPaints.Crags(land, centre, normal, soil))
             .Recolour((point, colour) => colour * At(point).Shadow)
             .Vary(0.016f);

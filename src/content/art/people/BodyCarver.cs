@@ -58,7 +58,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     public Model Thigh()
     {
         float hem = -garb.SkirtLength;
-        Section[] leg = [new(-0.47f, 0.04f, 0.042f), new(-0.42f, 0.058f, 0.062f), new(-0.2f, 0.078f, 0.086f), new(0.03f, 0.082f, 0.098f)];
+        Section[] leg = [new(-0.47f, 0.04f, 0.042f), new(-0.42f, 0.058f, 0.062f), new(-0.2f, 0.078f, 0.086f), new(0.03f, 0.07f, 0.09f)];
         if (garb.Skirt is not { } skirt || garb.SkirtLength < ShortSkirt) return Loft(garb.Hose, 6, leg);
 
         // Each leg carries its half of the skirt, so that nothing pokes through it in a stride or in the saddle.

@@ -43,7 +43,7 @@ public static class PeopleArt
             foreach (var (bone, piece) in pieces) piece.ShowOn(bones[bone]);
             foreach (int side in garb.Emblem ? [1, -1] : Array.Empty<int>())
                 Emblems.AddBadge(bones[HumanRig.Thorax], new Vector3(0, BodyCarver.EmblemHeight, side * BodyCarver.EmblemDepth(garb)), 90 - 90 * side, EmblemSize);
-            root.Add(new BlobShadow { Radius = 0.55f });
+            root.Add(new BlobShadow { Radius = 0.52f, Darkness = 0.62f });
             root.Add(new Puppet(FighterRepertoire.Shared));
         });
     }

@@ -14,7 +14,7 @@ public static class Wardrobe
         "peasant_tunic" => new(Of(0xA48F68), Of(0xA48F68), Skin, Wool) { Skirt = Of(0xA48F68), Mantle = Dye, Hem = DeepDye, Belt = Of(0x6F5B3A) },
         "desert_robe" => new(Sand, Sand, Sand, Sand.Lit(0.8f)) { Skirt = Sand, SkirtLength = 0.5f, Hem = Dye, Belt = Dye, Tabard = Dye, Collar = Dye, Cuffs = Dye },
         "fur_coat" => new(Dye.Lit(0.85f), Hide, Hide, DarkWool) { Skirt = Dye.Lit(0.85f), SkirtLength = 0.34f, Hem = Fur, Mantle = Fur, Cuffs = Fur, Bulk = 0.008f },
-        "padded_coat" => Padded(Quilt) with { Emblem = true },
+        "padded_coat" => Padded(Quilt) with { Sleeves = Of(0xC2B08A).Woven(Weave.Quilted), Forearms = Leather, Cuffs = DarkLeather, Hem = Of(0xC2B08A), Purse = true, Emblem = true },
         "red_training_coat" => Padded(Of(0xB03A2C).Woven(Weave.Quilted)),
         "blue_training_coat" => Padded(Of(0x3B66AE).Woven(Weave.Quilted)),
         "leather_jerkin" => new(Leather.Lit(1.2f), Dye, Leather, DarkWool) { Skirt = Dye, SkirtLength = 0.22f, Mantle = Dye, Buttons = Brass, Purse = true },

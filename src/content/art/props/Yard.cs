@@ -47,10 +47,18 @@ static class Yard
             Shape.Block(0.08f, 0.65f, 0.08f).Move(0.76f, 0.7f, -1.1f).Repeat(3, Vector3.UnitZ * 1.1f).Mirror().Paint(Palette.DarkWood),
             Shape.Beam(new(0.5f, 0.68f, 1), new(0.4f, 0.06f, 3), 0.09f).Mirror().Paint(Palette.DarkWood),
             Wheel(0.62f, 0.1f).Move(0.9f, 0.62f, -0.2f).Mirror(),
-            hay
-                ? Shape.Blob(1, 2, 0.1f).Scale(0.8f, 0.65f, 1.25f).Move(0, 1.3f, 0).Paint(Palette.Straw, 0.08f)
-                : new Model().Put(Barrel(), 0.1f, 0.8f, -0.6f).Put(Sack(1), -0.2f, 0.8f, 0.4f));
+            hay ? Sheaves() : new Model().Put(Barrel(), 0.1f, 0.8f, -0.6f).Put(Sack(1), -0.2f, 0.8f, 0.4f));
         return new Piece(cart).Bar(new(-0.95f, 0, -1.2f), new(0.95f, 1.4f, 1.6f));
+    }
+
+    /// <summary>A cart's load of bound straw.</summary>
+    static Model Sheaves()
+    {
+        var sheaf = Shape.Lathe(7, (0.25f, -0.58f), (0.18f, -0.04f), (0.18f, 0.04f), (0.26f, 0.58f)).Jitter(0.025f)
+            .Paint((centre, _) => MathF.Abs(centre.Y) < 0.05f ? Palette.Leather : Palette.Straw).Vary(0.1f).Turn(pitch: 90);
+        return new Model()
+            .Put(sheaf.Copy().Repeat(3, Vector3.UnitX * 0.44f), -0.44f, 1.02f, -0.62f).Put(sheaf.Copy().Repeat(2, Vector3.UnitX * 0.6f), -0.3f, 1.02f, 0.58f)
+            .Put(sheaf, -0.24f, 1.38f, -0.35f, yaw: 8).Put(sheaf, 0.25f, 1.38f, 0.1f, yaw: -10);
     }
 
     public static Piece Haystack() => new Piece(

@@ -7,7 +7,7 @@ namespace Crownmarch.Content.Scenes.Local;
 public static class CameraRig
 {
     const int Shoulder = 2, Wide = 3, Close = 4;
-    const float StartingPitch = 10;
+    const float StartingPitch = 12;
 
     /// <summary>The presets that the view key steps through.</summary>
     public static int[] OutdoorViews => [Shoulder, Wide, Close];
@@ -28,15 +28,17 @@ public static class CameraRig
             mobile = rig.Engine.Settings.Touch,
             raycast = true,
             mask = Layers.Mask(Layers.World),
+            riding_distance = 1.35f,
             index = view,
             rotate_y = StartingPitch,
 
             // A turning speed of 1 is 0.15 degrees to a pixel of mouse travel at the usual sensitivity.
+            // The shoulder view looks over the heads of those who follow the player, and the fallen's view over battlements.
             camera_type_man =
             [
-                new() { zoom = 56, distance = -5.5f, height = 1.7f, flang = 0, rotate_speed = 1 },
-                new() { zoom = 30, distance = -2.2f, height = 1.9f, flang = 0.35f, rotate_speed = 0.45f },
-                new() { zoom = 56, distance = -4.2f, height = 1.8f, flang = 0.75f, rotate_speed = 1 },
+                new() { zoom = 56, distance = -5.5f, height = 2.4f, flang = 0, rotate_speed = 1 },
+                new() { zoom = 30, distance = -2.6f, height = 1.85f, flang = 0.55f, rotate_speed = 0.45f },
+                new() { zoom = 56, distance = -4.3f, height = 2.05f, flang = 0.7f, rotate_speed = 1 },
                 new() { zoom = 56, distance = -7f, height = 2.5f, flang = 0, rotate_speed = 1 },
                 new() { zoom = 60, distance = -2.4f, height = 1.65f, flang = 0.55f, rotate_speed = 1 },
             ],

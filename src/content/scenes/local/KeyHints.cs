@@ -8,10 +8,7 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <summary>The quiet lines along the foot of the screen that name the keys.</summary>
 static class KeyHints
 {
-    const float Font = 15, Height = 22, WordWidth = 66;
-
-    /// <summary>Keeps the words readable over snow.</summary>
-    static readonly NineSlice Shade = new(new Texture(1, 1, [20, 14, 10, 120]));
+    const float Font = 16, Height = 24, WordWidth = 72;
 
     /// <summary>The keys of every local scene, and the switch for aim assist.</summary>
     public static Page Basics(out gui_button_active aim) => Hud(
@@ -33,10 +30,8 @@ static class KeyHints
     static Container Hint(string key, float width, Phrase action) => Hint(Label(out _).Says(key), width, action);
 
     static Container Hint(WidgetElement<gui_label> key, float width, Phrase action) => Stack(
-        Backing(Shade),
+        Backing(Frames.Tag),
         Row(
             Stack(Backing(Frames.KeyCap), key.Font(Font - 2).Inked(Ink.Brass).Height(Height)).Size(width, Height),
             Label(action).Font(Font).Size(WordWidth, Height)).Spaced(0)).Size(width + WordWidth, Height);
-
-    static Element Backing(NineSlice frame) => Custom(new gui_box { skin_0 = new GuiSkin { Box = frame } });
 }

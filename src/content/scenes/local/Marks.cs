@@ -14,11 +14,11 @@ public static class Marks
 
     static readonly Material Bright = new() { Shading = Shading.Unlit, TwoSided = true };
 
-    /// <summary>The background and the fill of a health bar in the world. The fill is dull, since it is tinted in pure colours.</summary>
-    public static Texture[] HealthBar { get; } = [Bar(new SKColor(20, 14, 10, 170), inset: 1), Bar(new SKColor(205, 175, 205), inset: 3)];
+    /// <summary>The background and the fill of a health bar in the world. It leaves most of its place clear, or a melee would be all bars.</summary>
+    public static Texture[] HealthBar { get; } = Bar(height: 26, trim: 5.5f);
 
-    /// <summary>The same for the gate. Its ground is pale, since the blue fill would be lost against dark timber.</summary>
-    public static Texture[] GateBar { get; } = [Bar(new SKColor(240, 232, 210), inset: 0), Bar(new SKColor(205, 205, 215), inset: 3)];
+    /// <summary>The same for the gate, whose place is thin already.</summary>
+    public static Texture[] GateBar { get; } = Bar(height: 14, trim: 0);
 
     public static Texture Crosshair { get; } = Outlined("M32 32h0.1M32 12v8M32 44v8M12 32h8M44 32h8", new SKColor(240, 232, 210), 3.5f);
     public static Texture HitFlash { get; } = Outlined("M10 10l10 10M54 10l-10 10M10 54l10-10M54 54l-10-10", new SKColor(255, 96, 64), 8);
@@ -47,8 +47,14 @@ public static class Marks
         });
     }
 
-    static Texture Bar(SKColor colour, float inset) =>
-        Brush.Paint(Side, 14, canvas => canvas.DrawRoundRect(SKRect.Create(inset, inset, Side - 2 * inset, 14 - 2 * inset), 2, 2, Brush.Flat(colour)));
+    static Texture[] Bar(int height, float trim)
+    {
+        const int Length = 2 * Side, Edge = 3;
+        Texture Strip(float inset, SKPaint paint) => Brush.Paint(Length, height, canvas =>
+            canvas.DrawRoundRect(new SKRect(inset, trim + inset, Length - inset, height - trim - inset), 4, 4, paint));
+
+        return [Strip(0, Brush.Flat(0xB0140E0A)), Strip(Edge, Brush.Gradient(trim, height - trim, 0xFFFFFFFF, 0xFFB8B8B8))];
+    }
 
     static Texture Outlined(string strokes, SKColor colour, float width) => Brush.Paint(Side, Side, canvas =>
     {

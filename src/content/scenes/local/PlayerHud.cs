@@ -14,16 +14,18 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <param name="Gauges">Hidden only while a window is open.</param>
 public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject Fighting, SceneObject Living, SceneObject Gauges)
 {
-    const float BarsWidth = 260;
+    const float BarsWidth = 260, MeterHeight = 24, MeterGap = 2;
 
     internal static PlayerHud AddTo(Stage scene, SceneObject game, sc_info info, sc_camera2 camera, int[] views)
     {
         var settings = game.Engine.Settings;
         var root = scene.Add("input");
         var gauges = Hud(At(Corner.TopLeft, Column(
-            Gauge(out var health, Ink.Health).Height(22),
-            Gauge(out var level, Ink.Experience).With(bar => bar.count_1 = 0).Height(22),
-            Gauge(out var horse, Ink.Stamina).Height(14).Hidden()).Spaced(4).Width(BarsWidth))).AddTo(scene, "gauges");
+            Meter(Icons.Heart, Gauge(out var health, Ink.Health)),
+            Meter(Icons.Star, Gauge(out var level, Ink.Experience).With(bar => bar.count_1 = 0))).Spaced(MeterGap).Width(BarsWidth))).AddTo(scene, "gauges");
+        var mounted = Hud(At(Corner.TopLeft, Meter(Icons.Horse, Gauge(out var horse, Ink.Stamina)).Width(BarsWidth), y: 2 * (MeterHeight + MeterGap)))
+            .AddTo(gauges, "horse");
+        mounted.Active = false;
         var fighting = root.AddChild("input_ob");
         var living = Hud(
             At(Corner.Centre, Picture(Marks.Crosshair).Size(30, 30)),
@@ -75,6 +77,7 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
             but_restart = restart,
             health = health,
             health_horse = horse,
+            horse_gauge = mounted,
             bar_level = level,
             lab_money_add = money,
             lab_cross_hit = flash,
@@ -83,4 +86,8 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
             but_spec_next = next,
         }), root, fighting, living, gauges);
     }
+
+    static Container Meter(Texture icon, WidgetElement<gui_bar> gauge) => Row(
+        Stack(Backing(Frames.KeyCap), Picture(icon).Size(MeterHeight - 4, MeterHeight - 4)).Size(MeterHeight + 4, MeterHeight),
+        gauge.Height(MeterHeight)).Spaced(MeterGap);
 }

@@ -36,7 +36,7 @@ public static class BoutScenes
         var (windows, game) = (yard.Windows, yard.Local.Game);
 
         // The bars go with the coats.
-        (game.health_distance, game.team_colours) = (BarDistance, [Colour.Green, new Colour(0.3f, 0.65f, 1), Colour.Red]);
+        (game.health_distance, game.team_colours) = (BarDistance, [WorldGauge.Green, WorldGauge.Blue, WorldGauge.Red]);
         ((win_inventory)windows.window[LocalWindow.Inventory]!).create_body = false;
 
         yard.RunBy(new sc_training

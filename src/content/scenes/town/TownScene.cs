@@ -1,5 +1,6 @@
 using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Markers;
 using Crownmarch.Game.Venues;
 
@@ -17,7 +18,7 @@ public static class TownScene
         Townsfolk.AddResidents(town, paths);
 
         // Here the player is the other team, and a townsman shows his health only once they have come to blows.
-        town.Local.Game.team_colours = [Colour.Red, Colour.Green];
+        town.Local.Game.team_colours = [WorldGauge.Red, WorldGauge.Green];
         Mishaps.AddWantedNotice(town);
 
         town.RunBy(new sc_town

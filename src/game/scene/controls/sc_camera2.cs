@@ -29,6 +29,9 @@ public sealed class sc_camera2 : Behaviour
     /// <summary>The camera comes in front of whatever of <see cref="mask"/> would hide its target.</summary>
     public bool raycast;
 
+    /// <summary>How many times further back it stands from a rider, so that his horse is in the picture.</summary>
+    public float riding_distance = 1;
+
     public int mask;
     public required ClassCameraType[] camera_type_man;
     public ClassCameraType camera_type = null!;
@@ -92,7 +95,8 @@ public sealed class sc_camera2 : Behaviour
 
         var pivot = new Vector3(camera_type.flang, camera_type.height, 0);
         camera_children.LocalPosition = Maths.Blend(camera_children.LocalPosition, pivot, 10 * FrameTime);
-        camera_transform.LocalPosition = Maths.Blend(camera_transform.LocalPosition, Vector3.UnitZ * camera_type.distance, 5 * FrameTime);
+        float back = camera_type.distance * (look_target ? riding_distance : 1);
+        camera_transform.LocalPosition = Maths.Blend(camera_transform.LocalPosition, Vector3.UnitZ * back, 5 * FrameTime);
         ray_point.LocalPosition = Vector3.UnitY * camera_children.LocalPosition.Y;
         main_camera.FieldOfView = Maths.Blend(main_camera.FieldOfView, camera_type.zoom, 5 * FrameTime);
     }

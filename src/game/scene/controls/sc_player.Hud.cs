@@ -11,6 +11,10 @@ public sealed partial class sc_player
     const float AdvertDelay = 3;
 
     public required gui_bar health, health_horse, bar_level;
+
+    /// <summary>The horse's bar with its icon.</summary>
+    public required SceneObject horse_gauge;
+
     public gui_label? lab_solders;
 
     /// <summary>The panel with the two buttons that step through the living.</summary>

@@ -61,7 +61,7 @@ public sealed partial class sc_player : Behaviour
 
     public void SetHorse(bool riding)
     {
-        horse = script_camera.look_target = health_horse.Enabled = riding;
+        horse = script_camera.look_target = health_horse.Enabled = horse_gauge.Active = riding;
         joystick?.min_magnitude = riding ? 0 : StickDeadZone;
         if (riding) return;
 

@@ -12,6 +12,13 @@ public static class FighterParameters
     public const string AimPitch = "rotation_ver";
     public const string AimYaw = "rotation_hor";
     public const string Horse = "horse";
+
+    /// <summary>The mount's speed ahead, in metres a second.</summary>
+    public const string RidingSpeed = "riding_speed";
+
+    /// <summary>How many degrees the saddle is tipped forward.</summary>
+    public const string SaddlePitch = "saddle_pitch";
+
     public const string Weapon = "weapon";
     public const string HaveShield = "have_shield";
     public const string Kick = "kick";

@@ -10,6 +10,7 @@ public abstract partial class Warrior : Fighter
     protected const float CapsuleRadius = 0.03f, CapsuleHeight = 0.18f, CapsuleCentre = CapsuleHeight / 2;
 
     const float FullSteerAngle = 30;
+    const float LeanDamping = 0.5f;
 
     public bool old_fight;
 
@@ -75,5 +76,10 @@ public abstract partial class Warrior : Fighter
         horse_steer = 0;
     }
 
-    protected void SitOn(sc_horse mount) => Owner.SetPose(mount.bone.Position, mount.bone.Rotation);
+    protected void SitOn(sc_horse mount)
+    {
+        Owner.SetPose(mount.bone.Position, mount.bone.Rotation);
+        animator.Ease(FighterParameters.RidingSpeed, Vector3.Dot(mount.Velocity, mount.Owner.Forward), LeanDamping, FrameTime);
+        animator.Set(FighterParameters.SaddlePitch, -float.RadiansToDegrees(MathF.Asin(Vector3.Dot(Owner.Forward, mount.Owner.Up))));
+    }
 }

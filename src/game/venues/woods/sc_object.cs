@@ -57,7 +57,7 @@ public sealed class sc_object : Behaviour, IDamageable
     protected override void OnGui()
     {
         if (!draw_health || health <= 0 || !(Engine.Graphics.MainCamera?.Owner.DistanceTo(Owner) < health_distance)) return;
-        var colour = health < RedBelow ? Colour.Red : health < YellowBelow ? Colour.Yellow : Colour.Green;
+        var colour = health < RedBelow ? WorldGauge.Red : health < YellowBelow ? WorldGauge.Yellow : WorldGauge.Green;
         WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * health_position, [tex_health1, tex_health2], (float)health / health_max, colour, BarThickness);
     }
 

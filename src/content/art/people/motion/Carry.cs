@@ -41,7 +41,7 @@ public sealed record Carry(string Name, int Kind, bool Shield)
         {
             var posture = Kind switch
             {
-                WeaponKind.OneHanded => Braced.Wield(new(0.3f, 1, 0.17f), new(0.08f, 0.62f, 0.8f)),
+                WeaponKind.OneHanded => Braced.Wield(new(0.35f, 1.02f, 0.17f), new(0.26f, 0.7f, 0.68f)),
                 WeaponKind.Spear => Braced.Wield(new(0.31f, 1.1f, 0.22f), new(0.03f, 1, 0.2f)),
                 WeaponKind.TwoHanded => Braced.Wield(new(0.13f, 1.17f, 0.28f), new(0.38f, 0.88f, 0.28f), new(0.8f, -1, -0.4f)),
                 WeaponKind.Bow => Braced.Hold(new(-0.29f, 0.98f, 0.22f), new(0.12f, 0.8f, 0.55f)),

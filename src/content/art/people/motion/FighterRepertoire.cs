@@ -17,11 +17,15 @@ public sealed class FighterRepertoire
 
     const float GuardShowsFrom = 0.3f, MostAimPitch = 60;
 
+    // A rider leans forward from a trot to a full gallop (metres a second), by so many degrees at most.
+    const float LeansFrom = 2, LeansUpTo = 9, GallopLean = 22;
+
     static readonly Lazy<Repertoire> Built = new(() => new FighterRepertoire().Build());
 
     readonly Repertoire repertoire = new(HumanRig.Skeleton);
     readonly Parameter forward, sideways, directionX, directionZ, speed, stance, haveShield, horse, shield, defence;
     readonly Parameter kick, attack, aimPitch, aimYaw, hit, doubleHit, hitIndex, hitShieldIndex, death, deathDirection;
+    readonly Parameter ridingSpeed, saddlePitch;
 
     FighterRepertoire()
     {
@@ -36,6 +40,7 @@ public sealed class FighterRepertoire
         (hit, doubleHit) = (Add(FighterParameters.Hit), Add(FighterParameters.DoubleHit));
         (hitIndex, hitShieldIndex) = (Add(FighterParameters.HitIndex), Add(FighterParameters.HitShieldIndex));
         (death, deathDirection) = (Add(FighterParameters.Death), Add(FighterParameters.DeathDirection));
+        (ridingSpeed, saddlePitch) = (Add(FighterParameters.RidingSpeed), Add(FighterParameters.SaddlePitch));
 
         // The fighters write these too, but the stance and the attack number already tell all that the clips need.
         Add(FighterParameters.OldFight);
@@ -53,7 +58,7 @@ public sealed class FighterRepertoire
     {
         yield return new Act(Reactions.FallBackward()) { When = v => v.IsOn(death) && (v[death] == 2 || v.IsOn(deathDirection)), Fade = 0.12f };
         yield return new Act(Reactions.FallForward()) { When = v => v.IsOn(death), Fade = 0.12f };
-        yield return new Act("ride", Array.ConvertAll(Carry.All, Gaits.Riding), ByCarry) { When = v => v.IsOn(horse), Staggered = true };
+        yield return new Act("ride", Array.ConvertAll(Carry.All, Gaits.Riding), ByCarry) { When = v => v.IsOn(horse), Staggered = true, Adjust = FollowHorse };
         foreach (var (index, carry) in Carry.All.Index())
         {
             yield return new Act($"move_{carry.Name}", Gaits.OnFoot(carry), (v, weights) => Gaits.Weigh(Velocity(v), weights))
@@ -126,6 +131,14 @@ public sealed class FighterRepertoire
 
     /// <summary>A man who stands fights with his legs too; one who moves needs them for that, and a rider's stay in the stirrups.</summary>
     float LegShare(ParameterValues v) => v.IsOn(horse) ? 0 : Maths.Blend(1, 0.05f, Maths.Progress(0.3f, 1.2f, Velocity(v).Length()));
+
+    /// <summary>His waist gives as the horse rocks, so that his head rides level.</summary>
+    void FollowHorse(ParameterValues v, Pose pose, float weight)
+    {
+        float lean = GallopLean * Maths.Ease(LeansFrom, LeansUpTo, v[ridingSpeed]) * weight;
+        pose.Turn(HumanRig.Spine, Rotations.FromEuler(lean - 1.4f * v[saddlePitch] * weight, 0, 0));
+        pose.Turn(HumanRig.Head, Rotations.FromEuler(-0.8f * lean, 0, 0));
+    }
 
     void Aim(ParameterValues v, Pose pose, float weight)
     {

@@ -102,10 +102,10 @@ public static class Gaits
     {
         // The hips open toward a sideways step so that the legs pass each other; backward they open the other way.
         float hipYaw = direction.X * (direction.Z > -0.1f ? 52 : -30), swing = direction.Z * float.CosPi(2 * time);
-        float lean = (runs ? 11 : 3) * (0.3f + 0.7f * direction.Z);
+        float lean = (runs ? 17 : 4) * (0.4f + 0.6f * direction.Z);
 
         // A walker is lowest with both feet down, a runner as one foot takes his weight.
-        float bob = runs ? -0.065f - 0.032f * float.CosPi(4 * (time - stride.Duty / 2)) : -0.036f - 0.022f * float.CosPi(4 * (time - 0.03f));
+        float bob = runs ? -0.06f - 0.038f * float.CosPi(4 * (time - stride.Duty / 2)) : -0.036f - 0.022f * float.CosPi(4 * (time - 0.03f));
 
         Foot Stepping(float side, float phase)
         {
@@ -120,7 +120,7 @@ public static class Gaits
         {
             Hips = new(-(runs ? 0.012f : 0.02f) * float.SinPi(2 * time), bob, 0),
             HipAngles = new(lean * 0.6f, hipYaw + 8 * swing, -2.5f * float.SinPi(2 * time)),
-            ChestAngles = new(lean, hipYaw * 0.25f - (runs ? 11 : 6) * swing, -direction.X * (runs ? 5 : 1)),
+            ChestAngles = new(lean, hipYaw * 0.25f - (runs ? 16 : 8) * swing, (runs ? 3 : 1.5f) * float.SinPi(2 * time) - direction.X * (runs ? 7 : 1)),
             HeadAngles = new(lean * 0.2f, 0, 0),
             LeftFoot = Stepping(-1, time),
             RightFoot = Stepping(1, time + 0.5f),
@@ -135,11 +135,15 @@ public static class Gaits
             : hand with { Grip = hand.Grip + new Vector3(0, 0.035f * forward * forward + 0.02f * forward, 0.2f * forward), Aim = hand.Aim + Vector3.UnitY * 0.4f * forward };
 
         Hand Laden(Hand hand, float forward) =>
-            hand with { Grip = hand.Grip + new Vector3(0, (runs ? 0.05f : 0) + 0.02f * forward, (runs ? 0.1f : 0.05f) * forward), Aim = hand.Aim + Vector3.UnitY * 0.1f * forward };
+            hand with
+            {
+                Grip = hand.Grip + (runs ? new Vector3(0, 0.06f + 0.06f * forward, 0.17f * forward) : new Vector3(0, 0.02f * forward, 0.09f * forward)),
+                Aim = hand.Aim + new Vector3(0, 0.16f, -0.1f) * (runs ? forward : 0.5f * forward),
+            };
 
         return posture with
         {
-            Left = carry.LeftIsFree ? Free(posture.Left, -1, -swing) : Laden(posture.Left, -0.6f * swing),
+            Left = carry.LeftIsFree ? Free(posture.Left, -1, -swing) : Laden(posture.Left, -0.5f * swing),
             Right = carry.RightIsFree ? Free(posture.Right, 1, swing) : Laden(posture.Right, carry.Kind == WeaponKind.TwoHanded ? 0.3f * swing : swing),
         };
     }

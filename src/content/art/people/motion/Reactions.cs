@@ -16,7 +16,7 @@ public static class Reactions
 
     /// <param name="side">1 for a blow from the striker's right, -1 from his left.</param>
     public static Clip Flinch(Carry carry, int side) =>
-        Reel($"flinch_{carry.Name}_{(side > 0 ? "right" : "left")}", carry, carry.Ready, yaw: -26 * side, lean: -16, distance: 0.3f);
+        Reel($"flinch_{carry.Name}_{(side > 0 ? "right" : "left")}", carry, carry.Ready, yaw: -34 * side, lean: -25, distance: 0.3f);
 
     /// <summary>A second blow on the heels of the first doubles him over.</summary>
     public static Clip Stagger(Carry carry) => Reel($"stagger_{carry.Name}", carry, carry.Ready, yaw: 14, lean: 30, distance: 0.35f);
@@ -69,8 +69,9 @@ public static class Reactions
         var jolted = from.Trunk(from.ChestAngles.Y + yaw, from.ChestAngles.X + lean, sink: 0.06f) with
         {
             HeadAngles = new(lean * 1.2f, yaw * 1.2f, yaw * 0.3f),
-            Right = from.Right.Turned(yaw).Moved(new Vector3(0.04f, 0.05f, -0.06f)),
+            Right = from.Right.Turned(yaw).Moved(new Vector3(0.08f, 0.12f, -0.06f)),
         };
-        return carry.Bake(name, Seconds, loops: false, Posture.Through((0, from), (0.16f, jolted), (0.36f, jolted), (1, from)), new Footwork(-distance, 0.05f, 0.6f));
+        var recovering = from.Trunk(from.ChestAngles.Y + 0.2f * yaw, from.ChestAngles.X - 0.25f * lean, sink: 0.05f);
+        return carry.Bake(name, Seconds, loops: false, Posture.Through((0, from), (0.14f, jolted), (0.3f, jolted), (0.68f, recovering), (1, from)), new Footwork(-distance, 0.05f, 0.6f));
     }
 }
