@@ -49,11 +49,11 @@ static class Undergrowth
     public static Model Flowers(int seed)
     {
         var flowers = new Model();
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 3; i++)
         {
-            var head = Outward(i * 97, 0.12f + i * 0.11f, 0.24f + Noise.Hash(i, seed) * 0.16f);
+            var head = Outward(i * 117, 0.1f + i * 0.09f, 0.18f + Noise.Hash(i, seed) * 0.14f);
             flowers.Face(Palette.Leaf, head, head with { Y = 0, X = head.X - 0.018f }, head with { Y = 0, X = head.X + 0.018f });
-            flowers.Add(Shape.Cone(0.06f, 0.045f, 4).Bottomless().Turn(150).Move(head + Vector3.UnitY * 0.03f).Tinted());
+            flowers.Add(Shape.Cone(0.04f, 0.035f, 5).Bottomless().Turn(150).Move(head + Vector3.UnitY * 0.03f).Tinted());
         }
         return flowers.LitAsGround();
     }

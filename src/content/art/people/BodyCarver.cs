@@ -8,7 +8,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
 {
     public const float EmblemHeight = 0.085f;
 
-    const float ChestDepth = 0.128f;
+    const float ChestDepth = 0.128f, SkirtDepth = 0.112f;
 
     /// <summary>A skirt shorter than this hangs from the hips alone.</summary>
     const float ShortSkirt = 0.2f;
@@ -19,6 +19,9 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         ? [new(-0.22f, 0.11f, 0.09f), new(-0.1f, 0.122f, 0.095f), new(0.02f, 0.14f, 0.108f), new(0.11f, 0.162f, 0.128f, 0.016f), new(0.245f, 0.175f, 0.082f), new(0.305f, 0.062f, 0.056f)]
         : [new(-0.22f, 0.125f, 0.098f), new(-0.13f, 0.148f, 0.113f), new(0, 0.168f, ChestDepth), new(0.17f, 0.19f, ChestDepth), new(0.255f, 0.182f, 0.098f), new(0.315f, 0.072f, 0.064f)],
         garb.Bulk);
+
+    /// <summary>How much wider the skirt is at its hem.</summary>
+    float Flare => garb.SkirtLength * (garb.Woman ? 0.13f : 0.075f);
 
     /// <summary>How far before and behind the spine an emblem lies.</summary>
     public static float EmblemDepth(Garb garb) => ChestDepth + garb.Bulk + 0.015f;
@@ -47,9 +50,9 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
             Lesser(Loft(garb.Belt.Woven(Weave.Plain), Boxy, Grown(hips[2], 0.012f) with { Y = 0.035f }, Grown(hips[2], 0.008f) with { Y = 0.085f })),
             Fine(Box(Fabric.Brass, 0.05f, 0.058f, 0.012f).Move(0, 0.06f, front)));
 
-        // A gusset between the two halves of a skirt, which would otherwise look like breeches when the legs part.
+        // A gusset between the two halves of a skirt, which would otherwise look like breeches.
         if (garb is { Skirt: { } skirt, SkirtLength: >= ShortSkirt })
-            model.Add(Lesser(Loft(skirt.Woven(Weave.Plain).Lit(0.85f), 4, new(-0.02f - garb.SkirtLength, 0.12f, 0.07f + 0.08f * garb.SkirtLength, 0.03f), new(-0.1f, 0.1f, 0.085f))));
+            model.Add(Lesser(Gusset(skirt)));
         if (garb.Apron is { } apron) model.Add(Lesser(Panel(apron, hips[..3])));
         if (garb.Purse) model.Add(Fine(Loft(Fabric.Hide, 5, new(-0.09f, 0.03f, 0.02f), new(-0.05f, 0.042f, 0.03f), new(0.03f, 0.02f, 0.012f)).Move(0.12f, 0, front)));
         return model;
@@ -62,8 +65,7 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         if (garb.Skirt is not { } skirt || garb.SkirtLength < ShortSkirt) return Loft(garb.Hose, 6, leg);
 
         // Each leg carries its half of the skirt, so that nothing pokes through it in a stride or in the saddle.
-        float flare = garb.SkirtLength * (garb.Woman ? 0.13f : 0.075f);
-        Section[] cloth = Grown([new(hem, 0.098f + flare * 0.6f, 0.112f + flare, X: flare * 0.2f), new(0.02f, 0.084f, 0.112f, X: -0.008f)], garb.Bulk);
+        Section[] cloth = Grown([new(hem, 0.098f + Flare * 0.6f, SkirtDepth + Flare, X: Flare * 0.2f), new(0.02f, 0.084f, SkirtDepth, X: -0.008f)], garb.Bulk);
         var model = Loft(skirt, IsFar ? 6 : Boxy, cloth);
         if (hem > -0.45f) model.Add(Loft(garb.Hose.Woven(Weave.Plain), 6, [.. leg[..2], SectionAt(leg, hem + 0.02f) with { Y = MathF.Max(hem + 0.02f, -0.4f) }]));
         if (garb.Hem is { } border) model.Add(Lesser(Band(border, Boxy, Grown(cloth[0], 0.011f) with { Y = hem - 0.025f }, Grown(SectionAt(cloth, hem + 0.04f), 0.009f))));
@@ -86,6 +88,19 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         var model = Loft(garb.Forearms, 6, new(-0.265f, 0.031f, 0.035f), new(-0.07f, 0.047f, 0.05f), new(0.02f, 0.04f, 0.042f));
         if (garb.Cuffs is { } cuffs) model.Add(Fine(Loft(cuffs, 6, new(-0.255f, 0.04f, 0.044f), new(-0.18f, 0.047f, 0.05f))));
         return model.Scale(slim, 1, slim);
+    }
+
+    Model Gusset(Fabric skirt)
+    {
+        // A loft of four sides reaches only this share of its radii.
+        const float Square = 0.707f;
+        Section Across(float y, float depth) => new(y, 0.085f / Square, (depth + garb.Bulk) / Square);
+
+        Section[] cloth = [Across(-0.05f - garb.SkirtLength, SkirtDepth + Flare), Across(-0.08f, SkirtDepth)];
+        var gusset = Loft(skirt.Lit(0.95f), 4, cloth);
+        if (garb.Apron is { } apron) gusset.Patch(apron, (_, normal) => normal.Z > 0.5f);
+        if (garb.Hem is { } border) gusset.Add(Fine(Band(border, 4, Grown(cloth[0], 0.01f) with { Y = cloth[0].Y - 0.025f }, Grown(SectionAt(cloth, cloth[0].Y + 0.04f), 0.01f))));
+        return gusset;
     }
 
     /// <summary>The front of a shape, lifted just clear of it.</summary>

@@ -53,6 +53,17 @@ static class Masonry
             .Bottomless().Paint(Face.Lit(0.97f), 0.06f).ShadeBase(0.28f, 2.3f);
     }
 
+    /// <summary>A drum with some stones picked out above its foot, for a tower that is seen from close by.</summary>
+    public static Model StonyDrum(float radius, float height, int sides = 12)
+    {
+        const float Foot = 2.4f, Course = 0.45f;
+        var drum = Drum(radius, height, sides);
+        float width = 2 * radius * Maths.Sin(180f / sides), apothem = radius * Maths.Cos(180f / sides);
+        for (int side = 0; side < sides; side++)
+            drum.Add(Stones(width, height - Foot, Course, side).Move(0, Foot, apothem).Turn(yaw: 360f * side / sides));
+        return drum;
+    }
+
     /// <summary>The corbelled top of a round tower, with its floor at y = 0 and a ring of merlons.</summary>
     public static Model Crown(float radius, int sides = 12)
     {

@@ -139,7 +139,8 @@ static class Yard
                 (u, v) =>
                     new Vector3((0.5f - u) * 3.4f, v < 0.1f ? 2.1f : 2.38f + (v - 1 / 3f) * v * 0.95f, v < 0.1f ? 1.45f : 2.7f - v * 3.85f)),
             wares.Copy().Move(0, 0.85f, 0.5f))
-        .Put(Stores((int)(colour.R * 255)), 0, -1.5f);
+        .Put(Stores((int)(colour.R * 255)), 0, -1.5f)
+        .Slab(new(0, 2.45f, 1.45f), new(0, 3.05f, -1.15f), 3.4f, 0.15f); // The camera ducks under the awning.
 
     public static Piece Tent(Colour colour) => new Piece(
         Striped(

@@ -54,7 +54,7 @@ public static partial class Castle
 
     static Piece RoundTower(float radius, float height)
     {
-        var tower = new Piece(Masonry.Drum(radius, height)).Add(Masonry.Crown(radius).Move(0, height, 0));
+        var tower = new Piece(Masonry.StonyDrum(radius, height)).Add(Masonry.Crown(radius).Move(0, height, 0));
         for (float y = 3; y < height - 2; y += 5) tower.Add(Masonry.Window(0, y, 0.3f, 1.3f).Move(0, 0, radius * 0.966f).Around(4));
         // Crossed boxes make an obstacle that is round enough to slide along.
         for (int turn = 0; turn < 6; turn++)
@@ -79,7 +79,7 @@ public static partial class Castle
     {
         var windows = Wares.Row(3, 3, _ => Masonry.Window(0, 13.5f, 0.9f, 2.1f))
             .Add(Masonry.Window(0, 7, 0.7f, 1.7f), Flats.Panel(0, 11.4f, KeepSize, 0.3f, Masonry.Face.Lit(0.72f), 0.05f));
-        var turret = Masonry.Drum(TurretRadius, TurretHeight, 8).Add(Masonry.Crown(TurretRadius, 8).Move(0, TurretHeight, 0));
+        var turret = Masonry.StonyDrum(TurretRadius, TurretHeight, 8).Add(Masonry.Crown(TurretRadius, 8).Move(0, TurretHeight, 0));
         return new Piece(Masonry.Wall(KeepSize, KeepHeight, KeepSize))
             .Add(
                 windows.Move(0, 0, KeepSize / 2).Around(4),

@@ -70,7 +70,7 @@ public static partial class Machines
         };
     }
 
-    static Model Stonework(float height) => Masonry.Drum(TowerRadius, height)
+    static Model Stonework(float height) => Masonry.StonyDrum(TowerRadius, height)
         .Add(
             Masonry.Crown(TowerRadius).Move(0, height, 0),
             Masonry.Window(0, height - 2.6f, 0.3f, 1.2f).Move(0, 0, TowerRadius * 0.975f).Around(4));

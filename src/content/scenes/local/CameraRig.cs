@@ -7,7 +7,7 @@ namespace Crownmarch.Content.Scenes.Local;
 public static class CameraRig
 {
     const int Shoulder = 2, Wide = 3, Close = 4;
-    const float StartingPitch = 12;
+    const float StartingPitch = 10;
 
     /// <summary>The presets that the view key steps through.</summary>
     public static int[] OutdoorViews => [Shoulder, Wide, Close];

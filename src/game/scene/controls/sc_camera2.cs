@@ -11,7 +11,7 @@ public sealed class sc_camera2 : Behaviour
     const int UsualDrawDistance = 50;
     const float TurnPerSensitivity = 0.03f;
     const float Clearance = 0.3f;
-    const float SqueezeDistance = 1.6f, SqueezeLift = 0.7f;
+    const float SqueezeDistance = 1.6f, SqueezedHeight = 2.35f;
     const float FlyingSpeed = 10;
     const float WheelStep = 0.5f;
 
@@ -174,7 +174,8 @@ public sealed class sc_camera2 : Behaviour
 
         // With his back to a wall it rises over his head, or it would look out from inside it.
         float room = Math.Max(wall.Distance - Clearance, 0);
-        return head + way * room + Vector3.UnitY * SqueezeLift * Maths.Ease(SqueezeDistance, 0, room);
+        float lift = Math.Max(SqueezedHeight - ray_point.LocalPosition.Y, 0);
+        return head + way * room + Vector3.UnitY * lift * Maths.Ease(SqueezeDistance, 0, room);
     }
 
     /// <summary>The travel of the first finger that is neither by the stick on the left nor by the buttons on the right.</summary>

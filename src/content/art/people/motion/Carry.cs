@@ -58,8 +58,8 @@ public sealed record Carry(string Name, int Kind, bool Shield)
             var crouch = Braced.Trunk(yaw: Shield ? 24 : 6, lean: 9, sink: 0.05f);
             var posture = (Kind, Shield) switch
             {
-                (WeaponKind.Spear, true) => crouch.Wield(new(0.33f, 1.12f, -0.02f), new(-0.08f, 0.2f, 1)),
-                (WeaponKind.OneHanded, true) => crouch.Wield(new(0.34f, 1.2f, 0.12f), new(0.05f, 0.85f, 0.5f)),
+                (WeaponKind.Spear, true) => crouch.Wield(new(0.31f, 1.02f, 0.06f), new(-0.06f, 0.24f, 1), new(0.1f, -0.6f, -1)),
+                (WeaponKind.OneHanded, true) => crouch.Wield(new(0.36f, 1.16f, 0.2f), new(0.15f, 0.85f, 0.5f), new(0.1f, -1, -0.6f)),
                 (WeaponKind.Fists or WeaponKind.Bow, _) => Boxing(crouch),
                 _ => crouch.Wield(new(0.2f, 1.42f, 0.38f), new(-0.85f, 0.5f, 0.1f), new(1, -0.8f, 0)).Hold(new(-0.2f, 1.2f, 0.28f), new(0.4f, 1, 0)),
             };
