@@ -64,6 +64,7 @@ public class RoadToSiegeTests : CampaignStory
         Info.money = 40_000;
         Meet(Town);
         game.Click("Control");
+        game.ClickNamed("Gate");
         Buy("10000");
         game.ClickNamed("Tower 1");
         Buy("15000");
