@@ -61,8 +61,9 @@ public sealed class Engine
         Physics.Advance(Clock);
 
         Scene.RunStarts();
-        Scene.Run(static behaviour => behaviour.OnFrame());
+        Scene.RunFrames();
         Scheduler.RunDue();
+        Scene.RunLatecomers();
 
         Scene.Run(static behaviour => behaviour.OnAnimate());
 

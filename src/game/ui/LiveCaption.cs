@@ -7,6 +7,8 @@ public sealed class LiveCaption(CaptionedWidget widget, Func<sc_language, string
 {
     sc_language language = null!;
 
+    protected override void OnEnabled() => CatchUp();
+
     protected override void OnStart() => language = Scene.Require<sc_language>(ObjectNames.Language);
 
     protected override void OnLateFrame() => widget.text = text(language);

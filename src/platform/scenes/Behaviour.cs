@@ -5,6 +5,9 @@ public abstract partial class Behaviour : Component
 {
     internal bool HasStarted { get; set; }
 
+    /// <summary>The number of the last frame in which <see cref="OnFrame"/> ran.</summary>
+    internal long LastFrame { get; set; } = -1;
+
     protected Stage Scene => Engine.Scene;
     protected Clock Clock => Engine.Clock;
     protected float FrameTime => Engine.Clock.FrameTime;

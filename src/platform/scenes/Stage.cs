@@ -3,6 +3,14 @@ namespace Crownmarch.Platform.Scenes;
 /// <summary>All the objects that exist now, and their life cycle.</summary>
 public sealed class Stage
 {
+    static readonly Action<Behaviour> RunFrame = behaviour =>
+    {
+        if (behaviour.LastFrame == behaviour.Engine.Clock.Frame) return;
+
+        behaviour.LastFrame = behaviour.Engine.Clock.Frame;
+        behaviour.OnFrame();
+    };
+
     readonly Engine engine;
     readonly List<Behaviour> behaviours = [];
     readonly List<Component> underConstruction = [];
@@ -17,6 +25,7 @@ public sealed class Stage
     public SceneObject? Spotlight { get => field.IfExists(); set; }
 
     internal List<SceneObject> RootList { get; } = [];
+    internal List<Behaviour> Latecomers { get; } = [];
 
     /// <summary>Makes an empty object at the top of the scene.</summary>
     public SceneObject Add(string name, Vector3 position = default, Vector3 euler = default)
@@ -95,29 +104,20 @@ public sealed class Stage
 
     internal void RunStarts()
     {
-        for (int i = 0; i < behaviours.Count; i++)
-        {
-            var behaviour = behaviours[i];
-            if (behaviour.HasStarted || !behaviour.IsRunning) continue;
-            behaviour.HasStarted = true;
-            try { behaviour.OnStart(); }
-            catch (Exception fault) when (engine.Survives(fault)) { }
-        }
+        for (int i = 0; i < behaviours.Count; i++) Start(behaviours[i]);
+    }
+
+    internal void RunFrames() => Run(behaviours, RunFrame, Spotlight);
+
+    internal void RunLatecomers()
+    {
+        for (int i = 0; i < Latecomers.Count; i++) Start(Latecomers[i]);
+        Run(Latecomers, RunFrame, Spotlight);
+        Latecomers.Clear();
     }
 
     /// <summary>Runs one phase of the frame on every behaviour that has started and is running, in creation order.</summary>
-    internal void Run(Action<Behaviour> phase, bool despiteSpotlight = false)
-    {
-        var spotlight = despiteSpotlight ? null : Spotlight;
-        for (int i = 0; i < behaviours.Count; i++)
-        {
-            var behaviour = behaviours[i];
-            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
-            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
-            try { phase(behaviour); }
-            catch (Exception fault) when (engine.Survives(fault)) { }
-        }
-    }
+    internal void Run(Action<Behaviour> phase, bool despiteSpotlight = false) => Run(behaviours, phase, despiteSpotlight ? null : Spotlight);
 
     internal void RemoveDestroyed()
     {
@@ -134,6 +134,28 @@ public sealed class Stage
             if (!RootList[i].KeptAcrossLoads) Doom(RootList[i]);
         RemoveDestroyed();
         underConstruction.Clear();
+    }
+
+    void Start(Behaviour behaviour)
+    {
+        if (behaviour.HasStarted || !behaviour.IsRunning) return;
+
+        behaviour.HasStarted = true;
+        try { behaviour.OnStart(); }
+        catch (Exception fault) when (engine.Survives(fault)) { }
+    }
+
+    void Run(List<Behaviour> some, Action<Behaviour> phase, SceneObject? spotlight)
+    {
+        for (int i = 0; i < some.Count; i++)
+        {
+            var behaviour = some[i];
+            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
+            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
+
+            try { phase(behaviour); }
+            catch (Exception fault) when (engine.Survives(fault)) { }
+        }
     }
 
     IEnumerable<SceneObject> ActiveObjects() => RootList.SelectMany(root => root.Family()).Where(member => member.ActiveInScene);

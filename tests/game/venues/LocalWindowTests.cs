@@ -111,6 +111,16 @@ public class LocalWindowTests
         Assert.True(hero.Owner.Active && yard.Game._camera.Active);
     }
 
+    [Fact]
+    public void A_window_has_its_captions_in_the_very_frame_that_opens_it()
+    {
+        Game.Engine.Input.Events.KeyDown(Key.Escape);
+        Game.Step(2);
+        Assert.True(yard.Game.pause);
+
+        Assert.Subset(Game.Texts.ToHashSet(), new HashSet<string> { "Continue", "Save", "Exit" });
+    }
+
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("Back", false)]

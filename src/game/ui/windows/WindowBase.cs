@@ -10,6 +10,9 @@ public abstract class WindowBase : Behaviour
     /// <summary>Called each time the window opens.</summary>
     public virtual void Activate() { }
 
+    /// <summary>Or its first picture would be blank, or show what it showed last time.</summary>
+    protected override void OnEnabled() => CatchUp();
+
     /// <summary>Gives a button its caption, and says whether it has just been pressed.</summary>
     protected static bool Pressed(gui_button2 button, string caption)
     {
