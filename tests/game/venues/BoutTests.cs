@@ -33,6 +33,7 @@ public class BoutTests : TownStory
 
         FightTheBout();
         Assert.Empty(Ring.unit2);
+        game.Shows("VICTORY");
         Hero.health = 40;
         game.RunUntil(() => !Ring.player_fight, 6);
 
@@ -99,8 +100,11 @@ public class BoutTests : TownStory
 
         // The bout is really fought, but it is fixed.
         (favouriteWins ? favourite : rival).health = 100_000;
+        game.Shows($"{favourite.unit.name} - bet: 100");
         game.RunUntil(() => Duels.bet == 0, 120, "the bout");
+        game.Shows(favouriteWins ? "VICTORY" : "LOSE");
         game.Run(6);
+        Assert.Null(Ring.Won);
         Assert.Equal(purse, Player.money);
     }
 

@@ -75,7 +75,7 @@ public static class LocalInterface
     {
         Element Opener(int slot, Texture icon, Func<sc_language, string> caption, Key key)
         {
-            var element = HudButton(out var button, icon).Says(caption).OnKey(key, shown: !local.Camera.mobile).Width(84);
+            var element = HudButton(out var button, icon).Says(caption).OnKey(key).Width(84);
             manager.button[slot] = button;
             return element;
         }

@@ -31,6 +31,17 @@ public static class BoutScenes
 
     static SceneObject[] Corners(VenueScene venue) => [.. venue.Markers(Spots.SideOne), .. venue.Markers(Spots.SideTwo)];
 
+    static void AddNotice(VenueScene venue, BoutController ring) => ring.Owner.Add(new BoutNotice
+    {
+        ring = ring,
+        language = venue.Local.Language,
+        notice = Hud(At(Corner.Top, Plate(Heading(out var label)).Width(440), y: 90)).AddTo(venue.Local.Hud.Root, "bout"),
+        label = label,
+
+        // The last is the colour of the favourite's health bar.
+        inks = (Ink.Good, Ink.Bad, Colour.Yellow),
+    });
+
     static void Training(VenueScene yard)
     {
         var (windows, game) = (yard.Windows, yard.Local.Game);
@@ -39,7 +50,7 @@ public static class BoutScenes
         (game.health_distance, game.team_colours) = (BarDistance, [WorldGauge.Green, WorldGauge.Blue, WorldGauge.Red]);
         ((win_inventory)windows.window[LocalWindow.Inventory]!).create_body = false;
 
-        yard.RunBy(new sc_training
+        var ring = yard.RunBy(new sc_training
         {
             script_windows = windows,
             hit_area = yard.TalkArea(out var talk, Icons.Swords),
@@ -53,6 +64,7 @@ public static class BoutScenes
             target_distance = [0, -2, -4, -6],
             weapons1 = [.. TrainingWeapons.Select(ItemTable.IdOf)],
         });
+        AddNotice(yard, ring);
 
         windows.Add(LocalWindow.Training,
             Window(720, Title(t => t.window_training[0]),
@@ -94,6 +106,7 @@ public static class BoutScenes
             money = prizePerLevel,
             can_bow = bows,
         });
+        AddNotice(venue, ring);
 
         var offer = AddFighters(venue, ring, AddBet(windows, ring, stakes));
         windows.Add(LocalWindow.Bouts, MenuWindow(t => t.other[10], [Icons.Swords, Icons.Coin], out var buttons, out var back),

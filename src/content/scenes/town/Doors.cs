@@ -69,7 +69,7 @@ static class Doors
     /// <summary>A button at the foot of the screen, for whatever the player stands at.</summary>
     public static gui_button2 Prompt(LocalScene local, Texture icon)
     {
-        Hud(At(Corner.Bottom, Button(out var button, icon).Main().OnKey(Key.E, shown: !local.Camera.mobile).Size(340, 54).Hidden(), y: 70))
+        Hud(At(Corner.Bottom, Button(out var button, icon).Main().OnKey(Key.E).Size(340, 54).Hidden(), y: 70))
             .AddTo(local.Hud.Living, "prompt");
         return button;
     }

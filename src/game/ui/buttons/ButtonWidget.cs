@@ -68,7 +68,7 @@ public abstract class ButtonWidget : CaptionedWidget
     protected sealed override void Draw()
     {
         DrawFace(hovered: Gui.Claim(new ControlId(this), rect));
-        key?.Draw(Gui, rect);
+        if (!Engine.Settings.Touch) key?.Draw(Gui, rect);
     }
 
     protected abstract void DrawFace(bool hovered);

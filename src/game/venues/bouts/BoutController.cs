@@ -35,6 +35,9 @@ public abstract class BoutController : VenueController
     /// <summary>The player is in this bout, standing or fallen.</summary>
     public bool player_fight;
 
+    /// <summary>How a decided bout has gone for the player, if he fought in it or bet on it.</summary>
+    public bool? Won { get; protected set; }
+
     protected bool Decided => unit1.Count == 0 || unit2.Count == 0;
 
     /// <summary>Takes the fallen out of the sides, and says when the next bout is due.</summary>
@@ -42,6 +45,7 @@ public abstract class BoutController : VenueController
     {
         unit1.RemoveAll(HasFallen);
         unit2.RemoveAll(HasFallen);
+        if (player_fight && Decided) Won = unit1.Count > 0;
         return Decided && (timer_fight += FrameTime) > SecondsBetweenBouts;
     }
 
@@ -50,7 +54,7 @@ public abstract class BoutController : VenueController
 
     protected void ClearRing()
     {
-        timer_fight = 0;
+        (timer_fight, Won) = (0, null);
         if (player_fight)
         {
             (player_fight, button_inventory.Enabled) = (false, true);

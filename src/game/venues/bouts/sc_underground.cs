@@ -40,6 +40,9 @@ public sealed class sc_underground : BoutController
 
     public ClassGlobalUnit[] Fighters => script_info.clan[clan].units;
 
+    /// <summary>The fighter of this bout on the side of the stake.</summary>
+    public ClassGlobalUnit? Favourite { get; private set; }
+
     public int PrizeFor(ClassGlobalUnit opponent) => script_game.CalculateArmor(opponent, weapon: true) + money * opponent.level;
 
     /// <summary>Two different fighters of nearly the same rank.</summary>
@@ -130,11 +133,13 @@ public sealed class sc_underground : BoutController
             if (bow) bot.weapon_current = Fighter.BowPlace;
             bot.script_man.bet = bet > 0 && team_bet == team;
         }
+        if (team_bet == team) Favourite = sheet;
     }
 
     void SettleBet()
     {
-        if ((team_bet == Team.Player ? unit2 : unit1).Count == 0)
+        Won = (team_bet == Team.Player ? unit2 : unit1).Count == 0;
+        if (Won is true)
         {
             script_player.AddMoney(2 * bet, draw: true);
             script_game.Save();
