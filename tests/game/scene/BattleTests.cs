@@ -173,6 +173,40 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_new_round_starts_in_loose_order_and_its_soldiers_take_commands()
+    {
+        var yard = Battle([Stack(1, Swordsman, 3)], [Stack(12, Levy, 1)]);
+        yard.Driver.Press(Key.Tab);
+        foreach (string choice in new[] { "Line", "Close" }) yard.Driver.Click(choice);
+
+        yard.Fight.Restart();
+        yard.AwaitRound();
+        yard.Driver.Run(1.1f);
+        yard.Driver.Press(Key.Digit1);
+        yard.Driver.Press(Key.Tab);
+        yard.Driver.WaitFor("Line", 1);
+
+        Assert.All(yard.Engine.Scene.All<sc_bot_new>(), bot => Assert.Equal(bot.script_man.team == Team.Player, bot.other_doing));
+        Assert.False(yard.Player.squad_menu!.but_squad[SquadForm.Line].pressed);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1, true)]
+    [InlineData(Key.Digit2, false)]
+    public void Only_soldiers_who_were_sent_against_the_walls_break_loose_after_the_breach(Key order, bool stillObey)
+    {
+        var yard = Battle([Stack(1, Swordsman, 2)], [Stack(12, Swordsman, 1)], castle: _ => { });
+        yard.Men(Team.Enemy)[0].Owner.Position = new Vector3(250, 0, 0);
+        yard.Driver.Run(1.1f);
+        yard.Driver.Press(order);
+
+        yard.Fight.can_attack = true;
+        yard.Driver.Run(36);
+
+        Assert.All(yard.Men(Team.Player).Skip(1), man => Assert.Equal(stillObey, man.Owner.Require<sc_bot_new>().can_command));
+    }
+
+    [Fact]
     public void Soldiers_for_whom_a_formation_has_no_place_stay_in_loose_order()
     {
         var yard = Battle([Stack(1, Levy, 5)], [Stack(12, Levy, 1)]);

@@ -75,6 +75,19 @@ public sealed class FigureBuilderTests
     }
 
     [Fact]
+    public void ASingleWeaponIsShownUntilTheNextFigure()
+    {
+        screen.CreateWeapon(ItemTable.IdOf("arming_sword"));
+        var sword = screen.weapon!;
+        yard.Driver.Step();
+        Assert.Equal((screen.weapon_point.Position, Layers.Preview), (sword.Position, sword.Layer));
+        Assert.Equal(screen.angle, sword.Yaw, 0.1f);
+
+        Show(Yard.Man());
+        Assert.False(sword.Exists());
+    }
+
+    [Fact]
     public void ItsButtonsTurnTheFigureAndMoveTheCamera()
     {
         Show(Yard.Man());

@@ -43,6 +43,9 @@ public sealed class sc_squad : Behaviour
 
     public sc_game script_game = null!;
 
+    /// <summary>The player has told it something in this round. Until then it leads nobody.</summary>
+    public bool HasOrders { get; private set; }
+
     public bool squad_ran => squad == SquadForm.Loose;
 
     List<SceneObject> Friends => script_game.Members(team);
@@ -56,7 +59,7 @@ public sealed class sc_squad : Behaviour
         if (order == SquadOrder.Advance && squad_ran && command != SquadOrder.Advance) SquadPos();
         if (order == SquadOrder.Advance) Owner.Position += Owner.Forward * Stride;
 
-        (command, start_command) = (order, true);
+        (command, start_command, HasOrders) = (order, true, true);
         target = order switch
         {
             SquadOrder.Attack => AnyEnemy(),
@@ -68,7 +71,7 @@ public sealed class sc_squad : Behaviour
 
     public void Squad(int form)
     {
-        speed = 0;
+        (speed, HasOrders) = (0, true);
         if (squad_ran && form != SquadForm.Loose) SquadPos();
         StartCommand();
 
@@ -86,7 +89,8 @@ public sealed class sc_squad : Behaviour
 
     protected override void OnFrame()
     {
-        if (!activate) return;
+        if (script_game.restart) Disband();
+        if (!activate || !HasOrders) return;
         if (target.Exists()) target_position = command == SquadOrder.Follow ? target.Position + target.Forward * Stride : target.Position;
         else if (command == SquadOrder.Attack) Retarget();
 
@@ -101,6 +105,10 @@ public sealed class sc_squad : Behaviour
         if (Enemies.Count == 0) After(StartDelay, StartCommand);
         else (command, target, start_command) = (SquadOrder.Attack, AnyEnemy(), true);
     }
+
+    // The next round's soldiers stand in no formation, and would never hear the commands of a marker that still kept one.
+    void Disband() =>
+        (squad, command, target, HasOrders, Owner.Position) = (SquadForm.Loose, SquadOrder.Attack, null, false, Vector3.Zero);
 
     SceneObject AnyEnemy() => Enemies.Count > 0 ? Random.Pick(Enemies) : Owner;
 

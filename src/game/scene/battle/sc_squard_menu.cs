@@ -51,7 +51,18 @@ public sealed class sc_squard_menu : Behaviour
         }
     }
 
-    protected override void OnStart() => ActivateParam();
+    protected override void OnEnabled()
+    {
+        // While it was closed, keys, the breach or a new round may have changed the orders.
+        foreach (var (orders, marker) in squad_menu.Zip(squad_ob))
+        {
+            orders.activate &= marker.HasOrders;
+            orders.squad = marker.squad;
+            if (orders.activate) orders.command = marker.command;
+        }
+
+        ActivateParam();
+    }
 
     protected override void OnFrame()
     {
