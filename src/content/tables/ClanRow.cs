@@ -9,6 +9,10 @@ public sealed record ClanRow(int Index, string Name, string Colour, string Emble
     public int[] Horses { get; init; } = [0];
     public int[] Infantryman { get; init; } = [0];
     public int[][] Templates { get; init; } = [];
+
+    /// <summary>Stolen goods that any of its fallen may leave, besides what he wore.</summary>
+    public string[] Plunder { get; init; } = [];
+
     public int[] Wars { get; init; } = [];
     public int[] Unions { get; init; } = [];
 }

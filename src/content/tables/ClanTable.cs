@@ -33,7 +33,7 @@ public static class ClanTable
             horses = [.. row.Horses],
             infantryman = [.. row.Infantryman],
             respect = [.. Rows.Select(other => RelationBetween(row, other))],
-            booty = Array.ConvertAll(units, Booty),
+            booty = Array.ConvertAll(units, unit => Booty(unit, row)),
             type = Array.ConvertAll(row.Templates, template => new ClassClanType { unit = [.. template] }),
         };
     }
@@ -66,8 +66,9 @@ public static class ClanTable
         return slots;
     }
 
-    /// <summary>The fallen leave something of what they wore.</summary>
-    static ClassInt Booty(ClassGlobalUnit unit) => new([.. unit.armor.SelectMany(slot => slot.value).Where(item => item != ItemId.None)]);
+    /// <summary>The fallen leave something of what they wore, or of what they stole.</summary>
+    static ClassInt Booty(ClassGlobalUnit unit, ClanRow clan) =>
+        new([.. unit.armor.SelectMany(slot => slot.value).Where(item => item != ItemId.None), .. clan.Plunder.Select(ItemTable.IdOf)]);
 
     static int RelationBetween(ClanRow a, ClanRow b)
     {

@@ -75,6 +75,23 @@ public class TableTests
     });
 
     [Fact]
+    public void The_realms_are_even_in_an_auto_battle_and_every_town_earns_more_than_its_full_garrison_costs()
+    {
+        const int GarrisonWage = 10;
+        const float MeanYield = 0.75f;
+
+        var levels = ClanTable.Realms.Select(realm => info.clan[realm].units.Sum(unit => unit.level)).ToList();
+        Assert.True(levels.Max() < 1.05f * levels.Min());
+
+        Assert.All(WorldTable.Towns.Where(town => town.Kind != TownKind.Hideout), town =>
+        {
+            var clan = info.clan[town.Clan];
+            double wages = town.Troops![1] / 2 * GarrisonWage * clan.archers.Average(type => clan.units[type].level);
+            Assert.True(town.Profit * MeanYield > wages, town.Name);
+        });
+    }
+
+    [Fact]
     public void Every_text_is_written_in_the_script_of_its_language()
     {
         var phrases = TextTable.Groups.Where(group => group.Key != "menu_language").SelectMany(group => group.Value).Concat(TextTable.Names.Values);

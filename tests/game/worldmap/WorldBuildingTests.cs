@@ -16,10 +16,10 @@ public sealed class WorldBuildingTests
         Assert.Contains(map.Game.buildings, town => town.Clan == Aldmere && town.DistanceTo(map.Player) < 15);
         Assert.DoesNotContain(map.Game.buildings, town => town.global_unit.owner == 0);
 
-        foreach (var row in WorldTable.Armies)
+        foreach (var (row, lord) in WorldTable.Armies.Zip(map.Game.unit.Where(entity => entity.script_bot != null)))
         {
-            var lord = map[row.Name];
-            Assert.True(lord.DistanceTo(map[row.Home]) < 15);
+            var homes = row.Home is null ? map.Game.buildings.FindAll(town => town.Clan == row.Clan) : [map[row.Home]];
+            Assert.Contains(homes, home => lord.DistanceTo(home) < 15);
             Assert.True(lord.global_unit.unit is [{ lord: true, count: 1 }, ..]);
             Assert.InRange(lord.global_unit.unit_count, 2, row.Troops[1] / 2);
             Assert.All(lord.inventory, item => Assert.True(row.Clan != ClanId.Bandits && map.Info.objects[item].type == ItemType.SiegeMachine));

@@ -52,7 +52,7 @@ public static class WorldTable
     {
         name = row.Name,
         clan = row.Clan,
-        home = 1 + PointOf(row.Home),
+        home = row.Home is null ? Nobody : 1 + PointOf(row.Home),
         owner = Nobody,
         king = row.King ? 1 : 0,
         horses = row.Horses,

@@ -26,7 +26,7 @@ public class SoldierTests : CampaignStory
         game.Click("Recruit soldiers");
         game.Shows("All(2)", "Aldmere Levy(2)");
         game.Click("Recruit");
-        game.Shows("All(1)", "-20");
+        game.Shows("All(1)", "-10");
         game.Click("Recruit");
         AssertOnTheMap();
         game.Run(0.2f);
@@ -39,17 +39,17 @@ public class SoldierTests : CampaignStory
 
         QuitAndContinue();
         Assert.Equal([(Levy, 2)], Soldiers);
-        Assert.Equal(15000 - 40, Info.money);
+        Assert.Equal(15000 - 20, Info.money);
     }
 
     [Fact]
     public void The_tavern_asks_ten_times_the_price_and_gives_no_credit()
     {
-        Info.money = 1200;
+        Info.money = 600;
         VisitWychford();
         game.Click("Tavern");
         game.Click("Swordsman");
-        game.Shows("6-level", "600");
+        game.Shows("6-level", "300");
 
         for (var i = 0; i < 3; i++) game.Click("Recruit");
 
@@ -77,7 +77,7 @@ public class SoldierTests : CampaignStory
 
         game.DoesNotShow("Upgrade");
         Assert.Equal([(Footman, 1), (2, 1)], Soldiers);
-        Assert.Equal((15000 - 60, 3), (Info.money, Player.global_unit.unit_count));
+        Assert.Equal((15000 - 30, 3), (Info.money, Player.global_unit.unit_count));
     }
 
     [Fact]

@@ -1,0 +1,18 @@
+namespace Crownmarch.Tests.Playthrough.Balance;
+
+/// <summary>What a <see cref="ScriptedPlayer"/> has done, and when.</summary>
+public sealed class Chronicle
+{
+    public List<Battle> Battles { get; } = [];
+
+    /// <summary>Everything worth telling, a line to each event.</summary>
+    public List<string> Lines { get; } = [];
+
+    /// <summary>The wages that have been paid, and what hiring and promoting has cost.</summary>
+    public int Wages, Hires;
+
+    /// <summary>One auto battle.</summary>
+    /// <param name="Booty">Its money, and what merchants pay for its goods.</param>
+    /// <param name="Fallen">What the player's fallen would cost to hire again at a tavern.</param>
+    public sealed record Battle(float Minute, string Foe, bool Siege, int Soldiers, int Foes, bool Won, int Booty, int Fallen);
+}
