@@ -41,10 +41,9 @@ public sealed class CampaignBalanceTests(ITestOutputHelper output)
     });
 
     [LongRun, MemberData(nameof(Seeds))]
-    public void A_ruined_player_can_start_again_on_the_price_of_his_horse(int seed) => Play(seed, player =>
+    public void A_ruined_player_can_start_again_by_selling_what_he_wears(int seed) => Play(seed, player =>
     {
         player.Info.money = 0;
-        player.Info.inventory.Add(player.Info.Sheet.Worn(Slot.Horse));
 
         Assert.True(player.PlayUntil(() => player.Soldiers >= 25, minute: 90));
     });

@@ -53,31 +53,28 @@ public sealed class FieldBalanceTests(ITestOutputHelper output)
             ["plumed_armet", "full_plate", "plate_greaves", "knightly_sword"],
         ];
 
-        var felled = Array.ConvertAll(outfits, gear => Enumerable.Range(0, 4).Sum(seed => ThugsFelled(gear, seed)));
+        var dealt = Array.ConvertAll(outfits, gear => Enumerable.Range(0, 6).Sum(seed => HarmDealt(gear, seed)) / 6);
 
-        output.WriteLine($"Felled in four lives: {string.Join(' ', felled)}");
-        Assert.True(felled[0] >= 4 && felled[1] > 1.5f * felled[0] && felled[2] > 1.5f * felled[1], string.Join(' ', felled));
+        output.WriteLine($"Harm dealt in one life: {string.Join(' ', dealt)}");
+        Assert.True(dealt[0] > 0 && dealt[1] > dealt[0] && dealt[2] > dealt[1] && dealt[2] > 3 * dealt[0], string.Join(' ', dealt));
     }
 
-    /// <summary>A new player stands and swings at one bandit after another until he falls.</summary>
-    static int ThugsFelled(string[] gear, int seed)
+    /// <summary>A new player stands and swings, among three brigands who cannot be killed, until he falls.</summary>
+    static int HarmDealt(string[] gear, int seed)
     {
-        const int Thug = 2, Most = 30;
+        const int Brigand = 4, Tough = 1_000_000;
 
         var yard = new Yard(new LaunchSettings { Seed = seed }, engine => engine.Preferences.Set(SaveKeys.Difficulty, 2));
         var info = yard.Game.script_info;
-        var sheet = Yard.Man(gear);
-        (sheet.health, sheet.power) = (info.Sheet.health, info.Sheet.power);
+        var (sheet, brigand) = (Yard.Man(gear), info.clan[ClanId.Bandits].units[Brigand]);
+        (sheet.health, sheet.power, brigand.health) = (info.Sheet.health, info.Sheet.power, Tough);
         var hero = yard.Hero(sheet);
+        foreach (float x in new[] { -3, 0, 3 })
+            yard.Game.CreateUnit(brigand, 0, 0, new Vector3(x, 0, 4), new Vector3(0, 180, 0), isPlayer: false, Team.Enemy).Require<sc_bot_new>().opponents = [hero.Owner];
 
-        for (int felled = 0; felled < Most; felled++)
-        {
-            var ahead = hero.Owner.Position + hero.Owner.Forward * 4;
-            var thug = yard.Game.CreateUnit(info.clan[ClanId.Bandits].units[Thug], 0, 0, ahead, new Vector3(0, hero.Owner.Yaw + 180, 0), isPlayer: false, Team.Enemy).Require<IPerson>();
-            for (int swing = 0; swing < 200 && thug.IsAlive && !hero.death; swing++) yard.Driver.Hold(Key.MouseLeft, 0.3f);
-            if (thug.IsAlive) return felled;
-        }
+        while (!hero.death && yard.Engine.Clock.Now < 300) yard.Driver.Hold(Key.MouseLeft, 0.3f);
 
-        return Most;
+        Assert.True(hero.death, "The brigands fight back.");
+        return yard.Men(Team.Enemy).Sum(foe => Tough - foe.health);
     }
 }

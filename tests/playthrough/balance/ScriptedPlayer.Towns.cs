@@ -12,8 +12,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>One more press of the button that the pointer is on already.</summary>
     const float RepeatSeconds = 0.4f;
 
+    /// <summary>With fewer soldiers than this he can earn nothing, and spends his last coin on more.</summary>
+    const int SmallestBand = 10;
+
     /// <summary>What he has beyond his debts and a week's wages.</summary>
-    int Spare => Info.money + Info.dept - WeeklyWage * Army.power;
+    int Spare => Soldiers < SmallestBand ? Info.money : Info.money + Info.dept - WeeklyWage * Army.power;
 
     static int PriceOf(ClassGlobalUnit soldier, int factor) => soldier.level * soldier.price_index * factor;
 
@@ -34,7 +37,22 @@ public sealed partial class ScriptedPlayer
         if (Windows.Current is MapWindow.Town or MapWindow.OwnTown && IsPursued) LieLow();
         else if (Windows.Current != MapWindow.None) Back();
         withdrawals = 0;
-        if (Windows.Current == MapWindow.None) Promote();
+        if (Windows.Current != MapWindow.None) return;
+
+        Promote();
+        if (Soldiers < SmallestBand && Info.money < TavernPrice) Pawn();
+    }
+
+    /// <summary>Takes off the dearest thing that he has on, to be sold in the next town.</summary>
+    void Pawn()
+    {
+        int slot = Enumerable.Range(0, Slot.Count).MaxBy(place => Info.objects[Info.Sheet.Worn(place)].price);
+        if (Info.Sheet.Worn(slot) == ItemId.None) return;
+
+        Click("Invent");
+        game.Click(Window<gwn_inventory>().slots.button_inventory[slot]);
+        Click("to remove");
+        Back();
     }
 
     void Sell()

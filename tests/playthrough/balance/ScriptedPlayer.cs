@@ -95,6 +95,7 @@ public sealed partial class ScriptedPlayer
         game.Step(2);
         seconds += ClickSeconds;
         Click("Go");
+        Answer();
 
         bool changedHisMind = false;
         for (int stride = 1; stride * StrideSeconds < patience && Army.script_move!.move && !changedHisMind; stride++)
