@@ -20,6 +20,7 @@ sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         this.options = options;
+        Rehearsal.OfOpening(options.Scene);
         window = new GameWindow(options);
         window.SetIcon(Icons.Crown);
 
@@ -80,6 +81,7 @@ sealed class DesktopGame : IDisposable
                 window.Present();
             }
             meter?.Count(renderer.Triangles);
+            if (engine.Clock.Frame == 1) Rehearsal.OfCampaign();
 
             // Each deadline follows from the one before, so that oversleeping does not add up; a late frame earns no credit.
             due += ShortestFrame;

@@ -5,11 +5,8 @@ namespace Crownmarch.Desktop.Rendering;
 /// <summary>Draws the engine's frames with OpenGL 3.3: each camera's shadows, solids, sky and see-through things, then the interface.</summary>
 sealed class Renderer : IGraphicsDevice
 {
-    /// <summary>Meshes and textures stay on the device for half a minute after their last use.</summary>
+    /// <summary>Meshes, textures and surfaces stay on the device for half a minute after their last use.</summary>
     const int IdleFrames = 1800;
-
-    /// <summary>Dragging the window's edge asks for a new surface every frame, so these go at once.</summary>
-    const int IdleSurfaceFrames = 2;
 
     const int Samples = 4;
 
@@ -25,20 +22,24 @@ sealed class Renderer : IGraphicsDevice
     readonly GizmoPainter gizmoPainter;
     readonly GuiPainter guiPainter;
     readonly Dictionary<EdgeSmoothing, ShaderProgram> finishes;
+    Vector2 screenSize;
 
     public Renderer(GL gl, Engine engine)
     {
         (this.gl, this.engine) = (gl, engine);
         meshes = new(mesh => new DeviceMesh(gl, mesh), IdleFrames);
         textures = new(texture => new DeviceTexture(gl, texture), IdleFrames);
-        surfaces = new(shape => new Surface(gl, shape), IdleSurfaceFrames);
-        shadowMaps = new(side => new ShadowMap(gl, side), IdleSurfaceFrames);
+        surfaces = new(shape => new Surface(gl, shape), IdleFrames);
+        shadowMaps = new(side => new ShadowMap(gl, side), IdleFrames);
         meshPainter = new MeshPainter(gl, meshes, textures);
         skyPainter = new SkyPainter(gl, textures);
         gizmoPainter = new GizmoPainter(gl);
         guiPainter = new GuiPainter(gl, textures);
         finishes = Enum.GetValues<EdgeSmoothing>().ToDictionary(edges => edges, edges => new ShaderProgram(gl, "finish", edges.ToString()));
         noVertices = gl.GenVertexArray();
+
+        // A scene shares few meshes with the one before it, and under software rendering the device's memory is the game's own.
+        engine.Scenes.Cleared += meshes.Clear;
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, passBlock = gl.GenBuffer());
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -50,6 +51,10 @@ sealed class Renderer : IGraphicsDevice
 
     public void DrawFrame()
     {
+        // Dragging the window's edge asks for new surfaces every frame.
+        if (screenSize != engine.Screen.Size) surfaces.Clear();
+        screenSize = engine.Screen.Size;
+
         meshPainter.Triangles = 0;
         BindScreen();
         gl.ClearColor(0, 0, 0, 1);

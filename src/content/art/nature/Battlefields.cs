@@ -4,7 +4,7 @@ using Crownmarch.Content.Art.Props;
 
 namespace Crownmarch.Content.Art.Nature;
 
-/// <summary>The ground of field battles and of sieges, for each landscape code. Each is built on first use and kept.</summary>
+/// <summary>The ground of field battles and of sieges, for each landscape code.</summary>
 public static class Battlefields
 {
     public const string GroundMaterial = "ground";
@@ -17,8 +17,8 @@ public static class Battlefields
         (Climate.Heath, Lie.Flat), (Climate.Heath, Lie.Hilly),
     ];
 
-    static readonly Lazy<Scenery>[] Fields = ForEachLandscape(PlanField);
-    static readonly Lazy<Scenery>[] SiegeGrounds = ForEachLandscape(PlanSiege);
+    static readonly SceneryShelf Fields = ForEachLandscape(PlanField);
+    static readonly SceneryShelf SiegeGrounds = ForEachLandscape(PlanSiege);
 
     public static int Count => Landscapes.Length;
 
@@ -27,10 +27,10 @@ public static class Battlefields
         [(new(0, -40), new(0, 40)), (new(-12, -37), new(12, 37)), (new(12, -37), new(-12, 37))];
 
     /// <summary>A field within 95 m of the origin. Nothing solid stands within 34 m of the line from z = -30 to z = 30.</summary>
-    public static Scenery Field(int code) => Fields[code].Value;
+    public static Scenery Field(int code) => Fields[code];
 
     /// <summary>The ground before and under a castle: level at height 0 from x = 60 on, and open from x = -10 to the walls.</summary>
-    public static Scenery Siege(int code) => SiegeGrounds[code].Value;
+    public static Scenery Siege(int code) => SiegeGrounds[code];
 
     public static string GroundName(string kind, int code) => $"{kind}/{code}/ground";
 
@@ -42,18 +42,17 @@ public static class Battlefields
         library.Add(GroundMaterial, Scenery.NewMaterial);
         foreach (var (kind, sceneries) in new[] { ("field", Fields), ("siege", SiegeGrounds) })
         {
-            foreach (var (code, scenery) in sceneries.Index())
+            foreach (int code in Enumerable.Range(0, Count))
             {
-                library.Add(GroundName(kind, code), () => scenery.Value.Ground);
-                library.Add(TreesName(kind, code), () => scenery.Value.Trees);
+                // The library keeps its templates for good, so these only point to the shelf.
+                library.Add(GroundName(kind, code), () => new Template("ground", root => sceneries[code].Ground.Build(root)));
+                library.Add(TreesName(kind, code), () => new Template("trees", root => sceneries[code].Trees.Build(root)));
             }
         }
     }
 
-    static Lazy<Scenery>[] ForEachLandscape(Func<Countryside, Countryside> plan) =>
-        [
-            .. Landscapes.Select(
-                (land, code) => new Lazy<Scenery>(() => new Scenery(plan(new Countryside(land.Climate, land.Lie, Seed: 31 + code * 17)))))];
+    static SceneryShelf ForEachLandscape(Func<Countryside, Countryside> plan) =>
+        new(Count, code => plan(new Countryside(Landscapes[code].Climate, Landscapes[code].Lie, Seed: 31 + code * 17)));
 
     static Countryside PlanField(Countryside land) => land with
     {

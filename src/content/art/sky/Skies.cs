@@ -47,4 +47,6 @@ public static class Skies
         Cover = 0.95f,
         SunHeight = Daylight.SunHeight,
     };
+
+    public static IEnumerable<SkyPainting> All => [Day, Evening, Night, Clouds];
 }

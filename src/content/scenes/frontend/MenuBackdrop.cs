@@ -17,7 +17,6 @@ public static class MenuBackdrop
 
     public static void AddTo(Stage scene)
     {
-        ModelAhead();
         var light = Daylight.AddTo(scene).TurnToEvening();
         light.Air.CloudShade = 0; // the shadows would jump at the end of each lap
 
@@ -39,11 +38,12 @@ public static class MenuBackdrop
     }
 
     /// <summary>
-    /// The player is waiting, so other cores start on the rest while this one models the shore. Each thing is made once,
+    /// The player is waiting, so the slow things are each begun on a core of their own. Each is made once,
     /// and whoever needs it waits for it, and hears of a failure, in the usual way.
     /// </summary>
-    static void ModelAhead()
+    public static void ModelAhead()
     {
+        Task.Run(() => Lakeside.Shore);
         Task.Run(() => Lakeside.Distance);
         Task.Run(() => (Castle.Grounds, Machines.Towers));
         Task.Run(() => Skies.Evening.Faces.Sum(face => face.Pixels.Length));

@@ -15,7 +15,7 @@ public static class GalleryScene
 
     public static SceneDefinition Definition { get; } = new("Gallery", "The game's art, page by page; --seed picks the first page", Build);
 
-    public static IReadOnlyList<Exhibit> Exhibits { get; } = [.. FigureExhibits.All, .. PlaceExhibits.All];
+    public static IReadOnlyList<Exhibit> Exhibits => [.. FigureExhibits.All, .. PlaceExhibits.All];
 
     /// <summary>Adds level ground at height 0, in daylight with shadows.</summary>
     public static void AddLawn(Stage scene)

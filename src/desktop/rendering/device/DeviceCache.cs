@@ -29,6 +29,12 @@ public sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> make, int i
         }
     }
 
+    public void Clear()
+    {
+        foreach (var entry in entries.Values) entry.Copy.Dispose();
+        entries.Clear();
+    }
+
     sealed class Entry(TCopy copy)
     {
         public TCopy Copy => copy;
