@@ -11,7 +11,10 @@ public sealed partial class Monkey
 {
     const int TriesToGetOut = 200;
 
+    static readonly string[] SkillKeys = [SaveKeys.Level, SaveKeys.HealthMax, SaveKeys.Power, SaveKeys.Accuracy];
+
     string[]? campaignAtTheGate;
+    int[] skillsAtTheLastDoor = [];
     string? sceneChecked;
 
     /// <summary>The keys that a visit to town must leave alone: all of the campaign but the player's experience and skills.</summary>
@@ -110,8 +113,12 @@ public sealed partial class Monkey
     void CheckThatTownLeftTheCampaignAlone()
     {
         if (game.SceneName is SceneNames.Map or SceneNames.Menu || Engine.Settings.Dev) campaignAtTheGate = null;
-        else if (campaignAtTheGate is not null) Assert.Equal(campaignAtTheGate, StoredCampaign());
-        else if (SceneNames.TownAndVenues.Contains(game.SceneName)) campaignAtTheGate = StoredCampaign();
+        else if (SceneNames.TownAndVenues.Contains(game.SceneName)) campaignAtTheGate ??= StoredCampaign();
+
+        int[] skills = campaignAtTheGate is null ? [] : [.. SkillKeys.Select(key => game.Preferences.Int(key))];
+        Assert.DoesNotContain(skills.Zip(skillsAtTheLastDoor), skill => skill.First < skill.Second);
+        if (campaignAtTheGate is not null) Assert.Equal(campaignAtTheGate, StoredCampaign());
+        skillsAtTheLastDoor = skills;
     }
 
     string[] StoredCampaign() => [.. game.Preferences.Keys.Where(key => CampaignKey.IsMatch(key)).Select(key => $"{key} = {game.Preferences.Float(key)}")];
