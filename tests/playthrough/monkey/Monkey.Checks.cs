@@ -77,6 +77,10 @@ public sealed partial class Monkey
             if (record.unit.Sum(stack => stack.count) != record.unit_count) Assert.Fail($"{record.name} is miscounted.");
             if (!(entity.IsTown ? clan.building : clan.global_unit).Contains(record.index)) Assert.Fail($"{record.name} is not on its clan's roll.");
             if (record is { lord_death: 1, unit: [{ lord: true }, ..] }) Assert.Fail($"{record.name} has fallen and yet leads his army.");
+            if (entity.fight is not null && !entity.fight.Exists()) Assert.Fail($"{record.name} is bound to a battle that is over.");
+            if (entity is { fight: null, hide: false, script_move.Enabled: false }) Assert.Fail($"{record.name} cannot move.");
+            if (entity.hide && !map.buildings.Exists(town => town.friend.Contains(entity))) Assert.Fail($"{record.name} hides in no town.");
+            if (!map.pause && entity is { fight: null, IsTown: false, global_unit.unit: not [{ lord: true }, ..] }) Assert.Fail($"{record.name} has no lord.");
             if (entity.friend.Exists(guest => !guest.hide)) Assert.Fail($"{record.name} shelters an army that has left.");
         }
 

@@ -1,11 +1,6 @@
-using Crownmarch.Content.Tables;
 using Crownmarch.Game.Scene;
-using Crownmarch.Game.Scene.People;
-using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
-using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
-using Crownmarch.Tests.Game.Scene;
 
 namespace Crownmarch.Tests.Playthrough;
 
@@ -36,12 +31,15 @@ public sealed partial class Monkey
 
         // Left to pure chance, it would close most windows before it had tried anything in them, and soon leave every scene.
         var widget = dice.Pick(controls);
+        if (dice.OneIn(3) && controls.FindAll(IsWarlike) is { Count: > 0 } warlike) widget = dice.Pick(warlike);
         if (IsBack(widget) && !dice.OneIn(Window < 0 ? 10 : 3)) return;
         if (Window == (Map is null ? LocalWindow.Menu : MapWindow.Menu) && !dice.OneIn(4)) widget = controls.Find(IsBack) ?? widget;
         for (int clicks = dice.OneIn(8) ? 5 : 1; clicks > 0; clicks--) Click(widget);
     }
 
     static bool IsBack(Widget widget) => widget is ButtonWidget { key.Key: Key.Escape };
+
+    static bool IsWarlike(Widget widget) => widget is ButtonWidget button && (button.text.Contains("fight", StringComparison.OrdinalIgnoreCase) || button.text == "Defend");
 
     void Click(Widget widget)
     {
@@ -153,71 +151,4 @@ public sealed partial class Monkey
     }
 
     void Resize() => (Engine.Screen.Width, Engine.Screen.Height) = dice.Pick(Screens);
-
-    /// <summary>Skips the walking and the swordplay, which chance would seldom see to their end.</summary>
-    void SeekTrouble()
-    {
-        if (Engine.Scenes.IsLoading) return;
-        if (Map is { pause: false, script_unit: not null } map) RideToSomeone(map);
-        else if (Local is { pause: false } local)
-        {
-            if (local.in_town && !dice.OneIn(8)) StepIntoARing(local);
-            else FellSomeone(local);
-        }
-    }
-
-    /// <summary>Brings what hours of play would: money, goods, soldiers and a name.</summary>
-    void Prosper()
-    {
-        const int Purse = 30_000, Company = 150;
-
-        if (Local is { in_town: true } town) town.script_player.money += Purse;
-        if (Map is not { pause: false, script_unit: { } player, script_info: var info } map) return;
-
-        Note("prosper");
-        info.AddMoney(Purse);
-        (info.fame, info.respect, info.throne) = (dice.Below(2) * sc_info.MaxStanding, dice.Below(sc_info.MaxStanding), dice.Below(2) * sc_info.MaxStanding);
-        int[] goods = [.. Enumerable.Range(1, info.objects.Length - 1).Where(item => info.objects[item] is { name: not "", price: > 0 })];
-        for (int count = dice.Below(40); count > 0 && !info.BagIsFull; count--) info.AddInventory(dice.Pick(goods));
-
-        int realm = dice.Pick(ClanTable.Realms);
-        player.global_unit.unit.Add(new() { clan = realm, type = dice.Below(info.clan[realm].units.Length), count = 1 + dice.Below(Company), experience = dice.Below(2000) });
-        player.ColculateSolders();
-        var quietTowns = map.buildings.FindAll(town => town.global_unit.attack && town.fight is null && town.friend.Count == 0);
-        if (dice.OneIn(2)) dice.Pick(quietTowns).NewClan(player.Clan);
-    }
-
-    void RideToSomeone(sc_global_game map)
-    {
-        var player = map.script_unit;
-        var others = map.unit.FindAll(entity => !entity.player && !entity.hide && entity.global_unit.attack);
-        var kin = others.FindAll(entity => entity.Clan == player.Clan);
-        var goal = dice.Pick(kin.Count > 0 && dice.OneIn(3) ? kin : others);
-        Note($"ride to {goal.global_unit.name}");
-        if (!player.hide) player.Owner.Position = goal.Position;
-        map.script_windows.RideTo(goal);
-        Step(20);
-    }
-
-    void StepIntoARing(sc_game local)
-    {
-        var rings = Engine.Scene.All<Collider>().FindAll(collider => collider.IsTrigger && collider.Owner.ActiveInScene && collider.Owner.Layer == Layers.IgnoreRays);
-        if (rings.Count == 0 || !local.player.Exists() || !local.input.Active) return;
-
-        var ring = dice.Pick(rings).Owner;
-        Note($"step into {ring.Name}");
-        local.player.Position = ring.Position;
-        Step(6);
-        Tap(Key.E);
-    }
-
-    void FellSomeone(sc_game local)
-    {
-        var living = local.units.Select(body => body.Get<Fighter>()).OfType<Fighter>().Where(fighter => fighter.IsAlive && fighter.team != Team.Bystander).ToList();
-        if (living.Count == 0) return;
-
-        int team = dice.Pick(living).team;
-        Note($"fell some of team {team}");
-        foreach (var victim in living.Where(fighter => fighter.team == team && dice.OneIn(2))) Yard.Kill(victim, local.player.IfExists()?.Get<Fighter>());
-    }
 }
