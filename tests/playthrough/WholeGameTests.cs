@@ -154,8 +154,13 @@ public sealed class WholeGameTests : TownStory
         {
             CloseWindows();
             TapToward(goal);
-            if (OpenWindow == MapWindow.ManyUnits) game.Click(goal.global_unit.name);
-            if (OpenWindow is MapWindow.ManyUnits or MapWindow.UnitInfo) game.Click("Go");
+            if (OpenWindow is MapWindow.ManyUnits or MapWindow.UnitInfo && game.IsShowing(goal.global_unit.name))
+            {
+                game.Click(goal.global_unit.name);
+                game.Click("Go");
+            }
+
+            if (OpenWindow is MapWindow.ManyUnits or MapWindow.UnitInfo) game.Click("Back");
             game.Run(1);
             if (OpenWindow is MapWindow.Town or MapWindow.OwnTown or MapWindow.Fight && Map.script_windows.global_unit_1 == goal) return;
         }

@@ -105,6 +105,19 @@ public class EncounterTests : CampaignStory
     }
 
     [Fact]
+    public void A_lord_who_fell_in_a_battle_that_the_player_breaks_up_returns_to_his_army()
+    {
+        var bystander = Entity("King Ramiro");
+        Map.CreateGlobalFight(bystander, Entity(Bandits));
+        bystander.RemoveSolders(0);
+        bystander.global_unit.lord_death = 1;
+
+        BeatBandits();
+
+        Assert.True(bystander is { fight: null, global_unit.unit: [{ lord: true }, ..] });
+    }
+
+    [Fact]
     public void The_battle_settings_are_stored_with_the_campaign_before_the_scene_changes()
     {
         Enlist(clan: 1, type: 3, count: 5);

@@ -55,8 +55,15 @@ public sealed class gwn_auto_fight : WindowBehaviour
     /// <summary>The player's battle takes the place of any that its armies were fighting among themselves.</summary>
     void ResetFights()
     {
-        foreach (var army in script_windows.unit_all_0.Concat(script_windows.unit_all_1))
-            army.fight?.End();
+        var engaged = script_windows.unit_all_0.Concat(script_windows.unit_all_1);
+        foreach (var army in engaged)
+        {
+            if (army.fight is not { } fight) continue;
+
+            // No battle will be settled for those who stay out of this one, so their fallen lords return now.
+            foreach (var released in fight.units_all_1.Concat(fight.units_all_2).Except(engaged)) released.RestoreLord();
+            fight.End();
+        }
     }
 
     void OpenWindow()
