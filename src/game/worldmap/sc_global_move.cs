@@ -1,5 +1,3 @@
-using Crownmarch.Game.State;
-
 namespace Crownmarch.Game.Worldmap;
 
 /// <summary>Walks an army to a point or to another entity, round whatever lies between, and hides it in towns.</summary>

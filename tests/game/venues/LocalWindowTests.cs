@@ -1,6 +1,5 @@
 using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Content.Tables;
-using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;

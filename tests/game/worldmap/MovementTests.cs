@@ -1,7 +1,6 @@
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
-using static Crownmarch.Tests.Game.Worldmap.BareMap;
 
 namespace Crownmarch.Tests.Game.Worldmap;
 

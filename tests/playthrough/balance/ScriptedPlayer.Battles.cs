@@ -1,5 +1,4 @@
 using Crownmarch.Content.Tables;
-using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 

@@ -1,4 +1,3 @@
-using Crownmarch.Content.Art.People;
 using Crownmarch.Content.Art.People.Motion;
 using Crownmarch.Content.Tables;
 using Crownmarch.Game.Scene.Figures;

@@ -1,4 +1,3 @@
-using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Scene.Streets;

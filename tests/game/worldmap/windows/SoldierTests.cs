@@ -1,6 +1,5 @@
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
-using Crownmarch.Game.Worldmap.Windows;
 
 namespace Crownmarch.Tests.Game.Worldmap.Windows;
 

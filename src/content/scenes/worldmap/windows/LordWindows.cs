@@ -1,6 +1,5 @@
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
 

@@ -1,7 +1,4 @@
-using Crownmarch.Content.Theme;
 using Crownmarch.Game.Worldmap;
-using Crownmarch.Game.Worldmap.Windows;
-using static Crownmarch.Content.Theme.Layout;
 
 namespace Crownmarch.Content.Scenes.Worldmap;
 

@@ -1,7 +1,6 @@
 using Crownmarch.Content.Audio;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
 using static Crownmarch.Content.Theme.WindowParts;

@@ -2,7 +2,6 @@ using Crownmarch.Content.Audio;
 using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
 using static Crownmarch.Content.Theme.Layout;
 using static Crownmarch.Content.Theme.TwinWindows;
