@@ -26,8 +26,16 @@ public class CommandLineTests
         var options = Parse("--data-dir saves --size 960x540 --fullscreen --touch --adverts http://localhost:81/ " +
             "--dev --seed -7 --scene arena --frames 3 --screenshot a.png");
 
-        var settings = new LaunchSettings { Seed = -7, Dev = true, Touch = true, DataFolder = Path.GetFullPath("saves"), AdvertProbe = new("http://localhost:81/") };
-        Assert.Equal(new LaunchOptions { Settings = settings, Size = (960, 540), Fullscreen = true, Scene = "Arena", Frames = 3, Screenshot = "a.png" }, options);
+        var settings = new LaunchSettings
+        {
+            Seed = -7,
+            Dev = true,
+            Touch = true,
+            DataFolder = Path.GetFullPath("saves"),
+            AdvertProbe = new("http://localhost:81/"),
+        };
+        var expected = new LaunchOptions { Settings = settings, Size = (960, 540), Fullscreen = true, Scene = "Arena", Frames = 3, Screenshot = "a.png" };
+        Assert.Equal(expected, options);
     }
 
     [Fact]

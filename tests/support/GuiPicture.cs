@@ -36,7 +36,8 @@ public static class GuiPicture
         using var paint = new SKPaint
         {
             Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placing),
-            ColorFilter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(quad.Colour.R, quad.Colour.G, quad.Colour.B, quad.Colour.A), SKBlendMode.Modulate),
+            ColorFilter =
+                SKColorFilter.CreateBlendMode((SKColor)new SKColorF(quad.Colour.R, quad.Colour.G, quad.Colour.B, quad.Colour.A), SKBlendMode.Modulate),
         };
         canvas.DrawRect(quad.Area.X, quad.Area.Y, quad.Area.Width, quad.Area.Height, paint);
     }

@@ -30,11 +30,14 @@ public sealed class ScreenAudit(Engine engine)
     {
         if (engine.Scenes.IsLoading) return;
 
-        var fresh = engine.Scene.All<Widget>().Where(widget => widget.IsRunning && engine.Screen.Area.Contains(widget.rect.Centre) && !widget.rect.IsEmpty && seen.Add(widget)).ToList();
+        var fresh = engine.Scene.All<Widget>().FindAll(widget => IsOnScreen(widget) && !seen.Contains(widget));
+        seen.UnionWith(fresh);
         if (fresh.Count > 0) Check(NameOf(fresh[^1].Owner));
     }
 
     static string NameOf(SceneObject widget) => (widget.Parent ?? widget).Name;
+
+    bool IsOnScreen(Widget widget) => widget.IsRunning && !widget.rect.IsEmpty && engine.Screen.Area.Contains(widget.rect.Centre);
 
     void Check(string name)
     {

@@ -32,10 +32,12 @@ public static class AdvertLayer
             new("No customer has ever come back to complain.", "Ещё никто не вернулся с жалобой.", "从来没有客人回来抱怨过。", "苦情を言いに戻った客はいません。")),
         new(Icons.Moon,
             new("The Drowsy Pilgrim", "«Сонный паломник»", "瞌睡香客旅店", "眠れる巡礼者亭"),
-            new("Sleep like a king, and wake up with your head.", "Спите как король, а проснитесь с головой на плечах.", "睡得像国王，醒来脑袋还在。", "王のように眠り、首がついたまま目覚めましょう。")),
+            new("Sleep like a king, and wake up with your head.", "Спите как король, а проснитесь с головой на плечах.",
+                "睡得像国王，醒来脑袋还在。", "王のように眠り、首がついたまま目覚めましょう。")),
         new(Icons.Helmet,
             new("Widow Orla's Armoury", "Доспехи вдовы Орлы", "奥拉寡妇甲胄店", "未亡人オーラの防具店"),
-            new("A dent in the helmet is cheaper than a dent in the head.", "Вмятина на шлеме дешевле вмятины на голове.", "头盔凹了，总比脑袋凹了便宜。", "兜のへこみは頭のへこみより安上がり。")),
+            new("A dent in the helmet is cheaper than a dent in the head.", "Вмятина на шлеме дешевле вмятины на голове.",
+                "头盔凹了，总比脑袋凹了便宜。", "兜のへこみは頭のへこみより安上がり。")),
     ];
 
     /// <summary>The prompt of the map, with the button that offers a paid video.</summary>

@@ -47,8 +47,10 @@ public static class FigurePreview
         stage.AddChild("backdrop").Add(new Camera { Order = CameraOrder, LayerMask = 0, Background = Backdrop, StudioLight = true });
 
         var cameras = stage.AddChild("cameras");
-        SceneObject Point(string name, float height, float distance, float pitch) => cameras.AddChild(name, new Vector3(0, height, -distance), Vector3.UnitX * pitch);
-        SceneObject[] points = [Point("whole", 1.35f, 4.7f, 5), Point("head", 1.66f, 1.7f, 2), Point("legs", 0.85f, 2.6f, 7), Point("portrait", 1.55f, 2.5f, 3)];
+        SceneObject Point(string name, float height, float distance, float pitch) =>
+            cameras.AddChild(name, new Vector3(0, height, -distance), Vector3.UnitX * pitch);
+        SceneObject[] points =
+            [Point("whole", 1.35f, 4.7f, 5), Point("head", 1.66f, 1.7f, 2), Point("legs", 0.85f, 2.6f, 7), Point("portrait", 1.55f, 2.5f, 3)];
 
         var eye = stage.AddChild("camera", points[0].LocalPosition, points[0].LocalEuler);
         eye.Add(new Camera

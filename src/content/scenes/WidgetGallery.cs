@@ -18,7 +18,8 @@ public static class WidgetGallery
         var root = Hud(
             At(Corner.TopLeft, Panel(Title(Label(out _).Says("Widgets")), Row(Inputs(), Lists(info, language)).Spaced(20)).Size(940, 692)),
             At(Corner.TopRight, Column(HudPieces(), IconSheet()).Width(296)),
-            At(Corner.BottomRight, Row(Stick(out _), Column(ThumbButton(out _, Icons.Sword), ThumbToggle(out _, Icons.Run))).Spaced(0))).AddTo(engine.Scene, "Gallery");
+            At(Corner.BottomRight, Row(Stick(out _), Column(ThumbButton(out _, Icons.Sword), ThumbToggle(out _, Icons.Run))).Spaced(0)))
+                .AddTo(engine.Scene, "Gallery");
         AddLooseControls(root);
     }
 

@@ -34,7 +34,11 @@ public sealed class Container : Element
     void BuildInLine(Rect box, SceneObject parent, int depth)
     {
         var spare = box.Size[direction] - Length();
-        if (spare < -1) throw new InvalidOperationException($"In \"{parent.Name}\", a {(direction == Down ? "column" : "row")} needs {-spare:0} more than the {box.Size[direction]:0} it has.");
+        if (spare < -1)
+        {
+            string line = direction == Down ? "column" : "row";
+            throw new InvalidOperationException($"In \"{parent.Name}\", a {line} needs {-spare:0} more than the {box.Size[direction]:0} it has.");
+        }
 
         // With nothing to take it up, spare room goes below a column and to both sides of a row.
         var weights = children.Where(child => child.Wanted[direction] == 0).Sum(child => child.Weight);

@@ -33,10 +33,12 @@ public static class Frames
     public static NineSlice Tag { get; } = Slice(40, 40, 12, 0, canvas => canvas.DrawRoundRect(1, 1, 38, 38, 9, 9, Flat(Soot.WithAlpha(220))));
 
     /// <summary>A dark band that keeps a line readable over the scene, and fades out to the right.</summary>
-    public static NineSlice Streak { get; } = Slice(128, 32, 2, 0, canvas => canvas.DrawRect(0, 1, 128, 30, Across(128, Soot.WithAlpha(200), Soot.WithAlpha(170), Soot.WithAlpha(0))));
+    public static NineSlice Streak { get; } =
+        Slice(128, 32, 2, 0, canvas => canvas.DrawRect(0, 1, 128, 30, Across(128, Soot.WithAlpha(200), Soot.WithAlpha(170), Soot.WithAlpha(0))));
 
     /// <summary>The same behind a price, fading out to the left.</summary>
-    public static NineSlice PriceBand { get; } = Slice(128, 32, 2, 0, canvas => canvas.DrawRect(0, 1, 128, 30, Across(128, Soot.WithAlpha(0), Soot.WithAlpha(170), Soot.WithAlpha(200))));
+    public static NineSlice PriceBand { get; } =
+        Slice(128, 32, 2, 0, canvas => canvas.DrawRect(0, 1, 128, 30, Across(128, Soot.WithAlpha(0), Soot.WithAlpha(170), Soot.WithAlpha(200))));
 
     /// <summary>The mark on the chosen row or slot.</summary>
     public static NineSlice Selection { get; } = Slice(64, 64, 20, 0, canvas =>

@@ -40,7 +40,14 @@ public static partial class Layout
     /// <summary>A caption with a box to tick at its right.</summary>
     public static WidgetElement<gui_tumbler> CheckBox(out gui_tumbler box)
     {
-        box = new() { texture_box = Frames.Slot.Idle, texture_true = Icons.Check, look = Frames.Slot, sound = Sounds.Click, gui_style_text = Style(TextAlign.Left) };
+        box = new()
+        {
+            texture_box = Frames.Slot.Idle,
+            texture_true = Icons.Check,
+            look = Frames.Slot,
+            sound = Sounds.Click,
+            gui_style_text = Style(TextAlign.Left),
+        };
         return Captioned(box, box.gui_style_text, 34);
     }
 

@@ -31,7 +31,10 @@ public static partial class Layout
     /// <summary>Notices that float over the scene.</summary>
     public static WidgetElement<gui_list_simple> Notices(out gui_list_simple list) =>
         Rows(list = new(), null, height: 28).Left().With(notices =>
-            (notices.texture, notices.texture_select, notices.font_size, notices.skin_0) = (null, null, ListFontStep(SmallFont + 1), ListSkin with { Box = Frames.Streak }));
+        {
+            (notices.texture, notices.texture_select) = (null, null);
+            (notices.font_size, notices.skin_0) = (ListFontStep(SmallFont + 1), ListSkin with { Box = Frames.Streak });
+        });
 
     /// <summary>The stacks of one army.</summary>
     public static WidgetElement<gui_units> StackList(out gui_units list, IChoiceReceiver? manager = null, int mailbox = 0) =>

@@ -40,16 +40,19 @@ sealed record Vista(int Seed, SKColor Zenith, SKColor Horizon, SKColor Land, SKC
     {
         canvas.DrawPaint(Gradient(40, 500, Zenith, Mix(Zenith, Horizon, 0.4f), Horizon));
         for (var star = 0; Night && star < 220; star++)
-            canvas.DrawCircle(random.Real(0, Width), random.Real(0, 380), random.Real(0.5f, 1.5f), Flat(SKColors.White.WithAlpha((byte)random.Inclusive(60, 220))));
+            canvas.DrawCircle(random.Real(0, Width), random.Real(0, 380), random.Real(0.5f, 1.5f),
+                Flat(SKColors.White.WithAlpha((byte)random.Inclusive(60, 220))));
 
         var light = Shade(Horizon, 0.75f);
-        var glow = SKShader.CreateRadialGradient(Sun, 420, [light.WithAlpha(170), light.WithAlpha(45), light.WithAlpha(0)], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+        var glow =
+            SKShader.CreateRadialGradient(Sun, 420, [light.WithAlpha(170), light.WithAlpha(45), light.WithAlpha(0)], [0, 0.35f, 1], SKShaderTileMode.Clamp);
         canvas.DrawCircle(Sun, 420, new SKPaint { Shader = glow });
         canvas.DrawCircle(Sun with { Y = Sun.Y - 40 }, 46, Flat(light));
         for (var cloud = 0; cloud < 14; cloud++)
         {
             var (x, y, length) = (random.Real(0, Width), random.Real(110, 340), random.Real(120, 300));
-            canvas.Draw($"M{x - length} {y}l{length * 0.6f} -10l{length * 0.25f} -14l{length * 0.4f} 7L{x + length} {y}l{-length} 6Z", Flat(light.WithAlpha(Night ? (byte)22 : (byte)55)));
+            canvas.Draw($"M{x - length} {y}l{length * 0.6f} -10l{length * 0.25f} -14l{length * 0.4f} 7L{x + length} {y}l{-length} 6Z",
+                Flat(light.WithAlpha(Night ? (byte)22 : (byte)55)));
         }
     }
 
@@ -61,7 +64,8 @@ sealed record Vista(int Seed, SKColor Zenith, SKColor Horizon, SKColor Land, SKC
             var tall = height * random.Real(0.5f, 1) * (Math.Abs(x - Sun.X) < 150 ? 0.6f : 1);
             var (top, reach, lit) = (foot - tall, tall * random.Real(1.5f, 2), Math.Sign(Sun.X - x));
             var shoulder = $"L{x + lit * reach * 0.35f} {top + tall * random.Real(0.3f, 0.5f)}L{x + lit * reach} {foot}V{Height}";
-            canvas.Draw($"M{x} {top}{shoulder}H{x - lit * reach}V{foot}L{x - lit * reach * 0.45f} {top + tall * 0.5f}Z", Gradient(top, foot, Far(distance * 0.9f), mist));
+            canvas.Draw($"M{x} {top}{shoulder}H{x - lit * reach}V{foot}L{x - lit * reach * 0.45f} {top + tall * 0.5f}Z",
+                Gradient(top, foot, Far(distance * 0.9f), mist));
             canvas.Draw($"M{x} {top}{shoulder}H{x}V{foot}L{x + lit * reach * 0.12f} {top + tall * 0.55f}L{x - lit * reach * 0.04f} {top + tall * 0.25f}Z",
                 Gradient(top, foot, Mix(Far(distance), Horizon, 0.25f), mist));
         }
@@ -108,9 +112,11 @@ sealed record Vista(int Seed, SKColor Zenith, SKColor Horizon, SKColor Land, SKC
 
     void PaintArmy(SKCanvas canvas, RandomSource random, Func<float, float> road)
     {
-        const string Footman = "M-9 0L-3 -22L-7 -26L-6 -44L-2 -47Q-7 -54 1 -62Q8 -54 4 -47L8 -43L15 -36V-100L16 -110L17 -100V-14H15V-32L7 -35L7 -22L12 0H6L2 -16L-3 0Z";
+        const string Footman =
+            "M-9 0L-3 -22L-7 -26L-6 -44L-2 -47Q-7 -54 1 -62Q8 -54 4 -47L8 -43L15 -36V-100L16 -110L17 -100V-14H15V-32L7 -35L7 -22L12 0H6L2 -16L-3 0Z";
         const string Rider = "M-34 0L-30 -20L-34 -36Q-44 -30 -46 -16Q-50 -46 -30 -52L-8 -51L-7 -74L-2 -78Q-7 -86 1 -94Q9 -86 4 -78L8 -73L15 -66V-160H17V-54"
-            + "L30 -72L32 -80L37 -73L51 -56L47 -51L36 -58L28 -38L38 -24L33 -8L29 -10L32 -23L21 -29L20 0H15L13 -28L-14 -29L-15 -18L-10 0H-15L-22 -22L-25 -18L-29 0Z";
+            + "L30 -72L32 -80L37 -73L51 -56L47 -51L36 -58L28 -38L38 -24L33 -8L29 -10L32 -23L21 -29L20 0H15"
+            + "L13 -28L-14 -29L-15 -18L-10 0H-15L-22 -22L-25 -18L-29 0Z";
 
         var heading = Math.Sign(CastleX - Width / 2f);
         for (var (place, x) = (0, Width / 2f + heading * 170); Math.Abs(x - Width / 2f) < 620; place++)

@@ -77,7 +77,8 @@ public sealed partial class sc_info
 
         for (var a = 0; a < clan.Count; a++)
             for (var b = a; b < clan.Count; b++)
-                clan[a].respect[b] = clan[b].respect[a] = a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
+                clan[a].respect[b] = clan[b].respect[a] =
+                    a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
     }
 
     void LoadSetting() => difficulty = Clamped(SaveKeys.Difficulty, 0, 0, MaxDifficulty);

@@ -30,7 +30,8 @@ public sealed class FighterRepertoireTests
         puppet.Set(FighterParameters.Horse, riding);
         foreach (int kind in Enumerable.Range(0, info.weapon_anim.Length))
         {
-            string[] expected = kind == WeaponKind.Bow ? [FighterEvents.ActivateArrow, FighterEvents.BowReleaseSound, FighterEvents.Shoot, FighterEvents.KickFalse]
+            string[] expected =
+                kind == WeaponKind.Bow ? [FighterEvents.ActivateArrow, FighterEvents.BowReleaseSound, FighterEvents.Shoot, FighterEvents.KickFalse]
                 : riding ? [FighterEvents.DefenceEnemy, FighterEvents.HitHorse, FighterEvents.HitHorseFalse, FighterEvents.KickFalse]
                 : [FighterEvents.DefenceEnemy, FighterEvents.HitEnemy, FighterEvents.KickFalse];
             foreach (int number in riding ? [info.weapon_horse_anim[kind]] : info.weapon_anim[kind].value)

@@ -21,7 +21,8 @@ public sealed class FigureArtTests
             foreach (var mesh in view.Details.Select(level => level.Mesh).Append(view.Mesh).OfType<Mesh>())
             {
                 Assert.True(mesh.TriangleCount > 0, $"{model.Name} has an empty mesh");
-                Assert.True(mesh.Vertices.All(vertex => vertex.Position.Length() < 5 && Math.Abs(vertex.Normal.Length() - 1) < 0.01f), $"{model.Name} has a broken mesh");
+                Assert.True(mesh.Vertices.All(vertex => vertex.Position.Length() < 5 && Math.Abs(vertex.Normal.Length() - 1) < 0.01f),
+                    $"{model.Name} has a broken mesh");
             }
         }
     }

@@ -44,7 +44,8 @@ public class TableTests
     public void Every_clan_refers_only_to_its_own_unit_types_and_to_items_that_fit() => Assert.All(info.clan, clan =>
     {
         Assert.Same(clan, info.clan[clan.index]);
-        int[][] lists = [clan.swordsmans, clan.archers, clan.horses, clan.infantryman, .. clan.type.Select(t => t.unit), .. clan.units.Select(u => u.next_solder)];
+        int[][] lists =
+            [clan.swordsmans, clan.archers, clan.horses, clan.infantryman, .. clan.type.Select(t => t.unit), .. clan.units.Select(u => u.next_solder)];
         Assert.All(lists.SelectMany(list => list), type => Assert.InRange(type, 0, clan.units.Length - 1));
         Assert.Equal(clan.units.Length, clan.booty.Count(items => items.value.Length > 0));
 

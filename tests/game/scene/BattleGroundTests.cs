@@ -44,7 +44,8 @@ public class BattleGroundTests
 
         var (style, places) = (CastleStyle.All[Desert], game.Find<sc_castle>().tower_point);
         var towers = game.Engine.Scene.All<sc_tower>();
-        Assert.Equal([(sc_tower.Stones, places[1].Position), (sc_tower.Arrows, places[3].Position)], towers.Select(tower => (tower.type, tower.Owner.Position)));
+        Assert.Equal([(sc_tower.Stones, places[1].Position), (sc_tower.Arrows, places[3].Position)],
+            towers.Select(tower => (tower.type, tower.Owner.Position)));
         Assert.All(towers, tower => Assert.Equal((style.Stone, Team.Enemy), (tower.body.Require<MeshView>().Material, tower.script_siege.team)));
         Assert.Same(style.Roof, towers[1].roof!.Require<MeshView>().Material);
         Assert.Equal((style.Stone, style.Roof), (castle.Stonework.Material, castle.Roofs.Single(roof => roof.Owner.Active).Material));

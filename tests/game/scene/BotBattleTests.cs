@@ -44,7 +44,8 @@ public class BotBattleTests(Xunit.Abstractions.ITestOutputHelper output)
 
         Assert.True(fight.restart, "Still standing: " + string.Join(", ", fight.script_game.units.Select(Described)));
         Assert.Equal(friendsAreStronger, fight.winner);
-        int Stored(int army) => Enumerable.Range(0, engine.Preferences.Int(SaveKeys.UnitStacks(army))).Sum(stack => engine.Preferences.Int(SaveKeys.StackCount(army, stack)));
+        int Stored(int army) =>
+            Enumerable.Range(0, engine.Preferences.Int(SaveKeys.UnitStacks(army))).Sum(stack => engine.Preferences.Int(SaveKeys.StackCount(army, stack)));
 
         // The player is both among the fallen and still with his army.
         Assert.Equal((friends + 2, foes), (Stored(0) + fight.unit_loss.unit_0.Count, Stored(1) + fight.unit_loss.unit_1.Count));

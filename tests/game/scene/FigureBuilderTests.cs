@@ -19,7 +19,9 @@ public sealed class FigureBuilderTests
         screen.Activate(true, true, 0);
     }
 
-    static string[] ModelsOn(SceneObject figure) => [.. figure.Family().Select(part => part.Name).Where(name => name is "face" or "hair" or "fist" or "quiver" || ItemTable.Rows.Any(row => row.Name == name)).Distinct().Order()];
+    static string[] ModelsOn(SceneObject figure) =>
+        [.. figure.Family().Select(part => part.Name)
+            .Where(name => name is "face" or "hair" or "fist" or "quiver" || ItemTable.Rows.Any(row => row.Name == name)).Distinct().Order()];
 
     SceneObject Show(ClassGlobalUnit unit, bool armed = true, bool horse = true)
     {
@@ -54,7 +56,13 @@ public sealed class FigureBuilderTests
         Assert.NotNull(screen.point[inPreview].Child(weapon));
 
         var bed = yard.Engine.Scene.Add("bed", new Vector3(3, 1, 0));
-        var sleeper = bed.Add(new sc_body { create_point = bed, script_info = screen.script_info, script_game = yard.Game, point_weapon = FigurePreview.CarryPoints[..3] });
+        var sleeper = bed.Add(new sc_body
+        {
+            create_point = bed,
+            script_info = screen.script_info,
+            script_game = yard.Game,
+            point_weapon = FigurePreview.CarryPoints[..3],
+        });
         sleeper.CreateUnit(Yard.Man(weapon), true, true, true, 0);
         Assert.NotNull(sleeper.point[inSleep].Child(weapon));
         Assert.Contains(sleeper.unit!.Descendant("hair")!.Require<MeshView>().Tint, yard.Game.color_hair);
@@ -66,7 +74,8 @@ public sealed class FigureBuilderTests
         var rider = Show(Yard.Man("courser"));
         var (horse, place) = (screen.horse!, screen.horse!.Position);
         yard.Driver.Run(1);
-        Assert.Equal(("bone", 1, 0.5f, place), (rider.Parent!.Name, rider.Require<Puppet>().ValueOf(FighterParameters.Horse), screen.cameras.LocalPosition.Y, horse.Position));
+        Assert.Equal(("bone", 1, 0.5f, place),
+            (rider.Parent!.Name, rider.Require<Puppet>().ValueOf(FighterParameters.Horse), screen.cameras.LocalPosition.Y, horse.Position));
         Assert.DoesNotContain(horse.AllBelow<Component>(), part => part is sc_horse or Collider or RigidBody);
 
         Show(Yard.Man("courser"), horse: false);

@@ -202,7 +202,8 @@ public class PlayerTests
         yard.Driver.Step();
 
         Assert.Equal((100, -20, 40, 20, 450), (player.stamina, player.satiety, hero.health, player.medicament, player.money));
-        Assert.Equal(["accuracy", "experience", "experience_max", "health", "health_max", "level", "power"], yard.Engine.Preferences.Keys.Except(before).Order());
+        Assert.Equal(["accuracy", "experience", "experience_max", "health", "health_max", "level", "power"],
+            yard.Engine.Preferences.Keys.Except(before).Order());
         yard.Driver.Shows("-50");
         yard.Driver.Run(3.1f);
         yard.Driver.DoesNotShow("-50");

@@ -44,7 +44,8 @@ public class SceneControllerTests
     public void The_map_marker_follows_the_player_until_he_is_taken_off_the_field()
     {
         var yard = new Yard();
-        var marker = yard.Player.script_minimap = yard.Engine.Scene.Add("marker").Add(new sc_mp_object { set_position = true, set_rotation = true, angle = 90 });
+        var marker = yard.Player.script_minimap =
+            yard.Engine.Scene.Add("marker").Add(new sc_mp_object { set_position = true, set_rotation = true, angle = 90 });
         var hero = yard.Hero(Yard.Man("club")).Owner;
 
         hero.Position = new Vector3(7, 0, 3);

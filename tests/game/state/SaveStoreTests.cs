@@ -83,7 +83,8 @@ public class SaveStoreTests
     public void Only_a_new_map_forgets_the_last_campaign(bool onTheMap)
     {
         var store = Played().Store;
-        string[] old = ["dept", "time_hour", "time_day", "time_day1", "time_mounth", "time_year", "not_sell_index", "lord_fame2", "lord_throne2", "start_loss1"];
+        string[] old =
+            ["dept", "time_hour", "time_day", "time_day1", "time_mounth", "time_year", "not_sell_index", "lord_fame2", "lord_throne2", "start_loss1"];
         foreach (var key in old) store.Set(key, 1);
         store.Set(SaveKeys.Save, 0);
 

@@ -17,7 +17,8 @@ public class BoutTests : TownStory
         StartIn(SceneNames.Training);
         var first = Ring.unit[0];
         var marks = game.Find<sc_training>().targets;
-        game.RunUntil(() => game.Engine.Scene.All<MeshView>().Any(view => view.IsRunning && view.Owner.Name == "stuck" && marks.Any(mark => mark.DistanceTo(view.Owner) < 1)), 30);
+        game.RunUntil(() => game.Engine.Scene.All<MeshView>().Any(view =>
+            view.IsRunning && view.Owner.Name == "stuck" && marks.Any(mark => mark.DistanceTo(view.Owner) < 1)), 30);
         game.RunUntil(() => !Ring.unit.Contains(first), 180, "the second bout");
         Assert.Equal((3, 3), (Ring.unit1.Count, Ring.unit2.Count));
     }

@@ -20,7 +20,8 @@ public class LocalWindowTests
     public LocalWindowTests()
     {
         windows? built = null;
-        yard.Engine.Scene.Build(() => built = LocalInterface.AddTo(yard.Local, new MapPlan(new Vector2(40, 60), Span: 50) { Markers = [ArenaDoor] }, bag: true));
+        yard.Engine.Scene.Build(() =>
+            built = LocalInterface.AddTo(yard.Local, new MapPlan(new Vector2(40, 60), Span: 50) { Markers = [ArenaDoor] }, bag: true));
         (manager, hero, Game.Audits) = (built!, yard.Hero(Sheet), true);
     }
 

@@ -57,5 +57,6 @@ public class TownVisitTests : TownStory
     }
 
     string Belongings() =>
-        $"{Map.script_info.money}; {string.Join(' ', Map.script_info.inventory)}; {string.Join(' ', Enumerable.Range(0, Slot.Count).Select(Map.script_info.Sheet.Worn))}";
+        $"{Map.script_info.money}; {string.Join(' ', Map.script_info.inventory)}; "
+        + $"{string.Join(' ', Enumerable.Range(0, Slot.Count).Select(Map.script_info.Sheet.Worn))}";
 }

@@ -46,7 +46,8 @@ public sealed class GameYearTests(ITestOutputHelper output)
 
         var realms = ClanTable.Realms.Select(map.Game.Holdings).ToArray();
         output.WriteLine($"seed {seed}: wars {wars}, peaces {peaces}, battles {battles.Count}, captures {captures}, largest realm {largestRealm}, "
-            + $"longest stand, battle and shelter {string.Join('/', longest)} s, longest broken {longestBroken} s, astray {secondsAstray} s, at the end {string.Join(' ', realms)}");
+            + $"longest stand, battle and shelter {string.Join('/', longest)} s, longest broken {longestBroken} s, "
+            + $"astray {secondsAstray} s, at the end {string.Join(' ', realms)}");
         Assert.True(wars >= 5 && peaces >= 3, "Wars start and end.");
         Assert.True(battles.Count >= 200, "Lords fight.");
         Assert.True(captures >= 5, "Towns change hands.");
@@ -114,6 +115,7 @@ public sealed class GameYearTests(ITestOutputHelper output)
 
     /// <summary>Everyone's clan and soldiers, but not the lords: one who fell in a battle that a save cut short is back afterwards.</summary>
     static string Census(BareMap map) => string.Join('\n', map.Info.global_unit
-        .Select(record => $"{record.name} {record.clan}: {string.Join(' ', record.unit.Where(stack => !stack.lord).Select(stack => (stack.clan, stack.type, stack.count)))}")
+        .Select(record =>
+            $"{record.name} {record.clan}: {string.Join(' ', record.unit.Where(stack => !stack.lord).Select(stack => (stack.clan, stack.type, stack.count)))}")
         .Concat(map.Info.clan.Select(clan => string.Join(' ', clan.respect))));
 }

@@ -89,7 +89,8 @@ public class NavigationTests
         {
             man.Goal = corner;
             for (int frame = 0; frame < 1500 && man.Position.DistanceTo(corner) > 1; frame++) yard.Engine.Step();
-            Assert.True(man.Position.DistanceTo(corner) <= 1, $"stuck at {man.Position:F1} on the way {string.Join(" ", corners.Select(point => $"{point:F1}"))}");
+            Assert.True(man.Position.DistanceTo(corner) <= 1,
+                $"stuck at {man.Position:F1} on the way {string.Join(" ", corners.Select(point => $"{point:F1}"))}");
         }
 
         Assert.Equal(6, man.Position.Y, 0.05f);
@@ -118,7 +119,12 @@ public class NavigationTests
     {
         yard.Ground((x, z) => Math.Abs(x + 100) < 15 ? 0 : Math.Abs(z - 200) < 20 ? 5 : 5 + Math.Max(0, 60 - 2 * Math.Abs(x - 100)), size: 1000, cell: 4);
         yard.Block(new Vector3(-100, 4.7f, -200), new Vector3(44, 1, 12));
-        AddArea(new NavigationPlan(new Bounds(new Vector3(-500, 3, -500), new Vector3(500, 16, 500))) { CellSize = 2, Clearance = 2, Passable = point => point.X < 450 });
+        AddArea(new NavigationPlan(new Bounds(new Vector3(-500, 3, -500), new Vector3(500, 16, 500)))
+        {
+            CellSize = 2,
+            Clearance = 2,
+            Passable = point => point.X < 450,
+        });
 
         Assert.True(Navigation.FindPath(new Vector3(-400, 5, 0), new Vector3(400, 5, 0), corners));
         Assert.Contains(corners, corner => corner.DistanceTo(new Vector3(-100, 5, -200)) < 25);

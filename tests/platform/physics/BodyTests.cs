@@ -71,7 +71,8 @@ public class BodyTests
     public void A_small_stack_of_boxes_stands()
     {
         yard.Ground();
-        var boxes = Enumerable.Range(0, 3).Select(i => yard.Loose(new BoxCollider(), new Vector3(i * 0.1f, 0.55f + i * 1.1f, 0), Vector3.UnitY * i * 25)).ToList();
+        var boxes =
+            Enumerable.Range(0, 3).Select(i => yard.Loose(new BoxCollider(), new Vector3(i * 0.1f, 0.55f + i * 1.1f, 0), Vector3.UnitY * i * 25)).ToList();
         yard.Engine.Run(5);
         Assert.InRange(boxes[2].Owner.Position.DistanceTo(new Vector3(0.2f, 2.5f, 0)), 0, 0.1f);
     }

@@ -11,13 +11,52 @@ public sealed class Animal
     public const string SeePoint = "see_point";
 
     static readonly Lazy<Animal> deer = new(() => new Animal("deer", speed: 3, grazes: true, new Breed(Of(0xA87444), Of(0xEFE6D2))
-    { Height = 1.08f, Length = 0.72f, Girth = (0.17f, 0.22f), Shin = 0.021f, Neck = (0.52f, 58, 0.03f), Head = (0.32f, 0.066f, 22, 0.48f), Ears = 0.16f, Tail = (0.16f, 0.05f, 50), Crest = 0, Belly = Of(0xE4D6BC), Muzzle = Of(0x3A302A), Antlers = true }));
+    {
+        Height = 1.08f,
+        Length = 0.72f,
+        Girth = (0.17f, 0.22f),
+        Shin = 0.021f,
+        Neck = (0.52f, 58, 0.03f),
+        Head = (0.32f, 0.066f, 22, 0.48f),
+        Ears = 0.16f,
+        Tail = (0.16f, 0.05f, 50),
+        Crest = 0,
+        Belly = Of(0xE4D6BC),
+        Muzzle = Of(0x3A302A),
+        Antlers = true,
+    }));
 
     static readonly Lazy<Animal> boar = new(() => new Animal("boar", speed: 2.2f, grazes: true, new Breed(Of(0x54463C).Woven(Weave.Fur), Of(0x2C2622))
-    { Height = 0.86f, Length = 0.62f, Girth = (0.22f, 0.28f), Shin = 0.03f, Neck = (0.2f, 0, 0), Head = (0.46f, 0.135f, 24, 0.45f), Ears = 0.15f, Tail = (0.26f, 0.022f, 70), Crest = 0.08f, Muzzle = Of(0xA67F74), Tusks = true }));
+    {
+        Height = 0.86f,
+        Length = 0.62f,
+        Girth = (0.22f, 0.28f),
+        Shin = 0.03f,
+        Neck = (0.2f, 0, 0),
+        Head = (0.46f, 0.135f, 24, 0.45f),
+        Ears = 0.15f,
+        Tail = (0.26f, 0.022f, 70),
+        Crest = 0.08f,
+        Muzzle = Of(0xA67F74),
+        Tusks = true,
+    }));
 
     static readonly Lazy<Animal> wolf = new(() => new Animal("wolf", speed: 2.8f, grazes: false, new Breed(Of(0x85858A).Woven(Weave.Fur), Of(0x5A5A60))
-    { Height = 0.8f, Length = 0.62f, Girth = (0.14f, 0.185f), Shin = 0.025f, Neck = (0.27f, 30, 0), Head = (0.34f, 0.095f, 10, 0.36f), Ears = 0.17f, Tail = (0.5f, 0.07f, 48), Crest = 0, Belly = Of(0xD6D2C8), Socks = Of(0xB9B5AC), Muzzle = Of(0x2A2828), Hooves = false }));
+    {
+        Height = 0.8f,
+        Length = 0.62f,
+        Girth = (0.14f, 0.185f),
+        Shin = 0.025f,
+        Neck = (0.27f, 30, 0),
+        Head = (0.34f, 0.095f, 10, 0.36f),
+        Ears = 0.17f,
+        Tail = (0.5f, 0.07f, 48),
+        Crest = 0,
+        Belly = Of(0xD6D2C8),
+        Socks = Of(0xB9B5AC),
+        Muzzle = Of(0x2A2828),
+        Hooves = false,
+    }));
 
     readonly Beast beast;
     readonly Repertoire repertoire;
@@ -27,7 +66,9 @@ public sealed class Animal
         (Name, Speed, beast) = (name, speed, new Beast(breed));
         var moves = new BeastMoves(beast);
         (Idle, Walk, Run) = (moves.Idle(), moves.Going(BeastGait.Trot, speed), moves.Going(BeastGait.Gallop, 2 * speed));
-        Doing = grazes ? moves.Reaching("graze", neck: 22 + 1.45f * breed.Neck.Rise, skull: -0.9f * breed.Neck.Rise) : moves.Reaching("howl", neck: -36, skull: -32);
+        Doing = grazes
+            ? moves.Reaching("graze", neck: 22 + 1.45f * breed.Neck.Rise, skull: -0.9f * breed.Neck.Rise)
+            : moves.Reaching("howl", neck: -36, skull: -32);
         (Attack, Death) = (moves.Attack(), moves.Fall("fall", slide: 0));
 
         // The first act always holds, so it idles until it is told to play a clip.

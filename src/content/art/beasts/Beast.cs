@@ -37,15 +37,18 @@ public sealed class Beast
         ]);
 
         Piece Carve(Func<BeastCarver, Kit.Model> part) => new(detail => part(new BeastCarver(detail, breed)), size: 1.3f);
-        Piece fore = Carve(carver => carver.UpperLeg(UpperLength(false), hind: false)), hindLeg = Carve(carver => carver.UpperLeg(UpperLength(true), hind: true));
+        var fore = Carve(carver => carver.UpperLeg(UpperLength(false), hind: false));
+        var hindLeg = Carve(carver => carver.UpperLeg(UpperLength(true), hind: true));
         var shin = Carve(carver => carver.LowerLeg(ShinLength));
         pieces =
         [
-            (0, Carve(carver => carver.Barrel())), (Neck, Carve(carver => carver.Neck())), (Skull, Carve(carver => carver.Head())), (Tail, Carve(carver => carver.Tail())),
+            (0, Carve(carver => carver.Barrel())), (Neck, Carve(carver => carver.Neck())), (Skull, Carve(carver => carver.Head())),
+            (Tail, Carve(carver => carver.Tail())),
             .. Legs.Select((bone, leg) => (bone, leg < 2 ? fore : hindLeg)), .. Legs.Select(bone => (bone + 1, shin)),
         ];
         if (breed.Tack != Tack.None)
-            pieces = [.. pieces, (ReinsAtHands, Carve(carver => carver.Reins(spread: 0.03f))), (ReinsAtBit, Carve(carver => carver.Reins(spread: 0.75f * breed.Head.Width)))];
+            pieces = [.. pieces, (ReinsAtHands, Carve(carver => carver.Reins(spread: 0.03f))),
+                (ReinsAtBit, Carve(carver => carver.Reins(spread: 0.75f * breed.Head.Width)))];
     }
 
     public Breed Breed { get; }

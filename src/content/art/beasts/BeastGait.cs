@@ -9,5 +9,6 @@ public sealed record BeastGait(string Name, Stride Stride, float[] Footfalls, in
 {
     public static readonly BeastGait Walk = new("walk", new(1.35f, 0.62f, 0.12f), [0.25f, 0.75f, 0, 0.5f], Beats: 2, Bounce: 0.012f, Rock: 0.8f, Stretch: 6);
     public static readonly BeastGait Trot = new("trot", new(2.4f, 0.38f, 0.24f), [0, 0.5f, 0.5f, 0], Beats: 2, Bounce: 0.028f, Rock: 1, Stretch: 8);
-    public static readonly BeastGait Gallop = new("gallop", new(4.1f, 0.25f, 0.36f), [0.34f, 0.47f, 0, 0.12f], Beats: 1, Bounce: 0.055f, Rock: 5.5f, Stretch: 14);
+    public static readonly BeastGait Gallop =
+        new("gallop", new(4.1f, 0.25f, 0.36f), [0.34f, 0.47f, 0, 0.12f], Beats: 1, Bounce: 0.055f, Rock: 5.5f, Stretch: 14);
 }

@@ -29,7 +29,8 @@ sealed class BeastMoves(Beast beast)
         pose.Rotations[0] = Rotations.FromEuler(gait.Rock * float.SinPi(beat), 0, 0);
         pose.Rotations[Beast.Neck] = Rotations.FromEuler(gait.Stretch * breed.Neck.Rise / 50 + (3 + gait.Rock) * float.CosPi(beat - 0.2f), 0, 0);
         pose.Rotations[Beast.Skull] = Rotations.FromEuler(-gait.Stretch * breed.Neck.Rise / 45, 0, 0);
-        pose.Rotations[Beast.Tail] = Rotations.FromEuler(2.4f * gait.Stretch * breed.Tail.Droop / 72 + 1.6f * gait.Rock * float.SinPi(beat - 0.6f), 0, 5 * float.SinPi(2 * time));
+        pose.Rotations[Beast.Tail] =
+            Rotations.FromEuler(2.4f * gait.Stretch * breed.Tail.Droop / 72 + 1.6f * gait.Rock * float.SinPi(beat - 0.6f), 0, 5 * float.SinPi(2 * time));
         for (int leg = 0; leg < Beast.Legs.Length; leg++)
         {
             var (ahead, up, _) = gait.Stride.At((backward ? 1 - time : time) - gait.Footfalls[leg]);
@@ -51,7 +52,8 @@ sealed class BeastMoves(Beast beast)
     public Clip Attack()
     {
         // Forward shift in leg lengths, the body's pitch, and the neck's pitch.
-        var lunge = new Curve((0, default), (0.28f, new(-0.16f, 5, 18)), (0.46f, new(0.42f, -16, 0.7f * breed.Neck.Rise)), (0.6f, new(0.36f, -10, -14)), (1, default));
+        var lunge =
+            new Curve((0, default), (0.28f, new(-0.16f, 5, 18)), (0.46f, new(0.42f, -16, 0.7f * breed.Neck.Rise)), (0.6f, new(0.36f, -10, -14)), (1, default));
         return Bake("attack", 1.05f, loops: false, (time, pose) =>
         {
             var at = lunge.At(time);
@@ -68,7 +70,8 @@ sealed class BeastMoves(Beast beast)
     {
         float drop = breed.BarrelHeight - 1.1f * breed.Girth.Width, stumble = slide > 0 ? 20 : 10;
         var fall = new ClipBuilder(beast.Skeleton, name, slide > 0 ? 1.3f : 1.6f)
-            .Shift((0, default), (0.3f, new(0, -0.3f * drop, 0.55f * slide)), (0.62f, new(-0.2f, -drop, 0.9f * slide)), (0.72f, new(-0.24f, 0.04f - drop, 0.96f * slide)), (0.85f, new(-0.26f, -drop, slide)))
+            .Shift((0, default), (0.3f, new(0, -0.3f * drop, 0.55f * slide)), (0.62f, new(-0.2f, -drop, 0.9f * slide)),
+                (0.72f, new(-0.24f, 0.04f - drop, 0.96f * slide)), (0.85f, new(-0.26f, -drop, slide)))
             .Turn("barrel", (0, default), (0.3f, new(stumble, 0, 12)), (0.62f, new(0, 0, 96)), (0.85f, new(0, 0, 84)))
             .Turn("neck", (0, default), (0.25f, new(-22, 0, 0)), (0.62f, new(15, 10, -8)), (0.9f, new(28, -10, 10)))
             .Pitch("skull", (0, 0), (0.9f, -18));

@@ -23,7 +23,8 @@ sealed class BowCarver(Detail detail) : Carver(detail)
         Vector3 tip = At(0, span, -bend), knee = At(0, span * 0.8f, -bend * (0.62f + recurve));
         var nock = At(0, 0, -float.Lerp(Brace, FullDraw, draw));
         var half = Group(
-            Tube(wood, 4, (default, 0.02f * Stout), (At(0, span * 0.42f, -bend * (0.18f - recurve * 0.4f)), 0.019f * Stout), (knee, 0.014f * Stout), (tip, 0.008f * Stout)),
+            Tube(wood, 4, (default, 0.02f * Stout), (At(0, span * 0.42f, -bend * (0.18f - recurve * 0.4f)), 0.019f * Stout),
+                (knee, 0.014f * Stout), (tip, 0.008f * Stout)),
             Fine(Rod(tips, Vector3.Lerp(knee, tip, 0.6f), Vector3.Lerp(knee, tip, 1.1f), 0.014f, 0.008f, 4)),
             Lesser(Rod(Linen, nock, tip, 0.003f * Stout, sides: 3)));
         return Group(half, half.Copy().Scale(1, -1, 1), Fine(Lathe(tips, 5, (0.022f, -0.075f), (0.022f, 0.075f))));
@@ -33,7 +34,10 @@ sealed class BowCarver(Detail detail) : Carver(detail)
     public Model Quiver(string name)
     {
         var (wood, _, _, trim) = Style(name);
-        var feathers = Group([.. Enumerable.Range(0, IsNear ? 4 : 1).Select(k => Lathe(k % 2 == 0 ? Linen : Dye, 3, (0.006f, 0.2f), (IsNear ? 0.017f : 0.04f, 0.3f + 0.012f * k), (0.006f, 0.39f + 0.012f * k)).Move(0, 0, IsNear ? 0.024f : 0).Turn(yaw: 90 * k))]);
+        Model Fletching(int k) =>
+            Lathe(k % 2 == 0 ? Linen : Dye, 3, (0.006f, 0.2f), (IsNear ? 0.017f : 0.04f, 0.3f + 0.012f * k), (0.006f, 0.39f + 0.012f * k))
+                .Move(0, 0, IsNear ? 0.024f : 0).Turn(yaw: 90 * k);
+        var feathers = Group([.. Enumerable.Range(0, IsNear ? 4 : 1).Select(Fletching)]);
         return Group(Loft(Leather with { Colour = Leather.Colour.Mix(wood.Colour, 0.4f) }, 6, new(-0.27f, 0.04f, 0.034f), new(0.24f, 0.052f, 0.044f)),
             Fine(Band(trim, 6, new(0.19f, 0.056f, 0.048f), new(0.245f, 0.057f, 0.049f))), Lesser(feathers)).Turn(roll: -24).Move(0.05f, 0.1f, -0.195f);
     }

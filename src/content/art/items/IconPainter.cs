@@ -55,7 +55,8 @@ sealed class IconPainter
 
         // A facet that looks at the viewer wins over the back of one that lies in the same place.
         float bias = whole > 0 ? 0 : 1e-3f;
-        Vector3 min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero), max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Canvas - 1));
+        Vector3 min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero),
+            max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Canvas - 1));
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
             for (int x = (int)min.X; x <= max.X; x++)
@@ -65,7 +66,8 @@ sealed class IconPainter
                 if (share.X < 0 || share.Y < 0 || share.Z < 0 || depth >= depths[y * Canvas + x]) continue;
 
                 depths[y * Canvas + x] = depth;
-                colours[y * Canvas + x] = new Vector4(corners[first].Colour * share.X + corners[first + 1].Colour * share.Y + corners[first + 2].Colour * share.Z, 1);
+                colours[y * Canvas + x] =
+                    new Vector4(corners[first].Colour * share.X + corners[first + 1].Colour * share.Y + corners[first + 2].Colour * share.Z, 1);
             }
         }
     }

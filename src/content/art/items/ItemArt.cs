@@ -27,7 +27,8 @@ public static class ItemArt
             foreach (int index in Enumerable.Range(0, ItemTable.ModelCount(item)))
             {
                 // Both boots of a pair are the same model.
-                library.Add(ModelName(item, index), () => item.Type == ItemType.Boots && index > 0 ? library.Require<Template>(ModelName(item, 0)) : Model(item, index));
+                library.Add(ModelName(item, index), () =>
+                    item.Type == ItemType.Boots && index > 0 ? library.Require<Template>(ModelName(item, 0)) : Model(item, index));
             }
         }
     }

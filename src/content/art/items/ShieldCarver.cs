@@ -30,7 +30,8 @@ sealed class ShieldCarver(Detail detail, float size) : Carver(detail)
         "steel_buckler" => Group(Board(Dye, Steel, Round()), Boss(Steel, 0.115f), Rivets(Brass, Round())),
         "kite_shield" => Board(Dye, Hide, Half((0.12f, 0.35f), (0.24f, 0.25f), (0.27f, 0.08f), (0.2f, -0.25f), (0.03f, -0.65f))),
         "brass_round_shield" => Group(Board(Dye, Brass, Round(), field: 0.72f), Rivets(Gold, Round(0.85f, 0.85f))),
-        "tower_shield" => Group(Board(Dye, Iron, Tower), Rivets(Steel, Tower), Lesser(Mark(Linen, size * 0.44f, 0.05f).Move(0, size * 0.26f, 0.002f).Repeat(2, At(0, -size * 0.54f, 0)))),
+        "tower_shield" => Group(Board(Dye, Iron, Tower), Rivets(Steel, Tower),
+            Lesser(Mark(Linen, size * 0.44f, 0.05f).Move(0, size * 0.26f, 0.002f).Repeat(2, At(0, -size * 0.54f, 0)))),
         "knightly_shield" => Group(Board(Dye, Gold, Heater), Rivets(Steel, Heater)),
         "heater_shield" => Board(Dye, Iron.Lit(1.3f), Heater),
         "training_shield" => Group(Board(PaleWood, Wood, Round()), Quarters(Dye), Boss(Wood, 0.07f)),
@@ -65,7 +66,8 @@ sealed class ShieldCarver(Detail detail, float size) : Carver(detail)
 
     /// <summary>The back is what its bearer sees all day.</summary>
     Model Battens(Vector2[] outline) =>
-        Mark(PaleWood.Lit(0.8f), 1.35f * outline.Max(point => point.X), 0.04f).Turn(yaw: 180).Move(0, 0.2f * size, -Thickness - 0.003f).Repeat(2, At(0, -0.36f * size, 0));
+        Mark(PaleWood.Lit(0.8f), 1.35f * outline.Max(point => point.X), 0.04f).Turn(yaw: 180).Move(0, 0.2f * size, -Thickness - 0.003f)
+            .Repeat(2, At(0, -0.36f * size, 0));
 
     Model Quarters(Fabric fabric)
     {
@@ -74,7 +76,9 @@ sealed class ShieldCarver(Detail detail, float size) : Carver(detail)
         return Lesser(quarter, quarter.Copy().Turn(roll: 180));
     }
 
-    Model Boss(Fabric fabric, float radius) => Lesser(Lathe(fabric, 8, (radius, 0), (radius * 0.72f, radius * 0.45f), (radius * 0.2f, radius * 0.68f)).Turn(pitch: 90));
+    Model Boss(Fabric fabric, float radius) =>
+        Lesser(Lathe(fabric, 8, (radius, 0), (radius * 0.72f, radius * 0.45f), (radius * 0.2f, radius * 0.68f)).Turn(pitch: 90));
 
-    Model Rivets(Fabric fabric, Vector2[] outline) => Fine([.. Ring(outline, 0.8f, 0.003f).Select(place => Mark(fabric, 0.018f, 0.018f).Turn(roll: 45).Move(place))]);
+    Model Rivets(Fabric fabric, Vector2[] outline) =>
+        Fine([.. Ring(outline, 0.8f, 0.003f).Select(place => Mark(fabric, 0.018f, 0.018f).Turn(roll: 45).Move(place))]);
 }

@@ -44,18 +44,22 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         "pitchfork" => Group(Haft(PaleWood, SpearButt * 0.6f, 0.3f), Tines()),
         "hunting_spear" => Group(Haft(Wood, SpearButt * 0.7f, 0.18f), SpearHead(Iron, 0.22f, 0.032f), Ferrule(Hide, reach - 0.28f)),
         "war_spear" => Group(Haft(Wood, SpearButt, 0.28f), SpearHead(Steel, 0.34f, 0.034f)),
-        "winged_spear" => Group(Haft(DarkWood, SpearButt, 0.32f), SpearHead(Steel, 0.38f, 0.042f), Lesser(Flat(Steel, 0.012f, (-0.09f, 0.03f), (0.09f, 0.03f), (0, -0.03f)).Move(0, reach - 0.42f, 0))),
+        "winged_spear" => Group(Haft(DarkWood, SpearButt, 0.32f), SpearHead(Steel, 0.38f, 0.042f),
+            Lesser(Flat(Steel, 0.012f, (-0.09f, 0.03f), (0.09f, 0.03f), (0, -0.03f)).Move(0, reach - 0.42f, 0))),
         "lance" => Group(Haft(PaleWood, SpearButt, 0.18f), SpearHead(Steel, 0.22f, 0.024f), Pennon(0.3f)),
         "knightly_lance" => Group(Tilting(), SpearHead(Edge, 0.2f, 0.022f), Pennon(0.46f)),
         "club" => Lathe(Wood, 6, (0.018f, -OneHand - 0.02f), (0.022f, reach * 0.35f), (0.05f, reach - 0.08f), (0.025f, reach)),
         "spiked_club" => Group(Haft(DarkWood, OneHand), Head(DarkWood, 0.044f, 0.3f), Spikes(0.09f, reach - 0.08f, reach - 0.19f)),
         "flanged_mace" => Group(Haft(Iron, OneHand), Flanges(Steel, 0.07f, 0.17f), Ferrule(Leather, 0)),
-        "morning_star" => Group(Haft(Wood, OneHand), Ball(Iron, 0.062f).Move(0, reach - 0.09f, 0), Spikes(0.115f, reach - 0.09f), Fine(Lathe(Steel, 4, (0.014f, reach - 0.04f), (0, reach + 0.03f)))),
+        "morning_star" => Group(Haft(Wood, OneHand), Ball(Iron, 0.062f).Move(0, reach - 0.09f, 0), Spikes(0.115f, reach - 0.09f),
+            Fine(Lathe(Steel, 4, (0.014f, reach - 0.04f), (0, reach + 0.03f)))),
         "war_hammer" => Group(Haft(DarkWood, OneHand), Hammer(Steel, 0.055f, 0.1f), Beak(0.15f), Ferrule(Gold, reach - 0.16f)),
-        "great_club" => Lathe(Wood.Lit(0.85f).Woven(Weave.Fur), 7, (0.022f, -TwoHands - 0.04f), (0.028f, reach * 0.3f), (0.06f, reach * 0.65f), (0.078f, reach - 0.1f), (0.04f, reach)),
+        "great_club" => Lathe(Wood.Lit(0.85f).Woven(Weave.Fur), 7, (0.022f, -TwoHands - 0.04f), (0.028f, reach * 0.3f),
+            (0.06f, reach * 0.65f), (0.078f, reach - 0.1f), (0.04f, reach)),
         "maul" => Group(Haft(Wood, TwoHands + 0.08f), Hammer(Iron, 0.13f, 0.13f).MirrorZ()),
         "great_mace" => Group(Haft(DarkWood, TwoHands + 0.08f), Flanges(Iron.Lit(1.3f), 0.1f, 0.3f), Ferrule(Brass, reach - 0.34f)),
-        "pole_hammer" => Group(Haft(DarkWood, TwoHands + 0.25f, 0.15f), Group(Hammer(Steel, 0.075f, 0.13f), Beak(0.2f)).Move(0, -0.2f, 0), SpearHead(Steel, 0.24f, 0.018f)),
+        "pole_hammer" =>
+            Group(Haft(DarkWood, TwoHands + 0.25f, 0.15f), Group(Hammer(Steel, 0.075f, 0.13f), Beak(0.2f)).Move(0, -0.2f, 0), SpearHead(Steel, 0.24f, 0.018f)),
         _ => throw new KeyNotFoundException($"There is no weapon \"{name}\"."),
     };
 
@@ -94,12 +98,14 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
     {
         var head = IsFar
             ? Shape.Plate((0, 0), (width, up), (width, -down)).Turn(yaw: -90).TwoSided().In(metal)
-            : Flat(metal, 0.044f, (-0.028f, -0.032f), (-0.028f, 0.032f), (width * 0.4f, 0.028f), (width * 0.9f, up), (width, (up - down) / 2), (width * 0.82f, -down), (width * 0.42f, -0.036f));
+            : Flat(metal, 0.044f, (-0.028f, -0.032f), (-0.028f, 0.032f), (width * 0.4f, 0.028f), (width * 0.9f, up),
+                (width, (up - down) / 2), (width * 0.82f, -down), (width * 0.42f, -0.036f));
         return head.Warp(point => point with { X = point.X * (1 - Maths.Progress(0, width * 0.86f, point.Z) * 0.94f) })
             .Recolour((point, colour) => point.Z > width * 0.6f ? Edge.Colour : colour.Lit(0.8f)).Move(0, reach - 0.055f, 0);
     }
 
-    Model Beak(float length) => Lesser(Tube(Steel, 4, (At(0, reach - 0.055f, 0), 0.024f), (At(0, reach - 0.06f, -length * 0.55f), 0.016f), (At(0, reach - 0.09f, -length), 0)));
+    Model Beak(float length) =>
+        Lesser(Tube(Steel, 4, (At(0, reach - 0.055f, 0), 0.024f), (At(0, reach - 0.06f, -length * 0.55f), 0.016f), (At(0, reach - 0.09f, -length), 0)));
 
     Model Hammer(Fabric metal, float face, float length) => Box(metal, face, face, length).Move(0, reach - MathF.Max(0.055f, face / 2), length / 2 - 0.02f);
 
@@ -111,7 +117,8 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         Lesser(Rod(Iron, At(0, reach - 0.32f, 0), At(0, reach, 0), 0.012f, 0.003f, 3)));
 
     Model Pennon(float length) =>
-        Shape.Plate((0, 0), (-length, -0.02f), (-length * 0.6f, -0.09f), (-length, -0.17f), (0, -0.19f)).Turn(yaw: -125).TwoSided().In(Dye).Move(0, reach - 0.3f, 0);
+        Shape.Plate((0, 0), (-length, -0.02f), (-length * 0.6f, -0.09f), (-length, -0.17f), (0, -0.19f)).Turn(yaw: -125)
+            .TwoSided().In(Dye).Move(0, reach - 0.3f, 0);
 
     Model Tilting() => Group(
         Lathe(Linen, 6, (0.024f, -SpearButt * 0.7f), (0.02f, 0.08f)),
@@ -124,7 +131,8 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         })]));
 
     Model Flanges(Fabric metal, float radius, float length) => IsNear
-        ? Flat(metal, 0.01f, (0, 0), (radius * 0.7f, -length * 0.12f), (radius, -length * 0.4f), (radius * 0.45f, -length * 0.85f), (0, -length)).Around(6).Move(0, reach, 0)
+        ? Flat(metal, 0.01f, (0, 0), (radius * 0.7f, -length * 0.12f), (radius, -length * 0.4f), (radius * 0.45f, -length * 0.85f), (0, -length))
+            .Around(6).Move(0, reach, 0)
         : Head(metal, radius * 0.7f, length);
 
     Model Spikes(float radius, params float[] heights) =>

@@ -50,7 +50,8 @@ public static class ArmyMiniatures
         var sleeves = Shape.Rod(new(0.55f, 0.95f, 0), new(0.75f, 0.45f, 0.3f), 0.2f, sides: 4).Mirror();
         var head = Shape.Ball(0.34f, sides: 6, bands: 3).Move(0, 1.42f, 0.04f).Paint(Skin);
         var hat = Shape.Lathe(6, (0.42f, 1.45f), (0.34f, 1.72f), (0, 2));
-        var shield = Shape.Extrude(0.12f, (-0.42f, 0.5f), (0.42f, 0.5f), (0.36f, -0.15f), (0, -0.6f), (-0.36f, -0.15f)).Turn(yaw: -55).Move(-0.85f, 0.5f, 0.35f);
+        var shield =
+            Shape.Extrude(0.12f, (-0.42f, 0.5f), (0.42f, 0.5f), (0.36f, -0.15f), (0, -0.6f), (-0.36f, -0.15f)).Turn(yaw: -55).Move(-0.85f, 0.5f, 0.35f);
         var club = Shape.Rod(new(-0.75f, 0.3f, 0.2f), new(-0.95f, 1.3f, 0.9f), 0.08f, sides: 4, endRadius: 0.22f);
 
         var model = Shape.Group(head, Banner(phase, outlaw ? 1.1f : 1.7f).Move(0.8f, 0, 0.35f));

@@ -11,7 +11,8 @@ public readonly record struct Field(Vector2 Centre, Vector2 Along, int Crop)
     public const float Size = 8;
 
     /// <summary>A patchwork round every town and castle, wherever the ground is level, clear and mild.</summary>
-    public static Field[] AllOf(Continent land) => [.. WorldTable.Towns.Where(town => town.Kind != TownKind.Hideout).SelectMany((town, i) => Around(land, town, i))];
+    public static Field[] AllOf(Continent land) =>
+        [.. WorldTable.Towns.Where(town => town.Kind != TownKind.Hideout).SelectMany((town, i) => Around(land, town, i))];
 
     /// <summary>A point of it, with both shares from 0 to 1.</summary>
     public Vector2 At(float across, float along) => Centre + new Vector2(Along.Y, -Along.X) * (2 * across - 1) + Along * (2 * along - 1);
@@ -28,7 +29,8 @@ public readonly record struct Field(Vector2 Centre, Vector2 Along, int Crop)
             {
                 var offset = (first * i + second * j) * Size;
                 var centre = Continent.PlaceOf(town) + offset;
-                if (offset.Length() < reach && Noise.Smooth(centre.X / 19, centre.Y / 19, 61) > 0.35f * Climate.At(centre).Heath - 0.15f && IsArable(land, centre))
+                if (offset.Length() < reach && Noise.Smooth(centre.X / 19, centre.Y / 19, 61) > 0.35f * Climate.At(centre).Heath - 0.15f
+                    && IsArable(land, centre))
                     yield return new Field(centre, (random.OneIn(2) ? first : second) * (Size * 0.46f), random.Below(20));
             }
         }

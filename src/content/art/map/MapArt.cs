@@ -32,6 +32,10 @@ public static class MapArt
     public static void Prepare()
     {
         _ = Continent.Shared;
-        Parallel.Invoke(() => _ = Scenery.Value, () => _ = Land.Value, () => _ = (Water.Value, RoadsAndFields.Value), () => _ = (Buildings.Value, Armies.Value));
+        Parallel.Invoke(
+            () => _ = Scenery.Value,
+            () => _ = Land.Value,
+            () => _ = (Water.Value, RoadsAndFields.Value),
+            () => _ = (Buildings.Value, Armies.Value));
     }
 }

@@ -26,7 +26,8 @@ public static class MapBuildings
     public static Model Flag() => Shape.Sheet(6, 2, (u, v) =>
         new Vector3(-u * (v == 0.5f ? 3.4f : 4.3f), -FlagHeight * (0.5f + (0.5f - v) * (1 - 0.25f * u)), 0.3f * float.SinPi(2 * u))).TwoSided().Tinted();
 
-    public static Model Cottage(MapStyle style) => House(style, 1.7f, 1.2f, 2.3f, style == MapStyle.All[0] ? Palette.Thatch : style.Roof).Bottomless().ShadeBase();
+    public static Model Cottage(MapStyle style) =>
+        House(style, 1.7f, 1.2f, 2.3f, style == MapStyle.All[0] ? Palette.Thatch : style.Roof).Bottomless().ShadeBase();
 
     static (Model, Vector3) Capital(MapStyle style)
     {
@@ -85,7 +86,8 @@ public static class MapBuildings
         var roof = style.Domed
             ? Shape.Lathe(7, (radius * 0.9f, 0), (radius * 1.1f, radius * 0.6f), (radius * 0.6f, radius * 1.3f), (0, radius * 1.9f))
             : Shape.Cone(radius * 1.3f, radius * 2.1f, 7);
-        return Shape.Lathe(7, (radius * 1.1f, 0), (radius, height)).Paint(style.Stone, 0.05f).Add(roof.Move(0, height, 0).Paint(Colour.White * 0.78f, 0.05f).Tinted());
+        return Shape.Lathe(7, (radius * 1.1f, 0), (radius, height)).Paint(style.Stone, 0.05f)
+            .Add(roof.Move(0, height, 0).Paint(Colour.White * 0.78f, 0.05f).Tinted());
     }
 
     static Model Keep(MapStyle style, float width, float height)

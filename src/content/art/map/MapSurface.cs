@@ -24,7 +24,8 @@ public static class MapSurface
         var corners = from row in Enumerable.Range(0, ground.Rows).Chunk(TileCells)
                       from column in Enumerable.Range(0, ground.Columns).Chunk(TileCells)
                       select (Columns: column, Rows: row);
-        return [.. corners.AsParallel().AsOrdered().Select(tile => Tile(land, tile.Columns, tile.Rows)).Where(tile => !tile.IsEmpty).Select(tile => tile.ToMesh())];
+        return [.. corners.AsParallel().AsOrdered().Select(tile => Tile(land, tile.Columns, tile.Rows)).Where(tile => !tile.IsEmpty)
+            .Select(tile => tile.ToMesh())];
     }
 
     /// <summary>Sea, lakes and rivers as one level sheet that pales towards the shore and runs out to the horizon.</summary>

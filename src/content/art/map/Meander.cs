@@ -7,7 +7,10 @@ public static class Meander
 {
     const float Spacing = 3;
 
-    /// <summary>A winding line of close points between the same two ends. It strays by up to <paramref name="sway"/>, about once in a <paramref name="wavelength"/>.</summary>
+    /// <summary>
+    /// A winding line of close points between the same two ends. It strays by up to <paramref name="sway"/>, about once in a
+    /// <paramref name="wavelength"/>.
+    /// </summary>
     public static Vector2[] Of(Vector2[] line, float sway, float wavelength)
     {
         var points = Stroke.Along(Rounded(Rounded(line))).SelectMany(Steps).Append(line[^1]).ToArray();
@@ -24,7 +27,8 @@ public static class Meander
 
     /// <summary>Cuts every corner of a line.</summary>
     public static Vector2[] Rounded(Vector2[] line) =>
-        [line[0], .. Stroke.Along(line).SelectMany(piece => new[] { Vector2.Lerp(piece.From, piece.To, 0.25f), Vector2.Lerp(piece.From, piece.To, 0.75f) }), line[^1]];
+        [line[0], .. Stroke.Along(line).SelectMany(piece => new[] { Vector2.Lerp(piece.From, piece.To, 0.25f), Vector2.Lerp(piece.From, piece.To, 0.75f) }),
+            line[^1]];
 
     static IEnumerable<Vector2> Steps(Stroke piece)
     {

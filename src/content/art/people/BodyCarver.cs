@@ -16,8 +16,10 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     readonly float slim = garb.Woman ? 0.86f : 1;
 
     readonly Section[] chest = Grown(garb.Woman
-        ? [new(-0.22f, 0.11f, 0.09f), new(-0.1f, 0.122f, 0.095f), new(0.02f, 0.14f, 0.108f), new(0.11f, 0.162f, 0.128f, 0.016f), new(0.245f, 0.175f, 0.082f), new(0.305f, 0.062f, 0.056f)]
-        : [new(-0.22f, 0.125f, 0.098f), new(-0.13f, 0.148f, 0.113f), new(0, 0.168f, ChestDepth), new(0.17f, 0.19f, ChestDepth), new(0.255f, 0.182f, 0.098f), new(0.315f, 0.072f, 0.064f)],
+        ? [new(-0.22f, 0.11f, 0.09f), new(-0.1f, 0.122f, 0.095f), new(0.02f, 0.14f, 0.108f), new(0.11f, 0.162f, 0.128f, 0.016f),
+            new(0.245f, 0.175f, 0.082f), new(0.305f, 0.062f, 0.056f)]
+        : [new(-0.22f, 0.125f, 0.098f), new(-0.13f, 0.148f, 0.113f), new(0, 0.168f, ChestDepth), new(0.17f, 0.19f, ChestDepth),
+            new(0.255f, 0.182f, 0.098f), new(0.315f, 0.072f, 0.064f)],
         garb.Bulk);
 
     /// <summary>How much wider the skirt is at its hem.</summary>
@@ -42,7 +44,8 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
     public Model Hips()
     {
         float waist = garb.Woman ? 0.85f : 1;
-        Section[] hips = Grown([new(-0.14f, 0.165f, 0.112f), new(-0.05f, 0.178f, 0.128f), new(0.05f, 0.158f * waist, 0.122f * waist), new(0.1f, 0.14f * waist, 0.11f * waist)], garb.Bulk);
+        Section[] hips = Grown([new(-0.14f, 0.165f, 0.112f), new(-0.05f, 0.178f, 0.128f), new(0.05f, 0.158f * waist, 0.122f * waist),
+            new(0.1f, 0.14f * waist, 0.11f * waist)], garb.Bulk);
         if (garb is { Skirt: not null, SkirtLength: < ShortSkirt }) hips[0] = Grown(hips[1], 0.022f) with { Y = -0.05f - garb.SkirtLength };
         float front = hips[2].RadiusZ + 0.012f;
         var model = Group(
@@ -54,7 +57,8 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         if (garb is { Skirt: { } skirt, SkirtLength: >= ShortSkirt })
             model.Add(Lesser(Gusset(skirt)));
         if (garb.Apron is { } apron) model.Add(Lesser(Panel(apron, hips[..3])));
-        if (garb.Purse) model.Add(Fine(Loft(Fabric.Hide, 5, new(-0.09f, 0.03f, 0.02f), new(-0.05f, 0.042f, 0.03f), new(0.03f, 0.02f, 0.012f)).Move(0.12f, 0, front)));
+        if (garb.Purse)
+            model.Add(Fine(Loft(Fabric.Hide, 5, new(-0.09f, 0.03f, 0.02f), new(-0.05f, 0.042f, 0.03f), new(0.03f, 0.02f, 0.012f)).Move(0.12f, 0, front)));
         return model;
     }
 
@@ -67,18 +71,22 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         // Each leg carries its half of the skirt, so that nothing pokes through it in a stride or in the saddle.
         Section[] cloth = Grown([new(hem, 0.098f + Flare * 0.6f, SkirtDepth + Flare, X: Flare * 0.2f), new(0.02f, 0.084f, SkirtDepth, X: -0.008f)], garb.Bulk);
         var model = Loft(skirt, IsFar ? 6 : Boxy, cloth);
-        if (hem > -0.45f) model.Add(Loft(garb.Hose.Woven(Weave.Plain), 6, [.. leg[..2], SectionAt(leg, hem + 0.02f) with { Y = MathF.Max(hem + 0.02f, -0.4f) }]));
-        if (garb.Hem is { } border) model.Add(Lesser(Band(border, Boxy, Grown(cloth[0], 0.011f) with { Y = hem - 0.025f }, Grown(SectionAt(cloth, hem + 0.04f), 0.009f))));
+        if (hem > -0.45f)
+            model.Add(Loft(garb.Hose.Woven(Weave.Plain), 6, [.. leg[..2], SectionAt(leg, hem + 0.02f) with { Y = MathF.Max(hem + 0.02f, -0.4f) }]));
+        if (garb.Hem is { } border)
+            model.Add(Lesser(Band(border, Boxy, Grown(cloth[0], 0.011f) with { Y = hem - 0.025f }, Grown(SectionAt(cloth, hem + 0.04f), 0.009f))));
         if (garb.Apron is { } apron) model.Add(Panel(apron, [SectionAt(cloth, hem * 0.85f), cloth[1]]).Move(-0.035f, 0, 0));
         return model;
     }
 
     public Model UpperArm()
     {
-        Section[] arm = [new(-0.32f, 0.034f, 0.036f), new(-0.28f, 0.047f, 0.05f), new(-0.1f, 0.058f, 0.064f), new(0, 0.06f, 0.068f, X: -0.004f), new(0.042f, 0.038f, 0.046f, X: -0.022f)];
+        Section[] arm = [new(-0.32f, 0.034f, 0.036f), new(-0.28f, 0.047f, 0.05f), new(-0.1f, 0.058f, 0.064f),
+            new(0, 0.06f, 0.068f, X: -0.004f), new(0.042f, 0.038f, 0.046f, X: -0.022f)];
         var model = Loft(garb.Sleeves, 6, Grown(arm, garb.Bulk / 2)).Scale(slim, 1, slim);
         if (garb.ShoulderPlates is { } plates)
-            model.Add(Lesser(Loft(plates, 8, new(-0.13f, 0.076f, 0.082f, X: 0.008f), new(0.015f, 0.082f, 0.09f)), Loft(plates.Woven(Weave.Plain), 8, new(0.01f, 0.086f, 0.094f), new(0.072f, 0.05f, 0.06f, X: -0.02f))));
+            model.Add(Lesser(Loft(plates, 8, new(-0.13f, 0.076f, 0.082f, X: 0.008f), new(0.015f, 0.082f, 0.09f)),
+                Loft(plates.Woven(Weave.Plain), 8, new(0.01f, 0.086f, 0.094f), new(0.072f, 0.05f, 0.06f, X: -0.02f))));
         if (garb.ElbowCups is { } cups) model.Add(Fine(Ball(cups, 0.056f).Move(0, -0.29f, -0.012f)));
         return model;
     }
@@ -99,7 +107,8 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
         Section[] cloth = [Across(-0.05f - garb.SkirtLength, SkirtDepth + Flare), Across(-0.08f, SkirtDepth)];
         var gusset = Loft(skirt.Lit(0.95f), 4, cloth);
         if (garb.Apron is { } apron) gusset.Patch(apron, (_, normal) => normal.Z > 0.5f);
-        if (garb.Hem is { } border) gusset.Add(Fine(Band(border, 4, Grown(cloth[0], 0.01f) with { Y = cloth[0].Y - 0.025f }, Grown(SectionAt(cloth, cloth[0].Y + 0.04f), 0.01f))));
+        if (garb.Hem is { } border)
+            gusset.Add(Fine(Band(border, 4, Grown(cloth[0], 0.01f) with { Y = cloth[0].Y - 0.025f }, Grown(SectionAt(cloth, cloth[0].Y + 0.04f), 0.01f))));
         return gusset;
     }
 
@@ -116,7 +125,8 @@ sealed class BodyCarver(Detail detail, Garb garb) : Carver(detail)
 
         float[] heights = [-0.14f, 0, 0.17f, 0.265f];
         var strap = Shape.Sheet(1, 3, (u, v) => Edge(heights[(int)MathF.Round(v * 3)], 1 - 2 * u));
-        return strap.Face(Edge(0.265f, 1), Edge(0.265f, 1) with { Y = 0.285f, Z = 0 }, Edge(0.265f, -1) with { Y = 0.315f, Z = 0 }, Edge(0.265f, -1)).MirrorZ().In(fabric);
+        return strap.Face(Edge(0.265f, 1), Edge(0.265f, 1) with { Y = 0.285f, Z = 0 }, Edge(0.265f, -1) with { Y = 0.315f, Z = 0 }, Edge(0.265f, -1))
+            .MirrorZ().In(fabric);
     }
 
     Model Dots(Fabric fabric, float[] columns, float size)

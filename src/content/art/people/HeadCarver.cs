@@ -25,10 +25,12 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
             new(0.2f, 0.083f, 0.098f, 0.005f), new(0.245f, 0.066f, 0.078f), new(0.262f, 0.036f, 0.044f));
 
         // A crop of hair on the head itself shows under a cap, and on those who wear no other.
-        skull.Patch(Hair.Lit(0.85f), (centre, normal) => centre.Y > 0.24f || (centre.Y > 0.12f && normal.Z < -0.3f) || (centre.Y > 0.2f && normal.Z < 0.9f && normal.Y > 0.3f));
+        skull.Patch(Hair.Lit(0.85f), (centre, normal) =>
+            centre.Y > 0.24f || (centre.Y > 0.12f && normal.Z < -0.3f) || (centre.Y > 0.2f && normal.Z < 0.9f && normal.Y > 0.3f));
         float neck = woman ? 0.042f : 0.05f;
         return Group(skull, Lesser(Loft(skin.Lit(0.86f), 6, new(-0.04f, neck + 0.004f, neck + 0.004f), new(0.08f, neck, neck)), Eyes(look, woman), Beard(look)),
-            Fine(Nose(skin, look, woman), Mark(Of(woman ? 0xB4564E : 0x9A5A48), woman ? 0.034f : 0.042f, woman ? 0.012f : 0.007f).Move(0, 0.088f, Front - 0.0005f),
+            Fine(Nose(skin, look, woman),
+                Mark(Of(woman ? 0xB4564E : 0x9A5A48), woman ? 0.034f : 0.042f, woman ? 0.012f : 0.007f).Move(0, 0.088f, Front - 0.0005f),
                 Box(skin.Lit(0.93f), 0.014f, 0.042f, 0.026f).Turn(yaw: -15).Move(0.087f, 0.142f, -0.002f).Mirror()));
     }
 
@@ -46,7 +48,8 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
 
     /// <summary>The right hand, closed round whatever it may be given.</summary>
     public Model Fist() => Lesser(
-        Loft(Skin, IsNear ? Boxy : 4, new(-0.112f, 0.024f, 0.04f, X: -0.006f), new(-0.075f, 0.036f, 0.05f), new(-0.03f, 0.031f, 0.044f, X: 0.004f), new(0.012f, 0.024f, 0.028f)),
+        Loft(Skin, IsNear ? Boxy : 4, new(-0.112f, 0.024f, 0.04f, X: -0.006f), new(-0.075f, 0.036f, 0.05f),
+            new(-0.03f, 0.031f, 0.044f, X: 0.004f), new(0.012f, 0.024f, 0.028f)),
         Fine(Rod(Skin.Lit(0.95f), At(-0.008f, -0.018f, 0.03f), At(-0.024f, -0.072f, 0.056f), 0.02f, 0.014f, sides: 4)));
 
     Model Eyes(int look, bool woman)
@@ -55,7 +58,8 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
         return Group(
             Fine(Mark(EyeWhite, 0.028f, 0.013f).Move(place), Mark(Of(0x4A3026), 0.031f, woman ? 0.005f : 0.003f).Move(place + At(0, 0.007f, 0) + 2 * proud)),
             Mark(Of(Irises[look % Irises.Length]), IsNear ? 0.013f : 0.022f, 0.014f).Move(place + proud),
-            Fine(Mark(Hair.Lit(0.7f), 0.036f, woman ? 0.005f : 0.01f).Turn(roll: woman ? 2 : 4 + 4 * (look % 3)).Move(place + At(0, woman ? 0.024f : 0.02f, 0) + proud))).Mirror();
+            Fine(Mark(Hair.Lit(0.7f), 0.036f, woman ? 0.005f : 0.01f).Turn(roll: woman ? 2 : 4 + 4 * (look % 3))
+                .Move(place + At(0, woman ? 0.024f : 0.02f, 0) + proud))).Mirror();
     }
 
     static Model Nose(Fabric skin, int look, bool woman)
@@ -90,15 +94,19 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
 
     /// <summary>Hair drawn from the middle of the brow down either side of the face.</summary>
     Model Parting(float down) => Fine(Tube(Hair, 4,
-        (At(0.004f, 0.245f, 0.092f), 0.02f), (At(0.052f, 0.208f, 0.098f), 0.023f), (At(0.084f, 0.16f, 0.062f), 0.024f), (At(0.09f, down, 0.03f), 0.014f)).Mirror());
+        (At(0.004f, 0.245f, 0.092f), 0.02f), (At(0.052f, 0.208f, 0.098f), 0.023f), (At(0.084f, 0.16f, 0.062f), 0.024f), (At(0.09f, down, 0.03f), 0.014f))
+            .Mirror());
 
-    Model Braid() => Tube(Hair, 5, (At(0.085f, 0.16f, -0.01f), 0.026f), (At(0.098f, 0.03f, 0.05f), 0.024f), (At(0.1f, -0.06f, 0.12f), 0.02f), (At(0.1f, -0.17f, 0.155f), 0.008f));
+    Model Braid() =>
+        Tube(Hair, 5, (At(0.085f, 0.16f, -0.01f), 0.026f), (At(0.098f, 0.03f, 0.05f), 0.024f), (At(0.1f, -0.06f, 0.12f), 0.02f),
+            (At(0.1f, -0.17f, 0.155f), 0.008f));
 
     /// <summary>Hair over the skull, down to a line that falls from the brow to the nape.</summary>
     Model Cap(float fringe, float sides, float nape, float volume = 0.011f, Fabric? fabric = null)
     {
         const float Line = 0.17f;
-        Section[] shell = [new(Line, 0.083f, 0.098f, 0.003f), new(0.222f, 0.083f, 0.097f, 0.003f), new(0.258f, 0.062f, 0.074f), new(0.268f + volume, 0.024f, 0.032f)];
+        Section[] shell =
+            [new(Line, 0.083f, 0.098f, 0.003f), new(0.222f, 0.083f, 0.097f, 0.003f), new(0.258f, 0.062f, 0.074f), new(0.268f + volume, 0.024f, 0.032f)];
         return Loft(fabric ?? Hair, Boxy, Grown(shell, volume)).Warp(point => point.Y > Line + 0.015f
             ? point
             : point with { Y = point.Z > 0.085f ? fringe : point.Z > 0 ? sides + 0.02f : point.Z > -0.085f ? (sides + nape) / 2 : nape });
@@ -106,5 +114,6 @@ sealed class HeadCarver(Detail detail) : Carver(detail)
 
     /// <summary>Hair that hangs behind and beside the face.</summary>
     Model Curtain(float down) =>
-        Loft(Hair.Lit(0.92f), Boxy, new(down, 0.088f, 0.042f, down < 0 ? -0.105f : -0.07f), new(0.09f, 0.1f, 0.07f, -0.045f), new(0.21f, 0.096f, 0.08f, -0.03f));
+        Loft(Hair.Lit(0.92f), Boxy, new(down, 0.088f, 0.042f, down < 0 ? -0.105f : -0.07f), new(0.09f, 0.1f, 0.07f, -0.045f),
+            new(0.21f, 0.096f, 0.08f, -0.03f));
 }

@@ -42,7 +42,8 @@ public static class PeopleArt
             var bones = HumanRig.AddTo(root);
             foreach (var (bone, piece) in pieces) piece.ShowOn(bones[bone]);
             foreach (int side in garb.Emblem ? [1, -1] : Array.Empty<int>())
-                Emblems.AddBadge(bones[HumanRig.Thorax], new Vector3(0, BodyCarver.EmblemHeight, side * BodyCarver.EmblemDepth(garb)), 90 - 90 * side, EmblemSize);
+                Emblems.AddBadge(bones[HumanRig.Thorax], new Vector3(0, BodyCarver.EmblemHeight, side * BodyCarver.EmblemDepth(garb)),
+                    90 - 90 * side, EmblemSize);
             root.Add(new BlobShadow { Radius = 0.52f, Darkness = 0.62f });
             root.Add(new Puppet(FighterRepertoire.Shared));
         });

@@ -55,7 +55,10 @@ static class FigureExhibits
         var info = InfoOf(scene);
         GalleryScene.AddLawn(scene);
         GalleryScene.LineUp(scene, [.. Enumerable.Range(0, info.head.Length)], 0.55f, (look, root) =>
-            Mannequin.Add(root, info, info.Sheet, Recruit with { face = look, hair = look, body = ItemTable.IdOf(look < 6 ? "work_shirt" : "town_dress") }, HairColours.All[look % HairColours.All.Count]));
+        {
+            int clothes = ItemTable.IdOf(look < 6 ? "work_shirt" : "town_dress");
+            Mannequin.Add(root, info, info.Sheet, Recruit with { face = look, hair = look, body = clothes }, HairColours.All[look % HairColours.All.Count]);
+        });
     }
 
     static void ShowAnimals(Stage scene)

@@ -16,7 +16,8 @@ public static class FieldBattleScene
 
     static readonly MapPlan FromAbove = new(Reach: new Vector2(80), Span: 50);
 
-    public static SceneDefinition Definition { get; } = new(SceneNames.FieldBattle, "A field battle of the stored size; the seed picks its landscape", engine => Build(engine))
+    public static SceneDefinition Definition { get; } = new(
+        SceneNames.FieldBattle, "A field battle of the stored size; the seed picks its landscape", engine => Build(engine))
     {
         Preparations = Prepare,
         SampleData = engine => SampleBattle.Mixed(engine).landscape = (int)((uint)engine.Settings.Seed % Battlefields.Count),

@@ -92,7 +92,8 @@ public static class LocalInterface
 
     static void AddMap(windows manager, MapPlan plan)
     {
-        var names = Many(out var captions, plan.Markers.Count, _ => Label(out var _).Font(19).Size(200, 30).With(name => (name.center, name.plate) = (true, Frames.Tag)));
+        var names = Many(out var captions, plan.Markers.Count, _ =>
+            Label(out var _).Font(19).Size(200, 30).With(name => (name.center, name.plate) = (true, Frames.Tag)));
         var page = OverviewPage((Math.Min(ClosestZoom, plan.Span), plan.Span, FurthestZoom), plan.Reach, out var view, out var back, names);
         view.camera.Background = plan.Background;
         var here = manager.script_player.script_minimap = new sc_mp_object { set_position = true };

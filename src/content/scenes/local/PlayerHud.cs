@@ -34,7 +34,9 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
         // Without a touch screen the buttons are still there for the controller to ask, but never shown.
         Hud(
             At(Corner.BottomLeft, Stick(out var stick), x: 24, y: 10),
-            At(Corner.BottomLeft, Row(ThumbButton(out var fire1, Icons.Sword, 84), ThumbButton(out var guard1, Icons.Shield, 72), ThumbButton(out var zoom, Icons.ZoomIn, 72)), y: 275),
+            At(Corner.BottomLeft,
+                Row(ThumbButton(out var fire1, Icons.Sword, 84), ThumbButton(out var guard1, Icons.Shield, 72), ThumbButton(out var zoom, Icons.ZoomIn, 72)),
+                y: 275),
             At(Corner.BottomRight, ThumbButton(out var fire2, Icons.Sword, 128), x: 16, y: 16),
             At(Corner.BottomRight, ThumbButton(out var guard2, Icons.Shield), x: 30, y: 160),
             At(Corner.BottomRight, Row(ThumbButton(out var view, Icons.Eye, 72), ThumbButton(out var swap, Icons.Swap, 72)), y: 275),

@@ -45,7 +45,8 @@ public static class SquadMenu
             Choices(out var forms, HudWords.Forms),
             Choices(out var commands, HudWords.Commands),
             .. hasCatapults
-                ? [Heading(out _).Says(HudWords.Catapults), Choices(out machineCommands, HudWords.MachineCommands), Choices(out machineTargets, HudWords.MachineTargets)]
+                ? [Heading(out _).Says(HudWords.Catapults), Choices(out machineCommands, HudWords.MachineCommands),
+                    Choices(out machineTargets, HudWords.MachineTargets)]
                 : Array.Empty<Element>(),
             Footer(Button(out var close).Says(HudWords.Close).OnKey(Key.Tab, !local.Camera.mobile)),
         ]).Width(500))).AddTo(scene, "squad menu");

@@ -72,7 +72,8 @@ sealed class EarlierBindings : MapBehaviour
         if (held == Interface.SelectedItem) return;
 
         held = Interface.SelectedItem;
-        Interface.ActivateIcon(held is not null, held is null ? null : new ClassInventory(held.name, held.price, held.image, held.type, Interface.inventory_select_num));
+        var icon = held is null ? null : new ClassInventory(held.name, held.price, held.image, held.type, Interface.inventory_select_num);
+        Interface.ActivateIcon(icon is not null, icon);
     }
 
     static void FitOutArmy(sc_global_unit army)

@@ -95,7 +95,8 @@ public static class EarlierMapScene
 
     static SceneObject AddChooser(SceneObject root, EarlierBindings bindings) => Window(560, 420,
         Titled("Which one?"),
-        Well(Custom(new sc_gui_scroll { gui_style = Frames.Button, gui_style_text = Style(), gui_skin = ListSkin, scroll_size = 12, button_size = 46 }).Font(BodyFont)),
+        Well(Custom(new sc_gui_scroll { gui_style = Frames.Button, gui_style_text = Style(), gui_skin = ListSkin, scroll_size = 12, button_size = 46 })
+            .Font(BodyFont)),
         Footer(BackButton(out _).Says("Back").Does(bindings.CloseChooser), Button(out _).Says("Look").Main().Does(bindings.Choose))).AddTo(root, "Chooser");
 
     // The list, the column and the two lines beside the figure place themselves; this is the oak that they lie on.

@@ -43,7 +43,8 @@ static class Doors
 
     /// <summary>Each door's sign, enlarged and lying face up, so that only the local map sees it.</summary>
     static readonly Lazy<Mesh[]> Badges = new(() =>
-        [.. Enumerable.Range(0, Entrance.Count).Select(entrance => Signs.Board(entrance).Cut((_, normal) => normal.Z < 0.9f).Scale(5).Turn(-90, 180).ToMesh())]);
+        [.. Enumerable.Range(0, Entrance.Count).Select(entrance =>
+            Signs.Board(entrance).Cut((_, normal) => normal.Z < 0.9f).Scale(5).Turn(-90, 180).ToMesh())]);
 
     /// <summary>The numbers of the doors that lead into venues.</summary>
     public static IEnumerable<int> Entrances => Enumerable.Range(1, Entrance.Count - 1);
@@ -91,7 +92,13 @@ static class Doors
     {
         var icon = door.Owner.AddChild(sc_door.IconName, Vector3.UnitY * IconHeight);
         icon.Rotation = Quaternion.Identity;
-        icon.Add(new MeshView { Mesh = Badges.Value[entrance], Material = new Material { Shading = Shading.Unlit }, CastsShadow = false, AlwaysInRange = true });
+        icon.Add(new MeshView
+        {
+            Mesh = Badges.Value[entrance],
+            Material = new Material { Shading = Shading.Unlit },
+            CastsShadow = false,
+            AlwaysInRange = true,
+        });
     }
 
     static sc_door Add(LocalScene local, @windows windows, Spot spot, int entrance) =>

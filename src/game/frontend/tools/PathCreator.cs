@@ -52,7 +52,9 @@ public sealed class PathCreator : Behaviour, IDrawsGizmos
 
     /// <summary>The ground under the pointer, or the origin when there is none.</summary>
     public Vector3 TerrainPosition() =>
-        Engine.Graphics.MainCamera is { } camera && Physics.CastRay(camera.RayThrough(Input.MousePosition), PointerReach, out var hit) ? hit.Point : Vector3.Zero;
+        Engine.Graphics.MainCamera is { } camera && Physics.CastRay(camera.RayThrough(Input.MousePosition), PointerReach, out var hit)
+            ? hit.Point
+            : Vector3.Zero;
 
     public void UpdateScene()
     {

@@ -159,7 +159,8 @@ public sealed class sc_camera2 : Behaviour
 
         // Beside a wall, the edge of the view would cut into it.
         for (int side = -1; side <= 1; side += 2)
-            if (Physics.CastRay(lens.Position, lens.Right * side, Clearance, out var beside, mask)) lens.Position = beside.Point - lens.Right * side * Clearance;
+            if (Physics.CastRay(lens.Position, lens.Right * side, Clearance, out var beside, mask))
+                lens.Position = beside.Point - lens.Right * side * Clearance;
 
         // Skimming the ground, the foot of the view would cut into it.
         if (Physics.CastRay(lens.Position + Vector3.UnitY * Clearance, -Vector3.UnitY, 2 * Clearance, out var ground, mask))

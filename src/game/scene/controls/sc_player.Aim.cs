@@ -114,7 +114,9 @@ public sealed partial class sc_player
         float reach = man.weapon_current!.Reach;
 
         man.ThrustLance(LanceSpeedFactor);
-        horse_cross_poss = Physics.CastRay(tip.Position, tip.Forward, reach + 1, out var hit, layer_mask_cross) ? hit.Point : tip.Position + tip.Forward * reach;
+        horse_cross_poss = Physics.CastRay(tip.Position, tip.Forward, reach + 1, out var hit, layer_mask_cross)
+            ? hit.Point
+            : tip.Position + tip.Forward * reach;
     }
 
     Vector3 PointUnderCrosshair()

@@ -48,7 +48,12 @@ public abstract class FigureBuilder : Behaviour
     protected Outfit DrawOutfit(ClassGlobalUnit sheet, bool sword, bool bow, bool shield)
     {
         var outfit = Outfit.Draw(sheet, Random);
-        return outfit with { weapon = sword ? outfit.weapon : ItemId.None, bow = bow ? outfit.bow : ItemId.None, shield = shield ? outfit.shield : ItemId.None };
+        return outfit with
+        {
+            weapon = sword ? outfit.weapon : ItemId.None,
+            bow = bow ? outfit.bow : ItemId.None,
+            shield = shield ? outfit.shield : ItemId.None,
+        };
     }
 
     protected Template BodyOf(Outfit outfit) => Dresser.ModelOf(script_info.objects[outfit.BodyItem]);
@@ -60,7 +65,8 @@ public abstract class FigureBuilder : Behaviour
     {
         if (camera_tr is null || camera_point.ElementAtOrDefault(camera_index) is not { } goal) return false;
 
-        camera_tr.SetPose(Maths.Blend(camera_tr.Position, goal.Position, Seconds * CameraRate), Maths.Blend(camera_tr.Rotation, goal.Rotation, Seconds * CameraRate));
+        camera_tr.SetPose(Maths.Blend(camera_tr.Position, goal.Position, Seconds * CameraRate),
+            Maths.Blend(camera_tr.Rotation, goal.Rotation, Seconds * CameraRate));
         return true;
     }
 

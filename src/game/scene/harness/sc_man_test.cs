@@ -139,7 +139,8 @@ public sealed class sc_man_test : Warrior
 
     void HitEnemy() => Reached =
         enemy is { } aimedAt && weapon_current is { } held && AngleTo(aimedAt.Position) < SwingArc &&
-        Physics.CastLine(Owner.Position + Vector3.UnitY * SwingHeight, aimedAt.Position + Vector3.UnitY * SwingHeight, out var met, script_game.layer_mask_kick) &&
+        Physics.CastLine(Owner.Position + Vector3.UnitY * SwingHeight, aimedAt.Position + Vector3.UnitY * SwingHeight,
+            out var met, script_game.layer_mask_kick) &&
         met.Object == aimedAt && met.Distance < held.Reach + ArmReach;
 
     void BowShootSound()

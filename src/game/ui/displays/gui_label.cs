@@ -37,7 +37,8 @@ public sealed class gui_label : CaptionedWidget
             Gui.Picture(area, texture, color.WithAlpha(alpha));
         }
 
-        if (plate is not null) Gui.Frame(Rect.Around(rect.Centre, new Vector2(Gui.WidthOf(text, Sized(gui_style)) + 0.8f * FontPixels, 1.35f * FontPixels)), plate);
+        if (plate is not null)
+            Gui.Frame(Rect.Around(rect.Centre, new Vector2(Gui.WidthOf(text, Sized(gui_style)) + 0.8f * FontPixels, 1.35f * FontPixels)), plate);
         DrawCaption(gui_style);
     }
 }

@@ -21,7 +21,8 @@ public sealed class win_inventory2 : LocalWindowBehaviour
     protected override void OnFrame()
     {
         if (Pressed(button_out, language.other[13])) Move(inventory1, script_windows.select_index, inventory2, ChestPlaces, LocalMessage.ChestFull);
-        if (Pressed(button_take, language.other[12])) Move(inventory2, script_windows.select_index1, inventory1, script_player.max_inventory, LocalMessage.BagFull);
+        if (Pressed(button_take, language.other[12]))
+            Move(inventory2, script_windows.select_index1, inventory1, script_player.max_inventory, LocalMessage.BagFull);
         if (!BackPressed(button_back)) return;
 
         script_windows.CloseAll();

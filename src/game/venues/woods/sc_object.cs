@@ -58,7 +58,8 @@ public sealed class sc_object : Behaviour, IDamageable
     {
         if (!draw_health || health <= 0 || !(Engine.Graphics.MainCamera?.Owner.DistanceTo(Owner) < health_distance)) return;
         var colour = health < RedBelow ? WorldGauge.Red : health < YellowBelow ? WorldGauge.Yellow : WorldGauge.Green;
-        WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * health_position, [tex_health1, tex_health2], (float)health / health_max, colour, BarThickness);
+        WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * health_position, [tex_health1, tex_health2],
+            (float)health / health_max, colour, BarThickness);
     }
 
     void Play(IReadOnlyList<Sound> bank)

@@ -78,7 +78,8 @@ public sealed class EditorTests
         root.AddChild("mirrored", new Vector3(0, 0, 3)).Add(new MeshView { Mesh = crate, Material = other }).Owner.LocalScale = new Vector3(1, -1, 1);
 
         var parts = root.Add<MeshCombiner>().Combine().AllBelow<MeshView>().ToArray();
-        Assert.Equal([(Material.Default, 4 * crate.TriangleCount), (other, crate.TriangleCount)], parts.Select(part => (part.Material, part.Mesh!.TriangleCount)));
+        Assert.Equal([(Material.Default, 4 * crate.TriangleCount), (other, crate.TriangleCount)],
+            parts.Select(part => (part.Material, part.Mesh!.TriangleCount)));
         Assert.All(parts[0].Mesh!.Vertices, vertex => Assert.Equal(Colour.Red, vertex.Colour));
 
         float TopAt(float x) => engine.Physics.CastRay(new Vector3(x, 50, 0.1f), -Vector3.UnitY, 100, out var hit) ? hit.Point.Y : float.NaN;

@@ -28,13 +28,17 @@ public class BotSiegeTests(Xunit.Abstractions.ITestOutputHelper output)
         {
             (carrier.team, carrier.gate, carrier.landscape, carrier.type_castle) = (holder, gate, dice.Below(Battlefields.Count), seed % 3);
             carrier.tower = [.. carrier.tower.Select(_ => dice.OneIn(2) ? 0 : dice.Inclusive(1, ClassGlobalMapUnit.TowerKinds))];
-            carrier.siege_weapon_0 = carrier.siege_weapon_1 = [.. Enumerable.Range(0, catapults).Select(i => i % 2 == 0 ? ItemId.HeavyCatapult : ItemId.LightCatapult)];
+            carrier.siege_weapon_0 = carrier.siege_weapon_1 =
+                [.. Enumerable.Range(0, catapults).Select(i => i % 2 == 0 ? ItemId.HeavyCatapult : ItemId.LightCatapult)];
 
             // Many of the map's garrisons are all archers, who have to be fetched down from the walls.
-            if (seed % 3 == 1) (holder == Team.Player ? carrier.FU_0 : carrier.FU_1)[0].unit.FindAll(stack => stack.clan != ClanId.Player).ForEach(stack => stack.type = Archer);
+            if (seed % 3 == 1)
+                (holder == Team.Player ? carrier.FU_0 : carrier.FU_1)[0].unit.FindAll(stack => stack.clan != ClanId.Player)
+                    .ForEach(stack => stack.type = Archer);
         }, seed, size);
         var (fight, game) = (siege.Fight, siege.Game);
-        string report = $"Seed {seed}: {besiegers} against {garrison} by {size}, gate {gate}, {catapults} catapults, towers {string.Concat(fight.script_fi!.tower)}:";
+        string report =
+            $"Seed {seed}: {besiegers} against {garrison} by {size}, gate {gate}, {catapults} catapults, towers {string.Concat(fight.script_fi!.tower)}:";
 
         while (true)
         {

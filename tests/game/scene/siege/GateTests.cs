@@ -39,13 +39,15 @@ public class GateTests
 
         siege.RunUntil(() => false, 30);
         Assert.True(siege.Fight.can_attack && siege.Engine.Navigation.FindPath(Vector3.UnitX * 60, yardPoint, path));
-        Assert.All([wheeled, walking], ram => Assert.True(ram.Position.Z > 6 && ram.Require<RigidBody>().Velocity.Length() < 0.1f, $"{ram} is at {ram.Position}"));
+        Assert.All([wheeled, walking], ram =>
+            Assert.True(ram.Position.Z > 6 && ram.Require<RigidBody>().Velocity.Length() < 0.1f, $"{ram} is at {ram.Position}"));
     }
 
     [Fact]
     public void Catapults_that_are_ordered_onto_the_gate_hit_it_with_most_stones()
     {
-        var siege = new Assault(39, 20, carrier => (carrier.gate, carrier.siege_weapon_0) = (10, [.. Enumerable.Range(0, 4).Select(i => ItemId.LightCatapult + i % 2)]), size: 60);
+        var siege = new Assault(39, 20, carrier =>
+            (carrier.gate, carrier.siege_weapon_0) = (10, [.. Enumerable.Range(0, 4).Select(i => ItemId.LightCatapult + i % 2)]), size: 60);
         siege.StandStill();
         siege.Find<sc_well_crusher>().Owner.Destroy();
         siege.Find<sc_wall_crusher2>().Owner.Destroy();

@@ -117,7 +117,8 @@ public class MachineTests
         yard.Driver.RunUntil(() => !tower.Exists(), 120, "the tower to fall");
         yard.Driver.Step(2);
         var rubble = yard.Engine.Scene.Find("rubble")!;
-        Assert.All(rubble.Children.Append(yard.Engine.Scene.Find("stump")!), piece => Assert.Same(CastleStyle.All[2].Stone, piece.Require<MeshView>().Material));
+        Assert.All(rubble.Children.Append(yard.Engine.Scene.Find("stump")!), piece =>
+            Assert.Same(CastleStyle.All[2].Stone, piece.Require<MeshView>().Material));
         Assert.Empty(yard.Game.Machines(Team.Enemy));
     }
 

@@ -47,14 +47,22 @@ public class TradeTests : CampaignStory
     public void Every_counter_keeps_its_stock_however_often_it_is_opened()
     {
         Browse();
-        foreach (var (branch, shops) in new[] { ("Armor", ItemTable.ArmourShops), ("Weapon", ItemTable.WeaponShops), ("Siege weapons", ItemTable.SiegeShops), ("Horse stable", ItemTable.Stables) })
+        var branches = new[]
+        {
+            ("Armor", ItemTable.ArmourShops),
+            ("Weapon", ItemTable.WeaponShops),
+            ("Siege weapons", ItemTable.SiegeShops),
+            ("Horse stable", ItemTable.Stables),
+        };
+        foreach (var (branch, shops) in branches)
         {
             game.Click(branch);
             var menu = Window<gwn_shop_objects>();
             foreach (var i in Enumerable.Range(0, shops.Count).Append(0))
             {
                 game.Click(menu.button[i]);
-                Assert.Equal(ItemTable.Stock(shops[i]).OrderByDescending(id => Info.objects[id].price), ((ShopWindow)Windows.window[Windows.Current]!).inventory.objects);
+                Assert.Equal(ItemTable.Stock(shops[i]).OrderByDescending(id => Info.objects[id].price),
+                    ((ShopWindow)Windows.window[Windows.Current]!).inventory.objects);
                 game.DoesNotShow("Calories");
                 game.Click("Back");
             }

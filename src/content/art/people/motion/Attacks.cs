@@ -118,7 +118,8 @@ public static class Attacks
         var drawn = ready.Trunk(72, sink: 0.02f).Hold(new(0.07f, 1.56f, 0.77f), upright, leftElbow).Wield(new(0.1f, 1.58f, 0.1f), arrow, rightElbow);
         var movement = Posture.Through(
             (0, ready),
-            (ArrowTaken - 0.02f, ready.Trunk(28).Hold(new(-0.1f, 1.26f, 0.44f), upright, leftElbow).Wield(new(0.2f, 1.7f, -0.16f), new(-0.3f, -0.9f, -0.2f), new(1, 0.2f, 0.5f))),
+            (ArrowTaken - 0.02f, ready.Trunk(28).Hold(new(-0.1f, 1.26f, 0.44f), upright, leftElbow)
+                .Wield(new(0.2f, 1.7f, -0.16f), new(-0.3f, -0.9f, -0.2f), new(1, 0.2f, 0.5f))),
             (Nocked, ready.Trunk(48).Hold(new(0.04f, 1.48f, 0.6f), upright, leftElbow).Wield(new(0.07f, 1.5f, 0.42f), arrow, ElbowOut)),
             (Drawn, drawn),
             (Loosed, drawn),
@@ -126,7 +127,8 @@ public static class Attacks
             (0.76f, drawn.Trunk(60).Hold(new(0, 1.46f, 0.68f), upright).Wield(new(0.3f, 1.42f, -0.04f), arrow)),
             (1, ready));
         return (BowShot, Carry.Bow.Bake(FighterParameters.AttackState(BowShot), 1.7f, loops: false, movement, default,
-            new(ArrowTaken, FighterEvents.ActivateArrow), new(Nocked, FighterEvents.BowReleaseSound), new(Loosed, FighterEvents.Shoot), new(Over, FighterEvents.KickFalse)));
+            new(ArrowTaken, FighterEvents.ActivateArrow), new(Nocked, FighterEvents.BowReleaseSound), new(Loosed, FighterEvents.Shoot),
+            new(Over, FighterEvents.KickFalse)));
     }
 
     static (int, Clip) Strike(int number, Carry carry, Posture ready, float seconds, int variant, params Posture[] keys) =>
@@ -135,7 +137,8 @@ public static class Attacks
 
     static (int, Clip) Swing(int number, Posture seated, params Posture[] keys) =>
         (number, Carry.Sword.Bake(FighterParameters.AttackState(number), 0.82f, loops: false, Phases(seated, keys), default,
-            new(0.12f, FighterEvents.DefenceEnemy), new(0.38f, FighterEvents.HitHorse), new(0.84f, FighterEvents.HitHorseFalse), new(Over, FighterEvents.KickFalse)));
+            new(0.12f, FighterEvents.DefenceEnemy), new(0.38f, FighterEvents.HitHorse), new(0.84f, FighterEvents.HitHorseFalse),
+            new(Over, FighterEvents.KickFalse)));
 
     static Func<float, Posture> Phases(Posture ready, Posture[] keys) =>
         Posture.Through((0, ready), (WoundUp, keys[0]), (Coming, keys[1]), (Blow, keys[2]), (FollowedThrough, keys[3]), (1, ready));

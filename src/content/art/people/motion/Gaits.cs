@@ -131,8 +131,16 @@ public static class Gaits
     static Posture Swinging(Carry carry, Posture posture, bool runs, float swing)
     {
         Hand Free(Hand hand, float side, float forward) => runs
-            ? hand with { Grip = new(side * (0.25f - 0.06f * forward), 1.1f + 0.1f * forward, 0.15f + 0.22f * forward), Aim = new(-side * 0.3f, 1, 0.3f - 0.6f * forward) }
-            : hand with { Grip = hand.Grip + new Vector3(0, 0.035f * forward * forward + 0.02f * forward, 0.2f * forward), Aim = hand.Aim + Vector3.UnitY * 0.4f * forward };
+            ? hand with
+            {
+                Grip = new(side * (0.25f - 0.06f * forward), 1.1f + 0.1f * forward, 0.15f + 0.22f * forward),
+                Aim = new(-side * 0.3f, 1, 0.3f - 0.6f * forward),
+            }
+            : hand with
+            {
+                Grip = hand.Grip + new Vector3(0, 0.035f * forward * forward + 0.02f * forward, 0.2f * forward),
+                Aim = hand.Aim + Vector3.UnitY * 0.4f * forward,
+            };
 
         Hand Laden(Hand hand, float forward) =>
             hand with

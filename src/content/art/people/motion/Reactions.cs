@@ -10,7 +10,8 @@ public static class Reactions
     /// <summary>The lance under the arm and the shield before the chest.</summary>
     public static Clip Couched()
     {
-        var posture = Carry.BehindShield(Gaits.Astride(Carry.SpearAndShield).Trunk(14, 16)).Wield(new(0.27f, 1.22f, 0.2f), new(0.12f, -0.07f, 1), new(0.5f, -0.3f, -1));
+        var posture =
+            Carry.BehindShield(Gaits.Astride(Carry.SpearAndShield).Trunk(14, 16)).Wield(new(0.27f, 1.22f, 0.2f), new(0.12f, -0.07f, 1), new(0.5f, -0.3f, -1));
         return Carry.SpearAndShield.Bake("couched", 2.2f, loops: true, time => Gaits.Breathing(posture, time));
     }
 
@@ -72,6 +73,7 @@ public static class Reactions
             Right = from.Right.Turned(yaw).Moved(new Vector3(0.08f, 0.12f, -0.06f)),
         };
         var recovering = from.Trunk(from.ChestAngles.Y + 0.2f * yaw, from.ChestAngles.X - 0.25f * lean, sink: 0.05f);
-        return carry.Bake(name, Seconds, loops: false, Posture.Through((0, from), (0.14f, jolted), (0.3f, jolted), (0.68f, recovering), (1, from)), new Footwork(-distance, 0.05f, 0.6f));
+        return carry.Bake(name, Seconds, loops: false, Posture.Through((0, from), (0.14f, jolted), (0.3f, jolted), (0.68f, recovering), (1, from)),
+            new Footwork(-distance, 0.05f, 0.6f));
     }
 }

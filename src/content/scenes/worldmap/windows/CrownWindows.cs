@@ -50,7 +50,8 @@ static class CrownWindows
         new gwn_war { lab_fra_0 = first, lab_0 = deed, lab_fra_1 = second, button_back = back });
 
     static void King(global_windows windows) => windows.Add(MapWindow.King,
-        MenuWindow(_ => windows.script_info.clan[windows.PlayerArmy.clan].name, [Icons.Squad, Icons.Swords, Icons.Scroll, Icons.Crown], out var b, out var back),
+        MenuWindow(_ => windows.script_info.clan[windows.PlayerArmy.clan].name,
+            [Icons.Squad, Icons.Swords, Icons.Scroll, Icons.Crown], out var b, out var back),
         new gwn_king { button_army = b[0], button_war = b[1], button_peace = b[2], button_throne = b[3], button_back = back });
 
     static void Army(global_windows windows)

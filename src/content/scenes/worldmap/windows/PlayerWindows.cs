@@ -71,7 +71,8 @@ static class PlayerWindows
         SkillsPage(windows.script_info, out var skills, out var back), new gwn_level { skills = skills, button_ok = back }).Sounding(Sounds.Fanfare);
 
     static void Status(global_windows windows) => windows.Add(MapWindow.Status,
-        StatusPage(windows.script_info, [(Icons.Star, Ink.Experience), (Icons.Banner, Ink.Water), (Icons.Crown, Ink.Health)], out var labels, out var bars, out var back),
+        StatusPage(windows.script_info, [(Icons.Star, Ink.Experience), (Icons.Banner, Ink.Water), (Icons.Crown, Ink.Health)],
+            out var labels, out var bars, out var back),
         new gwn_info { label = labels, bar = bars, button_back = back });
 
     static void Inventory(global_windows windows)

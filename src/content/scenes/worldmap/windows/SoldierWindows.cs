@@ -30,7 +30,8 @@ static class SoldierWindows
             Label(out var count).Inked(Ink.Muted).Height(24),
             StackList(out var stacks, windows),
             Well(
-                Row(Heading(out var name).Left().Share(2), Label(out var level), Label(out var caption).Right().Inked(Ink.Muted).Width(80), Amount(out var price).Width(100)),
+                Row(Heading(out var name).Left().Share(2), Label(out var level), Label(out var caption).Right().Inked(Ink.Muted).Width(80),
+                    Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
         // It lies over the figure, so that the list can be seen to change.

@@ -62,7 +62,8 @@ static class TownWindows
         var texts = Many(out var explanations, Policies, _ => Paragraph(out var _).Left().Font(19).Height(52));
 
         windows.Add(MapWindow.CapturedTown,
-            Window(720, Emblem(Icons.Tower), Title(out var title), Column([.. boxes.Zip(texts, (box, text) => Well(box, text))]), Footer(BackButton(out var back))),
+            Window(720, Emblem(Icons.Tower), Title(out var title), Column([.. boxes.Zip(texts, (box, text) => Well(box, text))]),
+                Footer(BackButton(out var back))),
             new gwn_town_loss { lab_loss = title, tumb_recruit = ticks, lab_recruit = explanations, button_back = back });
     }
 
