@@ -11,7 +11,15 @@ public sealed partial class Monkey
 {
     const int TriesToGetOut = 200;
 
-    static readonly string[] SkillKeys = [SaveKeys.Level, SaveKeys.HealthMax, SaveKeys.Power, SaveKeys.Accuracy];
+    /// <summary>The skills and the range that loading a campaign brings each into, so that a scrambled value put right
+    /// on the way in does not count as a loss.</summary>
+    static readonly (string Key, int Low, int High)[] Skills =
+    [
+        (SaveKeys.Level, 1, sc_info.MaxLevel),
+        (SaveKeys.HealthMax, 1, sc_info.MaxHealth + sc_info.HealthStep),
+        (SaveKeys.Power, 0, sc_info.MaxSkill),
+        (SaveKeys.Accuracy, 0, sc_info.MaxSkill),
+    ];
 
     string[]? campaignAtTheGate;
     int[] skillsAtTheLastDoor = [];
@@ -119,7 +127,7 @@ public sealed partial class Monkey
         if (game.SceneName is SceneNames.Map or SceneNames.Menu || Engine.Settings.Dev) campaignAtTheGate = null;
         else if (SceneNames.TownAndVenues.Contains(game.SceneName)) campaignAtTheGate ??= StoredCampaign();
 
-        int[] skills = campaignAtTheGate is null ? [] : [.. SkillKeys.Select(key => game.Preferences.Int(key))];
+        int[] skills = campaignAtTheGate is null ? [] : [.. Skills.Select(skill => Math.Clamp(game.Preferences.Int(skill.Key), skill.Low, skill.High))];
         Assert.DoesNotContain(skills.Zip(skillsAtTheLastDoor), skill => skill.First < skill.Second);
         if (campaignAtTheGate is not null) Assert.Equal(campaignAtTheGate, StoredCampaign());
         skillsAtTheLastDoor = skills;
