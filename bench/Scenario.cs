@@ -8,4 +8,7 @@ sealed record Scenario(string Name, Func<Engine> Start)
     public float LeadIn { get; init; } = 5;
 
     public int Frames { get; init; } = 900;
+
+    /// <summary>Measures the scenario in its own way, where what matters is not the cost of one frame.</summary>
+    public Func<Engine, FrameCost>? Measure { get; init; }
 }

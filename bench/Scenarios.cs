@@ -19,6 +19,9 @@ static class Scenarios
 
         // Saves are common enough here that the 99th percentile is a frame with one in it.
         new("map-saving", () => MapTraveller.Start(savePeriod: 30)),
+
+        // Each sample is one change of scene rather than one frame.
+        new("scene-changes", () => GameSetup.NewEngine()) { Measure = SceneChanges.Measure },
     ];
 
     static Engine Streets()

@@ -65,7 +65,7 @@ sealed class DesktopGame : IDisposable
     void Play()
     {
         using var speaker = Speaker.Open(engine.Audio);
-        var meter = options.Settings.Dev ? new FrameMeter(window) : null;
+        var meter = options.Settings.Dev ? new FrameMeter(window, engine) : null;
         var watch = Stopwatch.StartNew();
         TimeSpan last = -ShortestFrame, due = TimeSpan.Zero;
         while (!engine.QuitRequested)
