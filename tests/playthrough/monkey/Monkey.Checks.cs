@@ -121,10 +121,12 @@ public sealed partial class Monkey
             if (sheet.Worn(slot) != ItemId.None && !info.objects[sheet.Worn(slot)].Fits(slot)) Assert.Fail($"Item {sheet.Worn(slot)} is worn in slot {slot}.");
     }
 
-    /// <summary>The developers' reset key is meant to damage it.</summary>
+    /// <summary>The developers' reset key is meant to damage it. A town opened without a campaign has none to keep, and each
+    /// of its places starts the player afresh.</summary>
     void CheckThatTownLeftTheCampaignAlone()
     {
-        if (game.SceneName is SceneNames.Map or SceneNames.Menu || Engine.Settings.Dev) campaignAtTheGate = null;
+        bool noCampaign = game.Preferences.Int(SaveKeys.Save) == 0;
+        if (game.SceneName is SceneNames.Map or SceneNames.Menu || Engine.Settings.Dev || noCampaign) campaignAtTheGate = null;
         else if (SceneNames.TownAndVenues.Contains(game.SceneName)) campaignAtTheGate ??= StoredCampaign();
 
         int[] skills = campaignAtTheGate is null ? [] : [.. Skills.Select(skill => Math.Clamp(game.Preferences.Int(skill.Key), skill.Low, skill.High))];
