@@ -1,3 +1,4 @@
+using Crownmarch.Content.Art.Town;
 using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.Scene.Sky;
 using Crownmarch.Game.State;
@@ -85,6 +86,14 @@ public class HomeTests : TownStory
         Pick("plank_shield", grid: 1);
         game.Click("Take");
         Assert.Equal((200, 13, 44, Item("plank_shield")), (Player.money, Player.inventory.Count, Player.inventory2.Count, Player.inventory[^1]));
+
+        // Like all that he has here, the backpack stays behind when he leaves, and is for sale again when he comes back.
+        game.Click("Back");
+        GoOut();
+        GoIn(Entrance.Home);
+        Assert.Equal(12, Player.max_inventory);
+        Talk(Business);
+        game.Shows("Buy backpack");
     }
 
     void Refused(string button, string message)

@@ -1,5 +1,4 @@
 using Crownmarch.Game.Scene;
-using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Venues;
 
@@ -10,7 +9,8 @@ public sealed class win_home : ChoiceWindow
 
     static readonly int[] Leads = [LocalWindow.Sleep, LocalWindow.Chest, LocalWindow.Backpack];
 
-    public override void Activate() => button[Backpack].Enabled = Preferences.Int(SaveKeys.MaxInventory) != win_backpack.Places;
+    // A backpack lasts only as long as the visit, like the rest of his belongings here, so it is offered on every visit until he has one.
+    public override void Activate() => button[Backpack].Enabled = script_player.max_inventory < win_backpack.Places;
 
     protected override string Caption(int choice) => language.home[choice];
 
