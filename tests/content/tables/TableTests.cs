@@ -108,4 +108,30 @@ public class TableTests
     [Fact]
     public void Every_town_and_army_has_a_name_in_each_language() =>
         Assert.All(WorldTable.Units().Skip(1), unit => Assert.Contains(unit.name, TextTable.Names));
+
+    [Fact]
+    public void Every_entity_of_the_map_points_at_a_clan_that_can_raise_it()
+    {
+        var units = WorldTable.Units();
+        Assert.All(units.Skip(1), unit =>
+        {
+            var clan = info.clan[unit.clan];
+            Assert.InRange(unit.icon, 0, Enum.GetValues<ArmyIcon>().Length - 1);
+            Assert.InRange(unit.home, -1, units.Count - 1);
+            if (unit.home >= 0) Assert.Equal(MapUnitType.Town, units[unit.home].type);
+            Assert.All(unit.unit, stack => Assert.InRange(stack.type, 0, info.clan[stack.clan].units.Length - 1));
+
+            // A new lord is the last type of his template, or one of the last two of his clan or of its infantry.
+            if (unit.type == MapUnitType.Army)
+            {
+                if (clan.type.Length > 0) Assert.NotEmpty(clan.type[unit.type_clan].unit);
+                else Assert.True(clan.units.Length >= 2 && clan.infantryman.Length >= 2, unit.name);
+            }
+        });
+
+        Assert.All(info.clans.Concat(info.all_clans), index => Assert.InRange(index, 0, info.clan.Count - 1));
+        Assert.All(info.clan, clan => Assert.Equal(info.clan.Count, clan.respect.Length));
+        Assert.All(ClanTable.Rows.Skip(1), row => Assert.Contains(row.Name, TextTable.Names));
+        Assert.All(TipTable.Build(), tips => Assert.Equal(TipTable.Build()[0].text.Count, tips.text.Count));
+    }
 }
