@@ -93,6 +93,29 @@ public class TableTests
     }
 
     [Fact]
+    public void Every_text_group_holds_its_entries_in_order_in_every_language()
+    {
+        // A row dropped or added would move every later entry of its group.
+        const string Counts =
+            "window_level 6 window_training 8 time 4 week 7 mounth 12 other 23 entrance 11 entrance_info 11 " +
+            "shop_objects/0 4 shop_objects/1 6 shop_objects/2 1 shop_objects/3 2 object_info 13 inventory 3 " +
+            "object_name 43 shop_name 2 game_menu 4 home 4 sleep 6 fight 2 doctor 2 other_info 3 question 2 " +
+            "helpbox 3 health 3 menu 4 menu_language 4 menu_question 3 menu_button 3 menu_options 16 gwn_help 13 " +
+            "gwn_help_simple 3 gwn_war 3 gwn_profit 5 gwn_mail 2 gwn_other 28 global_menu 8 gwn_town 7 " +
+            "gwn_open_windows/0 5 gwn_open_windows/1 2 gwn_town_loss 3 gwn_town_loss_button 3 gwn_army 8 " +
+            "gwn_king 4 gwn_info 3 gwn_dialog 13 gwn_difficulty 5";
+        var counts = Counts.Split(' ').Chunk(2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        Assert.Equal(counts, TextTable.Groups.ToDictionary(group => group.Key, group => group.Value.Length));
+
+        var language = new sc_language(TextTable.Groups);
+        for (language.language = 0; language.language < Phrase.Languages; language.language++)
+        {
+            Assert.Equal(["English", "Русский", "中國", "日本の"], Enumerable.Range(0, 4).Select(i => language.menu_language[i]));
+            Assert.Equal("reset", language.global_menu[7]);
+        }
+    }
+
+    [Fact]
     public void Every_text_is_written_in_the_script_of_its_language()
     {
         var phrases = TextTable.Groups.Where(group => group.Key != "menu_language").SelectMany(group => group.Value).Concat(TextTable.Names.Values);
@@ -108,4 +131,30 @@ public class TableTests
     [Fact]
     public void Every_town_and_army_has_a_name_in_each_language() =>
         Assert.All(WorldTable.Units().Skip(1), unit => Assert.Contains(unit.name, TextTable.Names));
+
+    [Fact]
+    public void Every_entity_of_the_map_points_at_a_clan_that_can_raise_it()
+    {
+        var units = WorldTable.Units();
+        Assert.All(units.Skip(1), unit =>
+        {
+            var clan = info.clan[unit.clan];
+            Assert.InRange(unit.icon, 0, Enum.GetValues<ArmyIcon>().Length - 1);
+            Assert.InRange(unit.home, -1, units.Count - 1);
+            if (unit.home >= 0) Assert.Equal(MapUnitType.Town, units[unit.home].type);
+            Assert.All(unit.unit, stack => Assert.InRange(stack.type, 0, info.clan[stack.clan].units.Length - 1));
+
+            // A new lord is the last type of his template, or one of the last two of his clan or of its infantry.
+            if (unit.type == MapUnitType.Army)
+            {
+                if (clan.type.Length > 0) Assert.NotEmpty(clan.type[unit.type_clan].unit);
+                else Assert.True(clan.units.Length >= 2 && clan.infantryman.Length >= 2, unit.name);
+            }
+        });
+
+        Assert.All(info.clans.Concat(info.all_clans), index => Assert.InRange(index, 0, info.clan.Count - 1));
+        Assert.All(info.clan, clan => Assert.Equal(info.clan.Count, clan.respect.Length));
+        Assert.All(ClanTable.Rows.Skip(1), row => Assert.Contains(row.Name, TextTable.Names));
+        Assert.All(TipTable.Build(), tips => Assert.Equal(TipTable.Build()[0].text.Count, tips.text.Count));
+    }
 }

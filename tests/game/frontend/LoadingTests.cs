@@ -37,6 +37,8 @@ public sealed class LoadingTests
     [InlineData(3, "TestFight")]
     [InlineData(20, SceneNames.Town)]
     [InlineData(26, SceneNames.Doctor)]
+    [InlineData(30, SceneNames.Forest)]
+    [InlineData(31, SceneNames.Map)]
     [InlineData(11, SceneNames.TestFight)]
     [InlineData(12, SceneNames.Map)]
     public void A_level_number_leads_to_its_scene_and_the_loader_then_goes(int level, string scene)

@@ -29,6 +29,7 @@ public static class LoadingScene
         root.Add(new LoadingComponent
         {
             levelName = SceneNames.Map,
+            levels = Levels(),
             normalized = true,
             loadingBarPosition = new Vector2(0.25f, 0.91f),
             loadingBarHeight = 24 * unit,
@@ -39,6 +40,14 @@ public static class LoadingScene
             startDelay = 0.25f,
             depth = Depth - 1,
         });
+    }
+
+    /// <summary>The town and, by the number of its door, each place in it; and the battle of the earlier map.</summary>
+    static Dictionary<int, string> Levels()
+    {
+        var levels = SceneNames.TownAndVenues.Index().ToDictionary(place => Level.Venue(place.Index), place => place.Item);
+        levels[Level.EarlierBattle] = SceneNames.TestFight;
+        return levels;
     }
 
     static void AddPicture(SceneObject root)

@@ -12,6 +12,9 @@ public sealed class LoadingComponent : Behaviour
     /// <summary>The scene to load. What it is set to here serves every level number that has no scene of its own.</summary>
     public required string levelName;
 
+    /// <summary>The scenes of the level numbers beyond the fixed ones: the town, each place behind its doors, and so on.</summary>
+    public IReadOnlyDictionary<int, string> levels = new Dictionary<int, string>();
+
     public Sound? loadingAudio;
     public float loadingBarHeight = 25;
     public NineSlice? loadingBarImage;
@@ -49,7 +52,8 @@ public sealed class LoadingComponent : Behaviour
 
     protected override void OnStart()
     {
-        levelName = Level.SceneOf(Preferences.Int(SaveKeys.LoadLevel)) ?? levelName;
+        var level = Preferences.Int(SaveKeys.LoadLevel);
+        levelName = Level.SceneOf(level) ?? levels.GetValueOrDefault(level) ?? levelName;
         After(FirstFrameSeconds, AfterStart);
         (textStyle.Colour, textStyle.Size) = (loadingTextColor, loadingTextSize);
         if (loadingAudio is null) return;

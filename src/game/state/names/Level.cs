@@ -17,15 +17,15 @@ public static class Level
     /// <summary>The level behind a door of the town.</summary>
     public static int Venue(int entrance) => Town + entrance;
 
-    /// <summary>The scene that a level number stands for, if any.</summary>
+    /// <summary>The scene that one of the fixed level numbers stands for; the loading scene's own table knows the rest.</summary>
     public static string? SceneOf(int level) => level switch
     {
         Menu => SceneNames.Menu,
         Map => SceneNames.Map,
         FieldBattle => SceneNames.FieldBattle,
         Siege => SceneNames.Siege,
-        TestFight or EarlierBattle => SceneNames.TestFight,
-        _ => SceneNames.TownAndVenues.ElementAtOrDefault(level - Town),
+        TestFight => SceneNames.TestFight,
+        _ => null,
     };
 
     /// <summary>Leaves for another level by way of the loading scene, which needs time to be running.</summary>
