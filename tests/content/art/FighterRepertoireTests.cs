@@ -1,4 +1,5 @@
 using Crownmarch.Content;
+using Crownmarch.Content.Art.Items;
 using Crownmarch.Content.Tables;
 using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.State;
@@ -44,6 +45,30 @@ public sealed class FighterRepertoireTests
                 Assert.True(puppet.Playing(FighterParameters.AttackLayer).Is(FighterParameters.AttackState(number)));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABowBendsAndItsStringComesBackWhileTheArcherDraws(bool asAFighter)
+    {
+        var longbow = ItemTable.Rows.Single(row => row.Name == "longbow");
+        var bow = Bones.FindBones(body).item_l.AddChild(engine.Resources.Require<Template>(ItemArt.ModelName(longbow, 0))).Require<MeshView>();
+        engine.Step();
+        var atRest = bow.Mesh!.Bounds.Size;
+
+        var shot = puppet.Repertoire.Clips.Single(clip => clip.Name == FighterParameters.AttackState(WeaponKind.Bow));
+        if (asAFighter) puppet.Set(FighterParameters.Kick, WeaponKind.Bow);
+        else puppet.Play(shot, fade: 0);
+        var seen = new List<float>();
+        for (float time = 0; time < shot.Seconds; time += 0.05f)
+        {
+            engine.Step(0.05f);
+            seen.Add((bow.Mesh!.Bounds.Size - atRest).Length());
+        }
+
+        Assert.True(seen.Max() > 0.4f, "The string is never drawn.");
+        Assert.Equal(0, seen[^1], 0.01f);
     }
 
     [Fact]

@@ -85,6 +85,25 @@ public sealed class FigureArtTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryMountFallsToTheGroundWhenItDies(int death)
+    {
+        foreach (var item in ItemTable.Rows.Where(row => row.Type == ItemType.Horse && ItemTable.ModelCount(row) > 0))
+        {
+            var model = Build(ItemArt.ModelName(item, 0));
+            Mannequin.KeepOnlyLooks(model);
+            var (barrel, puppet) = (model.Descendant("barrel")!, model.Child("body")!.Require<Puppet>());
+            float standing = barrel.Position.Y;
+            puppet.Set(HorseParameters.Death, death);
+            engine.Run(4);
+
+            Assert.True(barrel.Position.Y < standing / 2, $"The {item.Name} stays on its feet.");
+            model.Destroy();
+        }
+    }
+
     [Fact]
     public void AnimalsPlayAllTheirClipsAndEndOnTheGround()
     {

@@ -1,5 +1,9 @@
 using System.Collections;
+using System.Reflection;
 using Crownmarch.Content.Audio;
+using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
+using Crownmarch.Tests.Support;
 
 namespace Crownmarch.Tests.Content.Audio;
 
@@ -20,5 +24,24 @@ public class SoundsTests
             Assert.True(MathF.Sqrt(samples.Average(sample => sample * sample)) > 0.004f, "is all but silent");
             Assert.True(Math.Abs(samples.Average()) < 0.02f, "is off centre");
         });
+    }
+
+    [Fact]
+    public void A_fight_has_a_sound_in_every_bank_and_for_every_material()
+    {
+        var game = new GameDriver(SceneNames.FieldBattle) { Audits = false }.Find<sc_game>();
+        foreach (var field in typeof(sc_game).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            switch (field.GetValue(game))
+            {
+                case IReadOnlyList<Sound> bank:
+                    Assert.True(bank.Count > 0, $"{field.Name} is empty");
+                    break;
+                case ClassAudioClip[] banks:
+                    Assert.Equal(HitMaterial.Count, banks.Length);
+                    Assert.All(banks, material => Assert.NotEmpty(material.sound));
+                    break;
+            }
+        }
     }
 }

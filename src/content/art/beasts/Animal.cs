@@ -19,7 +19,7 @@ public sealed class Animal
         Neck = (0.52f, 58, 0.03f),
         Head = (0.32f, 0.066f, 22, 0.48f),
         Ears = 0.16f,
-        Tail = (0.16f, 0.05f, 50),
+        Tail = (0.15f, 0.045f, 80),
         Crest = 0,
         Belly = Of(0xE4D6BC),
         Muzzle = Of(0x3A302A),

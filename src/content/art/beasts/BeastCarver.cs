@@ -36,10 +36,21 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
         if (breed.Hump > 0)
             body.Add(Loft(breed.Coat, 8, new(0.55f * depth, 0.82f * width, 1.25f * half),
                 new(depth + 0.55f * breed.Hump, 0.55f * width, 0.8f * half), new(depth + breed.Hump - 0.03f, 0.4f * width, 0.4f * half)));
-        if (breed.Tusks)
-            body.Add(Lesser(Loft(breed.Mane, 4, new(-half, 0.02f, 0.02f, -depth), new(half * 0.6f, 0.05f, 0.1f, -depth),
-                new(half + 0.4f * depth, 0.03f, 0.04f, -0.9f * depth)).Turn(pitch: 90)));
+        if (breed.Tusks) body.Add(Lesser(Bristles()));
         return breed.Tack == Tack.Saddle ? body.Add(Saddle()) : body;
+    }
+
+    /// <summary>A ridge of bristles along the spine, highest over the shoulders, that grows out of the back and sinks into it at either end.</summary>
+    Model Bristles()
+    {
+        Section Ridge(float along, float height)
+        {
+            var back = SectionAt(Trunk, float.Lerp(-0.3f * half, half + 0.5f * depth, along));
+            float top = back.Z - 0.92f * back.RadiusZ;
+            return new Section(back.Y, 0.1f * width + 0.4f * height, height, top + 0.5f * height);
+        }
+
+        return Loft(breed.Mane.Woven(Weave.Fur), 3, Ridge(0, 0.01f), Ridge(0.35f, 0.06f), Ridge(0.75f, 0.12f), Ridge(1, 0.05f)).Turn(pitch: 90);
     }
 
     public Model Neck()

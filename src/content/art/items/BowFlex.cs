@@ -16,7 +16,11 @@ sealed class BowFlex(MeshView view, Piece[] stages) : Behaviour
 
     protected override void OnLateFrame()
     {
-        var playing = archer?.Playing(FighterParameters.AttackLayer) ?? default;
+        if (archer is null) return;
+
+        // A fighter shoots on his attack layer; a clip that is played on its own, as for show, runs on the first.
+        var attack = archer.Playing(FighterParameters.AttackLayer);
+        var playing = attack.Is(Shot) ? attack : archer.Playing(0);
         float draw = playing.Is(Shot) && playing.Progress < Attacks.Loosed ? Maths.Ease(Attacks.Nocked, Attacks.Drawn, playing.Progress) : 0;
         stages[(int)MathF.Round(draw * (stages.Length - 1))].Replace(view);
     }

@@ -9,4 +9,7 @@ public sealed record Exhibit(string Title, float Distance, Action<Stage> Build)
 
     /// <summary>The way the camera looks at first.</summary>
     public float Yaw { get; init; }
+
+    /// <summary>How far down the camera looks at first, in degrees.</summary>
+    public float Pitch { get; init; } = 10;
 }

@@ -10,7 +10,10 @@ namespace Crownmarch.Content.Scenes.Gallery;
 /// <summary>The gallery's pages of troops, gear, mounts and animals.</summary>
 static class FigureExhibits
 {
-    const int IconColumns = 18;
+    const int IconColumns = 18, ItemsPerRow = 14;
+
+    /// <summary>Looks down far enough to see rows behind the first.</summary>
+    const float RowsPitch = 22;
 
     static readonly Outfit Recruit = new(face: 0, hair: 1, 0, 0, 0, 0, 0, 0, 0);
 
@@ -19,10 +22,12 @@ static class FigureExhibits
         .. ClanTable.Rows.Where(clan => clan.Index != ClanId.Player).Select(clan => new Exhibit(clan.Name, 8.5f, scene => ShowClan(scene, clan.Index))),
         new("Faces and hair", 3.6f, ShowFaces) { Focus = Vector3.UnitY * 1.55f },
         new("Helmets", 4.2f, scene => ShowItems(scene, ItemType.Helmet, 0.42f, id => Recruit with { helmet = id })) { Focus = Vector3.UnitY * 1.55f },
-        new("Costumes", 12.5f, scene => ShowItems(scene, ItemType.Body, 0.74f, id => Recruit with { body = id })),
+        new("Costumes", 8, scene => ShowItems(scene, ItemType.Body, 0.8f, id => Recruit with { body = id })) { Pitch = RowsPitch },
         new("Boots", 4.4f, scene => ShowItems(scene, ItemType.Boots, 0.62f, id => Recruit with { boots = id })) { Focus = Vector3.UnitY * 0.6f },
         new("Shields", 7, scene => ShowItems(scene, ItemType.Shield, 0.95f, id => Recruit with { shield = id })),
-        new("Weapons", 17, scene => ShowItems(scene, ItemType.Weapon, 0.66f, id => Recruit with { weapon = id })),
+        new("One-handed weapons", 7, scene => ShowWeapons(scene, WeaponKind.OneHanded, WeaponKind.Fists)) { Pitch = RowsPitch },
+        new("Spears and lances", 7, scene => ShowWeapons(scene, WeaponKind.Spear)),
+        new("Two-handed weapons", 7, scene => ShowWeapons(scene, WeaponKind.TwoHanded)),
         new("Bows", 4.6f, scene => ShowItems(scene, ItemType.Bow, 1, id => Recruit with { bow = id })),
         new("Mounts", 11, scene => ShowItems(scene, ItemType.Horse, 1.9f, id => Recruit with { horse = id })),
         new("Animals", 4.6f, ShowAnimals) { Focus = Vector3.UnitY * 0.7f },
@@ -42,12 +47,17 @@ static class FigureExhibits
         GalleryScene.LineUp(scene, [.. troops[true]], 3.3f, Show, z: 2);
     }
 
-    static void ShowItems(Stage scene, int slot, float pitch, Func<int, Outfit> wearing)
+    static void ShowWeapons(Stage scene, params int[] kinds) =>
+        ShowItems(scene, ItemType.Weapon, 0.9f, id => Recruit with { weapon = id }, item => kinds.Contains(item.type2));
+
+    static void ShowItems(Stage scene, int slot, float pitch, Func<int, Outfit> wearing, Func<ClassObject, bool>? only = null)
     {
         var info = InfoOf(scene);
+        var items = ItemTable.Rows.Where(row => info.objects[row.Id].Fits(slot) && (only?.Invoke(info.objects[row.Id]) ?? true));
         GalleryScene.AddLawn(scene);
-        GalleryScene.LineUp(scene, [.. ItemTable.Rows.Where(row => info.objects[row.Id].Fits(slot)).Index()], pitch, (item, root) =>
-            Mannequin.Add(root, info, info.clan[ClanTable.Realms[item.Index % ClanTable.Realms.Count]].units[0], wearing(item.Item.Id)));
+        GalleryScene.LineUp(scene, [.. items.Index()], pitch, (item, root) =>
+            Mannequin.Add(root, info, info.clan[ClanTable.Realms[item.Index % ClanTable.Realms.Count]].units[0], wearing(item.Item.Id)),
+            perRow: ItemsPerRow);
     }
 
     static void ShowFaces(Stage scene)

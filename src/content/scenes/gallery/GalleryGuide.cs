@@ -7,7 +7,9 @@ public sealed class GalleryGuide : Behaviour
 {
     const float DegreesPerPixel = 0.25f;
     const float ZoomPerNotch = 0.88f;
-    const float StartingPitch = 10;
+
+    /// <summary>How much room is left beside the outermost part of a line-up.</summary>
+    const float Margin = 0.5f;
 
     SceneObject[] shown = [];
     (Puppet Puppet, Clip[] Clips)[] players = [];
@@ -45,8 +47,17 @@ public sealed class GalleryGuide : Behaviour
         players = [.. shown.SelectMany(root => root.AllBelow<Puppet>())
             .Select(puppet => (puppet, Clips: puppet.Repertoire.Clips.OrderBy(each => each.Name, StringComparer.Ordinal).ToArray()))
             .Where(player => player.Clips.Length > 0)];
-        (clip, pitch, yaw, distance) = (-1, StartingPitch, Exhibits[page].Yaw, Exhibits[page].Distance);
+        (clip, pitch, yaw, distance) = (-1, Exhibits[page].Pitch, Exhibits[page].Yaw, Exhibits[page].Distance);
+        if (yaw == 0) distance = MathF.Max(distance, DistanceToSeeAll());
         Title.text = $"{page}. {Exhibits[page].Title}";
+    }
+
+    /// <summary>How far back a camera that looks along z has to stand to see the whole width of a line-up.</summary>
+    float DistanceToSeeAll()
+    {
+        var (focus, across) = (Exhibits[page].Focus, Owner.Require<Camera>().HalfExtent.X);
+        return shown.Where(root => root.Name == GalleryScene.ExhibitName).SelectMany(root => root.Family())
+            .Select(part => (MathF.Abs(part.Position.X - focus.X) + Margin) / across - (part.Position.Z - focus.Z)).DefaultIfEmpty(0).Max();
     }
 
     void StepClips()

@@ -9,7 +9,10 @@ namespace Crownmarch.Content.Scenes.Gallery;
 /// <summary>A developer's scene that shows the game's art, a page at a time, and plays any clip.</summary>
 public static class GalleryScene
 {
-    const float LawnRadius = 45;
+    /// <summary>What each thing that is lined up stands on.</summary>
+    public const string ExhibitName = "exhibit";
+
+    const float LawnRadius = 45, RowDepth = 2.4f;
 
     static readonly Lazy<Scenery> Lawn = new(() => Scenery.Lawn(LawnRadius));
 
@@ -24,11 +27,20 @@ public static class GalleryScene
         Lawn.Value.AddTo(scene);
     }
 
-    /// <summary>Stands things side by side along x, centred on the origin and turned to the camera's left.</summary>
-    public static void LineUp<T>(Stage scene, IReadOnlyList<T> things, float pitch, Action<T, SceneObject> show, float z = 0)
+    /// <summary>
+    /// Stands things side by side along x, centred on the origin and turned to the camera's left. More than fit in a row go into
+    /// rows behind it, each shifted by half a place so that the rows in front hide less of it.
+    /// </summary>
+    public static void LineUp<T>(Stage scene, IReadOnlyList<T> things, float pitch, Action<T, SceneObject> show, float z = 0, int perRow = int.MaxValue)
     {
+        int rows = things.Count / perRow + (things.Count % perRow > 0 ? 1 : 0), placesInRow = (things.Count + rows - 1) / Math.Max(rows, 1);
         foreach (var (i, thing) in things.Index())
-            show(thing, scene.Add("exhibit", new Vector3((i - (things.Count - 1) / 2f) * pitch, 0, z), Vector3.UnitY * 205));
+        {
+            var (row, place) = Math.DivRem(i, placesInRow);
+            int inThisRow = Math.Min(placesInRow, things.Count - row * placesInRow);
+            var position = new Vector3((place - (inThisRow - 1) / 2f + row % 2 / 2f) * pitch, 0, z + row * RowDepth);
+            show(thing, scene.Add(ExhibitName, position, Vector3.UnitY * 205));
+        }
     }
 
     static void Build(Engine engine)

@@ -2,6 +2,9 @@ using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Content.Tables;
+using Crownmarch.Content.Tables.World;
+using Crownmarch.Game.State;
 
 namespace Crownmarch.Content.Scenes.Gallery;
 
@@ -19,6 +22,7 @@ static class PlaceExhibits
         new("Catapults and rams", 19, scene => ShowMachines(scene, [.. Machines.All.Except(Machines.Towers).OfType<Machine>()], 6)),
         new("Towers", 32, scene => ShowMachines(scene, [.. Machines.Towers.OfType<Machine>()], 8)) { Focus = Vector3.UnitY * 6 },
         new("Trees and undergrowth", 42, ShowPlants) { Focus = Vector3.UnitY * 4 },
+        new("Towns, castles and armies of the map", 12, ShowMapModels) { Focus = new Vector3(0, 0.5f, 1.5f), Pitch = 30 },
         .. CastleStyle.All.Select((style, i) => new Exhibit($"Castle, {style.Name}", 72, scene => ShowCastle(scene, i))
         {
             Focus = new Vector3(108, 10, 0),
@@ -38,6 +42,32 @@ static class PlaceExhibits
             machine.AddTo(root);
             if (Machines.Towers.Contains(machine)) CastleStyle.All[0].Dress(root);
         });
+    }
+
+    /// <summary>
+    /// The map's models at a tenth of the size that they have there, each in the colour of a realm: the towns in a row for each
+    /// style, the armies before them.
+    /// </summary>
+    static void ShowMapModels(Stage scene)
+    {
+        const float MapScale = 0.1f, Pitch = 3.6f;
+        static void Show(Livery owner, Mesh mesh, SceneObject root)
+        {
+            var model = root.AddChild("model");
+            model.LocalScale = new Vector3(MapScale);
+            model.Add(new MeshView { Mesh = mesh, Tint = owner.colour });
+        }
+
+        GalleryScene.AddLawn(scene);
+        var buildings = Art.Map.MapArt.Buildings.Value;
+        foreach (int style in buildings.Keys.Select(look => look.Style).Distinct().Order())
+        {
+            var row = buildings.Where(look => look.Key.Style == style).OrderBy(look => look.Key.Kind).ToArray();
+            GalleryScene.LineUp(scene, row, Pitch, (look, root) =>
+                Show(look.Key.Kind == TownKind.Hideout ? Livery.Plain : ClanTable.LiveryOf(ClanTable.Realms[style]), look.Value.Mesh, root), z: Pitch * style);
+        }
+        GalleryScene.LineUp(scene, [.. Art.Map.MapArt.Armies.Value.Index()], 1.2f, (army, root) =>
+            Show(ClanTable.LiveryOf(ClanTable.Realms[army.Index + 3]), army.Item.Standing, root), z: -2.2f);
     }
 
     static void ShowPlants(Stage scene)
