@@ -151,10 +151,13 @@ public class AdvertTests
         game.Run(10);
         Assert.Equal(2, Tries());
 
+        // A probe that waited in the frame would have given up by the time the answer comes.
         using var silent = new ProbeServer { Hangs = true };
         Start(silent);
         game.Run(2);
         Assert.False(Show.internet);
+        silent.Release();
+        Await(() => Show.internet);
     }
 
     [Fact]
