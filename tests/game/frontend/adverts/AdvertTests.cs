@@ -94,6 +94,7 @@ public class AdvertTests
         using var server = new ProbeServer { Refuses = "advert=" };
         StartOnline(server);
         game.Click("Clans");
+        Assert.False(Show.button_money!.Owner.ActiveInScene);
         Show.Show();
         game.Step(2);
         game.Click("Watch");
