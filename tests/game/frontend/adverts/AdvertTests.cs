@@ -1,4 +1,5 @@
 using Crownmarch.Game.Frontend.Adverts;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Tests.Support;
@@ -86,6 +87,27 @@ public class AdvertTests
         game.Run(Hoarding.VideoSeconds + 1);
         Assert.Equal(before + 500, Map.script_info.money);
         Assert.False(Show.button_money!.Owner.Active);
+    }
+
+    [Fact]
+    public void An_auto_battle_asks_for_the_prompt_and_so_does_the_players_death_three_seconds_on()
+    {
+        using var server = new ProbeServer();
+        StartOnline(server);
+        Map.script_unit.HitUnit(Map.unit.First(entity => entity.global_unit.name == "Highwaymen"));
+        game.Run(0.05f);
+        game.Click("Auto fight");
+        game.Shows(Prompt);
+
+        // In the streets, where his death ends nothing else.
+        game.Engine.Scenes.StartIn(SceneNames.Town);
+        game.Run(1.1f);
+        Await(() => Show.internet);
+        game.Engine.Scene.All<sc_man_new>().Single(man => man.player).Damage(10_000, Vector3.Zero, 0, null);
+        game.Run(2.9f);
+        game.DoesNotShow(Prompt);
+        game.Run(0.2f);
+        game.Shows(Prompt);
     }
 
     [Fact]
