@@ -73,8 +73,6 @@ public static class AdvertLayer
             banner_position = AdvertFormat.TopBanner,
             banner_scenes = IndicesOf(engine, SceneNames.Menu, SceneNames.Loading),
             inter_scenes = IndicesOf(engine, SceneNames.Arena),
-            log = engine.Settings.Dev,
-            draw = engine.Settings.Dev,
             panel_look = Frames.Button,
             panel_style = new TextStyle { Colour = Ink.Parchment, Align = TextAlign.Centre, Size = 18 },
         });

@@ -184,6 +184,19 @@ public class AdvertTests
     }
 
     [Fact]
+    public void A_developer_opens_the_test_panel_with_a_key_and_shows_a_card_from_it()
+    {
+        using var server = new ProbeServer();
+        game = new GameDriver(SceneNames.Menu, new LaunchSettings { AdvertProbe = server.Address, Dev = true });
+        Await(() => Adapter.log_text == "HandleInterstitialLoaded event received");
+        game.DoesNotShow("Show\nInterstitial");
+
+        game.Press(Key.F4);
+        game.Click("Show\nInterstitial");
+        Assert.True(game.Find<Hoarding>().IsBusy);
+    }
+
+    [Fact]
     public void One_adapter_serves_every_scene_with_a_banner_in_the_listed_ones_and_pays_on_the_map_only()
     {
         using var server = new ProbeServer();
