@@ -43,8 +43,9 @@ public static class AdvertLayer
     /// <summary>The prompt of the map, with the button that offers a paid video.</summary>
     public static BanyonShow? AddTo(Engine engine, sc_global_game map) => AddPrompt(engine, (prompt, root) =>
     {
+        // With the map's other buttons it goes out of sight behind a window, and behind the prompt.
         var button = Button(out var money, Icons.Coin).Says($"+{prompt.money}").Width(130);
-        Hud(At(Corner.TopLeft, button.Height(40), x: 180)).AddTo(root, "Reward");
+        Hud(At(Corner.TopLeft, button.Height(40), x: 180)).AddTo(map.script_windows.input ?? root, "Reward");
         (prompt.script_global_game, prompt.button_money) = (map, money);
     });
 
@@ -72,8 +73,6 @@ public static class AdvertLayer
             banner_position = AdvertFormat.TopBanner,
             banner_scenes = IndicesOf(engine, SceneNames.Menu, SceneNames.Loading),
             inter_scenes = IndicesOf(engine, SceneNames.Arena),
-            log = engine.Settings.Dev,
-            draw = engine.Settings.Dev,
             panel_look = Frames.Button,
             panel_style = new TextStyle { Colour = Ink.Parchment, Align = TextAlign.Centre, Size = 18 },
         });

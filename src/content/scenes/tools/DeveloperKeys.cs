@@ -1,8 +1,9 @@
+using Crownmarch.Game.Frontend.Adverts;
 using Crownmarch.Game.Frontend.Tools;
 
 namespace Crownmarch.Content.Scenes.Tools;
 
-/// <summary>The keys that every scene has for a developer: Q saves a picture, and F3 shows the gizmos.</summary>
+/// <summary>The keys that every scene has for a developer: Q saves a picture, F3 shows the gizmos, and F4 the adverts' test panel.</summary>
 sealed class DeveloperKeys : Behaviour
 {
     /// <summary>To be called before each scene is built.</summary>
@@ -19,7 +20,12 @@ sealed class DeveloperKeys : Behaviour
         if (!engine.Settings.Dev) AddTo(engine.Scene);
     }
 
-    protected override void OnFrame() => Engine.Graphics.ShowGizmos ^= Input.WasPressed(Key.F3);
+    protected override void OnFrame()
+    {
+        Engine.Graphics.ShowGizmos ^= Input.WasPressed(Key.F3);
+        if (Input.WasPressed(Key.F4) && Scene.Find<QuintalDemoScript>(QuintalDemoScript.ObjectName) is { } adverts)
+            adverts.draw = adverts.log = !adverts.draw;
+    }
 
     static void AddTo(Stage scene) => scene.Add("Developer keys").Add(new sc_screen_shot { showText = false }).Owner.Add<DeveloperKeys>();
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Crownmarch.Game.Scene;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Frontend.Tools;
@@ -34,6 +35,8 @@ public sealed class LevelEditor : Behaviour
             return;
         }
 
+        // The scene's own nodes are no longer in the graph, so they go.
+        foreach (var node in Scene.Find(ObjectNames.Paths)!.AllBelow<PathNode>().ToArray()) node.Owner.Destroy();
         Report = ToolFiles.Write(Engine, GraphFile, JsonSerializer.SerializeToUtf8Bytes(graph, WithFields))
             ?? $"{graph.Count} waypoints written to the graph, and to {GraphFile} in the data folder.";
     }

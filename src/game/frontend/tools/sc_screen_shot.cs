@@ -5,6 +5,7 @@ public sealed class sc_screen_shot : Behaviour
 {
     const float WriteDelay = 0.3f, NoticeSeconds = 2.3f;
     const int NoticeDepth = -1000;
+    const string Prefix = "Screen_", Extension = ".png";
 
     static readonly Rect NoticeArea = new(100, 200, 200, 50);
     static readonly Colour Backing = new(0, 0, 0, 0.85f);
@@ -15,7 +16,7 @@ public sealed class sc_screen_shot : Behaviour
     public bool showText = true;
     public string directoryName = "Screens";
 
-    /// <summary>The number of the last picture. Each scene counts from 1 again, over the files of the one before.</summary>
+    /// <summary>The number of the last picture. Each scene goes on from the last one in the folder, so that none is written over.</summary>
     public int i;
 
     /// <summary>Its file's name, without the extension.</summary>
@@ -31,7 +32,7 @@ public sealed class sc_screen_shot : Behaviour
         var picture = Photograph(camera);
         yield return RealSeconds(WriteDelay);
 
-        problem = ToolFiles.Write(Engine, Path.Combine(directoryName, name + ".png"), Png.Encode(picture, opaque: true));
+        problem = ToolFiles.Write(Engine, Path.Combine(directoryName, name + Extension), Png.Encode(picture, opaque: true));
         showText = true;
         yield return RealSeconds(NoticeSeconds);
 
@@ -39,12 +40,16 @@ public sealed class sc_screen_shot : Behaviour
     }
 
     // If this fails, so does the first picture, which says so on the screen.
-    protected override void OnStart() => ToolFiles.MakeFolder(Engine, directoryName);
+    protected override void OnStart()
+    {
+        ToolFiles.MakeFolder(Engine, directoryName);
+        i = ToolFiles.LastNumber(Engine, directoryName, Prefix, Extension);
+    }
 
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Q) || Gui.TakesKey(Key.Q)) return;
-        if ((mainCam ?? Engine.Graphics.MainCamera) is { } camera) Begin(SaveScreenshot(camera, cName = $"Screen_{++i}"));
+        if ((mainCam ?? Engine.Graphics.MainCamera) is { } camera) Begin(SaveScreenshot(camera, cName = $"{Prefix}{++i}"));
     }
 
     protected override void OnGui()

@@ -1,4 +1,5 @@
 using Crownmarch.Game.Frontend.Adverts;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Tests.Support;
@@ -89,11 +90,33 @@ public class AdvertTests
     }
 
     [Fact]
+    public void An_auto_battle_asks_for_the_prompt_and_so_does_the_players_death_three_seconds_on()
+    {
+        using var server = new ProbeServer();
+        StartOnline(server);
+        Map.script_unit.HitUnit(Map.unit.First(entity => entity.global_unit.name == "Highwaymen"));
+        game.Run(0.05f);
+        game.Click("Auto fight");
+        game.Shows(Prompt);
+
+        // In the streets, where his death ends nothing else.
+        game.Engine.Scenes.StartIn(SceneNames.Town);
+        game.Run(1.1f);
+        Await(() => Show.internet);
+        game.Engine.Scene.All<sc_man_new>().Single(man => man.player).Damage(10_000, Vector3.Zero, 0, null);
+        game.Run(2.9f);
+        game.DoesNotShow(Prompt);
+        game.Run(0.2f);
+        game.Shows(Prompt);
+    }
+
+    [Fact]
     public void The_prompt_gives_an_open_window_its_pause_back()
     {
         using var server = new ProbeServer { Refuses = "advert=" };
         StartOnline(server);
         game.Click("Clans");
+        Assert.False(Show.button_money!.Owner.ActiveInScene);
         Show.Show();
         game.Step(2);
         game.Click("Watch");
@@ -151,10 +174,26 @@ public class AdvertTests
         game.Run(10);
         Assert.Equal(2, Tries());
 
+        // A probe that waited in the frame would have given up by the time the answer comes.
         using var silent = new ProbeServer { Hangs = true };
         Start(silent);
         game.Run(2);
         Assert.False(Show.internet);
+        silent.Release();
+        Await(() => Show.internet);
+    }
+
+    [Fact]
+    public void A_developer_opens_the_test_panel_with_a_key_and_shows_a_card_from_it()
+    {
+        using var server = new ProbeServer();
+        game = new GameDriver(SceneNames.Menu, new LaunchSettings { AdvertProbe = server.Address, Dev = true });
+        Await(() => Adapter.log_text == "HandleInterstitialLoaded event received");
+        game.DoesNotShow("Show\nInterstitial");
+
+        game.Press(Key.F4);
+        game.Click("Show\nInterstitial");
+        Assert.True(game.Find<Hoarding>().IsBusy);
     }
 
     [Fact]

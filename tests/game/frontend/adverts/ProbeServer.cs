@@ -5,11 +5,12 @@ using System.Text;
 
 namespace Crownmarch.Tests.Game.Frontend.Adverts;
 
-/// <summary>A web server on loopback that answers every request, refuses some, or never answers.</summary>
+/// <summary>A web server on loopback that answers every request, refuses some, or holds its answers back until released.</summary>
 sealed class ProbeServer : IDisposable
 {
     readonly TcpListener listener;
     readonly ConcurrentBag<TcpClient> clients = [];
+    readonly ManualResetEventSlim released = new(initialState: true);
 
     public ProbeServer(int port = 0)
     {
@@ -25,10 +26,20 @@ sealed class ProbeServer : IDisposable
     /// <summary>A request that contains this is answered with an error.</summary>
     public string? Refuses { get; init; }
 
-    public bool Hangs { get; init; }
+    /// <summary>It keeps every caller waiting until <see cref="Release"/>.</summary>
+    public bool Hangs
+    {
+        init
+        {
+            if (value) released.Reset();
+        }
+    }
+
+    public void Release() => released.Set();
 
     public void Dispose()
     {
+        Release();
         listener.Stop();
         foreach (var client in clients) client.Dispose();
     }
@@ -49,7 +60,7 @@ sealed class ProbeServer : IDisposable
         string request = reader.ReadLine() ?? "";
         while (!string.IsNullOrEmpty(reader.ReadLine())) { }
         Requests.Enqueue(request);
-        if (Hangs) return;
+        released.Wait();
 
         string status = Refuses is not null && request.Contains(Refuses) ? "404 Not Found" : "200 OK";
         client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));

@@ -1,5 +1,6 @@
 using Crownmarch.Content.Art.Kit;
 using Crownmarch.Game.Frontend.Tools;
+using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Streets;
 using Crownmarch.Tests.Support;
 
@@ -32,7 +33,11 @@ public sealed class EditorTests
         // With its end removed, the next node is linked to nothing.
         game.Click("Remove the last");
         ClickGround(corners[3]);
+        var town = game.Find<sc_path>().Owner.AllBelow<PathNode>().ToArray();
+        Assert.NotEmpty(town);
         game.Click("Write the graph");
+        game.Step();
+        Assert.DoesNotContain(town, node => node.Exists());
 
         var graph = game.Find<sc_path>().path;
         Assert.Equal([[1, 2], [0, 2], [1, 0], []], graph.Select(point => point.near_point));

@@ -72,6 +72,14 @@ public sealed class TestBenchTests : IDisposable
         string[] files = [.. Directory.GetFiles(Path.Combine(folder, "Screens")).Order()];
         Assert.Equal(["Screen_1.png", "Screen_2.png"], files.Select(Path.GetFileName));
         Assert.Equal(new SKSizeI(1280, 720), SKBitmap.DecodeBounds(files[0]).Size);
+
+        // The next scene goes on counting from the folder, so the pictures of the last one are kept.
+        var written = File.GetLastWriteTimeUtc(files[0]);
+        var next = new GameDriver("TestBench", new LaunchSettings { DataFolder = folder });
+        next.Press(Key.Q);
+        next.Run(0.5f);
+        Assert.True(File.Exists(Path.Combine(folder, "Screens", "Screen_3.png")));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(files[0]));
     }
 
     [Fact]
