@@ -111,6 +111,19 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_man_with_a_wall_at_his_back_fights_an_enemy_who_is_too_close_to_back_away_from()
+    {
+        var yard = new Yard();
+        yard.Engine.Scene.Add("wall", new Vector3(0, 0, -0.9f)).Add(new BoxCollider { Size = new Vector3(6, 8, 1) });
+        var foe = yard.Dummy(Man("arming_sword"), z: 0.9f);
+        var man = yard.Game.CreateUnit(Man("arming_sword"), 0, 0, Vector3.Zero, default, isPlayer: false, Team.Player);
+        man.Require<sc_bot_new>().opponents = [man, foe.Owner];
+
+        yard.Driver.RunUntil(() => foe.health < foe.unit.health, 15, "a blow");
+        Assert.InRange(man.Position.Z, -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void A_rider_wheels_and_passes_again_instead_of_circling_his_man()
     {
         var yard = Battle([Stack(1, Squire, 1)], [Stack(12, Levy, 1)]);

@@ -12,6 +12,9 @@ public sealed partial class sc_bot_new
     const float StrikingMargin = 1.5f, CrowdingMargin = 0.5f;
     const float StrikingArc = 45;
 
+    /// <summary>A man who has backed away for so long at less than so many metres a second is pinned: by a wall or by the crowd.</summary>
+    const float PinnedSeconds = 0.5f, BudgingSpeed = 0.3f;
+
     /// <summary>For each of a mounted archer's manoeuvres, his heading from the line to the enemy; none when he halts.</summary>
     static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 
@@ -30,6 +33,9 @@ public sealed partial class sc_bot_new
     public int horse_doing = Pass;
     public float dir_timer, dir_timer_max;
     public float kick_timer, kick_timer_max = 1;
+
+    /// <summary>How long he has tried to back away from an enemy who is too close, and got nowhere.</summary>
+    float pinned;
 
     float NextManoeuvreDelay() => Random.Real(5, 10);
 
@@ -59,11 +65,13 @@ public sealed partial class sc_bot_new
         };
 
         fight = distance <= reach + StrikingMargin;
+        bool crowded = fight && distance < reach + CrowdingMargin;
+        pinned = crowded && script_man.Velocity.Flat().Length() < BudgingSpeed ? pinned + FrameTime : 0;
         if (!fight)
         {
             Go(direction, angle.Y);
         }
-        else if (distance < reach + CrowdingMargin)
+        else if (crowded && pinned < PinnedSeconds)
         {
             script_man.Run(Owner.Forward * -0.5f, Vector3.UnitZ * -0.5f, angle.Y, rotate: true);
         }

@@ -13,7 +13,8 @@ public class BotSiegeTests(Xunit.Abstractions.ITestOutputHelper output)
 
     public static TheoryData<int> Seeds() => int.Parse(Environment.GetEnvironmentVariable("CROWNMARCH_SOAK") ?? "0") is > 0 and var soak
         ? [.. Enumerable.Range(0, soak * 40)]
-        : [0, 1, 6, 7];
+        // 18 ended with a crowd about the last defender, in a corner by a stair, where nobody could step back to swing.
+        : [0, 1, 6, 7, 18];
 
     [Theory]
     [MemberData(nameof(Seeds))]
