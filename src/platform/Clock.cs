@@ -10,7 +10,7 @@ public sealed class Clock
 
     double physicsBacklog;
 
-    /// <summary>How fast game time runs; 0 freezes it. It carries across scene loads.</summary>
+    /// <summary>How fast game time runs; 0 freezes it. Entering a scene sets it back to 1.</summary>
     public float Scale { get; set => field = Math.Max(0, value); } = 1;
 
     /// <summary>The game time that this frame covers.</summary>

@@ -24,13 +24,17 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Shown only once it has its smallest size: set on a window already shown, that size would later undo a resize that
+        // came in meanwhile, from the player or a window manager.
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (options.Fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         handle = SDL_CreateWindow(Title, options.Size.Width, options.Size.Height, flags);
         if (handle is null || (context = SDL_GL_CreateContext(handle)) is null)
             throw new LaunchFailure($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, LaunchOptions.SmallestWidth, LaunchOptions.SmallestHeight);
+        SDL_ShowWindow(handle);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

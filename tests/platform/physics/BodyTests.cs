@@ -29,7 +29,7 @@ public class BodyTests
         yard.Engine.Physics.LetPass(1, 1 << 1);
         var stones = Enumerable.Range(0, 120).Select(i =>
         {
-            float size = yard.Random.Real(0.05f, 0.4f);
+            float size = yard.Random.Real(0.01f, 0.4f); // from pebbles and splinters to boulders
             Collider shape = i % 2 == 0 ? new SphereCollider { Radius = size } : new BoxCollider { Size = new Vector3(size, size * 2, size) };
             var stone = yard.Loose(shape, yard.Random.InBall() * 3 + Vector3.UnitY * 6);
             (stone.Owner.Layer, stone.Velocity) = (1, (Vector3.UnitZ + yard.Random.InBall() * 0.9f).Unit() * 35);

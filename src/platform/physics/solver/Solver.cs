@@ -88,7 +88,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         const float Reach = 0.9f;
         ref readonly var shape = ref collider.Shape;
         float length = travel.Length(), reach = shape.Thickness * Reach;
-        if (length <= Math.Max(reach / 2, ContactTests.Margin) || collider.IsTrigger) return travel;
+        // Any move longer than half its thickness counts as long: a pebble that keeps a little of its speed after a blow
+        // would otherwise creep through the middle of a thin board a step at a time.
+        if (length <= reach / 2 || collider.IsTrigger) return travel;
 
         var ray = new Ray(Vector3.Dot(shape.HalfAxis, travel) > 0 ? shape.End : shape.Start, travel / length);
         var query = new RayQuery(ray, length + reach, world.LayersMetBy(collider.Owner.Layer), collider.Body);
