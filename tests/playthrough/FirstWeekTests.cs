@@ -55,12 +55,7 @@ public sealed class FirstWeekTests
 
         string left = Summary();
         hands.CloseWindows();
-        game.Press(Key.Escape);
-        game.Click("Exit");
-        Assert.True(game.Engine.QuitRequested);
-
-        game = game.Restart();
-        hands.ChooseInMenu("Continue game");
+        game = hands.ExitAndContinue();
         Assert.Equal(left, Summary());
     }
 

@@ -26,6 +26,19 @@ public sealed class MapHands(Func<GameDriver> driver)
         Game.Run(0.1f);
     }
 
+    /// <summary>Leaves by the game menu's Exit, starts the program again and continues the campaign.</summary>
+    /// <returns>The program started again.</returns>
+    public GameDriver ExitAndContinue()
+    {
+        Game.Press(Key.Escape);
+        Game.Click("Exit");
+        Assert.True(Game.Engine.QuitRequested);
+
+        var again = Game.Restart();
+        new MapHands(() => again).ChooseInMenu("Continue game");
+        return again;
+    }
+
     /// <summary>Taps the ground on the way to an entity, and the entity once it is in view, until he has met it.</summary>
     /// <param name="everySecond">Looks at the army on the way.</param>
     public void RideTo(sc_global_unit goal, Action? everySecond = null)

@@ -35,12 +35,7 @@ public sealed class WholeGameTests : TownStory
         int castle = TakeACastle();
 
         string left = Summary();
-        game.Press(Key.Escape);
-        game.Click("Exit");
-        Assert.True(game.Engine.QuitRequested);
-
-        game = game.Restart();
-        Hands.ChooseInMenu("Continue game");
+        game = Hands.ExitAndContinue();
         Assert.Equal(left, Summary());
         Hands.RideTo(Map.unit[castle]);
         Assert.Equal(MapWindow.OwnTown, OpenWindow);
