@@ -21,6 +21,7 @@ public sealed class WholeGameTests : TownStory
     sc_info Campaign => Map.script_info;
     sc_global_unit Army => Map.script_unit;
     int OpenWindow => Map.script_windows.Current;
+    MapHands Hands => new(() => game);
     IEnumerable<sc_global_unit> Towns => Map.buildings.Where(town => !Map.AtWar(Army.Clan, town.Clan)).OrderBy(Army.DistanceTo);
 
     [Fact]
@@ -34,21 +35,16 @@ public sealed class WholeGameTests : TownStory
         int castle = TakeACastle();
 
         string left = Summary();
-        game.Press(Key.Escape);
-        game.Click("Exit");
-        Assert.True(game.Engine.QuitRequested);
-
-        game = game.Restart();
-        ChooseInMenu("Continue game");
+        game = Hands.ExitAndContinue();
         Assert.Equal(left, Summary());
-        RideTo(Map.unit[castle]);
+        Hands.RideTo(Map.unit[castle]);
         Assert.Equal(MapWindow.OwnTown, OpenWindow);
     }
 
     void StartANewGame()
     {
         game = new GameDriver { Audits = false };
-        ChooseInMenu("New game");
+        Hands.ChooseInMenu("New game");
         var form = game.Find<gwn_player_menu>();
         game.Retype(form.lab_name, "Aldric");
         game.Slide(form.slider_difficulty, 0);
@@ -64,19 +60,19 @@ public sealed class WholeGameTests : TownStory
         while (Army.global_unit.unit_count < Company)
         {
             visited.Add(Towns.Except(visited).First());
-            CloseWindows();
-            RideTo(visited[^1]);
+            Hands.CloseWindows();
+            Hands.RideTo(visited[^1]);
             game.Click("Tavern");
             while (OpenWindow == MapWindow.Squad && Army.global_unit.unit_count < Company) game.Click("Recruit");
         }
 
         Assert.InRange(Campaign.money, 1, sc_info.StartMoney(0) - 1);
-        CloseWindows();
+        Hands.CloseWindows();
     }
 
     void BuyAHelmet()
     {
-        RideTo(Towns.First());
+        Hands.RideTo(Towns.First());
         foreach (string click in new[] { "Market", "Armor", "helmets" }) game.Click(click);
         var stock = ((ShopWindow)Map.script_windows.window[OpenWindow]!).inventory;
         int helmet = stock.objects[^1], purse = Campaign.money;
@@ -84,26 +80,26 @@ public sealed class WholeGameTests : TownStory
         game.Click("Buy");
         Assert.Equal(purse - Campaign.objects[helmet].price, Campaign.money);
 
-        CloseWindows();
+        Hands.CloseWindows();
         foreach (string click in new[] { "Invent", "take", "Back" }) game.Click(click);
         Assert.Equal(helmet, Campaign.Sheet.Worn(Slot.Helmet));
     }
 
     void BeatBandits()
     {
-        RideTo(Map.unit.Where(band => band is { Clan: ClanId.Bandits, IsTown: false, hide: false, global_unit.unit_count: < Company * 2 / 3 }).MinBy(Army.DistanceTo)!);
+        Hands.RideTo(Map.unit.Where(band => band is { Clan: ClanId.Bandits, IsTown: false, hide: false, global_unit.unit_count: < Company * 2 / 3 }).MinBy(Army.DistanceTo)!);
         int purse = Campaign.money;
         WinTheBattle(SceneNames.FieldBattle);
 
         game.WaitFor("Booty", 2);
         game.Click("Take all");
-        CloseWindows();
+        Hands.CloseWindows();
         Assert.True(Campaign.money > purse && Campaign.inventory.Count > 0);
     }
 
     void VisitTheArmourer()
     {
-        RideTo(Towns.First());
+        Hands.RideTo(Towns.First());
         string before = Summary();
         game.Click("Walk the streets");
         Arrive(SceneNames.Town);
@@ -122,7 +118,7 @@ public sealed class WholeGameTests : TownStory
     {
         var castle = Towns.First(town => town.friend.Count == 0 && town.fight is null);
         var garrison = castle.global_unit;
-        RideTo(castle);
+        Hands.RideTo(castle);
         garrison.unit = [new() { clan = castle.Clan, type = 0, count = Defenders }];
         castle.ColculateSolders();
 
@@ -130,55 +126,9 @@ public sealed class WholeGameTests : TownStory
         WinTheBattle(SceneNames.Siege);
 
         game.WaitFor($"You captured the city {garrison.name}", 2);
-        CloseWindows();
+        Hands.CloseWindows();
         Assert.Equal(ClanId.Player, Map.unit[garrison.index].Clan);
         return garrison.index;
-    }
-
-    void ChooseInMenu(string choice)
-    {
-        const float SlideSeconds = 1.5f;
-
-        game.Run(SlideSeconds);
-        game.Click(choice);
-        game.Run(SlideSeconds);
-        game.Click("Yes");
-        game.WaitForScene(SceneNames.Map);
-        game.Run(0.1f);
-    }
-
-    /// <summary>Taps the ground on the way to an entity, and the entity once it is in view, until he has met it.</summary>
-    void RideTo(sc_global_unit goal)
-    {
-        for (int taps = 0; taps < 300; taps++)
-        {
-            CloseWindows();
-            TapToward(goal);
-            if (OpenWindow is MapWindow.ManyUnits or MapWindow.UnitInfo && game.IsShowing(goal.global_unit.name))
-            {
-                game.Click(goal.global_unit.name);
-                game.Click("Go");
-            }
-
-            if (OpenWindow is MapWindow.ManyUnits or MapWindow.UnitInfo) game.Click("Back");
-            game.Run(1);
-            if (OpenWindow is MapWindow.Town or MapWindow.OwnTown or MapWindow.Fight && Map.script_windows.global_unit_1 == goal) return;
-        }
-
-        Assert.Fail($"He never reached {goal.global_unit.name}.");
-    }
-
-    void TapToward(sc_global_unit goal)
-    {
-        List<Vector3> way = [];
-        game.Engine.Navigation.FindPath(Army.Position, goal.Position, way);
-        var screen = game.Engine.Screen;
-        var open = screen.Area.Inset(screen.Height / 6);
-
-        var points = way.Zip(way.Skip(1)).SelectMany(leg => Enumerable.Range(1, 20).Select(step => Vector3.Lerp(leg.First, leg.Second, step / 20f)));
-        game.ClickAt(points.Where(point => Map.script_global_player.FindNearUnit(point).Count == 0).Append(goal.Position)
-            .Select(game.Engine.Graphics.MainCamera!.ToScreen).Where(pixel => pixel.Z > 0)
-            .Select(pixel => new Vector2(pixel.X, screen.Height - pixel.Y)).LastOrDefault(open.Contains));
     }
 
     /// <summary>Orders the charge in every round, and leaves the fighting to his men.</summary>
@@ -201,12 +151,6 @@ public sealed class WholeGameTests : TownStory
         game.Shows("VICTORY");
         game.Click("Exit");
         game.WaitForScene(SceneNames.Map);
-    }
-
-    void CloseWindows()
-    {
-        for (int presses = 0; presses < 10 && OpenWindow != MapWindow.None; presses++) game.Press(Key.Escape);
-        Assert.Equal(MapWindow.None, OpenWindow);
     }
 
     string Summary() => $"{Army.global_unit.name}, fame {Campaign.fame}, {Monkey.Possessions(Map)}";

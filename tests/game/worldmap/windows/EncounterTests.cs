@@ -152,6 +152,17 @@ public class EncounterTests : CampaignStory
     }
 
     [Fact]
+    public void A_squad_asked_for_past_the_end_of_the_other_side_is_not_shown()
+    {
+        Meet(Bandits);
+        Windows.SelectList(Windows.unit_1.Count, 0);
+
+        game.Click("Squad");
+
+        Assert.Equal(MapWindow.Fight, Windows.Current);
+    }
+
+    [Fact]
     public void The_player_picks_one_of_two_towns_and_sets_out()
     {
         Windows.unit_0 = [Entity("Kingsreach"), Entity("Ashbourne")];

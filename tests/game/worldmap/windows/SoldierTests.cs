@@ -102,6 +102,7 @@ public class SoldierTests : CampaignStory
         var town = Entity("Wychford");
         town.NewClan(ClanId.Player);
         (town.global_unit.recruit, town.global_unit.unit) = (policy, []);
+        town.ColculateSolders();
         Enlist(Aldmere, Swordsman, count: 3);
         Meet("Wychford");
         game.Click("Squad");
