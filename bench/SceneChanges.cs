@@ -34,7 +34,7 @@ static class SceneChanges
         {
             foreach (int level in Journey)
             {
-                string scene = Level.SceneOf(level)!;
+                string scene = Level.SceneOf(level) ?? SceneNames.TownAndVenues[level - Level.Town];
                 engine.Scenes.Known.First(known => known.Name == scene).SampleData?.Invoke(engine);
                 changes.Add(Change(engine, level, scene, ref frames));
                 frames += Frames(engine, FramesInEachScene);
