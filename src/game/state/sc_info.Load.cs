@@ -111,7 +111,7 @@ public sealed partial class sc_info
     static void RestoreCommander(ClassGlobalMapUnit army, ClassGlobalTypeUnit lord)
     {
         lord.count = 1;
-        if (army.index == 0) (lord.clan, lord.type) = (ClanId.Player, 0);
+        if (army.IsPlayers) (lord.clan, lord.type) = (ClanId.Player, 0);
         else (army.commander.clan, army.commander.type) = (lord.clan, lord.type);
     }
 

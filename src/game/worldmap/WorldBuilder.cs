@@ -56,7 +56,7 @@ public sealed class WorldBuilder
     void LoadPlayer()
     {
         var preferences = game.Engine.Preferences;
-        var army = Info.global_unit[0];
+        var army = Info.global_unit[ClassGlobalMapUnit.PlayersIndex];
         Info.Sheet.name = army.name = preferences.Text(SaveKeys.PlayerName, "Player");
         Info.clan[ClanId.Player].name = preferences.Text(SaveKeys.ClanName, "PlayerClan");
         army.friend = Info.player_home;
@@ -112,7 +112,7 @@ public sealed class WorldBuilder
 
     void RaiseTroops(ClassGlobalMapUnit record)
     {
-        if (record.index != 0 && record.attack)
+        if (!record.IsPlayers && record.attack)
         {
             record.unit.Clear();
             if (record.type == MapUnitType.Army) record.unit.Add(record.commander);
@@ -156,7 +156,7 @@ public sealed class WorldBuilder
 
         if (record.lord_death == 0) record.unit[0].lord = true;
 
-        if (record.index == 0)
+        if (record.IsPlayers)
         {
             army.player = true;
             game.SetPlayer(army);

@@ -33,7 +33,7 @@ public sealed partial class sc_global_game
         booty.money = MoneyPerFoe * script_fight.FU_1.Sum(foe => foe.unit_count);
         booty.objects.Clear();
 
-        int own = Soldiers(script_fight.FU_0.Where(army => army.index == 0)), all = Soldiers(script_fight.FU_0);
+        int own = Soldiers(script_fight.FU_0.Where(army => army.IsPlayers)), all = Soldiers(script_fight.FU_0);
         foreach (var stack in script_fight.FU_1.SelectMany(foe => foe.unit))
         {
             if (script_info.clan[stack.clan].booty.ElementAtOrDefault(stack.type)?.value is not { Length: > 0 } items) continue;

@@ -1,8 +1,5 @@
 namespace Crownmarch.Platform.Animation;
 
-/// <summary>Fills in one weight for each clip of a blend. The weights start at zero and need not add up to one.</summary>
-public delegate void BlendRule(ParameterValues values, Span<float> weights);
-
 /// <summary>Something a layer can be doing: one clip, a blend of clips that keep in step, or nothing at all.</summary>
 public sealed class Act
 {

@@ -10,8 +10,6 @@ public sealed partial class SceneObject
     // The children once more, as a chain: a move visits every bone of every figure, and through the lists that is three cache misses to a bone.
     SceneObject? youngestChild, elderSibling;
 
-    int poseVersion;
-
     /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
     internal event Action? PoseChanged;
 
@@ -43,9 +41,6 @@ public sealed partial class SceneObject
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
-
-    /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
-    public int PoseVersion => Settled().poseVersion;
 
     public Matrix4x4 WorldMatrix
     {
@@ -113,6 +108,5 @@ public sealed partial class SceneObject
         }
 
         stale = false;
-        poseVersion++;
     }
 }

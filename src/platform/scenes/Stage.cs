@@ -84,8 +84,6 @@ public sealed class Stage
     public T Require<T>(string name) where T : class =>
         (Find(name) ?? throw new InvalidOperationException($"The scene has no object \"{name}\".")).Require<T>();
 
-    public IEnumerable<SceneObject> Tagged(string tag) => ActiveObjects().Where(candidate => candidate.Tag == tag);
-
     /// <summary>Every such component in the scene, active or not.</summary>
     public List<T> All<T>() where T : class => [.. RootList.SelectMany(root => root.AllBelow<T>())];
 

@@ -3,8 +3,6 @@ namespace Crownmarch.Platform.Scenes;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly record struct Wait(float Delay, Func<bool>? Condition)
 {
-    public static Wait NextFrame => default;
-
     /// <summary>So many seconds of game time.</summary>
     public static Wait Seconds(float seconds) => new(seconds, null);
 

@@ -7,8 +7,13 @@ public sealed class ClassGlobalMapUnit
     public const int TowerKinds = 4;
     public const int StrongestGate = 10;
 
+    /// <summary>The place of the player's army in the campaign's list of entities.</summary>
+    public const int PlayersIndex = 0;
+
     /// <summary>Its place in the campaign's list of entities, which its save keys carry.</summary>
     public int index;
+
+    public bool IsPlayers => index == PlayersIndex;
 
     public int clan;
 

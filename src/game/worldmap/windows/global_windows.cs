@@ -76,7 +76,7 @@ public sealed partial class global_windows : WindowManager, IMapWindows
     public sc_info script_info => script_game.script_info;
 
     /// <summary>The record of the player's army.</summary>
-    public ClassGlobalMapUnit PlayerArmy => script_info.global_unit[0];
+    public ClassGlobalMapUnit PlayerArmy => script_info.global_unit[ClassGlobalMapUnit.PlayersIndex];
 
     /// <summary>Puts a window into the table, closed.</summary>
     public void Register(int number, WindowBehaviour behaviour, ClassGWSit behind)
