@@ -1,7 +1,5 @@
 using Crownmarch.Content.Art.Map;
-using Crownmarch.Content.Tables;
 using Crownmarch.Game.State;
-using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 using Crownmarch.Tests.Support;
