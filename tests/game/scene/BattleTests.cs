@@ -204,6 +204,21 @@ public class BattleTests
     }
 
     [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Escape)]
+    public void The_orders_close_on_their_own_key_or_on_Esc_and_open_nothing_else(Key key)
+    {
+        var yard = Battle([Stack(1, Swordsman, 1)], [Stack(12, Levy, 1)]);
+        yard.Driver.Press(Key.Tab);
+        Assert.True(yard.Player.squad_menu!.Owner.Active);
+
+        yard.Driver.Press(key);
+        yard.Driver.Step(2);
+        Assert.Equal((false, true), (yard.Player.squad_menu.Owner.Active, yard.Game.input.Active));
+        Assert.Empty(yard.Opened);
+    }
+
+    [Theory]
     [InlineData(Key.Digit1, true)]
     [InlineData(Key.Digit2, false)]
     public void Only_soldiers_who_were_sent_against_the_walls_break_loose_after_the_breach(Key order, bool stillObey)

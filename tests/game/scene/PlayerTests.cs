@@ -1,4 +1,5 @@
 using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using static Crownmarch.Tests.Game.Scene.Yard;
@@ -166,6 +167,18 @@ public class PlayerTests
         foreach (var key in new[] { Key.K, Key.P }) yard.Driver.Press(key);
         Assert.Equal((dev, dev), (hero.health < hero.health_max, yard.Engine.Preferences.Has(SaveKeys.Satiety)));
         Assert.Equal(dev, yard.Player.but_restart is not null);
+    }
+
+    [Fact]
+    public void Behind_the_result_window_the_kill_keys_do_nothing()
+    {
+        var yard = Battle([], [SampleBattle.Stack(12, 0, 4)], settings: new LaunchSettings { Dev = true });
+        Kill(yard.Men(Team.Player)[0]);
+        yard.Driver.Step();
+        Assert.Equal([LocalWindow.FightResult], yard.Opened);
+
+        yard.Driver.Press(Key.U);
+        Assert.Equal((4, 0), (yard.Men(Team.Enemy).Length, yard.Fight.unit_loss.unit_1.Count));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed partial class sc_fight : Behaviour
 
     protected override void OnFrame()
     {
-        if (Engine.Settings.Dev) ReadDebugKeys();
+        // Behind the result window a kill would be booked after the losses have been shown.
+        if (Engine.Settings.Dev && !script_game.pause) ReadDebugKeys();
         PointAtAnEnemy();
 
         // Before the spawning, since a soldier joins his team's list only in the frame after he is made.

@@ -72,7 +72,9 @@ public sealed class sc_squard_menu : Behaviour
         DirectCatapults(but_cat_com, Movement);
         DirectCatapults(but_cat_tar, Targets);
         ShowCatapults();
-        if (but_close.down_pressed) Close();
+
+        // Esc closes it as it closes any other window; it would be hidden behind the menu that Esc opens.
+        if (but_close.down_pressed || Input.WasPressed(Key.Escape)) Close();
     }
 
     static int? Touched(gui_button_active[] row)
