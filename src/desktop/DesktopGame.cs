@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Crownmarch.Content;
 using Crownmarch.Content.Theme;
 using Crownmarch.Desktop.Rendering;
@@ -16,6 +17,9 @@ sealed class DesktopGame : IDisposable
     readonly Engine engine;
     readonly EventPump events;
     readonly Renderer renderer;
+
+    /// <summary>Set from the thread on which the system asks the program to end; the frame loop acts on it.</summary>
+    volatile bool endAsked;
 
     public DesktopGame(LaunchOptions options)
     {
@@ -65,6 +69,8 @@ sealed class DesktopGame : IDisposable
     void Play()
     {
         using var speaker = Speaker.Open(engine.Audio);
+        using var terminate = OnEndAsked(PosixSignal.SIGTERM);
+        using var interrupt = OnEndAsked(PosixSignal.SIGINT);
         var meter = options.Settings.Dev ? new FrameMeter(window, engine) : null;
         var watch = Stopwatch.StartNew();
         TimeSpan last = -ShortestFrame, due = TimeSpan.Zero;
@@ -72,6 +78,7 @@ sealed class DesktopGame : IDisposable
         {
             var now = watch.Elapsed;
             events.Pump();
+            if (endAsked) engine.Quit();
             engine.Step((float)(now - last).TotalSeconds);
             last = now;
             window.Follow(engine.Input);
@@ -88,6 +95,26 @@ sealed class DesktopGame : IDisposable
             var spare = due - watch.Elapsed;
             if (spare > TimeSpan.Zero) GameWindow.Sleep(spare);
             else due -= spare;
+        }
+    }
+
+    /// <summary>
+    /// A request from the system to end, as at log-out or from a terminal, closes the game as its window's close button does,
+    /// so that the campaign is saved whole rather than cut off half-way.
+    /// </summary>
+    PosixSignalRegistration? OnEndAsked(PosixSignal signal)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, asked =>
+            {
+                asked.Cancel = true;
+                endAsked = true;
+            });
+        }
+        catch (PlatformNotSupportedException)
+        {
+            return null;
         }
     }
 
