@@ -55,6 +55,15 @@ public sealed partial class GameDriver
         Settle();
     }
 
+    /// <summary>Taps a key while another is held down, as Ctrl and A.</summary>
+    public void PressWith(Key held, Key key)
+    {
+        Events.KeyDown(held);
+        Press(key);
+        Events.KeyUp(held);
+        Settle();
+    }
+
     public void Hold(Key key, float seconds)
     {
         Events.KeyDown(key);

@@ -3,11 +3,15 @@ namespace Crownmarch.Platform.Gui;
 public sealed partial class GuiContext
 {
     const int BlinkFrames = 32;
+    const float ChosenAlpha = 0.3f;
 
     ControlId focused;
     bool focusWasDrawn;
     int caret;
     int framesSinceEdit;
+
+    /// <summary>The whole text is chosen, so that what is typed next takes its place.</summary>
+    bool allChosen;
 
     /// <summary>Whether a field that is being typed into has a use for this key, so that nothing else should act on it.</summary>
     public bool TakesKey(Key key) => focused != default && (key != Key.Escape || input.Composition != "");
@@ -16,7 +20,9 @@ public sealed partial class GuiContext
     public string Edit(ControlId id, Rect area, string text, TextStyle style, int maxLength = int.MaxValue, TextShadow shadow = default)
     {
         Claim(id, area);
-        if (PointerBegan && hovered == id) (focused, caret, framesSinceEdit) = (id, CaretAtPointer(area, text, style), 0);
+        // The click that comes into a field chooses all of it, as a name is more often replaced than mended; the next places the caret.
+        if (PointerBegan && hovered == id && focused != id) (focused, caret, framesSinceEdit, allChosen) = (id, text.Length, 0, true);
+        else if (PointerBegan && hovered == id) (caret, framesSinceEdit, allChosen) = (CaretAtPointer(area, text, style), 0, false);
         else if (focused == id && (PointerBegan || input.WasPressed(Key.Enter))) focused = default;
 
         if (focused != id)
@@ -30,6 +36,7 @@ public sealed partial class GuiContext
         text = ApplyTyping(text, maxLength);
 
         var shown = text.Insert(caret, input.Composition);
+        if (allChosen && text != "") Picture(Place(area, text, style), Texture.White, style.Ink.WithAlpha(ChosenAlpha));
         Text(area, shown, style, shadow);
         DrawCaret(area, shown, style);
         return text;
@@ -44,12 +51,18 @@ public sealed partial class GuiContext
     string ApplyTyping(string text, int maxLength)
     {
         var before = caret = Math.Min(caret, text.Length);
+        bool control = input.IsHeld(Key.LeftControl) || input.IsHeld(Key.RightControl);
+        if (control && input.WasTyped(Key.A)) (allChosen, caret) = (true, text.Length);
+        if (input.WasTyped(Key.Left) || input.WasTyped(Key.Right) || input.WasTyped(Key.Home) || input.WasTyped(Key.End)) allChosen = false;
+        bool rubbedOut = input.WasTyped(Key.Delete) || input.WasTyped(Key.Backspace);
+        if (allChosen && (rubbedOut || input.TypedText.Length > 0)) (text, caret, allChosen, rubbedOut) = ("", 0, false, false);
+
         if (input.WasTyped(Key.Left)) caret = Math.Max(0, caret - 1);
         if (input.WasTyped(Key.Right)) caret = Math.Min(text.Length, caret + 1);
         if (input.WasTyped(Key.Home)) caret = 0;
         if (input.WasTyped(Key.End)) caret = text.Length;
-        if (input.WasTyped(Key.Delete) && caret < text.Length) text = text.Remove(caret, 1);
-        if (input.WasTyped(Key.Backspace) && caret > 0) text = text.Remove(--caret, 1);
+        if (rubbedOut && input.WasTyped(Key.Delete) && caret < text.Length) text = text.Remove(caret, 1);
+        if (rubbedOut && input.WasTyped(Key.Backspace) && caret > 0) text = text.Remove(--caret, 1);
 
         // Only what can be shown is taken, which also leaves out the halves of characters beyond 16 bits.
         foreach (var character in input.TypedText)

@@ -71,6 +71,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_click_into_a_name_chooses_it_all_so_that_what_is_typed_replaces_it()
+    {
+        var game = Start();
+        Choose(game, "Options");
+        var name = game.Find<sc_menu_options>().lab_name;
+
+        game.Click(name);
+        game.Type("Ратибор");
+        Assert.Equal("Ратибор", name.text);
+
+        game.Click(name);
+        game.Press(Key.End);
+        game.Type("ич");
+        Assert.Equal("Ратиборич", name.text);
+
+        game.PressWith(Key.LeftControl, Key.A);
+        game.Press(Key.Backspace);
+        game.Type("龙");
+        Assert.Equal("龙", name.text);
+    }
+
+    [Fact]
     public void Music_that_was_off_can_be_turned_on_and_wild_options_are_tamed()
     {
         var stored = new Preferences();
