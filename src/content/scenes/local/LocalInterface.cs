@@ -80,11 +80,12 @@ public static class LocalInterface
             return element;
         }
 
+        // The bag comes first, at the row's free end, since bouts and the woods switch it off and it should leave no hole.
         Hud(At(Corner.TopRight, Row(
         [
+            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
             Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
             Opener(windows.StatusButton, Icons.Heart, t => t.health[0], Key.H),
-            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
             Opener(windows.MapButton, Icons.Map, t => t.global_menu[1], Key.M),
             Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[0], Key.Escape),
         ]).Spaced(6))).AddTo(local.Hud.Root, "window buttons");
