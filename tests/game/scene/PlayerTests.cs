@@ -1,5 +1,6 @@
 using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using static Crownmarch.Tests.Game.Scene.Yard;
@@ -118,6 +119,33 @@ public class PlayerTests
         wall.Destroy();
         yard.Driver.Run(1);
         Assert.Equal(0, lens.LocalPosition.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void A_catapult_that_rolls_up_behind_him_lifts_the_camera_over_it_but_a_gate_leaf_pulls_it_in()
+    {
+        var yard = new Yard();
+        yard.Hero(Man("club"));
+        yard.Dummy(Man(), z: 115).unit.health = 100_000;
+        var (rig, lens) = (yard.Local.Camera, yard.Local.Camera.camera_main_transform);
+        var catapult = yard.Engine.Scene.Spawn(Dresser.ModelOf(yard.Local.Info.objects[ItemId.HeavyCatapult]), new Vector3(0, 0, -14));
+        var top = catapult.Require<BoxCollider>().Size.Y;
+
+        for (float seconds = 0; seconds < 8; seconds += 0.25f)
+        {
+            yard.Driver.Run(0.25f);
+            Assert.True(lens.Position.DistanceTo(rig.ray_point.Position) > 4, $"{lens.Position} with the catapult at {catapult.Position}");
+        }
+        Assert.InRange(catapult.Position.Z, lens.Position.Z - 1, rig.ray_point.Position.Z);
+        Assert.True(lens.Position.Y > top + 0.25f, $"{lens.Position} over a catapult {top} m high");
+
+        catapult.Destroy();
+        yard.Driver.Run(1);
+        var leaf = yard.Engine.Scene.Add("leaf", rig.ray_point.Position with { Y = 0 } - Vector3.UnitZ * 2);
+        leaf.Add(new BoxCollider { Size = new Vector3(4, 9, 0.3f), Centre = Vector3.UnitY * 4.5f });
+        leaf.Add(new RigidBody { Mass = 500, Hinge = new Hinge(Vector3.UnitY) });
+        yard.Driver.Step();
+        Assert.InRange(rig.ray_point.Position.Z - lens.Position.Z, 1.3f, 1.75f);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class sc_camera2 : Behaviour
 
     const int UsualDrawDistance = 50;
     const float TurnPerSensitivity = 0.03f;
-    const float Clearance = 0.3f;
+    const float Clearance = 0.3f, PastLoose = 0.01f;
     const float SqueezeDistance = 1.6f, SqueezedHeight = 2.35f;
     const float FlyingSpeed = 10;
     const float WheelStep = 0.5f;
@@ -171,12 +171,32 @@ public sealed class sc_camera2 : Behaviour
     Vector3? ShortOfWalls(Vector3 wanted)
     {
         var (head, way) = (ray_point.Position, (wanted - ray_point.Position).Unit());
-        if (!Physics.CastLine(head, wanted + way * Clearance, out var wall, mask)) return null;
+        if (FirstWall(head, wanted + way * Clearance) is not { } wall) return null;
 
         // With his back to a wall it rises over his head, or it would look out from inside it.
         float room = Math.Max(wall.Distance - Clearance, 0);
         float lift = Math.Max(SqueezedHeight - ray_point.LocalPosition.Y, 0);
         return head + way * room + Vector3.UnitY * lift * Maths.Ease(SqueezeDistance, 0, room);
+    }
+
+    /// <summary>
+    /// The first thing on a line that the camera may not stand behind. A machine, a stone or anything else that rolls or
+    /// tumbles is looked past: it comes up behind the player as often as not, and pulling in before it would put the camera
+    /// in his head. Where it reaches up to the camera, the test of the ground lifts the camera over it. A gate's leaf swings
+    /// on its hinge but stands like a wall, so it counts.
+    /// </summary>
+    RayHit? FirstWall(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Unit();
+        float length = from.DistanceTo(to), passed = 0;
+        while (passed < length && Physics.CastRay(from + way * passed, way, length - passed, out var hit, mask))
+        {
+            if (hit.Collider.Body is not { Hinge: null }) return hit with { Distance = passed + hit.Distance };
+
+            // Cast on from just inside it; a collider that a cast starts inside is not met again.
+            passed += hit.Distance + PastLoose;
+        }
+        return null;
     }
 
     /// <summary>The travel of the first finger that is neither by the stick on the left nor by the buttons on the right.</summary>
