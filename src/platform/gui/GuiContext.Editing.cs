@@ -55,14 +55,14 @@ public sealed partial class GuiContext
         if (control && input.WasTyped(Key.A)) (allChosen, caret) = (true, text.Length);
         if (input.WasTyped(Key.Left) || input.WasTyped(Key.Right) || input.WasTyped(Key.Home) || input.WasTyped(Key.End)) allChosen = false;
         bool rubbedOut = input.WasTyped(Key.Delete) || input.WasTyped(Key.Backspace);
-        if (allChosen && (rubbedOut || input.TypedText.Length > 0)) (text, caret, allChosen, rubbedOut) = ("", 0, false, false);
+        if (allChosen && (rubbedOut || input.TypedText.Length > 0)) (text, caret, allChosen) = ("", 0, false);
 
         if (input.WasTyped(Key.Left)) caret = Math.Max(0, caret - 1);
         if (input.WasTyped(Key.Right)) caret = Math.Min(text.Length, caret + 1);
         if (input.WasTyped(Key.Home)) caret = 0;
         if (input.WasTyped(Key.End)) caret = text.Length;
-        if (rubbedOut && input.WasTyped(Key.Delete) && caret < text.Length) text = text.Remove(caret, 1);
-        if (rubbedOut && input.WasTyped(Key.Backspace) && caret > 0) text = text.Remove(--caret, 1);
+        if (input.WasTyped(Key.Delete) && caret < text.Length) text = text.Remove(caret, 1);
+        if (input.WasTyped(Key.Backspace) && caret > 0) text = text.Remove(--caret, 1);
 
         // Only what can be shown is taken, which also leaves out the halves of characters beyond 16 bits.
         foreach (var character in input.TypedText)
