@@ -38,7 +38,8 @@ sealed record FrameCost(double MedianMs, double P99Ms, long BytesPerFrame)
         return engine;
     }
 
-    static void Frame(Engine engine)
+    /// <summary>One frame as the window would have it, short of drawing.</summary>
+    public static void Frame(Engine engine)
     {
         engine.Step();
         engine.Graphics.PlanFrame();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Crownmarch.Content.Scenes.Frontend;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Bench;
@@ -34,7 +35,7 @@ static class SceneChanges
         {
             foreach (int level in Journey)
             {
-                string scene = Level.SceneOf(level) ?? SceneNames.TownAndVenues[level - Level.Town];
+                string scene = Level.SceneOf(level) ?? LoadingScene.Levels[level];
                 engine.Scenes.Known.First(known => known.Name == scene).SampleData?.Invoke(engine);
                 changes.Add(Change(engine, level, scene, ref frames));
                 frames += Frames(engine, FramesInEachScene);
@@ -53,8 +54,7 @@ static class SceneChanges
         do
         {
             long start = Stopwatch.GetTimestamp();
-            engine.Step();
-            engine.Graphics.PlanFrame();
+            FrameCost.Frame(engine);
             waited += Math.Max(ShortestFrameMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             frames++;
         }
@@ -65,11 +65,7 @@ static class SceneChanges
 
     static int Frames(Engine engine, int count)
     {
-        for (int i = 0; i < count; i++)
-        {
-            engine.Step();
-            engine.Graphics.PlanFrame();
-        }
+        for (int i = 0; i < count; i++) FrameCost.Frame(engine);
 
         return count;
     }

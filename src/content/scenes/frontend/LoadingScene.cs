@@ -29,7 +29,7 @@ public static class LoadingScene
         root.Add(new LoadingComponent
         {
             levelName = SceneNames.Map,
-            levels = Levels(),
+            levels = Levels,
             normalized = true,
             loadingBarPosition = new Vector2(0.25f, 0.91f),
             loadingBarHeight = 24 * unit,
@@ -42,8 +42,11 @@ public static class LoadingScene
         });
     }
 
-    /// <summary>The town and, by the number of its door, each place in it; and the battle of the earlier map.</summary>
-    static Dictionary<int, string> Levels()
+    /// <summary>The scenes of the level numbers beyond the fixed ones: the town and, by the number of its door, each place in
+    /// it; and the battle of the earlier map.</summary>
+    public static IReadOnlyDictionary<int, string> Levels { get; } = MakeLevels();
+
+    static Dictionary<int, string> MakeLevels()
     {
         var levels = SceneNames.TownAndVenues.Index().ToDictionary(place => Level.Venue(place.Index), place => place.Item);
         levels[Level.EarlierBattle] = SceneNames.TestFight;
