@@ -12,7 +12,11 @@ public sealed partial class sc_bot_new
     const float StrikingMargin = 1.5f, CrowdingMargin = 0.5f;
     const float StrikingArc = 45;
 
-    /// <summary>A man who has backed away for so long at less than so many metres a second is pinned: by a wall or by the crowd.</summary>
+    /// <summary>
+    /// A man who has backed away for so long at less than so many metres a second is pinned: by a wall or by the crowd. He
+    /// strikes where he stands, for a siege never ended while the last defender stood in a corner by a stair with a crowd about
+    /// him, where nobody could step back far enough to swing.
+    /// </summary>
     const float PinnedSeconds = 0.5f, BudgingSpeed = 0.3f;
 
     /// <summary>For each of a mounted archer's manoeuvres, his heading from the line to the enemy; none when he halts.</summary>
@@ -50,7 +54,7 @@ public sealed partial class sc_bot_new
 
         if (weapon.IsBow) ShootAt(opponent);
         else if (script_man_enemy is null) enemy = null;
-        else if (script_man.script_horse is { } mount) RideAt(mount, script_man_enemy, weapon.Reach);
+        else if (script_man.script_horse is not null) RideAt(script_man_enemy, weapon.Reach);
         else Dance(weapon.Reach);
     }
 
@@ -82,17 +86,14 @@ public sealed partial class sc_bot_new
         }
     }
 
-    void RideAt(sc_horse mount, IPerson opponent, float reach)
+    void RideAt(IPerson opponent, float reach)
     {
         // He passes with the enemy on his sword side.
         float angle_run = script_man.HeadingTo(opponent.Owner.Position - Owner.Right);
 
-        // At full speed he would circle a man who is too close for ever: he rides on to gain room, or reins in and turns.
-        bool tooTight = distance < 2 * mount.TurningRadius * Maths.Sin(Math.Min(angle_diff, 90)) && angle_diff > StrikingArc;
+        // A pass that comes round too tight for the horse is broken off by the next manoeuvre: a halt or turning away.
         if (horse_doing == TurnAway) Go(direction, angle.Y + 180);
-        else if (horse_doing == Pass) Go(direction, tooTight ? mount.Owner.Yaw : angle_run);
-        else if (tooTight) script_man.RotateTo(angle.Y);
-        else if (distance > reach + CrowdingMargin) Go(direction, angle_run);
+        else if (horse_doing == Pass || distance > reach + CrowdingMargin) Go(direction, angle_run);
 
         if (distance >= RiderZone) horse_doing = Pass;
         else if (ManoeuvreIsDue()) horse_doing = Random.Below(6) switch

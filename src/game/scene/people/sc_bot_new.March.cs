@@ -5,11 +5,14 @@ public sealed partial class sc_bot_new
 {
     const float FacingTolerance = 5;
     const float CornerRadius = 1;
+
+    /// <summary>
+    /// A man who has made less than so much way for so long is held up by a trunk, a rock or a wall, and leaves his line by the
+    /// detour angle for a while. Two men sent at each other with a wall between them never met without it, and a bout or a
+    /// battle that they were the last of never ended.
+    /// </summary>
     const float StuckSpeed = 0.4f, StuckSeconds = 1.2f;
     const float DetourSeconds = 1.2f, DetourAngle = 80;
-
-    /// <summary>A horse cannot be put on a spot: it would shuffle to and fro for ever, shoving its neighbours.</summary>
-    const float NearEnough = 2.5f;
 
     /// <summary>He marches to <see cref="target_position"/> while he has no enemy.</summary>
     public bool target;
@@ -48,10 +51,7 @@ public sealed partial class sc_bot_new
         if (offset != Vector3.Zero) angle = Rotations.EulerAlong(offset);
         if (tactic_defence && !other_doing) stop_distance = 1;
 
-        // Someone else is standing where he was sent, so this is near enough.
-        if (other_doing && squad_target is null && detourLeft > 0 && distance < NearEnough) stop_distance = NearEnough;
-
-        if (distance <= (script_man.horse ? Math.Max(stop_distance, NearEnough) : stop_distance)) TakePlace(offset.Flat());
+        if (distance <= stop_distance) TakePlace(offset.Flat());
         else if (script_game.navmesh && squad_target is null) FollowPath();
         else if (script_man.horse && detourLeft <= 0 && !Faces(angle.Y)) script_man.RotateTo(angle.Y);
         else Go(Vector3.UnitZ, angle.Y);
@@ -87,7 +87,7 @@ public sealed partial class sc_bot_new
         if (squad_target.Exists())
         {
             if (!Faces(squad_target.Yaw)) script_man.RotateTo(squad_target.Yaw);
-            if (distance > stop_distance / 2 && !script_man.horse) script_man.Run(offset.Unit(), Owner.Rotation.TurnBack(offset.Unit()), 0, rotate: false);
+            if (distance > stop_distance / 2) script_man.Run(offset.Unit(), Owner.Rotation.TurnBack(offset.Unit()), 0, rotate: false);
         }
         else if (tactic_defence && !Faces(defence_angle) && script_man.Velocity.Length() < 0.5f)
         {

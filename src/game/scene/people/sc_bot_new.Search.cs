@@ -57,10 +57,12 @@ public sealed partial class sc_bot_new
         }
     }
 
-    /// <summary>Two men who halt short of each other with a tree between them would otherwise wait for ever.</summary>
+    /// <summary>
+    /// Two men who halt short of each other with a wall or a tree between them would wait for ever, each out of the other's
+    /// sight and within the ten metres that he stops short of his goal: so he goes on to it.
+    /// </summary>
     void CloseInOnHiddenQuarry()
     {
-        fight = false;
         if (!other_doing && script_man_target is { IsAlive: true } && distance <= stop_distance) stop_distance = 1;
     }
 
