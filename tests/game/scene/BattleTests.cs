@@ -297,6 +297,24 @@ public class BattleTests
         Assert.True(yard.Engine.Scene.Find("beam")!.Position.DistanceTo(root.Position) > 2);
     }
 
+    [Fact]
+    public void The_gate_shows_its_bar_in_a_pause_until_it_breaks()
+    {
+        var yard = Battle([], [Stack(12, Levy, 1)]);
+        var gate = AddGate(yard.Fight);
+        var eye = yard.Engine.Graphics.MainCamera!.Owner;
+        gate.Owner.Position = eye.Position + eye.Forward * 8 - Vector3.UnitY * 2;
+        int Bars() => yard.Engine.Gui.DrawList.Quads.ToArray().Count(quad => quad.Texture == Marks.HealthBar[1] && quad.Colour == WorldGauge.Blue);
+
+        yard.Game.Pause(true, 0, weather: false, camera: true);
+        yard.Driver.Step();
+        Assert.Equal(1, Bars());
+
+        gate.health = 0;
+        yard.Driver.Step();
+        Assert.Equal(0, Bars());
+    }
+
     static sc_gate AddGate(sc_fight fight)
     {
         var scene = fight.Engine.Scene;
