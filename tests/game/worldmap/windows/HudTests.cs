@@ -115,4 +115,15 @@ public class HudTests : CampaignStory
         QuitAndContinue();
         Assert.Equal((11, -200), (Player.global_unit.unit_count, Info.dept));
     }
+
+    [Fact]
+    public void A_week_with_nothing_to_book_shows_the_empty_list_alone()
+    {
+        Map.Profit();
+        game.Run(0.05f);
+
+        Assert.Equal(MapWindow.Profit, Windows.Current);
+        Assert.Empty(Window<gwn_profit>().list.text_0);
+        game.DoesNotShow("No wages and no income this week.");
+    }
 }
