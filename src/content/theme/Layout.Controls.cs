@@ -58,7 +58,6 @@ public static partial class Layout
         {
             min = min,
             max = max,
-            notched = true,
             skin = SliderSkin,
             font_position = -Vector2.UnitY,
             gui_style_text = Style(TextAlign.Right, ink: Ink.Gold),

@@ -154,6 +154,17 @@ public sealed class ButtonTests
         Assert.Equal($"{value}%", engine.Gui.DrawList.Texts.Single().Text.ToString());
     }
 
+    [Fact]
+    public void A_slider_of_the_theme_keeps_the_whole_number_below_the_thumb()
+    {
+        var hud = Hud(At(Corner.Top, Column(Slider(out var slider, 0, 100)).Width(500)));
+        var game = new GameDriver(started => hud.AddTo(started.Scene, "HUD"));
+        var run = slider.rect.Inset(slider.rect.Width * slider.thumb_size.X * gui_slider.ThumbShare / 2, 0);
+
+        game.Drag(new Vector2(run.X, run.Centre.Y), new Vector2(run.X + run.Width * 0.999f, run.Centre.Y));
+        Assert.Equal(99, slider.value);
+    }
+
     [Theory]
     [InlineData(100, 25, false, 90)]
     [InlineData(100, 150, false, 540)]
