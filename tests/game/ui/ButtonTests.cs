@@ -69,6 +69,26 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void Buttons_boxes_and_slots_click_while_plain_buttons_and_switches_are_silent()
+    {
+        var hud = Hud(At(Corner.Top, Column(
+            Button(out var button), PlainButton(out var plain), Toggle(out var toggle), Tabs(out var tabs, 2), CheckBox(out var box),
+            EquipmentSlot(out var slot, Icons.Bag)).Width(400)));
+        var game = new GameDriver(started => hud.AddTo(started.Scene, "HUD"));
+        var clicks = 0;
+        game.Engine.Audio.Started += _ => clicks++;
+
+        int ClicksOf(Widget widget)
+        {
+            clicks = 0;
+            game.ClickAt(widget.rect.Centre);
+            return clicks;
+        }
+
+        Assert.Equal([1, 0, 0, 0, 1, 1], new Widget[] { button, plain, toggle, tabs[1], box, slot }.Select(ClicksOf));
+    }
+
+    [Fact]
     public void The_press_that_hid_a_button_is_gone_when_it_is_shown_again()
     {
         var button = Put(new gui_button2(), 0, 0, 1, 1);
