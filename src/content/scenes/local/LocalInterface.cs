@@ -81,14 +81,15 @@ public static class LocalInterface
         }
 
         // The bag comes first, at the row's free end, since bouts and the woods switch it off and it should leave no hole.
-        Hud(At(Corner.TopRight, Row(
+        // The row is the manager's own, not the player's, so that it stays in use while a window pauses the scene.
+        manager.hud = Hud(At(Corner.TopRight, Row(
         [
             .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
             Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
             Opener(windows.StatusButton, Icons.Heart, t => t.health[0], Key.H),
             Opener(windows.MapButton, Icons.Map, t => t.global_menu[1], Key.M),
             Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[0], Key.Escape),
-        ]).Spaced(6))).AddTo(local.Hud.Root, "window buttons");
+        ]).Spaced(6))).AtDepth(Page.OverWindowDepth).AddTo(manager.Owner, "window buttons");
     }
 
     static void AddMap(windows manager, MapPlan plan)

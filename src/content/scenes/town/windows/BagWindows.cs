@@ -15,7 +15,7 @@ static class BagWindows
     const int BagColumns = 6;
 
     public static void AddInventory(@windows windows) => windows.Add(LocalWindow.Inventory,
-        FigureWindow(
+        FigureWindowUnderHud(
             TitleWithPurse(t => t.other[14], out var money),
             TwinWindows.Equipment(out var slots, Slot.Horse),
             ItemGrid(out var grid, BagColumns, windows),
@@ -44,7 +44,7 @@ static class BagWindows
         new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = give, button_take = take, button_back = back });
 
     public static void AddShop(@windows windows, Func<sc_language, string> title) => windows.Add(LocalWindow.Shop,
-        FigureWindow(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
+        FigureWindowUnderHud(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new win_shop { money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
     public static win_shop_goods AddGoodsShop(@windows windows, Func<sc_language, string> title, float height) => windows.Add(LocalWindow.GoodsShop,
