@@ -17,10 +17,10 @@ public sealed class MeshCombiner : Behaviour
         combined.LocalScale = Owner.WorldScale;
         combined.MoveUnder(Owner.Parent);
 
-        Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal);
+        PlainMaths.Inverse(Owner.WorldMatrix, out var toLocal);
         foreach (var group in FindMeshFilters().Where(view => view is { Enabled: true, Mesh: not null }).GroupBy(view => view.Material))
         {
-            var mesh = MeshBuilding.Merge(group.Select(view => (view.Mesh!, view.Owner.WorldMatrix * toLocal, view.Tint)));
+            var mesh = MeshBuilding.Merge(group.Select(view => (view.Mesh!, view.Owner.WorldMatrix.Then(toLocal), view.Tint)));
             var part = combined.AddChild("Combined mesh");
             part.Add(new MeshView { Mesh = mesh, Material = group.Key });
             if (create_collider) part.Add(new MeshCollider(mesh));

@@ -23,7 +23,7 @@ struct Constraint
         ref Motion a = ref motions[mover], b = ref motions[obstacle];
         mass = 1 / (a.Give(point, normal) + b.Give(point, normal));
         slowestParting = -Math.Max(gap, 0) / Clock.PhysicsStep;
-        if (bounce > 0 && Parting(a, b) is var parting && parting < Math.Min(slowestParting, -SlowestBounce)) slowestParting = -parting * bounce;
+        if (bounce > 0) slowestParting = Math.Max(slowestParting, Bounce(a, b, bounce));
     }
 
     public readonly bool Touches => pressure > 0 || gap < Slack;
@@ -53,6 +53,19 @@ struct Constraint
         var push = normal * (displacement - before);
         a.Displace(point, push);
         b.Displace(point, -push);
+    }
+
+    /// <summary>How fast the body leaves after a bounce; nothing while it is not yet falling onto the surface in this step.</summary>
+    readonly float Bounce(in Motion a, in Motion b, float bounce)
+    {
+        // The speed of the fall is taken from before this step's forces: with this step's gravity on top, every bounce went higher.
+        float pull = Vector3.Dot(a.Gained - b.Gained, normal), approach = pull - Parting(a, b);
+        if (approach < SlowestBounce || Math.Max(gap, 0) > approach * Clock.PhysicsStep) return 0;
+
+        // The contact is found a little above the surface, where the body turns back; it leaves a little slower, so that it
+        // rises as high as from a bounce off the surface itself.
+        float towards = Math.Max(-pull, 0) / Clock.PhysicsStep, rise = bounce * bounce * approach * approach - 2 * towards * Math.Max(gap, 0) * (1 - bounce * bounce);
+        return MathF.Sqrt(Math.Max(rise, 0));
     }
 
     readonly float Parting(in Motion a, in Motion b) => Vector3.Dot(a.VelocityAt(point) - b.VelocityAt(point), normal);
