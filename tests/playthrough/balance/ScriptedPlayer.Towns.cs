@@ -29,6 +29,7 @@ public sealed partial class ScriptedPlayer
             return;
         }
 
+        townsVisited++;
         if (WouldServe(town.Clan)) Swear();
         if (Info.inventory.Count > 0) Sell();
 

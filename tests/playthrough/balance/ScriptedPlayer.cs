@@ -26,7 +26,8 @@ public sealed partial class ScriptedPlayer
     const float ReturnSeconds = 300, RetrySeconds = 40;
 
     readonly GameDriver game;
-    readonly sc_global_game map;
+    /// <summary>The map that is up: a battle in the field leaves it, and comes back to a new one.</summary>
+    sc_global_game map;
     readonly Dictionary<sc_global_unit, float> lastSought = [];
     float seconds;
 
