@@ -118,7 +118,10 @@ public sealed class gwn_units : WindowBehaviour
         if (--stack.count <= 0) global_unit.unit.Remove(stack);
         global_unit.ColculateSolders();
         script_windows.ChooseStack(list, Row);
-        if (global_unit.unit.Count == 0) script_windows.CloseAndSave();
+        if (global_unit.unit.Count > 0) return;
+
+        script_windows.CloseAndSave();
+        script_windows.QuietenBar();
     }
 
     /// <summary>Pays for one soldier of a stack's kind and adds him to the player's army, if there is money enough.</summary>
