@@ -98,7 +98,6 @@ public sealed partial class sc_global_game
         if (date == shownDate) return;
         shownDate = date;
         lab_time_1?.text = string.Format(language[DateOrder], language.week[time.day1], time.day, language.mounth[time.mounth], time.year);
-        lab_save?.text = language.other[17] + "...";
     }
 
     void ShowMoneyChange(int amount)

@@ -68,6 +68,7 @@ public sealed partial class sc_global_game : Behaviour, ICampaignMap, IMapEntiti
 
     protected override void OnFrame()
     {
+        lab_save?.Show($"{language.other[17]}...");
         if (pause) return;
 
         ShowClock();

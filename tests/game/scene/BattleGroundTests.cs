@@ -89,4 +89,21 @@ public class BattleGroundTests
         Yard.Kill(armed);
         Assert.Equal([hero.fight_unit.global_unit!], local.scrip_fight!.unit_loss.unit_0);
     }
+
+    [Fact]
+    public void The_result_of_a_round_follows_a_change_of_language_while_it_is_open()
+    {
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
+        game.WaitFor("15 VS 15", 6);
+        var local = game.Find<sc_game>();
+        foreach (var foe in local.Members(Team.Enemy).ToArray()) Yard.Kill(foe.Require<sc_man_new>());
+        game.WaitFor("VICTORY", 3);
+        game.Shows("your loss (0)", "enemy loss (15)");
+
+        var texts = game.Find<sc_language>();
+        texts.language = 1;
+        game.Step();
+        game.Shows(texts.gwn_other[19], $"{texts.gwn_other[10]} (15)");
+        game.DoesNotShow("VICTORY");
+    }
 }
