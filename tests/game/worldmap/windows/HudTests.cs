@@ -126,4 +126,18 @@ public class HudTests : CampaignStory
         Assert.Empty(Window<gwn_profit>().list.text_0);
         game.DoesNotShow("No wages and no income this week.");
     }
+
+    [Fact]
+    public void The_saving_marker_and_the_losses_of_a_battle_follow_a_change_of_language()
+    {
+        Meet("Don Sancho");
+        game.Click("Attack / Squad");
+        game.Click("Auto fight");
+
+        var texts = Map.language;
+        texts.language = 1;
+        game.Step();
+        Assert.Equal(texts.other[17] + "...", Map.lab_save!.text);
+        game.Shows(texts.gwn_other[9], texts.gwn_other[10]);
+    }
 }
