@@ -187,6 +187,20 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_horse_that_falls_at_a_gallop_slides_on_with_its_shadow_under_it()
+    {
+        var yard = new Yard();
+        var horse = yard.Hero(Man("lance", "courser")).script_horse!;
+        yard.Driver.Hold(Key.W, 3);
+        horse.Death();
+        yard.Driver.Run(2);
+
+        var (shadow, barrel) = (horse.Owner.Require<BlobShadow>(), horse.bone.Parent!.Position);
+        Assert.InRange(barrel.DistanceTo(horse.Owner.Position with { Y = barrel.Y }), 1, 10);
+        Assert.InRange(shadow.Centre.DistanceTo(barrel with { Y = horse.Owner.Position.Y }), 0, 0.01f);
+    }
+
+    [Fact]
     public void Soldiers_hold_follow_and_form_up_as_they_are_told()
     {
         var yard = Battle([Stack(1, Swordsman, 6), Stack(1, Archer, 3)], [Stack(12, Levy, 1)]);
