@@ -60,10 +60,13 @@ public sealed partial class sc_global_game
     }
 
     /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left.</summary>
-    public void DrawText(Vector2 position, string text, Colour colour) =>
-        DrawName(PlaceName(position, text), text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
+    public void DrawText(Vector2 position, string text, Colour colour)
+    {
+        var area = PlaceName(position, text);
+        if (HasRoom(area)) DrawName(area, text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
+    }
 
-    /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left.</summary>
+    /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left. The overview draws these in its window.</summary>
     public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(PlaceName(position, text), text, colour, default);
 
     protected override void OnLateFrame() => namesDrawn.Clear();
@@ -75,12 +78,19 @@ public sealed partial class sc_global_game
         var area = new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
         for (int i = 0; i < namesDrawn.Count; i++)
             if (!area.Intersection(namesDrawn[i]).IsEmpty) (area, i) = (area with { Y = namesDrawn[i].Y - area.Height - 1 }, -1);
-        namesDrawn.Add(area);
         return area;
     }
 
+    /// <summary>
+    /// A name on the map that would run off the screen, or under the plates and buttons round its edge, is left out until the map
+    /// has moved it clear: half hidden, it slid beneath the purse and the date, and lay over the zoom buttons and the bar.
+    /// </summary>
+    bool HasRoom(Rect area) =>
+        area is { X: >= 0, Y: >= 0 } && area.Right <= Screen.Width && area.Bottom <= Screen.Height && !Gui.Overlaps(area, LabelDepth);
+
     void DrawName(Rect area, string text, Colour colour, TextShadow shadow)
     {
+        namesDrawn.Add(area);
         gui_style.Colour = colour.WithAlpha(1);
         Gui.Depth = LabelDepth;
         Gui.Frame(area, label_plate);

@@ -1,4 +1,6 @@
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 using Crownmarch.Tests.Support;
 
@@ -26,6 +28,32 @@ public class HudTests : CampaignStory
         AssertOnTheMap();
         Assert.Empty(Windows.history);
         Assert.True(Vector3.Distance(place with { Y = 0 }, Player.Position with { Y = 0 }) < 0.01f);
+    }
+
+    [Fact]
+    public void Names_on_the_map_keep_off_the_plates_and_buttons_and_within_the_screen()
+    {
+        var rig = Map._camera;
+        rig.target = null;
+        var centre = rig.Owner.Position;
+        var screen = game.Engine.Screen.Area;
+        int names = 0;
+        for (float east = -60; east <= 60; east += 7.5f)
+        {
+            for (float north = -40; north <= 40; north += 7.5f)
+            {
+                rig.Owner.Position = centre + new Vector3(east, 0, north);
+                game.Step(2);
+                Rect[] hud = [.. Windows.input!.AllBelow<Widget>().Where(widget => widget.IsRunning).Select(widget => widget.rect)];
+                foreach (var name in game.Engine.Gui.DrawList.Texts.Where(text => text.Depth == sc_global_game.LabelDepth))
+                {
+                    names++;
+                    Assert.True(screen.Intersection(name.Area) == name.Area, $"\"{name.Text}\" at {name.Area} leaves the screen");
+                    Assert.DoesNotContain(hud, area => !area.Intersection(name.Area).IsEmpty);
+                }
+            }
+        }
+        Assert.InRange(names, 100, int.MaxValue);
     }
 
     [Fact]
