@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform;
 
 /// <summary>
@@ -23,10 +25,9 @@ public static class PlainMaths
     /// <summary>A turn part of the way to another, by the shorter way round, of length 1.</summary>
     public static Quaternion Mix(Quaternion from, Quaternion to, float share)
     {
-        Vector4 a = AsVector(from), b = AsVector(to);
-        if (Vector4.Dot(a, b) < 0) b = -b;
-        var mixed = a * (1 - share) + b * share;
-        return AsQuaternion(mixed / mixed.Length());
+        Vector4 a = Unsafe.BitCast<Quaternion, Vector4>(from), b = Unsafe.BitCast<Quaternion, Vector4>(to);
+        var mixed = a * (1 - share) + b * (Vector4.Dot(a, b) < 0 ? -share : share);
+        return Unsafe.BitCast<Vector4, Quaternion>(mixed / MathF.Sqrt(Vector4.Dot(mixed, mixed)));
     }
 
     /// <summary>Where a matrix takes a point.</summary>
@@ -77,8 +78,4 @@ public static class PlainMaths
     }
 
     static Vector4 Row(Vector4 row, in Matrix4x4 then) => then.X * row.X + then.Y * row.Y + then.Z * row.Z + then.W * row.W;
-
-    static Vector4 AsVector(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
-
-    static Quaternion AsQuaternion(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
 }

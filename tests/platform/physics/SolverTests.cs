@@ -5,6 +5,40 @@ public class SolverTests
 {
     readonly Yard yard = new();
 
+    public static TheoryData<string> Heaps => ["tower", "pyramid"];
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void A_tower_of_five_and_a_pyramid_of_twenty_one_boxes_stand_for_half_a_minute(string heap)
+    {
+        yard.Ground();
+        var places = heap == "tower"
+            ? Enumerable.Range(0, 5).Select(level => new Vector3(0, 0.5f + level, 0))
+            : Enumerable.Range(0, 6).SelectMany(level => Enumerable.Range(0, 6 - level).Select(i => new Vector3(i + level / 2f - 2.5f, 0.5f + level, 0)));
+        var boxes = places.Select(place => (Place: place, Box: yard.Loose(new BoxCollider(), place))).ToList();
+        Assert.Equal(heap == "tower" ? 5 : 21, boxes.Count);
+
+        yard.Engine.Run(30);
+
+        Assert.All(boxes, box => Assert.InRange(box.Box.Owner.Position.DistanceTo(box.Place), 0, 0.01f));
+    }
+
+    [Fact]
+    public void A_pile_of_logs_at_rest_stays_at_rest()
+    {
+        yard.Ground();
+        const float Radius = 0.15f;
+        float across = 2 * Radius, up = Radius * MathF.Sqrt(3);
+        var places = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 4 - row).Select(i => new Vector3((i + row / 2f) * across, Radius + row * up, 0)));
+        var logs = places.Select(place => (Place: place, Log: yard.Loose(
+            new CapsuleCollider { Radius = Radius, Height = 3, Along = Vector3.UnitZ }, place, mass: 60))).ToList();
+
+        yard.Engine.Run(10);
+
+        Assert.All(logs, log => Assert.InRange(log.Log.Owner.Position.DistanceTo(log.Place), 0, 0.01f));
+        Assert.All(logs, log => Assert.InRange(log.Log.Velocity.Length(), 0, 0.01f));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0.5f, 0.25f)]

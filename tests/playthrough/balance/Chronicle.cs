@@ -16,5 +16,7 @@ public sealed class Chronicle
     /// <param name="Fallen">What the player's fallen would cost to hire again at a tavern.</param>
     /// <param name="Slain">In a battle fought in the field, the foes whom the player killed with his own hand.</param>
     /// <param name="Wounded">In a battle fought in the field, whether the player fell.</param>
-    public sealed record Battle(float Minute, string Foe, bool Siege, int Soldiers, int Foes, bool Won, int Booty, int Fallen, int Slain = 0, bool Wounded = false);
+    /// <param name="Allies">The soldiers of the lords who joined him.</param>
+    public sealed record Battle(
+        float Minute, string Foe, bool Siege, int Soldiers, int Foes, bool Won, int Booty, int Fallen, int Slain = 0, bool Wounded = false, int Allies = 0);
 }

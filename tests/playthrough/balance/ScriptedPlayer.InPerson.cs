@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Venues;
 using Crownmarch.Game.Worldmap;
@@ -34,6 +35,7 @@ public sealed partial class ScriptedPlayer
     void FightInTheField(sc_global_unit foe)
     {
         var (soldiers, foes, worth) = (Soldiers, Windows.unit_1.Sum(army => army.global_unit.unit_count), ArmyWorth());
+        int allies = Windows.unit_0.Where(army => !army.player).Sum(army => army.global_unit.unit_count);
         withdrawals = 0;
         if (!Mounted) Info.Sheet.Wear(Slot.Horse, ItemId.None);
         Click("Fight");
@@ -58,9 +60,9 @@ public sealed partial class ScriptedPlayer
         if (won) game.RunUntil(() => Windows.Current == MapWindow.Booty, 2, "the booty");
         int booty = won ? TakeBooty(foes) : 0;
 
-        var battle = new Chronicle.Battle(Minutes, foe.global_unit.name, false, soldiers, foes, won, booty, worth - ArmyWorth(), hand.Slain, wounded);
+        var battle = new Chronicle.Battle(Minutes, foe.global_unit.name, false, soldiers, foes, won, booty, worth - ArmyWorth(), hand.Slain, wounded, allies);
         Chronicle.Battles.Add(battle);
-        Note($"{(won ? "beat" : "LOST to")} {battle.Foe} ({foes}) in the field{(Mounted ? " on horseback" : "")}, killing {hand.Slain}{(wounded ? " and falling" : "")}, "
+        Note($"{(won ? "beat" : "LOST to")} {battle.Foe} ({foes}){(allies > 0 ? $" with {allies} of his allies" : "")} in the field{(Mounted ? " on horseback" : "")}, killing {hand.Slain}{(wounded ? " and falling" : "")}, "
             + $"losing {soldiers - Soldiers} men worth {battle.Fallen}, for booty of {booty}");
     }
 
@@ -81,6 +83,17 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>Who is still standing in a round that nobody wins, and where.</summary>
+    static string Standoff(sc_game field)
+    {
+        static string Describe(SceneObject body) => body.Get<sc_man_new>() is { } man
+            ? $"{man.unit.name} at ({body.Position.X:0}, {body.Position.Z:0}) with {man.health} health"
+            : body.Name;
+
+        string Side(int team) => string.Join(", ", field.Members(team).Select(Describe));
+        return $"his side: {Side(Team.Player)}; the other: {Side(Team.Enemy)}";
+    }
+
     /// <returns>Whether his side has won it.</returns>
     bool FightRound(sc_game field, FieldHand hand)
     {
@@ -88,7 +101,7 @@ public sealed partial class ScriptedPlayer
         var fight = field.scrip_fight!;
         for (float t = 0; windows.Current != LocalWindow.FightResult; t += BattleFrame)
         {
-            Assert.True(t < LongestRound, "The round drags on.");
+            if (t > LongestRound) throw new StalledBattleException(Standoff(field));
             hand.Act(field);
             game.Engine.Step(BattleFrame);
             seconds += BattleFrame;

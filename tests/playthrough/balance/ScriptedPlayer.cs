@@ -46,6 +46,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>He hires no more soldiers than this.</summary>
     public int LargestArmy { get; set; } = int.MaxValue;
 
+    /// <summary>He hires mercenaries as well as the towns' recruits.</summary>
+    public bool UsesTaverns { get; set; } = true;
+
     /// <summary>He hires nobody of a lower level.</summary>
     public int LeastLevel { get; set; }
 

@@ -9,17 +9,24 @@ struct Constraint
     const float SlowestBounce = 1.5f;
 
     public readonly int Mover, Obstacle;
+
+    /// <summary>The obstacle's collider, by which the next step knows this contact again.</summary>
+    public readonly int ObstacleId;
+
     readonly Vector3 point, normal;
     readonly float gap, friction, mass, slowestParting;
     float pressure, displacement;
     Vector3 rubbing;
 
+    /// <summary>A contact of the next step has taken over its impulses; two that took them both would push twice.</summary>
+    bool handedOn;
+
     /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
     public (Vector3 Way, float Least, float Most) Rolling;
 
-    public Constraint(Span<Motion> motions, int mover, int obstacle, in ContactPoint touch, float friction, float bounce)
+    public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce)
     {
-        (Mover, Obstacle, point, normal, gap, this.friction) = (mover, obstacle, touch.Point, touch.Normal, touch.Gap, friction);
+        (Mover, Obstacle, ObstacleId, point, normal, gap, this.friction) = (mover, obstacle, obstacleId, touch.Point, touch.Normal, touch.Gap, friction);
         ref Motion a = ref motions[mover], b = ref motions[obstacle];
         mass = 1 / (a.Give(point, normal) + b.Give(point, normal));
         slowestParting = -Math.Max(gap, 0) / Clock.PhysicsStep;
@@ -28,19 +35,42 @@ struct Constraint
 
     public readonly bool Touches => pressure > 0 || gap < Slack;
 
-    public void SolveSpeed(ref Motion a, ref Motion b)
+    /// <summary>The same contact in the last step: the same obstacle, met at nearly the same place.</summary>
+    public readonly bool Continues(in Constraint last)
+    {
+        const float SamePlace = 0.03f;
+        return !last.handedOn && last.ObstacleId == ObstacleId && Vector3.DistanceSquared(last.point, point) < SamePlace * SamePlace && Vector3.Dot(last.normal, normal) > 0.95f;
+    }
+
+    /// <summary>
+    /// Starts from the impulses that held the contact in the last step. Started from nothing, a few rounds never agreed on
+    /// how a heap holds itself up, and it crept apart.
+    /// </summary>
+    public void Resume(ref Constraint last, ref Motion a, ref Motion b)
+    {
+        last.handedOn = true;
+        if (Rolling.Way != Vector3.Zero || slowestParting > 0) return;
+        pressure = last.pressure;
+        rubbing = (last.rubbing - normal * Vector3.Dot(last.rubbing, normal)).Limited(friction * pressure);
+        Strike(ref a, ref b, normal * pressure + rubbing);
+    }
+
+    /// <returns>How much the speed at the contact changed.</returns>
+    public float SolveSpeed(ref Motion a, ref Motion b)
     {
         float before = pressure;
         pressure = float.MaxNative(0, pressure + (slowestParting - Parting(a, b)) * mass);
-        if (pressure == 0 && before == 0) return;
+        if (pressure == 0 && before == 0) return 0;
         Strike(ref a, ref b, normal * (pressure - before));
 
         var sliding = a.VelocityAt(point) - b.VelocityAt(point);
         sliding -= normal * Vector3.Dot(sliding, normal);
         var wanted = Rolling.Way == Vector3.Zero ? rubbing + Stopping(a, b, sliding) : WheelGrip(a, b, sliding);
         wanted = wanted.Limited(friction * pressure);
-        Strike(ref a, ref b, wanted - rubbing);
+        var change = wanted - rubbing;
+        Strike(ref a, ref b, change);
         rubbing = wanted;
+        return (Math.Abs(pressure - before) + change.Length()) / mass;
     }
 
     /// <param name="share">How much of an overlap to undo in this step.</param>

@@ -11,6 +11,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     /// <summary>Extra rounds for bodies that can turn, whose several contacts take longer to agree; without them a heap creeps.</summary>
     const int TumblingRounds = 20;
 
+    /// <summary>Metres a second. Rounds end early once no contact changes any speed by more than this.</summary>
+    const float Agreed = 1e-4f;
+
     // Bodies ease out of each other, but leave a wall almost at once.
     const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
 
@@ -18,15 +21,19 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     const float LongestShift = 0.12f;
 
     readonly List<Motion> motions = [];
-    readonly List<Constraint> constraints = [];
+    List<Constraint> constraints = [], lastConstraints = [];
 
     /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
-    readonly List<Constraint> walls = [];
+    List<Constraint> walls = [], lastWalls = [];
+
+    /// <summary>Steps taken, by which a collider's contacts are known to be of the last step.</summary>
+    int steps;
 
     Span<Motion> Motions => CollectionsMarshal.AsSpan(motions);
 
     public void Step()
     {
+        steps++;
         motions.Clear();
         motions.Add(default);
         foreach (var body in world.Bodies)
@@ -50,8 +57,8 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
         for (int round = anyTumbles ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            SolveSpeeds(between, all, onlyTumbling: round < 0);
-            SolveSpeeds(against, all, onlyTumbling: round < 0);
+            float change = Math.Max(SolveSpeeds(between, all, onlyTumbling: round < 0), SolveSpeeds(against, all, onlyTumbling: round < 0));
+            if (change < Agreed) round = round < 0 ? -1 : SpeedRounds;
         }
 
         for (int round = 0; round < OverlapRounds; round++)
@@ -61,13 +68,17 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         }
     }
 
-    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
+    /// <returns>The largest change of speed at any contact.</returns>
+    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
     {
+        float largest = 0;
         foreach (ref var contact in contacts)
         {
             ref Motion mover = ref all[contact.Mover], obstacle = ref all[contact.Obstacle];
-            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) contact.SolveSpeed(ref mover, ref obstacle);
+            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) largest = Math.Max(largest, contact.SolveSpeed(ref mover, ref obstacle));
         }
+
+        return largest;
     }
 
     void Move(RigidBody body, Motion motion)

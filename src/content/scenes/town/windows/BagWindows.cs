@@ -14,25 +14,6 @@ static class BagWindows
 {
     const int BagColumns = 6;
 
-    public static void AddInventory(@windows windows) => windows.Add(LocalWindow.Inventory,
-        FigureWindowUnderHud(
-            TitleWithPurse(t => t.other[14], out var money),
-            TwinWindows.Equipment(out var slots, Slot.Horse),
-            ItemGrid(out var grid, BagColumns, windows),
-            Card(out var card),
-            Footer(BackButton(out var back), Button(out var drop), Button(out var takeOff), Button(out var take).Main())),
-        new win_inventory
-        {
-            slots = slots,
-            inventory = grid,
-            card = card,
-            money = money,
-            button_back = back,
-            button_take = take,
-            button_out = takeOff,
-            button_out1 = drop,
-        }).Sounding(Sounds.WeaponSelect[0]);
-
     public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
         Window(1100, 650,
             Title(t => t.home[1]),
