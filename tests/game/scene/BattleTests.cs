@@ -55,6 +55,35 @@ public class BattleTests
     }
 
     [Fact]
+    public void Nobody_starts_inside_the_players_horse()
+    {
+        (Vector3, Vector3) muster = (new(60, 0, 0), new(90, 0, 0));
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            var yard = new Yard(new LaunchSettings { Seed = seed }, engine =>
+            {
+                engine.Preferences.Set(SaveKeys.FightScale, 30);
+                Carrier(engine, [Stack(ClanId.Player, 0, 1), Stack(1, Levy, 12)], [Stack(12, Levy, 12)]);
+            }, (engine, local) => BattleDirector.AddTo(engine.Scene, local, [muster], muster, false));
+            yard.Driver.RunUntil(() => yard.Fight.FU.Count > 0, what: "the round to be called");
+            while (yard.Fight.FU.Count > 0)
+            {
+                yard.Driver.Step();
+                if (yard.Game.player?.Require<sc_man_new>().script_horse is not { } horse) continue;
+
+                var box = horse.Owner.Child("collider")!.Require<BoxCollider>();
+                var half = box.Size * box.Owner.WorldScale / 2;
+                foreach (var man in yard.Game.Members(Team.Player).Concat(yard.Game.Members(Team.Enemy)).Where(man => man != yard.Game.player))
+                {
+                    var local = horse.Owner.Rotation.TurnBack(man.Position - horse.Owner.Position);
+                    Assert.False(MathF.Abs(local.X) < half.X && MathF.Abs(local.Z) < half.Z, $"with seed {seed} a man stands at {local} in the horse");
+                }
+            }
+            Assert.True(yard.Game.player!.Require<sc_man_new>().horse);
+        }
+    }
+
+    [Fact]
     public void A_lone_enemy_must_be_fought_and_when_all_fall_at_once_the_battle_is_lost()
     {
         var yard = Battle([], [Stack(12, Levy, 1)]);
@@ -201,6 +230,20 @@ public class BattleTests
 
         Assert.InRange(hero.Velocity.Length(), 0, 0.1f);
         Assert.False(hero.knight_spear);
+    }
+
+    [Fact]
+    public void A_horse_that_falls_at_a_gallop_slides_on_with_its_shadow_under_it()
+    {
+        var yard = new Yard();
+        var horse = yard.Hero(Man("lance", "courser")).script_horse!;
+        yard.Driver.Hold(Key.W, 3);
+        horse.Death();
+        yard.Driver.Run(2);
+
+        var (shadow, barrel) = (horse.Owner.Require<BlobShadow>(), horse.bone.Parent!.Position);
+        Assert.InRange(barrel.DistanceTo(horse.Owner.Position with { Y = barrel.Y }), 1, 10);
+        Assert.InRange(shadow.Centre.DistanceTo(barrel with { Y = horse.Owner.Position.Y }), 0, 0.01f);
     }
 
     [Fact]
@@ -396,6 +439,24 @@ public class BattleTests
         yard.Driver.Run(0.5f);
         Assert.Empty(yard.Game.Machines(Team.Player));
         Assert.True(yard.Engine.Scene.Find("beam")!.Position.DistanceTo(root.Position) > 2);
+    }
+
+    [Fact]
+    public void The_gate_shows_its_bar_in_a_pause_until_it_breaks()
+    {
+        var yard = Battle([], [Stack(12, Levy, 1)]);
+        var gate = AddGate(yard.Fight);
+        var eye = yard.Engine.Graphics.MainCamera!.Owner;
+        gate.Owner.Position = eye.Position + eye.Forward * 8 - Vector3.UnitY * 2;
+        int Bars() => yard.Engine.Gui.DrawList.Quads.ToArray().Count(quad => quad.Texture == Marks.HealthBar[1] && quad.Colour == WorldGauge.Blue);
+
+        yard.Game.Pause(true, 0, weather: false, camera: true);
+        yard.Driver.Step();
+        Assert.Equal(1, Bars());
+
+        gate.health = 0;
+        yard.Driver.Step();
+        Assert.Equal(0, Bars());
     }
 
     static sc_gate AddGate(sc_fight fight)
