@@ -21,6 +21,10 @@ static class KilledPlayer
     const string Town = "Wychford";
     const int Aldmere = 1, Levy = 0;
 
+    // Enough to keep buying and hiring, week after week of wages.
+    const int BootyMoney = 3000;
+    const int LargestBand = 60;
+
     /// <param name="args">The folder, the ledger's file and the seed.</param>
     public static int Play(string[] args)
     {
@@ -114,6 +118,7 @@ static class KilledPlayer
     static void Recruit(GameDriver game, Random chance)
     {
         var map = Map(game);
+        if (map.script_unit.global_unit.unit_count > LargestBand) return;
         map.unit.First(entity => entity.global_unit.name == Town).Owner.Require<sc_global_build>().recruit.unit =
             [new() { clan = Aldmere, type = Levy, count = 50 }];
         Visit(game);
@@ -144,7 +149,7 @@ static class KilledPlayer
     {
         CloseWindows(game);
         var booty = Map(game).script_fight.booty;
-        booty.money = 700;
+        booty.money = BootyMoney;
         booty.objects.Clear();
         booty.objects.AddRange([ItemId.RoundShield, ItemId.RoundShield]);
         booty.active = true;
