@@ -23,7 +23,6 @@ sealed class PreferenceFile(string folder)
     /// <param name="recovered">The values came from the last good file, and the main one has to be written anew.</param>
     public Dictionary<string, StoredValue> Read(Action<StorageProblem> report, out bool recovered)
     {
-        ClearDrafts();
         var main = ReadOne(path);
         var values = main ?? ReadOne(lastGoodPath);
         recovered = main is null && values is not null;
@@ -101,9 +100,11 @@ sealed class PreferenceFile(string folder)
     }
 
     /// <summary>Removes the drafts of writes that a program which was killed never finished.</summary>
-    void ClearDrafts()
+    /// <remarks>Only for the holder of the folder's lock: another program's draft may be a write under way.</remarks>
+    public static void ClearDrafts(string folder)
     {
-        foreach (string draft in new[] { path, lastGoodPath }.Select(file => file + DraftEnding))
+        var file = new PreferenceFile(folder);
+        foreach (string draft in new[] { file.path, file.lastGoodPath }.Select(name => name + DraftEnding))
         {
             try
             {

@@ -52,13 +52,14 @@ public sealed class PreferencesTests : IDisposable
     string[] Drafts => Directory.GetFiles(folder, "*.new");
 
     [Fact]
-    public void A_write_that_was_cut_short_leaves_the_old_file_whole_and_its_draft_goes_at_the_next_start()
+    public void A_write_that_was_cut_short_leaves_the_old_file_whole_and_its_draft_goes_when_the_next_program_takes_the_folder()
     {
         Save(1);
         File.WriteAllText(MainFile + ".new", "{\"mon");
         File.WriteAllText(Path.Combine(folder, "preferences.last-good.json.new"), "{");
         Assert.Equal(1, new Preferences(folder).Int("money"));
-        Assert.Empty(Drafts);
+        Assert.Equal(2, Drafts.Length);
+        using (FolderLock.Take(folder)) Assert.Empty(Drafts);
         Save(2);
         Assert.Equal(2, new Preferences(folder).Int("money"));
     }

@@ -82,9 +82,10 @@ public sealed class KillRunTests(ITestOutputHelper output) : IDisposable
     /// <returns>What is wrong with it, or null.</returns>
     string? ComeBack()
     {
+        using (FolderLock.Take(Saves))
+            if (Directory.GetFiles(Saves, "*.new").Length > 0) return "a draft was left behind, and the next start did not clear it";
         var stored = new Preferences(Saves);
         if (stored.TakeProblem() is { } problem) return $"the save was not sound: {problem}";
-        if (Directory.GetFiles(Saves, "*.new").Length > 0) return "a draft was left behind, and the next start did not clear it";
 
         var game = new GameDriver(_ => { }, preferences: stored.Copy()) { Audits = false };
         game.Engine.Scenes.Load(SceneNames.Map);
