@@ -98,7 +98,7 @@ public class BattleGroundTests
     }
 
     [Fact]
-    public void The_result_of_a_round_follows_a_change_of_language_while_it_is_open()
+    public void The_result_of_a_round_follows_a_change_of_language_and_nothing_takes_its_place()
     {
         var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
         game.WaitFor("15 VS 15", 6);
@@ -112,5 +112,10 @@ public class BattleGroundTests
         game.Step();
         game.Shows(texts.gwn_other[19], $"{texts.gwn_other[10]} (15)");
         game.DoesNotShow("VICTORY");
+
+        // Nothing may take the place of the result, whose Exit is the only way out that stores the battle.
+        var manager = game.Find<windows>();
+        foreach (var key in new[] { Key.I, Key.X, Key.M }) game.Press(key);
+        Assert.Equal((LocalWindow.FightResult, false), (manager.Current, manager.hud!.Active));
     }
 }
