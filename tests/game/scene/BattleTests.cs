@@ -170,8 +170,7 @@ public class BattleTests
             if (!near && rider.Owner.DistanceTo(foe.Owner) < 3) passes++;
         }
 
-        // A pass that comes round too tight circles the man until the next manoeuvre, a halt or a turn away, 5 to 10 s on.
-        Assert.True(passes >= 8, $"He passed only {passes} times.");
+        Assert.True(passes >= 19, $"He passed only {passes} times.");
         Assert.True(foe.health < 100000);
     }
 
@@ -185,20 +184,6 @@ public class BattleTests
         foe.Owner.Position = soldier.Owner.Position + new Vector3(0, 0, 250);
         yard.Driver.Step();
         return (yard, soldier, foe);
-    }
-
-    [Fact]
-    public void A_rider_passing_a_man_close_aside_steers_for_him()
-    {
-        var (yard, rider, foe) = Alone(Squire);
-        float yaw = rider.Owner.Yaw;
-        foe.Owner.Position = rider.Owner.Position + rider.Owner.Right * 3 + rider.Owner.Forward;
-        var bot = rider.Owner.Require<sc_bot_new>();
-        (bot.enemy, bot.script_man_enemy, bot.horse_doing, bot.dir_timer_max) = (foe.Owner, foe, 1, 100);
-
-        yard.Driver.Run(1);
-
-        Assert.InRange(Maths.SignedAngle(rider.Owner.Yaw - yaw), 20, 120);
     }
 
     [Theory]

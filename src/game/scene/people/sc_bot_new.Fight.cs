@@ -54,7 +54,7 @@ public sealed partial class sc_bot_new
 
         if (weapon.IsBow) ShootAt(opponent);
         else if (script_man_enemy is null) enemy = null;
-        else if (script_man.script_horse is not null) RideAt(script_man_enemy, weapon.Reach);
+        else if (script_man.script_horse is { } mount) RideAt(mount, script_man_enemy, weapon.Reach);
         else Dance(weapon.Reach);
     }
 
@@ -86,14 +86,19 @@ public sealed partial class sc_bot_new
         }
     }
 
-    void RideAt(IPerson opponent, float reach)
+    void RideAt(sc_horse mount, IPerson opponent, float reach)
     {
         // He passes with the enemy on his sword side.
         float angle_run = script_man.HeadingTo(opponent.Owner.Position - Owner.Right);
 
-        // A pass that comes round too tight for the horse is broken off by the next manoeuvre: a halt or turning away.
+        // At full speed he would circle a man who is too close until his next manoeuvre, 5 to 10 s on, and strike at nobody:
+        // he rides on to gain room, or reins in and turns. Without it a rider passed his man half as often, struck a quarter
+        // as hard, and one realm outfought the others in the field by more than their tables allow.
+        bool tooTight = distance < 2 * mount.TurningRadius * Maths.Sin(Math.Min(angle_diff, 90)) && angle_diff > StrikingArc;
         if (horse_doing == TurnAway) Go(direction, angle.Y + 180);
-        else if (horse_doing == Pass || distance > reach + CrowdingMargin) Go(direction, angle_run);
+        else if (horse_doing == Pass) Go(direction, tooTight ? mount.Owner.Yaw : angle_run);
+        else if (tooTight) script_man.RotateTo(angle.Y);
+        else if (distance > reach + CrowdingMargin) Go(direction, angle_run);
 
         if (distance >= RiderZone) horse_doing = Pass;
         else if (ManoeuvreIsDue()) horse_doing = Random.Below(6) switch

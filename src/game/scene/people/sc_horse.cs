@@ -55,6 +55,9 @@ public sealed class sc_horse : Behaviour
     /// <summary>How it really moves. Its body's velocity is only what it wants, and stays at a gallop against a tree.</summary>
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>The radius of its tightest circle at full speed.</summary>
+    public float TurningRadius => TopSpeed / (TurnRate * Maths.RadiansPerDegree);
+
     float TopSpeed => speed * 0.1f;
 
     /// <summary>Degrees a second.</summary>
