@@ -35,7 +35,7 @@ public static class Mounts
             body.Add(new Puppet(repertoire));
             // Slanted across to the lance's tip, so that it meets anyone from dead ahead to a pace aside.
             root.AddChild("spear_pont", new Vector3(-0.12f, 1.85f, 0.3f), new Vector3(4, 16, 0));
-            root.Add(beast.NewShadow());
+            root.Add(beast.NewShadow(bones));
 
             // It stands on a capsule, which takes slopes smoothly; the box is the length of it that blows and crowds meet.
             root.Add(new RigidBody { Mass = Mass, FixedRotation = true });
