@@ -44,7 +44,6 @@ public sealed partial class RigidBody
     {
         var pull = force / Mass - Vector3.UnitY * PhysicsWorld.Gravity;
         var motion = new Motion { Centre = position, InverseMass = 1 / Mass, Velocity = (Velocity + pull * Step) / (1 + Drag * Step) };
-        motion.Gained = motion.Velocity - Velocity;
         if (FixedRotation) return motion;
 
         var (centre, inertia, reach) = Weigh();
