@@ -96,6 +96,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         var shift = motion.Shift.Flat().Limited(LongestShift) with { Y = motion.Shift.Y };
         var travel = motion.Velocity * Clock.PhysicsStep + shift;
         motion.Swivel = motion.Swivel.Limited(WidestSwivel);
+
+        // The sweep must see the turn that the body will make.
+        motion.Spin = motion.Spin.Limited(body.FastestSpin);
         var turn = motion.Tumbles ? motion.Spin * Clock.PhysicsStep + motion.Swivel : Vector3.Zero;
         float share = 1;
         foreach (var collider in body.Colliders)
