@@ -6,7 +6,8 @@ namespace Crownmarch.Platform;
 /// Blends, matrix products and transforms written out as plain products and sums. The library's own versions fuse a
 /// product with a sum where the processor can, which rounds once instead of twice: the same seed would then give another
 /// battle on another processor, and the art and ground made from it would not match to the bit. Poses, physics and
-/// everything they are made from use these; only drawing may use the library's.
+/// everything they are made from use these; only drawing may use the library's. A turn by a quaternion
+/// (<see cref="Rotations.Turn"/>) comes out the same everywhere as it is.
 /// </summary>
 public static class PlainMaths
 {

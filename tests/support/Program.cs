@@ -12,8 +12,8 @@ static class Program
     public static int Main(string[] args)
     {
         if (args is [KilledPlayer.Command, .. var rest]) return KilledPlayer.Play(rest);
-        if (args is not ["poses", var seed, var frames]) return 2;
-        Console.WriteLine(PoseHash.OfBattle(int.Parse(seed), int.Parse(frames)).ToString("x16"));
+        if (args is not ["poses", "field" or "siege", var seed, var frames]) return 2;
+        Console.WriteLine(PoseHash.OfBattle(int.Parse(seed), int.Parse(frames), siege: args[1] == "siege").ToString("x16"));
         return 0;
     }
 }

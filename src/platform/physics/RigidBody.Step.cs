@@ -11,7 +11,10 @@ public sealed partial class RigidBody
     /// </summary>
     const float FastestRim = 30;
 
-    float swing, swingRate, fastestSpin;
+    float swing, swingRate;
+
+    /// <summary>Radians a second, by its size.</summary>
+    internal float FastestSpin { get; private set; }
 
     /// <summary>Its place among the solver's motions in this step.</summary>
     internal int Slot { get; set; }
@@ -29,7 +32,7 @@ public sealed partial class RigidBody
     /// <param name="share">How much of its turn it makes.</param>
     internal void EndStep(in Motion motion, Vector3 travel, float share)
     {
-        (Velocity, Spin) = (motion.Velocity, motion.Spin.Limited(fastestSpin));
+        (Velocity, Spin) = (motion.Velocity, motion.Spin);
         position += travel;
         var angle = (Spin * Step + motion.Swivel) * share;
         if (angle.LengthSquared() < 1e-12f) return;
@@ -44,14 +47,13 @@ public sealed partial class RigidBody
     {
         var pull = force / Mass - Vector3.UnitY * PhysicsWorld.Gravity;
         var motion = new Motion { Centre = position, InverseMass = 1 / Mass, Velocity = (Velocity + pull * Step) / (1 + Drag * Step) };
-        motion.Gained = motion.Velocity - Velocity;
         if (FixedRotation) return motion;
 
         var (centre, inertia, reach) = Weigh();
         motion.Centre += rotation.Turn(centre);
         (motion.Tumbles, motion.Rotation, motion.InverseInertia) = (true, rotation, Vector3.One / inertia);
-        fastestSpin = FastestRim / reach;
-        motion.Spin = ((Spin + motion.SpinFrom(torque * Step)) / (1 + SpinDrag * Step)).Limited(fastestSpin);
+        FastestSpin = FastestRim / reach;
+        motion.Spin = ((Spin + motion.SpinFrom(torque * Step)) / (1 + SpinDrag * Step)).Limited(FastestSpin);
         return motion;
     }
 

@@ -10,13 +10,14 @@ namespace Crownmarch.Tests.Game.Scene;
 /// <summary>The bits of every object's place and turn, frame after frame of a seeded battle, folded into one number.</summary>
 static class PoseHash
 {
-    public static ulong OfBattle(int seed, int frames)
+    /// <param name="siege">At a castle, stormed with catapults and a ram, in place of an open field.</param>
+    public static ulong OfBattle(int seed, int frames, bool siege = false)
     {
         var engine = GameSetup.NewEngine(new LaunchSettings { Seed = seed });
         GameOptions.WriteMissing(engine.Preferences);
-        var carrier = Carrier(engine, [Stack(ClanId.Player, 0, 1), .. Troops(1, 12)], Troops(ClanTable.Realms[2], 12));
-        carrier.landscape = seed % Battlefields.Count;
-        engine.Scenes.Load(SceneNames.FieldBattle);
+        if (siege) Assault(engine);
+        else Carrier(engine, [Stack(ClanId.Player, 0, 1), .. Troops(1, 12)], Troops(ClanTable.Realms[2], 12)).landscape = seed % Battlefields.Count;
+        engine.Scenes.Load(siege ? SceneNames.Siege : SceneNames.FieldBattle);
 
         ulong hash = 14695981039346656037;
         for (int frame = 0; frame < frames; frame++)

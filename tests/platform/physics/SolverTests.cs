@@ -80,19 +80,20 @@ public class SolverTests
         Assert.InRange(stone.Spin.Length() * 0.05f, rolling * 0.95f, rolling * 1.05f);
     }
 
-    public static TheoryData<float, float, float> Throws => new()
+    public static TheoryData<float, float, float, bool> Throws => new()
     {
-        // degrees of tilt and of heading, and the speed in metres a second
-        { 0, 0, 100 }, { 10, 5, 100 }, { 35, 20, 80 }, { 60, 40, 100 }, { 80, 10, 60 }, { 90, 0, 100 },
+        // degrees of tilt and of heading, the speed in metres a second, and whether the wall is a mesh
+        { 0, 0, 100, false }, { 10, 5, 100, false }, { 35, 20, 80, false }, { 60, 40, 100, false }, { 80, 10, 60, false }, { 90, 0, 100, false },
+        { 0, 0, 100, true }, { 35, 20, 80, true }, { 60, 40, 100, true },
     };
 
     [Theory]
     [MemberData(nameof(Throws))]
-    public void No_corner_of_a_fast_long_box_passes_a_thin_wall(float tilt, float heading, float speed)
+    public void No_corner_of_a_fast_long_box_passes_a_thin_wall(float tilt, float heading, float speed, bool mesh)
     {
         yard.Ground();
         const float Face = 10, Thickness = 0.05f;
-        yard.Block(new Vector3(0, 5, Face + Thickness / 2), new Vector3(20, 10, Thickness));
+        yard.Block(new Vector3(0, 5, Face + Thickness / 2), new Vector3(20, 10, Thickness), mesh: mesh);
         var pole = yard.Loose(new BoxCollider { Size = new Vector3(0.04f, 0.04f, 2) }, new Vector3(0, 3, 0), new Vector3(tilt, heading, 0));
         pole.Velocity = Rotations.FromYaw(heading / 2).Turn(Vector3.UnitZ) * speed;
 

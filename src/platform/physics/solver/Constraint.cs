@@ -24,13 +24,14 @@ struct Constraint
     /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
     public (Vector3 Way, float Least, float Most) Rolling;
 
-    public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce)
+    /// <param name="gained">How much more the mover's velocity than the obstacle's this step's forces and gravity have made.</param>
+    public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce, Vector3 gained)
     {
         (Mover, Obstacle, ObstacleId, point, normal, gap, this.friction) = (mover, obstacle, obstacleId, touch.Point, touch.Normal, touch.Gap, friction);
         ref Motion a = ref motions[mover], b = ref motions[obstacle];
         mass = 1 / (a.Give(point, normal) + b.Give(point, normal));
         slowestParting = -Math.Max(gap, 0) / Clock.PhysicsStep;
-        if (bounce > 0) slowestParting = Math.Max(slowestParting, Bounce(a, b, bounce));
+        if (bounce > 0) slowestParting = Math.Max(slowestParting, Bounce(a, b, bounce, Vector3.Dot(gained, normal)));
     }
 
     public readonly bool Touches => pressure > 0 || gap < Slack;
@@ -86,10 +87,11 @@ struct Constraint
     }
 
     /// <summary>How fast the body leaves after a bounce; nothing while it is not yet falling onto the surface in this step.</summary>
-    readonly float Bounce(in Motion a, in Motion b, float bounce)
+    /// <param name="pull">What this step's forces and gravity have added to the speed at which the two part.</param>
+    readonly float Bounce(in Motion a, in Motion b, float bounce, float pull)
     {
         // The speed of the fall is taken from before this step's forces: with this step's gravity on top, every bounce went higher.
-        float pull = Vector3.Dot(a.Gained - b.Gained, normal), approach = pull - Parting(a, b);
+        float approach = pull - Parting(a, b);
         if (approach < SlowestBounce || Math.Max(gap, 0) > approach * Clock.PhysicsStep) return 0;
 
         // The contact is found a little above the surface, where the body turns back; it leaves a little slower, so that it

@@ -115,8 +115,8 @@ sealed partial class Solver
         int a = mover.Body!.Slot, b = obstacle.Body?.Slot ?? FixedWorld;
         var all = Motions;
         meetings.Add(new Meeting(mover, obstacle, touch, all[a].Velocity.DistanceTo(all[b].Velocity), list.Count));
-        var contact = new Constraint(
-            all, a, b, obstacle.Id, touch, Math.Min(mover.Friction, obstacle.Friction), Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce));
+        float bounce = Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce);
+        var contact = new Constraint(all, a, b, obstacle.Id, touch, Math.Min(mover.Friction, obstacle.Friction), bounce, bounce > 0 ? gains[a] - gains[b] : default);
         foreach (ref var before in last)
         {
             if (!contact.Continues(before)) continue;
@@ -137,7 +137,7 @@ sealed partial class Solver
         float perTorque = Clock.PhysicsStep / wheel.Radius, drive = wheel.DriveTorque * perTorque, brake = Math.Abs(wheel.BrakeTorque) * perTorque;
         var way = (wheel.Heading - hit.Normal * Vector3.Dot(wheel.Heading, hit.Normal)).Unit();
         var touch = new ContactPoint(hit.Point, hit.Normal, hit.Distance - wheel.Radius);
-        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0) { Rolling = (way, drive - brake, drive + brake) });
+        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0, gained: default) { Rolling = (way, drive - brake, drive + brake) });
     }
 
     void ReportContacts()

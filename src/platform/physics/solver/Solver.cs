@@ -21,6 +21,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     const float LongestShift = 0.12f;
 
     readonly List<Motion> motions = [];
+
+    /// <summary>For each motion, what this step's forces and gravity have added to its velocity.</summary>
+    readonly List<Vector3> gains = [];
     List<Constraint> constraints = [], lastConstraints = [];
 
     /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
@@ -35,12 +38,16 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     {
         steps++;
         motions.Clear();
+        gains.Clear();
         motions.Add(default);
+        gains.Add(default);
         foreach (var body in world.Bodies)
         {
             var motion = body.BeginStep();
             body.Slot = body.IsFree ? motions.Count : FixedWorld;
-            if (body.IsFree) motions.Add(motion);
+            if (!body.IsFree) continue;
+            motions.Add(motion);
+            gains.Add(motion.Velocity - body.Velocity);
         }
 
         FindContacts();
@@ -89,6 +96,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         var shift = motion.Shift.Flat().Limited(LongestShift) with { Y = motion.Shift.Y };
         var travel = motion.Velocity * Clock.PhysicsStep + shift;
         motion.Swivel = motion.Swivel.Limited(WidestSwivel);
+
+        // The sweep must see the turn that the body will make.
+        motion.Spin = motion.Spin.Limited(body.FastestSpin);
         var turn = motion.Tumbles ? motion.Spin * Clock.PhysicsStep + motion.Swivel : Vector3.Zero;
         float share = 1;
         foreach (var collider in body.Colliders)
