@@ -71,6 +71,20 @@ sealed partial class Baker
             }
         }
 
+        // An end that no other doorway meets, on its own side or on the side round the corner, is a corner of the walkable ground.
+        for (int i = 0; i < doorways.Count; i++)
+        {
+            var doorway = doorways[i];
+            doorways[i] = doorway with { FromRim = !IsMet(doorway.From, i), ToRim = !IsMet(doorway.To, i) };
+        }
+
         return [.. doorways];
+
+        bool IsMet(Vector2 end, int except)
+        {
+            for (int i = 0; i < doorways.Count; i++)
+                if (i != except && (doorways[i].From == end || doorways[i].To == end)) return true;
+            return false;
+        }
     }
 }
