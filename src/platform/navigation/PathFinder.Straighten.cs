@@ -36,7 +36,6 @@ sealed partial class PathFinder
             if (Leftward(bend, right, nextRight) >= 0) (right, rightAt) = (nextRight, i);
         }
 
-        static float Leftward(Vector2 from, Vector2 toward, Vector2 point) => (toward.X - from.X) * (point.Y - from.Y) - (toward.Y - from.Y) * (point.X - from.X);
     }
 
     /// <summary>
@@ -130,7 +129,7 @@ sealed partial class PathFinder
         while (patch is not null && patch != expected)
         {
             float byX = Leaves(patch, 0, from.Place, way), byZ = Leaves(patch, 1, from.Place, way), share = Math.Min(byX, byZ);
-            if (!KeepsOffRim(patch, from.Place, way, entered, Math.Min(share, 1))) return null;
+            if (!KeepsOffRim(patch, from.Place, way, entered, Math.Min(share, 1))) return Refuse(patch);
             if (share > 1.0001f) break;
 
             int side = byX < byZ ? way.X > 0 ? Side.Right : Side.Left : way.Y > 0 ? Side.Ahead : Side.Behind;
@@ -138,7 +137,13 @@ sealed partial class PathFinder
             entered = share;
         }
 
-        return patch;
+        return patch is not null && patch == expected && !KeepsOffRim(patch, from.Place, way, entered, 1) ? Refuse(patch) : patch;
+
+        Patch? Refuse(Patch patch)
+        {
+            nearRim = nearRim with { Patch = patch };
+            return null;
+        }
 
         static float Leaves(Patch patch, int axis, Vector2 start, Vector2 way) =>
             way[axis] == 0 ? float.MaxValue : ((way[axis] > 0 ? patch.Max : patch.Min)[axis] - start[axis]) / way[axis];
@@ -172,26 +177,72 @@ sealed partial class PathFinder
 
             float from = start[along] + way[along] * low, to = start[along] + way[along] * high;
             float lowest = Math.Max(patch.Min[along], Math.Min(from, to) - Band), highest = Math.Min(patch.Max[along], Math.Max(from, to) + Band);
-            if (!IsOpenAlong(patch, side, lowest, highest)) return false;
+            if (IsOpenAlong(patch, side, lowest, highest) is { } stretch)
+            {
+                nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
+                return false;
+            }
         }
 
         return true;
     }
 
-    /// <summary>Open doorways on the side, one after another, cover the stretch.</summary>
-    bool IsOpenAlong(Patch patch, int side, float low, float high)
+    /// <summary>Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers.</summary>
+    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high)
     {
         int along = 1 - Side.AxisOf(side);
-        float covered = low;
+        float covered = low, next = float.MaxValue;
         foreach (ref readonly var doorway in patch.Doorways.AsSpan())
         {
-            if (doorway.Side != side || !IsOpen(doorway.Beyond) || doorway.From[along] > covered) continue;
+            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
+            if (doorway.From[along] > covered)
+            {
+                next = Math.Min(next, doorway.From[along]);
+                continue;
+            }
+
             covered = Math.Max(covered, doorway.To[along]);
-            if (covered >= high) return true;
+            if (covered >= high) return null;
         }
 
-        return covered >= high;
+        return covered >= high ? null : (covered, Math.Min(next, patch.Max[along]));
     }
+
+    /// <summary>
+    /// Where a leg of the route runs within half a cell of a stretch of rim, which the string through the chain does not see, it
+    /// bends instead round the middles of the cells at either end of the stretch.
+    /// </summary>
+    void KeepLegsOffRims()
+    {
+        const int MostBends = 64;
+        for (int at = 0, added = 0; at < route.Count - 1 && added < MostBends;)
+        {
+            nearRim = default;
+            if (IsOpenLine(route[at], route[at + 1]) || nearRim.Patch is not { } patch)
+            {
+                at++;
+                continue;
+            }
+
+            int axis = Side.AxisOf(nearRim.Side), along = 1 - axis;
+            float rim = (Side.IsUpper(nearRim.Side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(nearRim.Side) ? -0.5f : 0.5f;
+            float lowest = patch.Min[along] + 0.5f, highest = patch.Max[along] - 0.5f;
+            Vector2 first = default, second = default;
+            (first[axis], second[axis]) = (rim + inward, rim + inward);
+            (first[along], second[along]) = (Math.Clamp(nearRim.Low - 0.5f, lowest, highest), Math.Clamp(nearRim.High + 0.5f, lowest, highest));
+
+            var way = route[at + 1].Place - route[at].Place;
+            if (Vector2.Dot(second - first, way) < 0) (first, second) = (second, first);
+            route.Insert(at + 1, mesh.FootingAt(patch, second));
+            route.Insert(at + 1, mesh.FootingAt(patch, first));
+            added++;
+        }
+    }
+
+    /// <summary>The stretch of a patch's rim that the last line refused by <see cref="Follow"/> ran along, if that was why.</summary>
+    RimStretch nearRim;
+
+    readonly record struct RimStretch(Patch? Patch, int Side, float Low, float High);
 
     Patch? Through(Patch patch, int side, Vector2 place)
     {

@@ -36,6 +36,10 @@ sealed partial class PathFinder(NavigationMesh mesh)
         bool reachable = islands[goal.Patch.Index] == island;
         if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
 
+        // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be.
+        bool backward = start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y;
+        if (backward) (start, goal) = (goal, start);
+
         route.Clear();
         route.Add(start);
         if (!IsOpenLine(start, goal))
@@ -45,10 +49,12 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
 
         route.Add(goal);
+        KeepLegsOffRims();
         DropNeedlessBends();
         SlideBends();
         WidenBends();
         DropNeedlessBends();
+        if (backward) route.Reverse();
         foreach (var footing in route) corners.Add(footing.Point);
         return reachable;
     }

@@ -23,6 +23,17 @@ sealed partial class Baker
         }
 
         foreach (var patch in patches) patch.Doorways = FindDoorways(patch, members[patch.Index]);
+
+        // An end is a corner of the walkable ground if it is one on either hand of the side.
+        foreach (var patch in patches)
+            for (int i = 0; i < patch.Doorways.Length; i++)
+            {
+                ref var doorway = ref patch.Doorways[i];
+                foreach (var twin in patches[doorway.Beyond].Doorways)
+                    if (twin.Beyond == patch.Index && twin.Side == Side.Opposite(doorway.Side) && twin.From == doorway.From && twin.To == doorway.To)
+                        doorway = doorway with { FromRim = doorway.FromRim || twin.FromRim, ToRim = doorway.ToRim || twin.ToRim };
+            }
+
         return [.. patches];
     }
 
@@ -41,13 +52,19 @@ sealed partial class Baker
             }
 
             width = column;
-            if (width * (row + 1) > bestWidth * bestRows) (bestWidth, bestRows) = (width, row + 1);
+            if (Worth(width, row + 1) > Worth(bestWidth, bestRows)) (bestWidth, bestRows) = (width, row + 1);
         }
 
         var rectangle = new int[bestWidth * bestRows];
         for (int row = 0; row < bestRows; row++) found.Slice(row * LongestSide, bestWidth).CopyTo(rectangle.AsSpan(row * bestWidth));
         return (bestWidth, rectangle);
     }
+
+    /// <summary>
+    /// How good a rectangle is to take: its area, but a long thin one counts for as much as the square on its short side, so that
+    /// a staircase of cells along a slanting wall becomes growing squares rather than a run of strips one cell wide.
+    /// </summary>
+    static int Worth(int width, int rows) => width == 0 || rows == 0 ? 0 : Math.Min(width, rows) * Math.Min(Math.Max(width, rows), 4 * Math.Min(width, rows));
 
     bool IsFree(int floor, int barriers) => floor != Floor.None && floors[floor].Patch == Floor.None && floors[floor].Barriers == barriers;
 
