@@ -61,7 +61,7 @@ public class NavigationTests
             {
                 var shoulder = Vector3.Cross(end - start, Vector3.UnitY).Unit() * Yard.ManRadius;
                 foreach (var offset in new[] { Vector3.UnitY + shoulder, Vector3.UnitY - shoulder })
-                    Assert.False(yard.Engine.Physics.CastLine(start + offset, end + offset, out var hitDebug), $"{start} to {end} is blocked at {hitDebug.Point} by {hitDebug.Collider?.GetType().Name} {hitDebug.Collider?.Owner.Position} {hitDebug.Collider?.Owner.Euler} path {string.Join(" ", corners)}");
+                    Assert.False(yard.Engine.Physics.CastLine(start + offset, end + offset, out _), $"{start} to {end} is blocked");
             }
         }
 
