@@ -14,7 +14,18 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     /// <summary>A bit for each barrier that closes it.</summary>
     public int Barriers => barriers;
 
-    public Doorway[] Doorways { get; set; } = [];
+    public Doorway[] Doorways
+    {
+        get;
+        set
+        {
+            field = value;
+            Posts = Array.ConvertAll(value, doorway => doorway.Posts);
+        }
+    } = [];
+
+    /// <summary>Those of each doorway, in the same order.</summary>
+    public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
 
     /// <summary>The nearest place in it, a little way in from its rim.</summary>
     public Vector2 Clamp(Vector2 place) => Vector2.Clamp(place, Min + new Vector2(0.02f), Max - new Vector2(0.02f));

@@ -39,7 +39,7 @@ sealed partial class PathFinder
             ref var beyond = ref visits[doorway.Beyond];
             if (beyond.Search == search && beyond.Done || !IsOpen(doorway.Beyond)) continue;
 
-            var (left, right) = doorway.Posts;
+            var (left, right) = patch.Posts[i];
             Vector2 apex = here.Apex, leftPost = here.Left, rightPost = here.Right;
             float walked = here.Walked;
             if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);

@@ -77,11 +77,14 @@ sealed partial class PathFinder
     /// <summary>A bend at a doorpost in open ground slides along its legs until the path meets a real corner.</summary>
     void SlideBends()
     {
-        const float ShortestSlide = 2; // cells
+        const float ShortestSlide = 2, LongestSlide = 16; // cells
         for (int at = 1; at < route.Count - 1; at++)
             for (int neighbour = at - 1; neighbour <= at + 1; neighbour += 2)
-                for (var slide = (route[neighbour].Place - route[at].Place) / 2; slide.Length() > ShortestSlide; slide /= 2)
-                    TryMoveBend(at, route[at].Place + slide);
+            {
+                var slide = (route[neighbour].Place - route[at].Place) / 2;
+                for (float length = slide.Length(); length > LongestSlide; length /= 2) slide /= 2;
+                for (; slide.Length() > ShortestSlide; slide /= 2) TryMoveBend(at, route[at].Place + slide);
+            }
     }
 
     /// <summary>

@@ -28,6 +28,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
     }
 
+
     public bool Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         if (Nearest(from, float.MaxValue) is not { } start || Nearest(to, float.MaxValue) is not { } goal) return false;
@@ -61,3 +62,4 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
     bool IsOpen(int patch) => islands[patch] != Closed;
 }
+

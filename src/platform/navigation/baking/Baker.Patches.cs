@@ -26,13 +26,18 @@ sealed partial class Baker
 
         // An end is a corner of the walkable ground if it is one on either hand of the side.
         foreach (var patch in patches)
-            for (int i = 0; i < patch.Doorways.Length; i++)
+        {
+            var doorways = patch.Doorways;
+            for (int i = 0; i < doorways.Length; i++)
             {
-                ref var doorway = ref patch.Doorways[i];
+                ref var doorway = ref doorways[i];
                 foreach (var twin in patches[doorway.Beyond].Doorways)
                     if (twin.Beyond == patch.Index && twin.Side == Side.Opposite(doorway.Side) && twin.From == doorway.From && twin.To == doorway.To)
                         doorway = doorway with { FromRim = doorway.FromRim || twin.FromRim, ToRim = doorway.ToRim || twin.ToRim };
             }
+        }
+
+        foreach (var patch in patches) patch.Doorways = patch.Doorways;
 
         return [.. patches];
     }
@@ -61,10 +66,11 @@ sealed partial class Baker
     }
 
     /// <summary>
-    /// How good a rectangle is to take: its area, but a long thin one counts for as much as the square on its short side, so that
-    /// a staircase of cells along a slanting wall becomes growing squares rather than a run of strips one cell wide.
+    /// How good a rectangle is to take: its area, but a strip one cell wide counts for a quarter of its length, so that a cell
+    /// that could head a rectangle two cells wide or more is not spent on a strip.
     /// </summary>
-    static int Worth(int width, int rows) => width == 0 || rows == 0 ? 0 : Math.Min(width, rows) * Math.Min(Math.Max(width, rows), 4 * Math.Min(width, rows));
+    static int Worth(int width, int rows) =>
+        width == 0 || rows == 0 ? 0 : Math.Min(width, rows) >= 2 ? width * rows : Math.Max(1, Math.Max(width, rows) / 4);
 
     bool IsFree(int floor, int barriers) => floor != Floor.None && floors[floor].Patch == Floor.None && floors[floor].Barriers == barriers;
 
