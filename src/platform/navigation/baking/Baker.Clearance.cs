@@ -16,6 +16,8 @@ sealed partial class Baker
         if (plan.Clearance <= 0) return;
         var reached = new ushort[count]; // a bit for each of the nine cells round a floor, itself included, that a collider reaches into
         var dropped = new bool[count];
+        distances = new float[count];
+        Array.Fill(distances, float.MaxValue);
         foreach (var solid in survey.Solids)
         {
             if (solid is HeightFieldCollider) continue;
@@ -24,7 +26,10 @@ sealed partial class Baker
             else Measure(solid.Shape, reached, dropped);
         }
 
-        DropNearRims(reached, dropped);
+        var nearRim = new bool[count];
+        DropNearRims(reached, nearRim);
+        Bridge(dropped, nearRim);
+        for (int i = 0; i < count; i++) dropped[i] |= nearRim[i];
         for (int i = 0; i < count; i++)
         {
             if (!dropped[i]) continue;
@@ -86,6 +91,7 @@ sealed partial class Baker
     void Record(int floor, int cell, float distance, Vector2 min, Vector2 max, ushort[] reached, bool[] dropped)
     {
         if (distance < plan.Clearance) dropped[floor] = true;
+        distances[floor] = Math.Min(distances[floor], distance);
 
         // Which of the cells round it the piece reaches into, with a little to spare on the lines between them.
         const float Spare = 1e-3f;
@@ -97,6 +103,36 @@ sealed partial class Baker
                 var high = low + new Vector2(lattice.CellSize);
                 if (min.X < high.X - Spare && max.X > low.X + Spare && min.Y < high.Y - Spare && max.Y > low.Y + Spare) reached[floor] |= (ushort)(1 << (y * 3 + x));
             }
+    }
+
+    /// <summary>How far the middle of each floor is from the nearest collider in the way, while the clearance is kept.</summary>
+    float[] distances = [];
+
+    /// <summary>
+    /// Two kept floors that touch only at a corner, as the middles of a slanting gap of just twice the clearance and one cell
+    /// may, are joined by the nearer to open of the two floors beside both, if it was dropped only for being a little too near a
+    /// collider: the way between the two middles passes no nearer than that.
+    /// </summary>
+    void Bridge(bool[] dropped, bool[] nearRim)
+    {
+        float nearest = plan.Clearance - lattice.CellSize / 4;
+        for (int i = 0; i < count; i++)
+        {
+            if (!dropped[i] || nearRim[i] || distances[i] < nearest) continue;
+            for (int side = 0; side < Side.Count; side++)
+            {
+                int first = floors[i].Neighbours[side], second = floors[i].Neighbours[(side + 1) % Side.Count];
+                if (first == Floor.None || second == Floor.None || IsGone(first) || IsGone(second)) continue;
+                int other = floors[first].Neighbours[(side + 1) % Side.Count];
+                if (other != Floor.None && floors[second].Neighbours[side] == other && (!IsGone(other) || Opens(other) && distances[other] > distances[i]))
+                    continue;
+                dropped[i] = false;
+                break;
+            }
+        }
+
+        bool IsGone(int floor) => dropped[floor] || nearRim[floor];
+        bool Opens(int floor) => !nearRim[floor] && distances[floor] >= nearest;
     }
 
     static bool Reaches(ushort reached, int x, int y) => (reached & 1 << ((y + 1) * 3 + x + 1)) != 0;
