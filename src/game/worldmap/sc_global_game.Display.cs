@@ -60,10 +60,13 @@ public sealed partial class sc_global_game
     }
 
     /// <summary>Draws a name with a shadow, standing on a point given in pixels from the bottom left.</summary>
-    public void DrawText(Vector2 position, string text, Colour colour) =>
-        DrawName(PlaceName(position, text), text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
+    public void DrawText(Vector2 position, string text, Colour colour)
+    {
+        var area = PlaceName(position, text);
+        if (HasRoom(area)) DrawName(area, text, colour, new TextShadow(1 + gui_style.Size / 30, Colour.Black));
+    }
 
-    /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left.</summary>
+    /// <summary>Draws a plain name, standing on a point given in pixels from the bottom left. The overview draws these in its window.</summary>
     public void DrawTextSimple(Vector2 position, string text, Colour colour) => DrawName(PlaceName(position, text), text, colour, default);
 
     protected override void OnLateFrame() => namesDrawn.Clear();
@@ -75,19 +78,29 @@ public sealed partial class sc_global_game
         var area = new Rect(position.X - size.X / 2, Screen.Height - position.Y - size.Y, size.X, size.Y);
         for (int i = 0; i < namesDrawn.Count; i++)
             if (!area.Intersection(namesDrawn[i]).IsEmpty) (area, i) = (area with { Y = namesDrawn[i].Y - area.Height - 1 }, -1);
-        namesDrawn.Add(area);
         return area;
     }
 
+    /// <summary>
+    /// A name on the map that would run off the screen, or under the plates and buttons round its edge, is left out until the map
+    /// has moved it clear: half hidden, it slid beneath the purse and the date, and lay over the zoom buttons and the bar.
+    /// </summary>
+    bool HasRoom(Rect area) =>
+        area is { X: >= 0, Y: >= 0 } && area.Right <= Screen.Width && area.Bottom <= Screen.Height && !Gui.Overlaps(area, LabelDepth);
+
     void DrawName(Rect area, string text, Colour colour, TextShadow shadow)
     {
+        namesDrawn.Add(area);
         gui_style.Colour = colour.WithAlpha(1);
         Gui.Depth = LabelDepth;
         Gui.Frame(area, label_plate);
         Gui.Text(area, text, gui_style, shadow);
     }
 
-    /// <summary>Where each language puts the weekday, the day, the month and the year.</summary>
+    /// <summary>
+    /// Where each language puts the weekday, the day, the month and the year. Chinese and Japanese begin with the year and end with the
+    /// weekday: in the order of the others their dates would read wrongly.
+    /// </summary>
     static readonly Phrase DateOrder = new("{0} {1} {2} {3}", "{0}, {1} {2} {3}", "{3}年{2}{1}日 {0}", "{3}年{2}{1}日（{0}）");
 
     void ShowClock()
@@ -98,7 +111,6 @@ public sealed partial class sc_global_game
         if (date == shownDate) return;
         shownDate = date;
         lab_time_1?.text = string.Format(language[DateOrder], language.week[time.day1], time.day, language.mounth[time.mounth], time.year);
-        lab_save?.text = language.other[17] + "...";
     }
 
     void ShowMoneyChange(int amount)

@@ -22,9 +22,20 @@ public sealed class BlobShadow : Drawable
 
     public float Darkness { get; set; } = 0.5f;
 
+    /// <summary>
+    /// The part of the body that it lies under, if not the object itself: a body that falls at speed slides on after its object
+    /// has stopped, and its shadow must go with it.
+    /// </summary>
+    public SceneObject? Under { get; set; }
+
+    /// <summary>Where it lies: under its part, at the height of its object's feet.</summary>
+    public Vector3 Centre => Under is { } part && part.Exists()
+        ? part.Position with { Y = Owner.Position.Y }
+        : Owner.Position;
+
     internal override void Submit(CameraPass pass)
     {
-        var ball = new Ball(Owner.Position, Radius * Stretch);
+        var ball = new Ball(Centre, Radius * Stretch);
         float distance = Vector3.Distance(pass.Eye, ball.Centre);
         if (distance > pass.DrawDistance || pass.DetailDistance(distance) > Radius * VisibleRadii) return;
         if (pass.Sight(ball, castsShadow: false) == Seen.Not) return;

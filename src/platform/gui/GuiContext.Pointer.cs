@@ -26,6 +26,17 @@ public sealed partial class GuiContext
     /// <summary>Whether a panel or a control lies at a point, in front of a depth.</summary>
     public bool Hides(Vector2 point, int depth) => TopmostAt(point) is { } top && top.Depth < depth;
 
+    /// <summary>Whether a panel or a control lies over any part of an area, in front of a depth.</summary>
+    public bool Overlaps(Rect area, int depth)
+    {
+        foreach (var claim in claims)
+        {
+            if (claim.Depth < depth && !claim.Area.Intersection(area).IsEmpty) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Keeps the pointer from whatever is behind an area, and says whether the pointer is on it.</summary>
     public bool Claim(ControlId id, Rect area)
     {

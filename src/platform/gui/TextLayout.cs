@@ -11,6 +11,12 @@ sealed class TextLayout
     const string NeverStartALine = "、。，．・：；？！ー）」』】》〉…‥々ぁぃぅぇぉっゃゅょァィゥェォッャュョ”’,.:;?!)%";
     const string NeverEndALine = "（「『【《〈“‘(";
 
+    /// <summary>Where a sentence or a clause of Chinese or Japanese ends, a line ends best.</summary>
+    const string EndsAClause = "、。，．：；？！";
+
+    /// <summary>A line may end at a clause rather than in a word only if it is filled so far.</summary>
+    const float LeastFillAtAClause = 0.35f;
+
     readonly Typeface typeface = Typeface.Shared;
     bool splitAWord;
 
@@ -56,14 +62,21 @@ sealed class TextLayout
     int StartOfNextLine(ReadOnlySpan<char> text, int start, float maxWidth)
     {
         var width = 0f;
-        var lastBreak = start;
+        var (lastBreak, lastClause) = (start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n') return i + 1;
-            if (i > start && MayBreakBetween(text[i - 1], text[i])) lastBreak = i;
+            if (i > start && MayBreakBetween(text[i - 1], text[i]))
+            {
+                lastBreak = i;
+
+                // Breaking between any two characters splits words too ("失われま" and "す。"); a clause's end keeps them whole.
+                if (EndsAClause.Contains(text[i - 1]) && width >= LeastFillAtAClause * maxWidth) lastClause = i;
+            }
 
             width += typeface.Advance(text[i]);
             if (width <= maxWidth || text[i] == ' ' || i == start) continue;
+            if (lastClause > start) return lastClause;
             if (lastBreak > start) return lastBreak;
 
             splitAWord = true;

@@ -1,5 +1,6 @@
 using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Game.Scene;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Venues;
 
@@ -21,6 +22,41 @@ public class DoorTests : TownStory
 
         AssertStandsAt(Spots.Doorstep(entrance));
         game.DoesNotShow(Windows.language.entrance[entrance]);
+    }
+
+    /// <summary>Every door of the streets, and the way out of each venue.</summary>
+    public static TheoryData<string, int> EveryDoor()
+    {
+        var doors = new TheoryData<string, int>();
+        for (int entrance = 0; entrance < Entrance.Count; entrance++) doors.Add(SceneNames.Town, entrance);
+        for (int venue = 1; venue < Entrance.Count; venue++) doors.Add(SceneNames.TownAndVenues[venue], venue);
+        return doors;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDoor))]
+    public void A_door_answers_on_its_ring_from_every_side_and_not_beside_it(string scene, int entrance)
+    {
+        StartIn(scene);
+        var door = Door(entrance);
+        string caption = Windows.language.entrance[scene == SceneNames.Town ? entrance : 0];
+        // Behind the ring stands the wall of the door.
+        foreach (var (offset, answers, sides) in new[] { (0f, true, 1), (0.75f, true, 4), (1.15f, false, 3), (1.4f, false, 3), (2.2f, false, 3) })
+        {
+            foreach (float yaw in ((float[])[0, 90, -90, 180]).Take(sides))
+            {
+                Hero.Owner.Position = door.Owner.Position + (door.Owner.Rotation * Rotations.FromYaw(yaw)).Turn(Vector3.UnitZ * offset);
+                game.Run(0.2f);
+                Assert.True(answers == (door.button.Enabled && game.IsShowing(caption)), $"{offset} m out at {yaw}°");
+            }
+        }
+
+        // On the ring E works, also after he has walked onto it.
+        Hero.Owner.Position = door.Owner.Position + door.Owner.Rotation.Turn(Vector3.UnitZ * 2.5f);
+        game.Run(0.2f);
+        WalkTo(door.Owner.Position);
+        game.Press(Key.E);
+        game.RunUntil(() => game.SceneName == SceneNames.Loading || Windows.Current != LocalWindow.None, 1, "the door to answer");
     }
 
     [Fact]

@@ -53,7 +53,9 @@ public sealed class DrawListTests
     [InlineData("one\ntwo three", 20, new[] { 3, 8 })]
     [InlineData("城は門と塔に", 4.2f, new[] { 4, 2 })]
     [InlineData("城は門と。塔に", 4.2f, new[] { 3, 4 })]
-    public void Lines_break_at_spaces_or_between_ideographs_but_not_before_a_full_stop(string text, float width, int[] letters) =>
+    [InlineData("新しく始めますか？これまでのデータは失われます。", 22.5f, new[] { 9, 15 })]
+    [InlineData("城、門と塔と壁と堀に", 8.2f, new[] { 8, 2 })]
+    public void Lines_break_at_spaces_or_between_ideographs_best_after_a_clause_but_not_before_a_full_stop(string text, float width, int[] letters) =>
         Assert.Equal(letters, LettersPerLine(text, width));
 
     [Theory]

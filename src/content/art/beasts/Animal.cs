@@ -102,9 +102,9 @@ public sealed class Animal
         const float Radius = 0.45f, Height = 1.7f;
 
         root.Layer = Layers.Animals;
-        beast.AddTo(root);
+        var bones = beast.AddTo(root);
         root.AddChild(SeePoint, new Vector3(0, beast.Breed.Height, Radius - 0.05f));
-        root.Add(beast.NewShadow());
+        root.Add(beast.NewShadow(bones));
         root.Add(new RigidBody { Mass = 90, FixedRotation = true });
         root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.UnitY * (Height / 2), Friction = 0.3f });
         return root.Add(new Puppet(repertoire));

@@ -85,7 +85,8 @@ public sealed class Beast
         return bones;
     }
 
-    public BlobShadow NewShadow() => new() { Radius = 2.4f * Breed.Girth.Width, Stretch = 2, Darkness = 0.6f };
+    /// <summary>A shadow that follows the barrel, which is the first of the bones, also as the beast falls.</summary>
+    public BlobShadow NewShadow(SceneObject[] bones) => new() { Radius = 2.4f * Breed.Girth.Width, Stretch = 2, Darkness = 0.6f, Under = bones[0] };
 
     /// <summary>A hind leg is longer than it needs to be, which gives it its hock.</summary>
     float UpperLength(bool hind) => (hind ? 0.58f : 0.552f) * Breed.LegHeight;

@@ -35,7 +35,7 @@ public static class Mounts
             body.Add(new Puppet(repertoire));
             // Slanted across to the lance's tip, so that it meets anyone from dead ahead to a pace aside.
             root.AddChild("spear_pont", new Vector3(-0.12f, 1.85f, 0.3f), new Vector3(4, 16, 0));
-            root.Add(beast.NewShadow());
+            root.Add(beast.NewShadow(bones));
 
             // It stands on a capsule, which takes slopes smoothly; the box is the length of it that blows and crowds meet.
             root.Add(new RigidBody { Mass = Mass, FixedRotation = true });
@@ -149,7 +149,7 @@ public static class Mounts
         float Pace(ParameterValues v)
         {
             var (moving, trotting, galloping) = Gait(v);
-            float lap = float.Lerp(float.Lerp(moves.Lap(BeastGait.Walk), moves.Lap(BeastGait.Trot), trotting), moves.Lap(BeastGait.Gallop), galloping);
+            float lap = PlainMaths.Mix(PlainMaths.Mix(moves.Lap(BeastGait.Walk), moves.Lap(BeastGait.Trot), trotting), moves.Lap(BeastGait.Gallop), galloping);
             return moving == 0 ? 1 / BeastMoves.IdleSeconds : MathF.Max(MathF.Abs(v[speed]), WalkFrom * legs) / lap;
         }
 

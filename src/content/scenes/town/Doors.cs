@@ -14,7 +14,13 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <summary>The town's doors and the venues' exits, with their fees and opening hours.</summary>
 static class Doors
 {
-    const float TriggerSide = 3, Headroom = 2.5f, IconHeight = 40;
+    const float Headroom = 2.5f, IconHeight = 40;
+
+    /// <summary>The outer edge of a door's ring, which is also the edge of where the door answers to a man's feet.</summary>
+    const float RingRadius = 1;
+
+    /// <summary>The half-width of a man's body: he touches the trigger as soon as his side crosses it.</summary>
+    const float BodyRadius = 0.3f;
 
     // Days, Monday first.
     const string Daily = "1111111", NotSunday = "1111110", Weekdays = "1111100";
@@ -38,8 +44,9 @@ static class Doors
     ];
 
     /// <summary>A ring on the ground, and a haze that rises from it.</summary>
-    static readonly Lazy<Mesh> Halo = new(() => Shape.Lathe(28, (0.62f, 0.05f), (0.74f, 0.05f), (0.76f, 0.06f), (0.76f, 0.42f))
-        .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < 0.7f ? 0 : 0.55f)).ToMesh());
+    static readonly Lazy<Mesh> Halo = new(() => Shape.Lathe(
+            32, (RingRadius - 0.15f, 0.05f), (RingRadius - 0.02f, 0.05f), (RingRadius, 0.06f), (RingRadius, 0.42f))
+        .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < RingRadius - 0.07f ? 0 : 0.55f)).ToMesh());
 
     /// <summary>Each door's sign, enlarged and lying face up, so that only the local map sees it.</summary>
     static readonly Lazy<Mesh[]> Badges = new(() =>
@@ -75,12 +82,15 @@ static class Doors
         return button;
     }
 
-    /// <summary>A trigger with a halo on the ground.</summary>
+    /// <summary>
+    /// A trigger with a halo on the ground. It is an upright round post, narrower than the ring by a man's half-width, so that it
+    /// answers when his feet stand inside the ring and not a step beside it, from any side.
+    /// </summary>
     public static SceneObject Threshold(Stage scene, Spot spot, string name, Colour colour)
     {
         var root = spot.AddTo(scene, name);
         root.Layer = Layers.IgnoreRays;
-        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(TriggerSide, Headroom, TriggerSide), Centre = Vector3.UnitY * Headroom / 2 });
+        root.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius - BodyRadius, Height = Headroom, Centre = Vector3.UnitY * Headroom / 2 });
 
         var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, TwoSided = true };
         glow.Set(Material.TintColour, colour);

@@ -12,6 +12,12 @@ public sealed partial class sc_fight
     const float GarrisonSpacing = 1;
     const float DropHeight = 200, DropRange = 500;
 
+    /// <summary>
+    /// Half the width and half the length of the room that the player's horse takes, a man's width beyond its barrel on each side
+    /// and beyond its head and tail.
+    /// </summary>
+    const float MountHalfWidth = 0.8f, MountHalfLength = 1.8f;
+
     /// <summary>Those who are waiting to be spawned.</summary>
     public readonly List<ClassFU> FU = [];
 
@@ -39,7 +45,7 @@ public sealed partial class sc_fight
         float spacing = castle && entry.team == tactic_team ? GarrisonSpacing : step;
         var side = fight_sit[entry.team];
         var place = point.ToWorld(entry.catapult ? side.TakeMachinePlace(spacing) : side.TakePlace(spacing));
-        if (!entry.catapult) place += new Vector3(Random.Spread(spacing / 2), 0, Random.Spread(spacing / 2));
+        if (!entry.catapult) place = ClearOfPlayer(place + new Vector3(Random.Spread(spacing / 2), 0, Random.Spread(spacing / 2)));
         if (Physics.CastRay(place + Vector3.UnitY * DropHeight, -Vector3.UnitY, DropRange, out var ground, Layers.Mask(Layers.World)))
             place = ground.Point;
 
@@ -47,6 +53,21 @@ public sealed partial class sc_fight
             Scene.Spawn(Dresser.ModelOf(script_info.objects[entry.catapult_index]), place, point.Rotation).Require<sc_siege>().team = entry.team;
         else
             SpawnSoldier(entry, place, point.Euler);
+    }
+
+    /// <summary>
+    /// Moves a place that lies where the player stands, or his horse, out to the nearer flank of it. The places of a block are a
+    /// pace apart give or take half a pace, and a horse is longer than a pace: the man behind the player could start inside it.
+    /// </summary>
+    Vector3 ClearOfPlayer(Vector3 place)
+    {
+        if (script_game.player is not { } player || !player.Exists()) return place;
+
+        var local = player.Rotation.TurnBack(place - player.Position);
+        if (MathF.Abs(local.X) >= MountHalfWidth || MathF.Abs(local.Z) >= MountHalfLength) return place;
+
+        local.X = local.X < 0 ? -MountHalfWidth : MountHalfWidth;
+        return player.Position + player.Rotation.Turn(local);
     }
 
     void SpawnSoldier(ClassFU entry, Vector3 place, Vector3 euler)

@@ -12,12 +12,28 @@ public sealed partial class global_windows
     // The places of the buttons, and of their captions in the text group global_menu.
     const int MenuButton = 0, MapButton = 1, SquadButton = 2, ClansButton = 3, SaveButton = 4, PlayerButton = 5, BagButton = 6, ResetButton = 7;
 
+    /// <summary>Long enough for the second click of a quick pair.</summary>
+    const float QuietSeconds = 0.5f;
+
     public gui_button2[] button = [];
     public gui_button2? button_king;
+
+    double quietUntil;
+
+    /// <summary>
+    /// Keeps the buttons along the edge deaf for a moment, after a window has closed by itself under the player's clicks: his
+    /// next click was meant for that window, and must not open whatever lay beneath it.
+    /// </summary>
+    public void QuietenBar() => quietUntil = Clock.RealNow + QuietSeconds;
 
     protected override void OnFrame()
     {
         for (var i = 0; i < button.Length; i++) button[i].text = language.global_menu[i];
+        if (Clock.RealNow < quietUntil)
+        {
+            foreach (var hud in button) hud.TakePress();
+            button_king?.TakePress();
+        }
 
         var pressed = Array.FindIndex(button, static hud => hud.TakePress());
         if (pressed >= 0) Press(pressed);

@@ -1,4 +1,6 @@
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 using Crownmarch.Tests.Support;
 
@@ -26,6 +28,32 @@ public class HudTests : CampaignStory
         AssertOnTheMap();
         Assert.Empty(Windows.history);
         Assert.True(Vector3.Distance(place with { Y = 0 }, Player.Position with { Y = 0 }) < 0.01f);
+    }
+
+    [Fact]
+    public void Names_on_the_map_keep_off_the_plates_and_buttons_and_within_the_screen()
+    {
+        var rig = Map._camera;
+        rig.target = null;
+        var centre = rig.Owner.Position;
+        var screen = game.Engine.Screen.Area;
+        int names = 0;
+        for (float east = -60; east <= 60; east += 7.5f)
+        {
+            for (float north = -40; north <= 40; north += 7.5f)
+            {
+                rig.Owner.Position = centre + new Vector3(east, 0, north);
+                game.Step(2);
+                Rect[] hud = [.. Windows.input!.AllBelow<Widget>().Where(widget => widget.IsRunning).Select(widget => widget.rect)];
+                foreach (var name in game.Engine.Gui.DrawList.Texts.Where(text => text.Depth == sc_global_game.LabelDepth))
+                {
+                    names++;
+                    Assert.True(screen.Intersection(name.Area) == name.Area, $"\"{name.Text}\" at {name.Area} leaves the screen");
+                    Assert.DoesNotContain(hud, area => !area.Intersection(name.Area).IsEmpty);
+                }
+            }
+        }
+        Assert.InRange(names, 100, int.MaxValue);
     }
 
     [Fact]
@@ -114,5 +142,30 @@ public class HudTests : CampaignStory
         game.Click("Back");
         QuitAndContinue();
         Assert.Equal((11, -200), (Player.global_unit.unit_count, Info.dept));
+    }
+
+    [Fact]
+    public void A_week_with_nothing_to_book_shows_the_empty_list_alone()
+    {
+        Map.Profit();
+        game.Run(0.05f);
+
+        Assert.Equal(MapWindow.Profit, Windows.Current);
+        Assert.Empty(Window<gwn_profit>().list.text_0);
+        game.DoesNotShow("No wages and no income this week.");
+    }
+
+    [Fact]
+    public void The_saving_marker_and_the_losses_of_a_battle_follow_a_change_of_language()
+    {
+        Meet("Don Sancho");
+        game.Click("Attack / Squad");
+        game.Click("Auto fight");
+
+        var texts = Map.language;
+        texts.language = 1;
+        game.Step();
+        Assert.Equal(texts.other[17] + "...", Map.lab_save!.text);
+        game.Shows(texts.gwn_other[9], texts.gwn_other[10]);
     }
 }

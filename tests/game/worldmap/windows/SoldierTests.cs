@@ -1,5 +1,6 @@
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
+using Crownmarch.Game.Worldmap.Windows;
 
 namespace Crownmarch.Tests.Game.Worldmap.Windows;
 
@@ -26,7 +27,12 @@ public class SoldierTests : CampaignStory
         game.Shows("All(2)", "Aldmere Levy(2)");
         game.Click("Recruit");
         game.Shows("All(1)", "-10");
+        var recruit = Window<gwn_units>().button_recruit.rect.Centre;
         game.Click("Recruit");
+        AssertOnTheMap();
+
+        // A click that follows fast, meant for the window that has just gone, does not press whatever lies beneath it.
+        game.ClickAt(recruit);
         AssertOnTheMap();
         game.Run(0.2f);
 

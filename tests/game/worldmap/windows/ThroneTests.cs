@@ -37,6 +37,7 @@ public class ThroneTests : CampaignStory
         game.Shows("Don Sancho", "Hello. Can I help you?");
         game.Click("Tell us about yourself");
         game.Shows("Nice to meet you");
+        Assert.DoesNotContain(game.Engine.Gui.DrawList.Texts, text => text.Text.Span.StartsWith("Fame"));
 
         game.Click("Back");
         game.Click("Tell us about yourself");
