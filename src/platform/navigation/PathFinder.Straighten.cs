@@ -53,9 +53,10 @@ sealed partial class PathFinder
             var beyond = mesh.Patches[doorway.Beyond];
             int axis = Side.AxisOf(doorway.Side);
             float side = doorway.From[axis], half = Doorway.RimInset * doorway.Outward;
-            if (i > 0 || (side - start.Place[axis]) * doorway.Outward >= Doorway.RimInset) Add(doorway.Beside(-half), patch);
+            bool beside = mesh.KeepsToMiddles;
+            if (beside && (i > 0 || (side - start.Place[axis]) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
             Add(doorway.Posts, beyond);
-            if (i < chain.Count - 1 || (goal.Place[axis] - side) * doorway.Outward >= Doorway.RimInset) Add(doorway.Beside(half), beyond);
+            if (beside && (i < chain.Count - 1 || (goal.Place[axis] - side) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(half), beyond);
             patch = beyond;
         }
 
@@ -158,6 +159,7 @@ sealed partial class PathFinder
     /// </summary>
     bool KeepsOffRim(Patch patch, Vector2 start, Vector2 way, float first, float last)
     {
+        if (!mesh.KeepsToMiddles) return true;
         const float Band = Doorway.RimInset - 1e-3f;
         for (int side = 0; side < Side.Count; side++)
         {

@@ -50,7 +50,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
 
         route.Add(goal);
-        KeepLegsOffRims();
+        if (mesh.KeepsToMiddles) KeepLegsOffRims();
         DropNeedlessBends();
         SlideBends();
         WidenBends();

@@ -29,7 +29,7 @@ sealed partial class Baker
         baker.LinkFloors();
         baker.KeepClear(survey);
         foreach (var (shape, bit) in survey.Closures) baker.MarkClosed(shape, bit);
-        return new NavigationMesh(baker.lattice, baker.MakePatches());
+        return new NavigationMesh(baker.lattice, baker.MakePatches(), plan.Clearance > 0);
     }
 
     void FindFloors(SlabField slabs)
