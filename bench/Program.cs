@@ -7,5 +7,5 @@ if (chosen.Length == 0 || chosen.Length < args.Length)
     return 2;
 }
 
-foreach (var scenario in chosen) Console.WriteLine($"{scenario.Name} {scenario.Measure?.Invoke(scenario.Start()) ?? FrameCost.Of(scenario)}");
+foreach (var scenario in chosen) Console.WriteLine($"{scenario.Name} {scenario.Report?.Invoke() ?? (scenario.Measure?.Invoke(scenario.Start()) ?? FrameCost.Of(scenario)).ToString()}");
 return 0;

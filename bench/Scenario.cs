@@ -11,4 +11,7 @@ sealed record Scenario(string Name, Func<Engine> Start)
 
     /// <summary>Measures the scenario in its own way, where what matters is not the cost of one frame.</summary>
     public Func<Engine, FrameCost>? Measure { get; init; }
+
+    /// <summary>Measures something other than frames, and gives the last line of its report; it makes no engine of the scenario's.</summary>
+    public Func<string>? Report { get; init; }
 }

@@ -22,6 +22,9 @@ static class Scenarios
 
         // Each sample is one change of scene rather than one frame.
         new("scene-changes", () => GameSetup.NewEngine()) { Measure = SceneChanges.Measure },
+
+        // Not frames but paths: their length against exact references, and the cost of a query and of a bake.
+        new("paths", () => new Engine()) { Report = Paths.PathsBench.Report },
     ];
 
     static Engine Streets()

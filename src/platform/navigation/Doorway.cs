@@ -1,18 +1,57 @@
 namespace Crownmarch.Platform.Navigation;
 
 /// <summary>A stretch of a patch's side that leads into another patch. Its ends are counted in cells, the lower one first.</summary>
-readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond)
+/// <param name="FromRim">The lower end is a corner of the walkable ground, and not only where the next doorway begins.</param>
+readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, bool FromRim = false, bool ToRim = false)
 {
-    /// <summary>Paths pass this far, in cells, from its ends.</summary>
+    /// <summary>Paths pass this far, in cells, from an end where the next doorway begins.</summary>
     const float Inset = 0.1f;
 
-    /// <summary>Its ends for a path that goes through it: first the one on the left hand.</summary>
-    public (Vector2 Left, Vector2 Right) Posts
+    /// <summary>
+    /// And this far from an end on the rim, the middle of the last cell: the middle of every walkable cell keeps the clearance from
+    /// the walls, but its corners may come nearer.
+    /// </summary>
+    public const float RimInset = 0.5f;
+
+    /// <summary>The stretch between the posts, along the side; the middle of a doorway narrower than both insets.</summary>
+    public (float Low, float High) Open => Within(Inset);
+
+    /// <summary>The stretch where a straight line may cross: up to an end where the next doorway begins, off a rim end.</summary>
+    public (float Low, float High) Crossing => Within(0);
+
+    (float Low, float High) Within(float inset)
     {
-        get
-        {
-            var inset = Navigation.Side.AxisOf(Side) == 0 ? new Vector2(0, Inset) : new Vector2(Inset, 0);
-            return Side is Navigation.Side.Ahead or Navigation.Side.Left ? (From + inset, To - inset) : (To - inset, From + inset);
-        }
+        int along = 1 - Navigation.Side.AxisOf(Side);
+        float low = From[along] + (FromRim ? RimInset : inset), high = To[along] - (ToRim ? RimInset : inset);
+        if (low <= high) return (low, high);
+        float middle = (From[along] + To[along]) / 2;
+        return (middle, middle);
+    }
+
+    /// <summary>Its ends for a path that goes through it: first the one on the left hand.</summary>
+    public (Vector2 Left, Vector2 Right) Posts => Ordered(Open);
+
+    /// <summary>
+    /// The ends of the way through it half a cell before or after its side, by the middles of the cells, where a rim end bounds
+    /// the way as well; an end where the next doorway begins stays on the side, since the patch goes on beyond it.
+    /// </summary>
+    public (Vector2 Left, Vector2 Right) Beside(float by)
+    {
+        var (low, high) = Ordered(Open);
+        var shift = Navigation.Side.AxisOf(Side) == 0 ? new Vector2(by, 0) : new Vector2(0, by);
+        bool lowIsLeft = Side is Navigation.Side.Ahead or Navigation.Side.Left;
+        var (leftRim, rightRim) = lowIsLeft ? (FromRim, ToRim) : (ToRim, FromRim);
+        return (leftRim ? low + shift : low, rightRim ? high + shift : high);
+    }
+
+    /// <summary>Which way out of the patch the side faces: +1 or -1 along its axis.</summary>
+    public float Outward => Navigation.Side.IsUpper(Side) ? 1 : -1;
+
+    (Vector2 Left, Vector2 Right) Ordered((float Low, float High) open)
+    {
+        int along = 1 - Navigation.Side.AxisOf(Side);
+        Vector2 first = From, last = From;
+        (first[along], last[along]) = open;
+        return Side is Navigation.Side.Ahead or Navigation.Side.Left ? (first, last) : (last, first);
     }
 }

@@ -8,9 +8,9 @@ sealed class NavigationMesh
 
     readonly List<Patch>[] districts;
 
-    public NavigationMesh(Lattice lattice, Patch[] patches)
+    public NavigationMesh(Lattice lattice, Patch[] patches, bool keepsToMiddles)
     {
-        (Lattice, Patches) = (lattice, patches);
+        (Lattice, Patches, KeepsToMiddles) = (lattice, patches, keepsToMiddles);
         (DistrictColumns, DistrictRows) = (lattice.Columns / DistrictSize + 1, lattice.Rows / DistrictSize + 1);
         districts = [.. Enumerable.Range(0, DistrictColumns * DistrictRows).Select(_ => new List<Patch>())];
         foreach (var patch in patches)
@@ -20,6 +20,13 @@ sealed class NavigationMesh
     }
 
     public Lattice Lattice { get; }
+
+    /// <summary>
+    /// Paths keep to the middles of the cells on the rim, where the clearance is kept. Without a clearance they only pass the
+    /// rim's corners half a cell off, and may run along its edges.
+    /// </summary>
+    public bool KeepsToMiddles { get; }
+
     public Patch[] Patches { get; }
     public int DistrictColumns { get; }
     public int DistrictRows { get; }

@@ -4,10 +4,10 @@ namespace Crownmarch.Platform.Navigation;
 /// <param name="Bounds">Floors outside it, also below or above it, are left out.</param>
 public sealed record NavigationPlan(Bounds Bounds)
 {
-    /// <summary>The grain of the mesh. A gap must be about two cells wider than twice the clearance to be found.</summary>
+    /// <summary>The grain of the mesh. A gap one cell wider than twice the clearance is found, at any angle.</summary>
     public float CellSize { get; init; } = 0.5f;
 
-    /// <summary>How far paths keep from walls and drops; rounded up to whole cells.</summary>
+    /// <summary>How far the middle of every walkable cell keeps from walls, measured round, and from drops.</summary>
     public float Clearance { get; init; } = 0.5f;
 
     public float Headroom { get; init; } = 1.8f;

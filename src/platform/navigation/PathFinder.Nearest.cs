@@ -29,7 +29,7 @@ sealed partial class PathFinder
             var inside = patch.Clamp(place);
             if (Vector2.Distance(inside, place) * mesh.Lattice.CellSize > best.Distance) continue;
             if (!IsOpen(patch.Index) || island != AnyIsland && islands[patch.Index] != island) continue;
-            if (!onEdge) best.Offer(patch, inside, mesh);
+            if (!onEdge) best.Offer(patch, mesh.KeepsToMiddles ? patch.Settle(place) : inside, mesh);
             for (int side = 0; onEdge && side < Side.Count; side++) OfferWalls(patch, side, place, ref best);
         }
     }

@@ -1,11 +1,9 @@
 namespace Crownmarch.Platform.Navigation;
 
-// The chain of patches from start to goal: a best-first search that leans toward the goal.
+// The chain of patches from start to goal: a best-first search whose cost is the length of a string pulled tight through the
+// doorways so far, and on to the goal.
 sealed partial class PathFinder
 {
-    /// <summary>A little over 1 gives up a few per cent of length for a much narrower search.</summary>
-    const float Haste = 1.05f;
-
     readonly Visit[] visits = new Visit[mesh.Patches.Length];
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<Doorway> chain = [];
@@ -17,7 +15,7 @@ sealed partial class PathFinder
         search++;
         frontier.Clear();
         frontier.Enqueue(start.Patch.Index, 0);
-        visits[start.Patch.Index] = new Visit { Search = search, Entrance = start.Place };
+        visits[start.Patch.Index] = new Visit { Search = search, Apex = start.Place, Left = start.Place, Right = start.Place };
         while (frontier.TryDequeue(out int index, out _) && index != goal.Patch.Index)
             if (!visits[index].Done) Expand(mesh.Patches[index], goal.Place);
 
@@ -27,6 +25,10 @@ sealed partial class PathFinder
         chain.Reverse();
     }
 
+    /// <summary>
+    /// Carries the string on through each doorway: it keeps its last bend while the doorway lies within the posts that bound the
+    /// view from there, and else bends round the post that the doorway lies beyond.
+    /// </summary>
     void Expand(Patch patch, Vector2 goal)
     {
         ref var here = ref visits[patch.Index];
@@ -37,27 +39,61 @@ sealed partial class PathFinder
             ref var beyond = ref visits[doorway.Beyond];
             if (beyond.Search == search && beyond.Done || !IsOpen(doorway.Beyond)) continue;
 
-            var entrance = BestCrossing(doorway, here.Entrance, goal);
-            float walked = here.Walked + Vector2.Distance(here.Entrance, entrance), estimate = walked + Haste * Vector2.Distance(entrance, goal);
+            var (left, right) = patch.Posts[i];
+            Vector2 apex = here.Apex, leftPost = here.Left, rightPost = here.Right;
+            float walked = here.Walked;
+            if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);
+            else if (Leftward(apex, rightPost, left) < 0) (apex, walked, leftPost, rightPost) = (rightPost, walked + Distance(apex, rightPost), left, right);
+            else
+            {
+                if (apex == leftPost || Leftward(apex, leftPost, left) <= 0) leftPost = left;
+                if (apex == rightPost || Leftward(apex, rightPost, right) >= 0) rightPost = right;
+            }
+
+            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goal);
             if (beyond.Search == search && beyond.Estimate <= estimate) continue;
-            beyond = new Visit { Search = search, From = patch.Index, Doorway = i, Entrance = entrance, Walked = walked, Estimate = estimate };
+            beyond = new Visit
+            {
+                Search = search,
+                From = patch.Index,
+                Doorway = i,
+                Apex = apex,
+                Left = leftPost,
+                Right = rightPost,
+                Walked = walked,
+                Estimate = estimate,
+            };
             frontier.Enqueue(doorway.Beyond, estimate);
         }
     }
 
-    /// <summary>The point of a doorway that makes the shortest way from one place to another.</summary>
-    static Vector2 BestCrossing(in Doorway doorway, Vector2 from, Vector2 to)
+    /// <summary>The shortest way from a bend to the goal that passes between two posts: straight, or round the nearer post.</summary>
+    static float OnToGoal(Vector2 apex, Vector2 left, Vector2 right, Vector2 goal)
     {
-        int axis = Side.AxisOf(doorway.Side);
-        float before = Math.Abs(from[axis] - doorway.From[axis]), after = Math.Abs(to[axis] - doorway.From[axis]);
-        return Vector2.ClampNative(Vector2.Lerp(from, to, before / (before + after + 1e-6f)), doorway.From, doorway.To);
+        if (Leftward(apex, left, goal) > 0) return Distance(apex, left) + Distance(left, goal);
+        if (Leftward(apex, right, goal) < 0) return Distance(apex, right) + Distance(right, goal);
+        return Distance(apex, goal);
+    }
+
+    /// <summary>Above 0 where the point lies to the left of the line from one place toward another.</summary>
+    static float Leftward(Vector2 from, Vector2 toward, Vector2 point) =>
+        (toward.X - from.X) * (point.Y - from.Y) - (toward.Y - from.Y) * (point.X - from.X);
+
+    static float Distance(Vector2 from, Vector2 to)
+    {
+        float x = to.X - from.X, y = to.Y - from.Y;
+        return MathF.Sqrt(x * x + y * y);
     }
 
     struct Visit
     {
         public int Search, From, Doorway;
         public bool Done;
-        public Vector2 Entrance;
+
+        /// <summary>The last bend of the string, and the posts that bound the view from it.</summary>
+        public Vector2 Apex, Left, Right;
+
+        /// <summary>The length of the string up to its last bend, and the least that the whole way can be.</summary>
         public float Walked, Estimate;
     }
 }

@@ -3,25 +3,31 @@ namespace Crownmarch.Platform.Navigation;
 // From a chain of doorways to the few corners that a walker needs.
 sealed partial class PathFinder
 {
-    /// <summary>Metres by which a path swings wide of a corner.</summary>
+    /// <summary>Metres by which a path swings wide of a corner that it turns right round.</summary>
     const float Berth = 1;
 
+    /// <summary>The most that a bend moves, as a share of the shorter of its two legs.</summary>
+    const float LegShare = 0.05f;
+
     readonly List<Footing> route = [];
+    readonly List<(Vector2 Left, Vector2 Right, Patch Patch)> portals = [];
 
     /// <summary>Adds to the route the doorposts that a string through the chain would bend round.</summary>
     void PullTight(in Footing start, in Footing goal)
     {
+        GatherPortals(start, goal);
+
         // Seen from the last bend, the way ahead lies between the narrowest left post and the narrowest right one.
         Vector2 bend = start.Place, left = bend, right = bend;
         int leftAt = 0, rightAt = 0;
-        for (int i = 0; i <= chain.Count; i++)
+        for (int i = 0; i <= portals.Count; i++)
         {
-            var (nextLeft, nextRight) = i < chain.Count ? chain[i].Posts : (goal.Place, goal.Place);
+            var (nextLeft, nextRight) = i < portals.Count ? (portals[i].Left, portals[i].Right) : (goal.Place, goal.Place);
             bool pastLeft = Leftward(bend, left, nextRight) > 0, pastRight = Leftward(bend, right, nextLeft) < 0;
             if (pastLeft || pastRight)
             {
                 (bend, i) = pastLeft ? (left, leftAt) : (right, rightAt);
-                route.Add(mesh.FootingAt(mesh.Patches[chain[i].Beyond], bend));
+                route.Add(mesh.FootingAt(portals[i].Patch, bend));
                 left = right = bend;
                 continue;
             }
@@ -30,7 +36,31 @@ sealed partial class PathFinder
             if (Leftward(bend, right, nextRight) >= 0) (right, rightAt) = (nextRight, i);
         }
 
-        static float Leftward(Vector2 from, Vector2 toward, Vector2 point) => Vector2.Cross(toward - from, point - from);
+    }
+
+    /// <summary>
+    /// The lines that a path through the chain must cross between their ends: each doorway's side, and the middles of the cells
+    /// on either hand of it, where the walls beyond a doorway's rim end are kept at the clearance. A start or a goal nearer to the
+    /// side than those middles has the line on its own hand left out.
+    /// </summary>
+    void GatherPortals(in Footing start, in Footing goal)
+    {
+        portals.Clear();
+        var patch = start.Patch;
+        for (int i = 0; i < chain.Count; i++)
+        {
+            var doorway = chain[i];
+            var beyond = mesh.Patches[doorway.Beyond];
+            int axis = Side.AxisOf(doorway.Side);
+            float side = doorway.From[axis], half = Doorway.RimInset * doorway.Outward;
+            bool beside = mesh.KeepsToMiddles;
+            if (beside && (i > 0 || (side - start.Place[axis]) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
+            Add(doorway.Posts, beyond);
+            if (beside && (i < chain.Count - 1 || (goal.Place[axis] - side) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(half), beyond);
+            patch = beyond;
+        }
+
+        void Add((Vector2 Left, Vector2 Right) posts, Patch patch) => portals.Add((posts.Left, posts.Right, patch));
     }
 
     /// <summary>The chain is only one of many; this leaves out the bends that a neighbouring one would not have had.</summary>
@@ -48,20 +78,36 @@ sealed partial class PathFinder
     /// <summary>A bend at a doorpost in open ground slides along its legs until the path meets a real corner.</summary>
     void SlideBends()
     {
-        const float ShortestSlide = 2; // cells
+        const float ShortestSlide = 2, LongestSlide = 16; // cells
         for (int at = 1; at < route.Count - 1; at++)
             for (int neighbour = at - 1; neighbour <= at + 1; neighbour += 2)
-                for (var slide = (route[neighbour].Place - route[at].Place) / 2; slide.Length() > ShortestSlide; slide /= 2)
-                    TryMoveBend(at, route[at].Place + slide);
+            {
+                var slide = (route[neighbour].Place - route[at].Place) / 2;
+                for (float length = slide.Length(); length > LongestSlide; length /= 2) slide /= 2;
+                for (; slide.Length() > ShortestSlide; slide /= 2) TryMoveBend(at, route[at].Place + slide);
+            }
     }
 
-    /// <summary>Walkers turn before they reach a corner, so each is moved outward where there is room.</summary>
+    /// <summary>
+    /// Walkers turn before they reach a corner, so each bend is moved outward where there is room: the more the way turns, the
+    /// farther, up to the berth, but never by more than a share of the shorter leg, so that a short path stays short.
+    /// </summary>
     void WidenBends()
     {
         for (int at = 1; at < route.Count - 1; at++)
         {
-            var place = route[at].Place;
-            var outward = ((place - route[at - 1].Place).Unit() + (place - route[at + 1].Place).Unit()).Unit() * Berth / mesh.Lattice.CellSize;
+            Vector2 place = route[at].Place, back = route[at - 1].Place - place, ahead = route[at + 1].Place - place;
+            float backLength = back.Length(), aheadLength = ahead.Length();
+            if (backLength <= 0 || aheadLength <= 0) continue;
+
+            // The cosine of the turn: 1 straight on, -1 straight back.
+            float straight = -(back.X * ahead.X + back.Y * ahead.Y) / (backLength * aheadLength);
+            float berth = Math.Min(Berth * (1 - straight) / 2, LegShare * Math.Min(backLength, aheadLength) * mesh.Lattice.CellSize);
+            Vector2 outward = -(back / backLength + ahead / aheadLength);
+            float outwardLength = outward.Length();
+            if (berth <= 0 || outwardLength <= 0) continue;
+
+            outward *= berth / mesh.Lattice.CellSize / outwardLength;
             if (!TryMoveBend(at, place + outward)) TryMoveBend(at, place + outward / 2);
         }
     }
@@ -83,27 +129,138 @@ sealed partial class PathFinder
     {
         var way = to - from.Place;
         var patch = from.Patch;
+        float entered = 0;
         while (patch is not null && patch != expected)
         {
             float byX = Leaves(patch, 0, from.Place, way), byZ = Leaves(patch, 1, from.Place, way), share = Math.Min(byX, byZ);
+            if (!KeepsOffRim(patch, from.Place, way, entered, Math.Min(share, 1))) return Refuse(patch);
             if (share > 1.0001f) break;
 
             int side = byX < byZ ? way.X > 0 ? Side.Right : Side.Left : way.Y > 0 ? Side.Ahead : Side.Behind;
             patch = Through(patch, side, from.Place + way * share);
+            entered = share;
         }
 
-        return patch;
+        return patch is not null && patch == expected && !KeepsOffRim(patch, from.Place, way, entered, 1) ? Refuse(patch) : patch;
+
+        Patch? Refuse(Patch patch)
+        {
+            nearRim = nearRim with { Patch = patch };
+            return null;
+        }
 
         static float Leaves(Patch patch, int axis, Vector2 start, Vector2 way) =>
             way[axis] == 0 ? float.MaxValue : ((way[axis] > 0 ? patch.Max : patch.Min)[axis] - start[axis]) / way[axis];
     }
 
-    Patch? Through(Patch patch, int side, Vector2 place)
+    /// <summary>
+    /// The stretch of a line within a patch, between two shares of its way, comes no nearer to a side than the middle of its cells,
+    /// except where the side opens into other patches for half a cell on either hand.
+    /// </summary>
+    bool KeepsOffRim(Patch patch, Vector2 start, Vector2 way, float first, float last)
+    {
+        if (!mesh.KeepsToMiddles) return true;
+        const float Band = Doorway.RimInset - 1e-3f;
+        for (int side = 0; side < Side.Count; side++)
+        {
+            int axis = Side.AxisOf(side), along = 1 - axis;
+            float rim = (Side.IsUpper(side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(side) ? -1 : 1;
+
+            // The shares of the way that lie within the band along this side.
+            float low = first, high = last;
+            if (way[axis] == 0)
+            {
+                if ((start[axis] - rim) * inward >= Band) continue;
+            }
+            else
+            {
+                float atRim = (rim - start[axis]) / way[axis], atBand = (rim + inward * Band - start[axis]) / way[axis];
+                low = Math.Max(low, Math.Min(atRim, atBand));
+                high = Math.Min(high, Math.Max(atRim, atBand));
+                if (low >= high) continue;
+            }
+
+            float from = start[along] + way[along] * low, to = start[along] + way[along] * high;
+            float lowest = Math.Max(patch.Min[along], Math.Min(from, to) - Band), highest = Math.Min(patch.Max[along], Math.Max(from, to) + Band);
+            if (IsOpenAlong(patch, side, lowest, highest) is { } stretch)
+            {
+                nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers.</summary>
+    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high)
     {
         int along = 1 - Side.AxisOf(side);
+        float covered = low, next = float.MaxValue;
         foreach (ref readonly var doorway in patch.Doorways.AsSpan())
-            if (doorway.Side == side && place[along] >= doorway.From[along] && place[along] <= doorway.To[along] && IsOpen(doorway.Beyond))
-                return mesh.Patches[doorway.Beyond];
+        {
+            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
+            if (doorway.From[along] > covered)
+            {
+                next = Math.Min(next, doorway.From[along]);
+                continue;
+            }
+
+            covered = Math.Max(covered, doorway.To[along]);
+            if (covered >= high) return null;
+        }
+
+        return covered >= high ? null : (covered, Math.Min(next, patch.Max[along]));
+    }
+
+    /// <summary>
+    /// Where a leg of the route runs within half a cell of a stretch of rim, which the string through the chain does not see, it
+    /// bends instead round the middles of the cells at either end of the stretch.
+    /// </summary>
+    void KeepLegsOffRims()
+    {
+        const int MostBends = 64;
+        for (int at = 0, added = 0; at < route.Count - 1 && added < MostBends;)
+        {
+            nearRim = default;
+            if (IsOpenLine(route[at], route[at + 1]) || nearRim.Patch is not { } patch)
+            {
+                at++;
+                continue;
+            }
+
+            int axis = Side.AxisOf(nearRim.Side), along = 1 - axis;
+            float rim = (Side.IsUpper(nearRim.Side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(nearRim.Side) ? -0.5f : 0.5f;
+            float lowest = patch.Min[along] + 0.5f, highest = patch.Max[along] - 0.5f;
+            Vector2 first = default, second = default;
+            (first[axis], second[axis]) = (rim + inward, rim + inward);
+            (first[along], second[along]) = (Math.Clamp(nearRim.Low - 0.5f, lowest, highest), Math.Clamp(nearRim.High + 0.5f, lowest, highest));
+
+            var way = route[at + 1].Place - route[at].Place;
+            if (Vector2.Dot(second - first, way) < 0) (first, second) = (second, first);
+            route.Insert(at + 1, mesh.FootingAt(patch, second));
+            route.Insert(at + 1, mesh.FootingAt(patch, first));
+            added++;
+        }
+    }
+
+    /// <summary>The stretch of a patch's rim that the last line refused by <see cref="Follow"/> ran along, if that was why.</summary>
+    RimStretch nearRim;
+
+    readonly record struct RimStretch(Patch? Patch, int Side, float Low, float High);
+
+    Patch? Through(Patch patch, int side, Vector2 place)
+    {
+        // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
+        const float Slack = 1e-3f;
+        int along = 1 - Side.AxisOf(side);
+        foreach (ref readonly var doorway in patch.Doorways.AsSpan())
+        {
+            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
+            var (low, high) = doorway.Crossing;
+            if (place[along] >= low - Slack && place[along] <= high + Slack) return mesh.Patches[doorway.Beyond];
+        }
+
         return null;
     }
 }

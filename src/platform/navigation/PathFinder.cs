@@ -28,6 +28,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
     }
 
+
     public bool Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         if (Nearest(from, float.MaxValue) is not { } start || Nearest(to, float.MaxValue) is not { } goal) return false;
@@ -35,6 +36,11 @@ sealed partial class PathFinder(NavigationMesh mesh)
         int island = islands[start.Patch.Index];
         bool reachable = islands[goal.Patch.Index] == island;
         if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
+
+        // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be;
+        // on ground that keeps no clearance, such as the map, it is found from its start.
+        bool backward = mesh.KeepsToMiddles && (start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y);
+        if (backward) (start, goal) = (goal, start);
 
         route.Clear();
         route.Add(start);
@@ -45,13 +51,16 @@ sealed partial class PathFinder(NavigationMesh mesh)
         }
 
         route.Add(goal);
+        if (mesh.KeepsToMiddles) KeepLegsOffRims();
         DropNeedlessBends();
         SlideBends();
         WidenBends();
         DropNeedlessBends();
+        if (backward) route.Reverse();
         foreach (var footing in route) corners.Add(footing.Point);
         return reachable;
     }
 
     bool IsOpen(int patch) => islands[patch] != Closed;
 }
+

@@ -139,6 +139,75 @@ public class NavigationTests
         Assert.InRange(border.DistanceTo(new Vector3(448, 5, 7)), 0, 0.1f);
     }
 
+    /// <summary>A wall across the field, turned by a yaw, with a door in it of just twice the clearance and one cell.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(10, 0.13f, 0.31f)]
+    [InlineData(22.5f, 0.25f, 0.25f)]
+    [InlineData(37, 0.4f, 0.05f)]
+    [InlineData(45, 0, 0)]
+    [InlineData(45, 0.25f, 0)]
+    [InlineData(63, 0.19f, 0.44f)]
+    [InlineData(90, 0.1f, 0.2f)]
+    public void A_door_of_twice_the_clearance_and_one_cell_is_found_at_any_angle_and_a_narrower_gap_is_not(float yaw, float x, float z)
+    {
+        var middle = new Vector3(x, 0, z);
+        var along = Rotations.FromYaw(yaw).Turn(Vector3.UnitX);
+        var across = Vector3.Cross(along, Vector3.UnitY);
+        yard.Ground();
+        var plan = Small;
+        float width = 2 * plan.Clearance + plan.CellSize + 0.02f;
+        foreach (int hand in new[] { -1, 1 })
+            yard.Block(middle + along * hand * (60 + width / 2), new Vector3(120, 6, 0.2f), Vector3.UnitY * yaw, mesh: hand > 0);
+
+        AddArea(plan);
+        Assert.True(Navigation.FindPath(middle - across * 6, middle + across * 6, corners));
+        Assert.InRange(Length, 12, 13);
+        Assert.Contains(corners.Zip(corners.Skip(1)), leg => Apart(middle, leg.First, leg.Second) < width / 2);
+
+        var narrow = new Yard();
+        narrow.Ground();
+        foreach (int hand in new[] { -1, 1 })
+            narrow.Block(middle + along * hand * (60 + 0.45f), new Vector3(120, 6, 0.2f), Vector3.UnitY * yaw);
+        narrow.Engine.Scene.Add("navigation").Add(new NavigationArea { Plan = plan });
+        Assert.False(narrow.Engine.Navigation.FindPath(middle - across * 6, middle + across * 6, corners));
+    }
+
+    /// <summary>
+    /// Round the end of a thin wall, slightly, square and right back, with long legs and short ones: every way keeps a man's
+    /// shoulders clear of the wall, and none is longer than the way through the wall's end by more than a few per cent and the
+    /// swing round it, which is about a metre to turn a corner and some more to turn right back round the end.
+    /// </summary>
+    [Theory]
+    [InlineData(-30, -1, 30, 1, 1)]
+    [InlineData(-30, -1, 1, 30, 1)]
+    [InlineData(-3, -0.8f, 4, 0.5f, 1)]
+    [InlineData(-30, -1, -30, 1, 6)]
+    [InlineData(-1.5f, -1, -1.5f, 1, 6)]
+    public void A_way_round_a_corner_keeps_clear_of_it_and_swings_no_wider_than_it_must(float fromX, float fromZ, float toX, float toZ, float round)
+    {
+        yard.Ground();
+        yard.Block(new Vector3(-30, 3, 0), new Vector3(60, 6, 0.2f));
+        AddArea(Small);
+        Vector3 from = new(fromX, 0, fromZ), to = new(toX, 0, toZ);
+        Assert.True(Navigation.FindPath(from, to, corners));
+        Assert.All(corners.Zip(corners.Skip(1)), leg =>
+        {
+            if (leg.First.X < 0 && leg.Second.X < 0) Assert.InRange(Math.Min(Math.Abs(leg.First.Z), Math.Abs(leg.Second.Z)), 0.45f, 10);
+            Assert.InRange(Apart(new Vector3(0, 0, Math.Clamp(Math.Abs(leg.First.Z) < Math.Abs(leg.Second.Z) ? leg.First.Z : leg.Second.Z, -0.1f, 0.1f)), leg.First, leg.Second), 0.45f, 100);
+        });
+
+        float through = from.DistanceTo(Vector3.Zero) + Vector3.Zero.DistanceTo(to);
+        Assert.InRange(Length, through, through * 1.05f + round);
+    }
+
+    static float Apart(Vector3 point, Vector3 start, Vector3 end)
+    {
+        var way = (end - start).Flat();
+        float share = Math.Clamp(Vector3.Dot((point - start).Flat(), way) / way.LengthSquared(), 0, 1);
+        return (start + way * share - point).Flat().Length();
+    }
+
     void AddArea(NavigationPlan plan) => yard.Engine.Scene.Add("navigation").Add(new NavigationArea { Plan = plan });
 
     /// <summary>A wall along z with a gate passage under its walk, and stairs on the inside.</summary>

@@ -23,6 +23,22 @@ sealed partial class Baker
         }
 
         foreach (var patch in patches) patch.Doorways = FindDoorways(patch, members[patch.Index]);
+
+        // An end is a corner of the walkable ground if it is one on either hand of the side.
+        foreach (var patch in patches)
+        {
+            var doorways = patch.Doorways;
+            for (int i = 0; i < doorways.Length; i++)
+            {
+                ref var doorway = ref doorways[i];
+                foreach (var twin in patches[doorway.Beyond].Doorways)
+                    if (twin.Beyond == patch.Index && twin.Side == Side.Opposite(doorway.Side) && twin.From == doorway.From && twin.To == doorway.To)
+                        doorway = doorway with { FromRim = doorway.FromRim || twin.FromRim, ToRim = doorway.ToRim || twin.ToRim };
+            }
+        }
+
+        foreach (var patch in patches) patch.Doorways = patch.Doorways;
+
         return [.. patches];
     }
 
@@ -41,13 +57,20 @@ sealed partial class Baker
             }
 
             width = column;
-            if (width * (row + 1) > bestWidth * bestRows) (bestWidth, bestRows) = (width, row + 1);
+            if (Worth(width, row + 1) > Worth(bestWidth, bestRows)) (bestWidth, bestRows) = (width, row + 1);
         }
 
         var rectangle = new int[bestWidth * bestRows];
         for (int row = 0; row < bestRows; row++) found.Slice(row * LongestSide, bestWidth).CopyTo(rectangle.AsSpan(row * bestWidth));
         return (bestWidth, rectangle);
     }
+
+    /// <summary>
+    /// How good a rectangle is to take: its area, but a strip one cell wide counts for a quarter of its length, so that a cell
+    /// that could head a rectangle two cells wide or more is not spent on a strip.
+    /// </summary>
+    static int Worth(int width, int rows) =>
+        width == 0 || rows == 0 ? 0 : Math.Min(width, rows) >= 2 ? width * rows : Math.Max(1, Math.Max(width, rows) / 4);
 
     bool IsFree(int floor, int barriers) => floor != Floor.None && floors[floor].Patch == Floor.None && floors[floor].Barriers == barriers;
 
@@ -71,6 +94,20 @@ sealed partial class Baker
             }
         }
 
+        // An end that no other doorway meets, on its own side or on the side round the corner, is a corner of the walkable ground.
+        for (int i = 0; i < doorways.Count; i++)
+        {
+            var doorway = doorways[i];
+            doorways[i] = doorway with { FromRim = !IsMet(doorway.From, i), ToRim = !IsMet(doorway.To, i) };
+        }
+
         return [.. doorways];
+
+        bool IsMet(Vector2 end, int except)
+        {
+            for (int i = 0; i < doorways.Count; i++)
+                if (i != except && (doorways[i].From == end || doorways[i].To == end)) return true;
+            return false;
+        }
     }
 }

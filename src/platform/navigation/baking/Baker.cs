@@ -27,9 +27,9 @@ sealed partial class Baker
 
         baker.FindFloors(slabs);
         baker.LinkFloors();
-        for (int ring = 0; ring < MathF.Ceiling(plan.Clearance / plan.CellSize); ring++) baker.DropRim();
+        baker.KeepClear(survey);
         foreach (var (shape, bit) in survey.Closures) baker.MarkClosed(shape, bit);
-        return new NavigationMesh(baker.lattice, baker.MakePatches());
+        return new NavigationMesh(baker.lattice, baker.MakePatches(), plan.Clearance > 0);
     }
 
     void FindFloors(SlabField slabs)
@@ -81,29 +81,6 @@ sealed partial class Baker
             (floor.Neighbours[side], other.Neighbours[Side.Opposite(side)]) = (i, index);
             return;
         }
-    }
-
-    /// <summary>Drops every floor from which one of the eight cells around cannot be reached.</summary>
-    void DropRim()
-    {
-        var rim = new List<int>();
-        for (int i = 0; i < count; i++)
-            if (!floors[i].Dropped && IsOnRim(floors[i])) rim.Add(i);
-
-        foreach (int index in rim)
-        {
-            ref var floor = ref floors[index];
-            floor.Dropped = true;
-            for (int side = 0; side < Side.Count; side++)
-                if (floor.Neighbours[side] != Floor.None) floors[floor.Neighbours[side]].Neighbours[Side.Opposite(side)] = Floor.None;
-        }
-    }
-
-    bool IsOnRim(in Floor floor)
-    {
-        for (int side = 0; side < Side.Count; side++)
-            if (floor.Neighbours[side] == Floor.None || floors[floor.Neighbours[side]].Neighbours[(side + 1) % Side.Count] == Floor.None) return true;
-        return false;
     }
 
     void MarkClosed(in Convex barrier, int bit)

@@ -40,22 +40,15 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
 
     void AddMesh(MeshCollider collider)
     {
-        var toWorld = collider.Owner.WorldMatrix;
         Action<int, Slab> insert = Insert;
-        for (int i = 0; i < collider.Mesh.TriangleCount; i++) Slice(Triangle.Of(collider.Mesh, i).Transformed(toWorld), collider.Walkable, insert);
+        foreach (var triangle in TrianglesOf(collider)) Slice(triangle, collider.Walkable, insert);
     }
 
     void AddBox(in Convex box, bool walkable)
     {
-        // The corners of the six faces, each going round its face.
-        ReadOnlySpan<int> faces = [0, 1, 3, 2, 4, 5, 7, 6, 0, 1, 5, 4, 2, 3, 7, 6, 0, 2, 6, 4, 1, 3, 7, 5];
         Action<int, Slab> fill = (cell, slab) => boxSlabs[cell] = boxSlabs.TryGetValue(cell, out var other) ? other.Joined(slab) : slab;
         boxSlabs.Clear();
-        for (; !faces.IsEmpty; faces = faces[4..])
-        {
-            Slice(new Triangle(box.Corner(faces[0]), box.Corner(faces[1]), box.Corner(faces[2])), walkable, fill);
-            Slice(new Triangle(box.Corner(faces[0]), box.Corner(faces[2]), box.Corner(faces[3])), walkable, fill);
-        }
+        foreach (var triangle in TrianglesOf(box)) Slice(triangle, walkable, fill);
 
         foreach (var (cell, slab) in boxSlabs) Insert(cell, slab);
     }
@@ -107,13 +100,38 @@ sealed class SlabField(NavigationPlan plan, Lattice lattice)
     Span<Vector3> Between(scoped Span<Vector3> polygon, Vector3 axis, float from, scoped Span<Vector3> spare, Span<Vector3> room) =>
         Beyond(Beyond(polygon, axis, from, spare), -axis, -from - lattice.CellSize, room);
 
-    static Span<Vector3> Beyond(scoped Span<Vector3> polygon, Vector3 axis, float limit, Span<Vector3> room)
+    /// <summary>The twelve triangles of a box's six faces, each face's corners going round it.</summary>
+    public static IEnumerable<Triangle> TrianglesOf(Convex box)
+    {
+        int[] faces = [0, 1, 3, 2, 4, 5, 7, 6, 0, 1, 5, 4, 2, 3, 7, 6, 0, 2, 6, 4, 1, 3, 7, 5];
+        var corners = new Vector3[8];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = box.Centre + Plain.Turn(box.Rotation, box.HalfSize * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1));
+        for (int face = 0; face < faces.Length; face += 4)
+        {
+            yield return new Triangle(corners[faces[face]], corners[faces[face + 1]], corners[faces[face + 2]]);
+            yield return new Triangle(corners[faces[face]], corners[faces[face + 2]], corners[faces[face + 3]]);
+        }
+    }
+
+    public static IEnumerable<Triangle> TrianglesOf(MeshCollider collider)
+    {
+        var toWorld = collider.Owner.WorldMatrix;
+        for (int i = 0; i < collider.Mesh.TriangleCount; i++)
+        {
+            var triangle = Triangle.Of(collider.Mesh, i);
+            yield return new Triangle(Plain.Place(triangle.A, toWorld), Plain.Place(triangle.B, toWorld), Plain.Place(triangle.C, toWorld));
+        }
+    }
+
+    /// <summary>The part of a polygon on the side of a plane across an axis that the axis points to.</summary>
+    public static Span<Vector3> Beyond(scoped Span<Vector3> polygon, Vector3 axis, float limit, Span<Vector3> room)
     {
         int count = 0;
         for (int i = 0, before = polygon.Length - 1; i < polygon.Length && count + 2 <= room.Length; before = i++)
         {
             float last = Vector3.Dot(polygon[before], axis) - limit, next = Vector3.Dot(polygon[i], axis) - limit;
-            if (last >= 0 != next >= 0) room[count++] = Vector3.Lerp(polygon[before], polygon[i], last / (last - next));
+            if (last >= 0 != next >= 0) room[count++] = Plain.Blend(polygon[before], polygon[i], last / (last - next));
             if (next >= 0) room[count++] = polygon[i];
         }
 
