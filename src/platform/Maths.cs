@@ -10,9 +10,9 @@ public static class Maths
 
     public static float Blend(float from, float to, float amount) => from + (to - from) * Clamp01(amount);
 
-    public static Vector2 Blend(Vector2 from, Vector2 to, float amount) => Vector2.Lerp(from, to, Clamp01(amount));
+    public static Vector2 Blend(Vector2 from, Vector2 to, float amount) => PlainMaths.Mix(from, to, Clamp01(amount));
 
-    public static Vector3 Blend(Vector3 from, Vector3 to, float amount) => Vector3.Lerp(from, to, Clamp01(amount));
+    public static Vector3 Blend(Vector3 from, Vector3 to, float amount) => PlainMaths.Mix(from, to, Clamp01(amount));
 
     public static Quaternion Blend(Quaternion from, Quaternion to, float amount) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(amount)));

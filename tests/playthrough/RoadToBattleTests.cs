@@ -18,6 +18,9 @@ public abstract class RoadToBattleTests(bool touch) : CampaignStory(new LaunchSe
     sc_game Field => game.Find<sc_game>();
     sc_fight Fight => game.Find<sc_fight>();
     windows LocalWindows => game.Find<windows>();
+    /// <summary>Far from every town and lord, so that only the band and the player meet there.</summary>
+    static readonly Vector3 OpenCountry = new(-60, 5, 20);
+
     Fighter Hero => Field.player!.Require<Fighter>();
     Fighter[] Men(int team) => [.. Field.Members(team).Select(body => body.Require<Fighter>())];
 
@@ -62,10 +65,11 @@ public abstract class RoadToBattleTests(bool touch) : CampaignStory(new LaunchSe
     }
 
     [Fact]
-    public void Fallen_he_watches_his_men_lose_and_comes_back_alone_with_nothing()
+    public void Fallen_he_watches_his_men_lose_and_comes_back_alone_with_nothing_to_a_town_away_from_the_band()
     {
         const int Foes = 20;
         Enlist(Realm, Recruit, 2);
+        (Player.Owner.Position, Entity(Bandits).Owner.Position) = (OpenCountry, OpenCountry + new Vector3(1, 0, 1));
         var band = RideIntoBattle(Foes, size: 30, close: false);
 
         Yard.Kill(Hero);
@@ -84,6 +88,13 @@ public abstract class RoadToBattleTests(bool touch) : CampaignStory(new LaunchSe
         game.DoesNotShow("Booty");
         Assert.Equal((1, 15000, 0), (Player.global_unit.unit_count, Info.money, Info.fame));
         Assert.Equal(Foes - slain, Map.unit[band].global_unit.unit_count);
+
+        // Beaten, he is sent off to a town as a beaten lord is, and the band does not fall on him again.
+        game.Run(3);
+        AssertOnTheMap();
+        Assert.False(game.Preferences.Has(SaveKeys.StartLoss(Player.global_unit.index)));
+        Assert.True(Map.unit[band].DistanceTo(Player) > 20, "the band is left behind");
+        Assert.True(Map.buildings.Min(Player.DistanceTo) < 20, "he stands at a town");
     }
 
     [Fact]

@@ -108,8 +108,10 @@ public sealed partial class GameDriver
     /// <summary>Drags a slider's thumb to a value.</summary>
     public void Slide(gui_slider slider, int value)
     {
+        // A slider keeps the whole number below the thumb, so the thumb goes to the middle of the value's stretch.
         var run = slider.rect.Inset(slider.rect.Width * slider.thumb_size.X * gui_slider.ThumbShare / 2, 0);
-        Drag(run.Centre, new Vector2(run.X + run.Width * (value - slider.min) / (slider.max - slider.min), run.Centre.Y));
+        var share = Math.Min(value + 0.5f - slider.min, slider.max - slider.min) / (slider.max - slider.min);
+        Drag(run.Centre, new Vector2(run.X + run.Width * share + (value == slider.max ? run.Height : 0), run.Centre.Y));
     }
 
     /// <summary>Turns the wheel over a point; more than 0 is away from the player.</summary>

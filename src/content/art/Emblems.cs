@@ -57,6 +57,6 @@ public static class Emblems
     static Model Turns(int count, Model arm) => Group([.. Enumerable.Range(0, count).Select(k => arm.Copy().Turn(roll: 360f * k / count))]);
 
     static (float X, float Y)[] Arc(float radius, float from, float to, int points) =>
-        [.. Enumerable.Range(0, points).Select(k => float.Lerp(from, to, k / (points - 1f)))
+        [.. Enumerable.Range(0, points).Select(k => PlainMaths.Mix(from, to, k / (points - 1f)))
             .Select(angle => (radius * Maths.Cos(angle), radius * Maths.Sin(angle)))];
 }

@@ -55,6 +55,7 @@ public static class AdvertLayer
     /// <summary>The two services and their adapter. The first copy lives for good, and later ones remove themselves.</summary>
     public static void AddServices(Engine engine)
     {
+        // Only with --adverts: adverts go out to the network, and the game must open no connection that it was not asked to.
         if (engine.Settings.AdvertProbe is null) return;
         var root = engine.Scene.Add(QuintalDemoScript.ObjectName);
         var hoarding = AddHoarding(root);
@@ -80,6 +81,7 @@ public static class AdvertLayer
 
     static BanyonShow? AddPrompt(Engine engine, Action<BanyonShow, SceneObject> wire)
     {
+        // Nor does an offline game stop the player for an advert that it could never show.
         if (engine.Settings.AdvertProbe is null) return null;
         AddServices(engine);
         var root = engine.Scene.Add(nameof(BanyonShow));

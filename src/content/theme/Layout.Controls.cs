@@ -27,10 +27,10 @@ public static partial class Layout
     public static WidgetElement<gui_button2> HudButton(out gui_button2 button, Texture icon) =>
         Button(out button, icon).With(small => small.gui_style_text = Style(inset: 0.25f)).Small().Size(96, 68);
 
-    /// <summary>A button for the holders that keep the older <see cref="gui_button"/>.</summary>
+    /// <summary>A silent button for the holders that keep the older <see cref="gui_button"/>.</summary>
     public static WidgetElement<gui_button> PlainButton(out gui_button button) => Pressable(button = new(), null);
 
-    /// <summary>A button that is red while it is switched on.</summary>
+    /// <summary>A button that is red while it is switched on. It makes no sound.</summary>
     public static WidgetElement<gui_button_active> Toggle(out gui_button_active toggle, Texture? icon = null) =>
         Pressable(toggle = new() { look_pressed = Frames.MainButton }, icon).With(lit => lit.pressedColor = Colour.White);
 
@@ -58,7 +58,6 @@ public static partial class Layout
         {
             min = min,
             max = max,
-            notched = true,
             skin = SliderSkin,
             font_position = -Vector2.UnitY,
             gui_style_text = Style(TextAlign.Right, ink: Ink.Gold),
@@ -122,7 +121,8 @@ public static partial class Layout
 
     static WidgetElement<T> Pressable<T>(T button, Texture? icon) where T : ButtonWidget
     {
-        (button.look, button.texture, button.pressedColor, button.sound) = (Frames.Button, icon, HeldIcon, Sounds.Click);
+        (button.look, button.texture, button.pressedColor) = (Frames.Button, icon, HeldIcon);
+        if (button is gui_button2) button.sound = Sounds.Click;
         return Captioned(button, button.gui_style_text = Style(inset: 0.45f), ControlHeight);
     }
 

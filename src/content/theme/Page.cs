@@ -5,6 +5,9 @@ public sealed class Page
 {
     public const int HudDepth = -100, WindowDepth = -200, OverlayDepth = -300, TopDepth = -400;
 
+    /// <summary>For the HUD's buttons that stay in use over an open window, under messages and questions.</summary>
+    public const int OverWindowDepth = (WindowDepth + OverlayDepth) / 2;
+
     readonly Element content;
 
     internal Page(Element content, int depth, bool open) => (this.content, Depth, IsOpen) = (content, depth, open);

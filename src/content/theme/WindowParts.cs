@@ -10,11 +10,18 @@ public static class WindowParts
     /// <summary>The room that a window takes beside a figure.</summary>
     const float BesideFigure = 730, FullHeight = 690;
 
+    /// <summary>The height of a local scene's row of buttons, with a gap under it.</summary>
+    const float LocalHudRoom = 82;
+
     /// <summary>Gives a window the sound that it plays itself.</summary>
     public static void Sounding(this SceneObject window, Sound sound) => window.Add(new SoundSource { Sound = sound, Spatial = false });
 
     /// <summary>A window at the right of the screen, which leaves the left to a figure.</summary>
     public static Page FigureWindow(params Element[] contents) => ClearWindow(At(Corner.Right, Panel(contents).Size(BesideFigure, FullHeight)));
+
+    /// <summary>The same under the row of buttons that a local scene keeps at the top right over its windows.</summary>
+    public static Page FigureWindowUnderHud(params Element[] contents) =>
+        ClearWindow(At(Corner.BottomRight, Panel(contents).Size(BesideFigure, FullHeight - LocalHudRoom)));
 
     /// <summary>A title with the player's money at its right.</summary>
     public static Container TitleWithPurse(Func<sc_language, string> title, out gui_label money) =>

@@ -75,6 +75,7 @@ public sealed partial class sc_game
         if (player.IfExists() is not { } old) return;
         var body = CreateUnit(unit, ClanId.Player, 0, old.Position, new Vector3(0, old.Yaw, 0), isPlayer: true, team_player);
         body.Require<Fighter>().TakeOverWanted(old.Require<Fighter>());
+        if (old.Get<sc_man_new>() is { script_fight: not null } fighter) body.Require<sc_man_new>().TakeOverPlace(fighter);
         DeleteUnit(old);
     }
 

@@ -60,9 +60,7 @@ public sealed partial class sc_game
         foreach (var unit in units)
         {
             if (unit == player || unit.DistanceTo(_camera) >= health_distance || unit.Get<IPerson>() is not { team: >= 0 } person) continue;
-            if (person.unit.type == ClassGlobalUnit.Citizen && person.health >= person.health_max) continue;
-
-            var colour = person is Fighter { bet: true } ? WorldGauge.Yellow : person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
+            var colour = person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
             float filled = (float)person.health / Math.Max(person.health_max, 1);
             WorldGauge.DrawBar(Engine, unit.Position + Vector3.UnitY * BarHeight, textures, filled, colour, BarThickness);
         }

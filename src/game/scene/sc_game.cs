@@ -129,13 +129,13 @@ public sealed partial class sc_game : Behaviour
     protected override void OnStart()
     {
         lab_death_effect = Owner.Child("death_effect")?.Get<gui_label>();
-        if (language is not null) label_saved?.text = language.other[17];
         ApplyOptions();
         StartAmbience();
     }
 
     protected override void OnFrame()
     {
+        if (language is not null) label_saved?.text = language.other[17];
         if (but_exit is { pressed: true }) Engine.LoadLevel(Level.Map);
         AgeScreenTexts();
         FadeAmbience();

@@ -1,6 +1,9 @@
 namespace Crownmarch.Game.State;
 
-/// <summary>The preferences that no window writes, and without which the town would stand empty.</summary>
+/// <summary>
+/// The preferences that no window writes. Each reads as 0 while it is missing, which would leave the town without walkers and its
+/// rooms bare, and the rain without drops, so the first run writes them.
+/// </summary>
 public static class FirstRun
 {
     static readonly (string Key, int Value)[] Defaults =

@@ -76,9 +76,8 @@ public sealed partial class sc_info
         if (!HasStoredWorld) return;
 
         for (var a = 0; a < clan.Count; a++)
-            for (var b = a; b < clan.Count; b++)
-                clan[a].respect[b] = clan[b].respect[a] =
-                    a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
+            for (var b = 0; b < clan[a].respect.Length; b++)
+                clan[a].respect[b] = a == b ? Relation.Union : Valid(SaveKeys.ClanRespect(a, b), Relation.Peace, Relation.War, Relation.Union);
     }
 
     void LoadSetting() => difficulty = Clamped(SaveKeys.Difficulty, 0, 0, MaxDifficulty);

@@ -97,7 +97,10 @@ public sealed partial class sc_global_game
         Gui.Text(area, text, gui_style, shadow);
     }
 
-    /// <summary>Where each language puts the weekday, the day, the month and the year.</summary>
+    /// <summary>
+    /// Where each language puts the weekday, the day, the month and the year. Chinese and Japanese begin with the year and end with the
+    /// weekday: in the order of the others their dates would read wrongly.
+    /// </summary>
     static readonly Phrase DateOrder = new("{0} {1} {2} {3}", "{0}, {1} {2} {3}", "{3}年{2}{1}日 {0}", "{3}年{2}{1}日（{0}）");
 
     void ShowClock()
@@ -108,7 +111,6 @@ public sealed partial class sc_global_game
         if (date == shownDate) return;
         shownDate = date;
         lab_time_1?.text = string.Format(language[DateOrder], language.week[time.day1], time.day, language.mounth[time.mounth], time.year);
-        lab_save?.text = language.other[17] + "...";
     }
 
     void ShowMoneyChange(int amount)

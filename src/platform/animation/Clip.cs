@@ -56,7 +56,7 @@ public sealed class Clip
     {
         var (frame, toNext) = Locate(time);
         var (travel, laps) = (frames.Value.Travel, Loops ? MathF.Floor(time) : 0);
-        return Vector3.Lerp(travel[frame], travel[frame + 1], toNext) + travel[lastFrame] * laps;
+        return PlainMaths.Mix(travel[frame], travel[frame + 1], toNext) + travel[lastFrame] * laps;
     }
 
     Frames Bake(Action<float, Pose> poser)

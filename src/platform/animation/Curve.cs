@@ -21,7 +21,7 @@ public sealed class Curve
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        var eased = Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t));
+        var eased = PlainMaths.Mix(from.Value, to.Value, t * t * (3 - 2 * t));
         return eased + (Slope(next - 1) * (1 - t) - Slope(next) * t) * (t * (1 - t) * span);
     }
 

@@ -66,9 +66,9 @@ public sealed partial class Puppet
             if (weight > 0) pose.Rotations[i] = Mix(pose.Rotations[i], layerPose.Rotations[i], weight);
         }
 
-        pose.RootPosition = Vector3.Lerp(pose.RootPosition, layerPose.RootPosition, branch == 0 ? onBranch : elsewhere);
+        pose.RootPosition = PlainMaths.Mix(pose.RootPosition, layerPose.RootPosition, branch == 0 ? onBranch : elsewhere);
         pose.SetModelRotation(branch, facing);
     }
 
-    static Quaternion Mix(Quaternion from, Quaternion to, float amount) => amount >= 1 ? to : Quaternion.Lerp(from, to, amount);
+    static Quaternion Mix(Quaternion from, Quaternion to, float amount) => amount >= 1 ? to : PlainMaths.Mix(from, to, amount);
 }

@@ -5,10 +5,18 @@ namespace Crownmarch.Platform.Graphics;
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices, int[] indices)
+    /// <summary>Where each sub-mesh begins in <see cref="Indices"/>; each runs on to the next, and the last to the end.</summary>
+    readonly int[] starts;
+
+    /// <summary>The sub-meshes as meshes of their own, made as they are first asked for.</summary>
+    Mesh?[]? parts;
+
+    /// <param name="subMeshStarts">Where each sub-mesh begins among the indices; without it the whole mesh is one.</param>
+    public Mesh(Vertex[] vertices, int[] indices, int[]? subMeshStarts = null)
     {
         Vertices = vertices;
         Indices = indices;
+        starts = subMeshStarts is { Length: > 0 } ? subMeshStarts : [0];
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in vertices.AsSpan()) bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
@@ -18,4 +26,14 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
+    public int SubMeshCount => starts.Length;
+
+    /// <summary>Sub-mesh k, which shares this mesh's vertices. Past the last, the last stands in.</summary>
+    public Mesh SubMesh(int k)
+    {
+        if (SubMeshCount == 1) return this;
+        k = Math.Clamp(k, 0, SubMeshCount - 1);
+        parts ??= new Mesh?[SubMeshCount];
+        return parts[k] ??= new Mesh(Vertices, Indices[starts[k]..(k + 1 < SubMeshCount ? starts[k + 1] : Indices.Length)]);
+    }
 }

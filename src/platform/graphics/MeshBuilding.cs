@@ -25,7 +25,7 @@ public static class MeshBuilding
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         foreach (var (mesh, matrix, tint) in parts)
         {
-            if (!Matrix4x4.Invert(matrix, out var inverse)) continue;
+            if (!PlainMaths.Inverse(matrix, out var inverse)) continue;
 
             // A mirror turns every triangle inside out, unless its corners are taken in the other order.
             int first = vertices.Count;
@@ -36,8 +36,8 @@ public static class MeshBuilding
             bool tintedAllOver = Array.TrueForAll(mesh.Vertices, vertex => vertex.Tint == 0);
             vertices.AddRange(mesh.Vertices.Select(vertex => vertex with
             {
-                Position = Vector3.Transform(vertex.Position, matrix),
-                Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Unit(),
+                Position = vertex.Position.Moved(matrix),
+                Normal = vertex.Normal.Turned(normalMatrix).Unit(),
                 Colour = vertex.Colour * Colour.Blend(Colour.White, tint, tintedAllOver ? 1 : vertex.Tint),
                 Tint = 0,
             }));

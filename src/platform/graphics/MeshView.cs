@@ -6,6 +6,12 @@ public sealed class MeshView : MeshDrawable
     /// <summary>Multiplies the vertices that have a <see cref="Vertex.Tint"/>, or all of them when none has.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>
+    /// With more than one sub-mesh: the material of each, which draws sub-mesh k, or the last one when there are fewer. While it is
+    /// empty, <see cref="MeshDrawable.Material"/> draws the whole mesh.
+    /// </summary>
+    public Material[] Materials { get; set; } = [];
+
     internal override void Submit(CameraPass pass)
     {
         if (Mesh is null) return;
@@ -17,6 +23,7 @@ public sealed class MeshView : MeshDrawable
 
         var seen = pass.Sight(ball, CastsShadow);
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
-        pass.Add(mesh, Material, new Instance(world, Tint), ball, seen);
+        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen);
+        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen);
     }
 }

@@ -69,7 +69,7 @@ public sealed class ParticleEmitter : Drawable
         {
             particles.Add(new Particle
             {
-                Position = Vector3.Lerp(from, Owner.Position, (i + 1f) / count) + Area * Jitter(random),
+                Position = PlainMaths.Mix(from, Owner.Position, (i + 1f) / count) + Area * Jitter(random),
                 Velocity = Velocity + Spread * Jitter(random),
                 Life = Lifetime * random.Real(0.75f, 1f),
             });
@@ -114,7 +114,7 @@ public sealed class ParticleEmitter : Drawable
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float age = particle.Age / particle.Life;
-            float radius = float.Lerp(StartSize, EndSize, age) / 2;
+            float radius = PlainMaths.Mix(StartSize, EndSize, age) / 2;
             var trail = particle.Velocity * (Streak / 2);
             var ball = new Ball(particle.Position, radius + trail.Length());
             var sight = particle.Position - pass.Eye;

@@ -29,7 +29,7 @@ public sealed partial class RigidBody
         if (Kinematic) return;
         var place = position + (lastPosition - position) * (1 - progress);
         if (place != shownPosition) Owner.Position = place;
-        if (rotation != lastRotation || rotation != shownRotation) Owner.Rotation = Quaternion.Lerp(lastRotation, rotation, progress);
+        if (rotation != lastRotation || rotation != shownRotation) Owner.Rotation = PlainMaths.Mix(lastRotation, rotation, progress);
         (shownPosition, shownRotation) = (Owner.Position, Owner.Rotation);
     }
 

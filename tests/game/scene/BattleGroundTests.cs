@@ -1,10 +1,14 @@
 using Crownmarch.Content.Art.Nature;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Content.Tables;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.Scene.Siege;
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Game.Venues;
 using Crownmarch.Tests.Support;
 
 namespace Crownmarch.Tests.Game.Scene;
@@ -51,5 +55,55 @@ public class BattleGroundTests
         Assert.Equal((style.Stone, style.Roof), (castle.Stonework.Material, castle.Roofs.Single(roof => roof.Owner.Active).Material));
 
         game.RunUntil(() => game.Engine.Scene.Find("trees") is not null, 0.6f, "the trees");
+    }
+
+    [Fact]
+    public void A_kills_loot_goes_into_the_bag_whose_sword_he_takes_up_and_fights_on_with()
+    {
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
+        game.WaitFor("15 VS 15", 6);
+        var (local, manager) = (game.Find<sc_game>(), game.Find<windows>());
+        var (hero, strip) = (local.player!.Require<sc_man_new>(), manager.script_addinv!);
+        foreach (var foe in local.Members(Team.Enemy).Select(body => body.Require<sc_man_new>()).ToArray())
+        {
+            if (strip.inventory.objects.Count > 0) break;
+            Yard.Kill(foe, hero);
+            game.Step();
+        }
+
+        var loot = Assert.Single(strip.inventory.objects);
+        Assert.Equal([loot], local.script_player.inventory);
+
+        int sword = ItemTable.IdOf("arming_sword");
+        local.script_player.inventory.Add(sword);
+        game.Press(Key.I);
+        Assert.Equal(LocalWindow.Inventory, manager.Current);
+        game.ClickSlot(manager.window[LocalWindow.Inventory]!.Owner.AllBelow<gui_inventory>().Single(), 1);
+        game.Click("take");
+        game.Click("Back");
+        game.Step(2);
+
+        var armed = local.player!.Require<sc_man_new>();
+        Assert.Equal((sword, hero.fight_unit, hero.health), (armed.weapon[armed.weapon_index].index, armed.fight_unit, armed.health));
+        Assert.True(hero.script_horse is { } horse && horse.script_man == armed && armed.script_horse == horse);
+        Yard.Kill(armed);
+        Assert.Equal([hero.fight_unit.global_unit!], local.scrip_fight!.unit_loss.unit_0);
+    }
+
+    [Fact]
+    public void The_result_of_a_round_follows_a_change_of_language_while_it_is_open()
+    {
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
+        game.WaitFor("15 VS 15", 6);
+        var local = game.Find<sc_game>();
+        foreach (var foe in local.Members(Team.Enemy).ToArray()) Yard.Kill(foe.Require<sc_man_new>());
+        game.WaitFor("VICTORY", 3);
+        game.Shows("your loss (0)", "enemy loss (15)");
+
+        var texts = game.Find<sc_language>();
+        texts.language = 1;
+        game.Step();
+        game.Shows(texts.gwn_other[19], $"{texts.gwn_other[10]} (15)");
+        game.DoesNotShow("VICTORY");
     }
 }

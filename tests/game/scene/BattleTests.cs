@@ -229,6 +229,61 @@ public class BattleTests
     }
 
     [Fact]
+    public void In_loose_order_advance_jumps_the_marker_ten_metres_along_its_heading_and_sends_the_soldiers_ten_on()
+    {
+        var yard = Battle([Stack(1, Swordsman, 4)], [Stack(12, Levy, 1)]);
+        yard.Driver.Run(1.1f);
+        var marker = yard.Player.squad!;
+        (marker.Owner.Position, marker.Owner.Rotation) = (new Vector3(10, 0, 20), Rotations.FromYaw(90));
+
+        marker.SquadCommand(SquadOrder.Advance);
+
+        Assert.InRange(marker.Owner.Position.DistanceTo(new Vector3(20, 0, 20)), 0, 0.01f);
+        Assert.Equal(marker.Owner, marker.target);
+        // Five in the team's list scatter them by whole metres in [-1, 1).
+        Assert.All(yard.Men(Team.Player).Skip(1), man =>
+        {
+            var bot = man.Owner.Require<sc_bot_new>();
+            Assert.True(bot is { target: true, other_doing: true, stop_distance: 0.5f });
+            Assert.InRange(bot.target_position.X, 29, 30.01f);
+            Assert.InRange(bot.target_position.Z, 19, 20.01f);
+        });
+    }
+
+    [Fact]
+    public void A_marker_that_loses_its_target_sends_its_loose_soldiers_to_attack_again()
+    {
+        var yard = Battle([Stack(1, Swordsman, 3)], [Stack(12, Levy, 2)]);
+        foreach (var foe in yard.Men(Team.Enemy)) foe.Owner.Require<sc_bot_new>().Destroy();
+        var soldiers = yard.Men(Team.Player).Skip(1).Select(man => man.Owner.Require<sc_bot_new>()).ToArray();
+        void HoldThemBack()
+        {
+            foreach (var bot in soldiers) (bot.other_doing, bot.target, bot.stop_distance) = (true, false, 0.5f);
+        }
+
+        void AssertSentToAttack() =>
+            Assert.All(soldiers, bot => Assert.True(bot is { other_doing: false, stop_distance: 10, target_enemy: null, squad_target: null }));
+
+        // Until the player tells it something, a marker gives its first attack order to nobody but itself.
+        HoldThemBack();
+        var marker = SquadMenu.AddMarker(yard.Engine.Scene, Team.Player, SquadGroup.All);
+        marker.activate = true;
+        yard.Driver.Run(2.2f);
+        Assert.Equal((SquadOrder.Attack, true), (marker.command, marker.start_command));
+        Assert.All(soldiers, bot => Assert.True(bot.other_doing));
+
+        marker.SquadCommand(SquadOrder.Attack);
+        AssertSentToAttack();
+        HoldThemBack();
+        var fallen = marker.target!;
+        Kill(fallen.Require<IPerson>());
+        fallen.Destroy();
+        yard.Driver.Run(3.2f);
+        Assert.Contains(marker.target, yard.Game.Members(Team.Enemy));
+        AssertSentToAttack();
+    }
+
+    [Fact]
     public void A_new_round_starts_in_loose_order_and_its_soldiers_take_commands()
     {
         var yard = Battle([Stack(1, Swordsman, 3)], [Stack(12, Levy, 1)]);
@@ -338,6 +393,24 @@ public class BattleTests
         yard.Driver.Run(0.5f);
         Assert.Empty(yard.Game.Machines(Team.Player));
         Assert.True(yard.Engine.Scene.Find("beam")!.Position.DistanceTo(root.Position) > 2);
+    }
+
+    [Fact]
+    public void The_gate_shows_its_bar_in_a_pause_until_it_breaks()
+    {
+        var yard = Battle([], [Stack(12, Levy, 1)]);
+        var gate = AddGate(yard.Fight);
+        var eye = yard.Engine.Graphics.MainCamera!.Owner;
+        gate.Owner.Position = eye.Position + eye.Forward * 8 - Vector3.UnitY * 2;
+        int Bars() => yard.Engine.Gui.DrawList.Quads.ToArray().Count(quad => quad.Texture == Marks.HealthBar[1] && quad.Colour == WorldGauge.Blue);
+
+        yard.Game.Pause(true, 0, weather: false, camera: true);
+        yard.Driver.Step();
+        Assert.Equal(1, Bars());
+
+        gate.health = 0;
+        yard.Driver.Step();
+        Assert.Equal(0, Bars());
     }
 
     static sc_gate AddGate(sc_fight fight)

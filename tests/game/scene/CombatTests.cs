@@ -287,6 +287,25 @@ public class CombatTests
         Assert.True(foe.health < 1000);
     }
 
+    /// <summary>With the kit that a campaign starts with, riding past a man on foot with him on either hand.</summary>
+    [Theory]
+    [InlineData(1.6f, 3, true)]
+    [InlineData(1.6f, 4.5f, true)]
+    [InlineData(-1.6f, 4.5f, true)]
+    [InlineData(2.5f, 4.5f, false)]
+    public void A_swing_from_the_saddle_reaches_a_man_beside_the_horse_and_no_farther(float aside, float before, bool lands)
+    {
+        var foe = yard.Dummy(Man("club"), 40, x: aside);
+        var hero = yard.Hero(Man("short_sword", "farm_horse"));
+
+        yard.Engine.Input.Events.KeyDown(Key.W);
+        yard.Driver.RunUntil(() => hero.Owner.Position.Z > 40 - before);
+        yard.Driver.Press(Key.MouseLeft);
+        yard.Driver.Run(1.2f);
+
+        Assert.Equal(lands, foe.health < 1000);
+    }
+
     [Fact]
     public void A_horse_that_has_lost_its_rider_bolts_and_is_gone_once_far_away()
     {

@@ -148,6 +148,23 @@ public class EarlierFighterTests
     }
 
     [Fact]
+    public void A_guard_raises_his_shield_when_he_is_ready_and_keeps_it_up_against_the_first_blow()
+    {
+        var unit = Yard.Man("arming_sword", "round_shield");
+        var guard = yard.Engine.Scene.Spawn(Townsman.Guard(unit)).Add<Station>().Owner.Require<sc_man>();
+        var rowdy = Standing(Yard.Man("club"), Team.Enemy, z: 1.4f, yaw: 180);
+        yard.Driver.Run(3);
+        Assert.True(guard.defence);
+
+        rowdy.target_position = guard.Owner.Position + Vector3.UnitY * Archery.ChestHeight;
+        rowdy.Attack();
+        yard.Driver.Run(1.5f);
+
+        Assert.Equal(guard.health_max, guard.health);
+        Assert.True(guard.shield_health < guard.shield_health_max, "The blow missed the shield.");
+    }
+
+    [Fact]
     public void A_guard_does_not_see_through_walls_and_gives_up_when_the_time_is_served()
     {
         var guard = Guard();

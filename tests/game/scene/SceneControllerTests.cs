@@ -1,6 +1,7 @@
 using Crownmarch.Content.Audio;
 using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Tests.Game.Scene;
@@ -70,5 +71,23 @@ public class SceneControllerTests
 
         Assert.False(yard.Engine.Preferences.Has(SaveKeys.UnitStacks(1)));
         Assert.Equal(Level.Map, yard.Engine.Preferences.Int(SaveKeys.LoadLevel, -9));
+    }
+
+    [Fact]
+    public void Everyone_of_a_team_near_the_camera_has_a_bar_in_the_team_colour()
+    {
+        var yard = new Yard();
+        yard.Hero(Yard.Man("club"));
+        var citizen = Yard.Man();
+        citizen.type = ClassGlobalUnit.Citizen;
+        yard.Dummy(citizen, z: 4, team: Team.Third);
+        yard.Dummy(Yard.Man(), z: 5, team: Team.Player, x: 1).bet = true;
+        yard.Dummy(Yard.Man(), z: 5, team: Team.Bystander, x: -1);
+        yard.Dummy(Yard.Man(), z: 40, team: Team.Enemy);
+        yard.Driver.Step();
+
+        // An unhurt citizen is shown like anyone else, and a bet on a fighter does not change his team's colour.
+        var fills = yard.Engine.Gui.DrawList.Quads.ToArray().Where(quad => quad.Texture == Marks.HealthBar[1]).Select(quad => quad.Colour);
+        Assert.Equal([WorldGauge.Blue, WorldGauge.Green], fills);
     }
 }

@@ -63,6 +63,22 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void Each_clan_reads_its_relation_to_another_from_its_own_key()
+    {
+        var campaign = Played();
+        campaign.Store.Set(SaveKeys.ClanRespect(6, 5), Relation.Peace);
+        campaign.Store.Remove(SaveKeys.ClanRespect(2, 3));
+        campaign.Store.Set(SaveKeys.ClanRespect(3, 2), Relation.Union);
+        campaign.Store.Set(SaveKeys.ClanRespect(4, 4), Relation.War);
+
+        var clan = campaign.Restarted().info.clan;
+
+        Assert.Equal((Relation.War, Relation.Peace), (clan[5].respect[6], clan[6].respect[5]));
+        Assert.Equal((Relation.Peace, Relation.Union), (clan[2].respect[3], clan[3].respect[2]));
+        Assert.Equal(Relation.Union, clan[4].respect[4]);
+    }
+
+    [Fact]
     public void Stacks_that_a_battle_wiped_out_stay_gone_and_the_bag_closes_up()
     {
         var campaign = Played();

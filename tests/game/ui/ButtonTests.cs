@@ -69,6 +69,26 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void Buttons_boxes_and_slots_click_while_plain_buttons_and_switches_are_silent()
+    {
+        var hud = Hud(At(Corner.Top, Column(
+            Button(out var button), PlainButton(out var plain), Toggle(out var toggle), Tabs(out var tabs, 2), CheckBox(out var box),
+            EquipmentSlot(out var slot, Icons.Bag)).Width(400)));
+        var game = new GameDriver(started => hud.AddTo(started.Scene, "HUD"));
+        var clicks = 0;
+        game.Engine.Audio.Started += _ => clicks++;
+
+        int ClicksOf(Widget widget)
+        {
+            clicks = 0;
+            game.ClickAt(widget.rect.Centre);
+            return clicks;
+        }
+
+        Assert.Equal([1, 0, 0, 0, 1, 1], new Widget[] { button, plain, toggle, tabs[1], box, slot }.Select(ClicksOf));
+    }
+
+    [Fact]
     public void The_press_that_hid_a_button_is_gone_when_it_is_shown_again()
     {
         var button = Put(new gui_button2(), 0, 0, 1, 1);
@@ -152,6 +172,17 @@ public sealed class ButtonTests
 
         Assert.Equal(value, slider.value);
         Assert.Equal($"{value}%", engine.Gui.DrawList.Texts.Single().Text.ToString());
+    }
+
+    [Fact]
+    public void A_slider_of_the_theme_keeps_the_whole_number_below_the_thumb()
+    {
+        var hud = Hud(At(Corner.Top, Column(Slider(out var slider, 0, 100)).Width(500)));
+        var game = new GameDriver(started => hud.AddTo(started.Scene, "HUD"));
+        var run = slider.rect.Inset(slider.rect.Width * slider.thumb_size.X * gui_slider.ThumbShare / 2, 0);
+
+        game.Drag(new Vector2(run.X, run.Centre.Y), new Vector2(run.X + run.Width * 0.999f, run.Centre.Y));
+        Assert.Equal(99, slider.value);
     }
 
     [Theory]

@@ -112,6 +112,23 @@ public class LocalWindowTests
     }
 
     [Fact]
+    public void A_button_of_the_HUD_opens_its_window_over_another_and_Esc_only_closes_it()
+    {
+        Game.Press(Key.H);
+        Game.Click(manager.button[windows.MapButton]!);
+        Assert.Equal(LocalWindow.Map, manager.Current);
+        Game.Click(manager.button[windows.LevelButton]!);
+        Assert.Equal(LocalWindow.LevelUp, manager.Current);
+
+        Game.Press(Key.Escape);
+        Assert.Equal(LocalWindow.None, manager.Current);
+        Game.Press(Key.Escape);
+        Assert.Equal(LocalWindow.Menu, manager.Current);
+        Game.Press(Key.Escape);
+        Assert.Equal((LocalWindow.None, false), (manager.Current, yard.Game.pause));
+    }
+
+    [Fact]
     public void A_window_has_its_captions_in_the_very_frame_that_opens_it()
     {
         Game.Engine.Input.Events.KeyDown(Key.Escape);

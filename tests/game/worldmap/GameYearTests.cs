@@ -1,5 +1,6 @@
 using Crownmarch.Content.Art.Map;
 using Crownmarch.Content.Tables;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
 using Crownmarch.Game.Worldmap.Windows;
 using Xunit.Abstractions;
@@ -12,13 +13,19 @@ public sealed class GameYearTests(ITestOutputHelper output)
     /// <summary>A year of 12 months of 31 days, at a game minute to each of 60 frames a second.</summary>
     const int YearSeconds = 12 * 31 * 24;
 
+    /// <summary>The world is stepped in frames of a tenth of a second, each of which stands for six of the game's frames, and
+    /// so for six minutes of its calendar; the map's clock moves on only one minute a frame.</summary>
+    const int MinutesPerFrame = 6;
+
+    const int DaysPerWeek = 7;
+
     const int Seasons = 4;
 
     readonly HashSet<sc_global_fight> battles = [];
     readonly Dictionary<sc_global_unit, (Vector3 Place, Doing Doing, int Since)> lastStir = [];
     readonly int[] longest = new int[Enum.GetValues<Doing>().Length];
     readonly Dictionary<int, int> lastFit = [];
-    int wars, peaces, captures, largestRealm, longestBroken, secondsAstray, second;
+    int wars, peaces, reports, captures, largestRealm, longestBroken, secondsAstray, second;
     int[] holders = [];
 
     enum Doing { Standing, Fighting, Sheltering }
@@ -29,7 +36,7 @@ public sealed class GameYearTests(ITestOutputHelper output)
     public void The_world_lives_through_a_year_of_saves_and_loads(int seed)
     {
         var map = new BareMap(seed, lordsThink: true);
-        int money = map.Info.money;
+        int money = map.Info.money, firstWeekday = map.Game.time.day1, firstHour = Hours(map.Game.time);
         for (int season = 0; season < Seasons; season++)
         {
             map.Player.script_move!.Hide(true, map["Wolf's Den"]);
@@ -44,8 +51,14 @@ public sealed class GameYearTests(ITestOutputHelper output)
             lastStir.Clear();
         }
 
+        // Each load starts the hour under way afresh, for the save keeps no minutes.
+        int hours = Hours(map.Game.time) - firstHour;
+        Assert.InRange(hours, YearSeconds - 2 * Seasons, YearSeconds);
+        Assert.Equal((firstWeekday + hours / 24) / DaysPerWeek, reports);
+
         var realms = ClanTable.Realms.Select(map.Game.Holdings).ToArray();
-        output.WriteLine($"seed {seed}: wars {wars}, peaces {peaces}, battles {battles.Count}, captures {captures}, largest realm {largestRealm}, "
+        output.WriteLine($"seed {seed}: {hours / 24} days, {reports} weekly reports, wars {wars}, peaces {peaces}, battles {battles.Count}, "
+            + $"captures {captures}, largest realm {largestRealm}, "
             + $"longest stand, battle and shelter {string.Join('/', longest)} s, longest broken {longestBroken} s, "
             + $"astray {secondsAstray} s, at the end {string.Join(' ', realms)}");
         Assert.True(wars >= 5 && peaces >= 3, "Wars start and end.");
@@ -62,11 +75,12 @@ public sealed class GameYearTests(ITestOutputHelper output)
         for (int frame = 0; frame < 10; frame++)
         {
             map.Engine.Step(0.1f);
-            if (!map.Game.pause) continue;
-
-            if (map.Windows is { Current: MapWindow.WarNews, war_index: 0 }) wars++;
-            if (map.Windows is { Current: MapWindow.WarNews, war_index: 1 }) peaces++;
-            map.Windows.CloseAll();
+            CloseWindow(map);
+            for (int minute = 1; minute < MinutesPerFrame; minute++)
+            {
+                map.Game.NextTime();
+                CloseWindow(map);
+            }
         }
 
         second++;
@@ -76,6 +90,19 @@ public sealed class GameYearTests(ITestOutputHelper output)
         largestRealm = Math.Max(largestRealm, ClanTable.Realms.Max(map.Game.Holdings));
         foreach (var army in map.Game.unit.Where(entity => entity.script_bot != null)) Watch(army);
     }
+
+    /// <summary>Counts the news and the weekly report that the world stopped to show, and goes on.</summary>
+    void CloseWindow(BareMap map)
+    {
+        if (!map.Game.pause) return;
+
+        if (map.Windows is { Current: MapWindow.WarNews, war_index: 0 }) wars++;
+        if (map.Windows is { Current: MapWindow.WarNews, war_index: 1 }) peaces++;
+        if (map.Windows.Current == MapWindow.Profit) reports++;
+        map.Windows.CloseAll();
+    }
+
+    static int Hours(ClassTime time) => ((time.year * 12 + time.mounth) * 31 + time.day - 1) * 24 + time.hour - 1;
 
     void Watch(sc_global_unit army)
     {

@@ -11,8 +11,12 @@ public sealed class Chronicle
     /// <summary>The wages that have been paid, and what hiring and promoting has cost.</summary>
     public int Wages, Hires;
 
-    /// <summary>One auto battle.</summary>
+    /// <summary>One battle, fought on the map or in the field.</summary>
     /// <param name="Booty">Its money, and what merchants pay for its goods.</param>
     /// <param name="Fallen">What the player's fallen would cost to hire again at a tavern.</param>
-    public sealed record Battle(float Minute, string Foe, bool Siege, int Soldiers, int Foes, bool Won, int Booty, int Fallen);
+    /// <param name="Slain">In a battle fought in the field, the foes whom the player killed with his own hand.</param>
+    /// <param name="Wounded">In a battle fought in the field, whether the player fell.</param>
+    /// <param name="Allies">The soldiers of the lords who joined him.</param>
+    public sealed record Battle(
+        float Minute, string Foe, bool Siege, int Soldiers, int Foes, bool Won, int Booty, int Fallen, int Slain = 0, bool Wounded = false, int Allies = 0);
 }

@@ -33,14 +33,18 @@ public sealed partial class ScriptedPlayer
         return Weight(friends) >= Weight(foes) * (daring ? DaringOdds : UsualOdds);
     }
 
-    bool IsBeatable(sc_global_unit foe) => Outweighs([Army], [foe, .. foe.friend]);
+    bool IsBeatable(sc_global_unit foe) => (Bold && !foe.IsTown) || Outweighs([Army], [foe, .. foe.friend]);
 
     bool IsFairGame(sc_global_unit other) => IsHostile(other) || (Ambition == Ambition.Conquest && other.Clan != Army.Clan
         && (other.IsTown || (Soldiers >= WarlordsArmy && !IsAtWarWithARealm(Army.Clan))));
 
     bool IsAtWarWithARealm(int clan) => ClanTable.Realms.Any(realm => map.AtWar(clan, realm));
 
-    sc_global_unit? Prey() => InSight().FirstOrDefault(IsPrey) ?? map.buildings.Where(IsWorthARide).Where(IsPrey).MinBy(Army.DistanceTo);
+    sc_global_unit? Prey()
+    {
+        if (Bold) return townsVisited < TownsBeforeHunting ? null : map.unit.Where(IsWorthARide).Where(IsPrey).Where(other => !other.IsTown).MinBy(Army.DistanceTo);
+        return InSight().FirstOrDefault(IsPrey) ?? map.buildings.Where(IsWorthARide).Where(IsPrey).MinBy(Army.DistanceTo);
+    }
 
     // A garrison that others have already thinned would say nothing of what a castle takes.
     bool IsPrey(sc_global_unit other) =>
@@ -56,6 +60,12 @@ public sealed partial class ScriptedPlayer
 
     void FightItOut(sc_global_unit foe)
     {
+        if (InPerson && !foe.IsTown)
+        {
+            FightInTheField(foe);
+            return;
+        }
+
         var (soldiers, foes, worth) = (Soldiers, Windows.unit_1.Sum(army => army.global_unit.unit_count), ArmyWorth());
         withdrawals = 0;
         Click("Auto fight");

@@ -29,11 +29,12 @@ public sealed partial class ScriptedPlayer
             return;
         }
 
+        townsVisited++;
         if (WouldServe(town.Clan)) Swear();
         if (Info.inventory.Count > 0) Sell();
 
         var pools = town.Owner.Require<sc_global_build>();
-        if (Hire("Recruit soldiers", pools.recruit, global_windows.RecruitPrice)) Hire("Tavern", pools.mercenary, TavernPrice);
+        if (Hire("Recruit soldiers", pools.recruit, global_windows.RecruitPrice) && UsesTaverns) Hire("Tavern", pools.mercenary, TavernPrice);
         if (Windows.Current is MapWindow.Town or MapWindow.OwnTown && IsPursued) LieLow();
         else if (Windows.Current != MapWindow.None) Back();
         withdrawals = 0;

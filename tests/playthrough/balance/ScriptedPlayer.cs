@@ -26,7 +26,8 @@ public sealed partial class ScriptedPlayer
     const float ReturnSeconds = 300, RetrySeconds = 40;
 
     readonly GameDriver game;
-    readonly sc_global_game map;
+    /// <summary>The map that is up: a battle in the field leaves it, and comes back to a new one.</summary>
+    sc_global_game map;
     readonly Dictionary<sc_global_unit, float> lastSought = [];
     float seconds;
 
@@ -44,6 +45,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>He hires no more soldiers than this.</summary>
     public int LargestArmy { get; set; } = int.MaxValue;
+
+    /// <summary>He hires mercenaries as well as the towns' recruits.</summary>
+    public bool UsesTaverns { get; set; } = true;
 
     /// <summary>He hires nobody of a lower level.</summary>
     public int LeastLevel { get; set; }

@@ -63,13 +63,13 @@ public sealed partial class Monkey
 
         Assert.True(IsPaused || Engine.Clock.Scale > 0, "Time stands still without a window.");
         Assert.InRange(Engine.Scene.Roots.Count(root => root.Name == ObjectNames.FightInfo), 0, 1);
-        if (Map is { script_unit: not null } map) CheckMap(map);
+        if (Map is { script_unit: not null } map) CheckMap(map, ScrambledSave);
         if (Local is { } local) CheckLocalScene(local);
         if (sceneChecked != game.SceneName) CheckThatTownLeftTheCampaignAlone();
         sceneChecked = game.SceneName;
     }
 
-    static void CheckMap(sc_global_game map)
+    static void CheckMap(sc_global_game map, bool scrambledSave)
     {
         var info = map.script_info;
         CheckPlayer(info);
@@ -92,8 +92,13 @@ public sealed partial class Monkey
             if (entity.friend.Exists(guest => !guest.hide)) Assert.Fail($"{record.name} shelters an army that has left.");
         }
 
+        // Each clan reads its side of a relation from its own key, so only a damaged save can make one one-sided.
         foreach (var clan in info.clan)
-            Assert.Equal(clan.respect, info.clan.Select(other => other.respect[clan.index]));
+        {
+            Assert.Equal(Relation.Union, clan.respect[clan.index]);
+            Assert.All(clan.respect, relation => Assert.InRange(relation, Relation.War, Relation.Union));
+            if (!scrambledSave) Assert.Equal(clan.respect, info.clan.Select(other => other.respect[clan.index]));
+        }
     }
 
     static void CheckLocalScene(sc_game local)

@@ -18,6 +18,9 @@ public sealed partial class Monkey
     GameDriver game;
     float secondsBeforeRestart;
 
+    /// <summary>It plays on a save whose keys were made nonsense on purpose.</summary>
+    public bool ScrambledSave { get; init; }
+
     public Monkey(GameDriver game, int seed)
     {
         this.game = game;

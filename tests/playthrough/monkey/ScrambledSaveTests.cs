@@ -37,6 +37,6 @@ public sealed class ScrambledSaveTests
             }
         }
 
-        new Monkey(game.Restart(scene), seed).Play(MonkeyTests.Seconds);
+        new Monkey(game.Restart(scene), seed) { ScrambledSave = true }.Play(MonkeyTests.Seconds);
     }
 }

@@ -45,7 +45,7 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
     {
         Section Ridge(float along, float height)
         {
-            var back = SectionAt(Trunk, float.Lerp(-0.3f * half, half + 0.5f * depth, along));
+            var back = SectionAt(Trunk, PlainMaths.Mix(-0.3f * half, half + 0.5f * depth, along));
             float top = back.Z - 0.92f * back.RadiusZ;
             return new Section(back.Y, 0.1f * width + 0.4f * height, height, top + 0.5f * height);
         }
@@ -58,7 +58,7 @@ sealed class BeastCarver(Detail detail, Breed breed) : Carver(detail)
         var (length, rise, sag) = breed.Neck;
         float top = breed.Head.Width, slender = breed.Hump > 0 ? 0.78f : 1;
         Section[] neck = [new(-0.4f * depth, 0.68f * width * slender, 0.85f * depth * slender),
-            new(0.45f * length, float.Lerp(0.55f * width * slender, top, 0.55f), float.Lerp(0.7f * depth * slender, 1.3f * top, 0.5f), sag),
+            new(0.45f * length, PlainMaths.Mix(0.55f * width * slender, top, 0.55f), PlainMaths.Mix(0.7f * depth * slender, 1.3f * top, 0.5f), sag),
             new(length + 0.3f * top, 0.85f * top, 1.15f * top)];
         var cover = breed.Tack switch
         {

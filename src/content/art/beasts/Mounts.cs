@@ -149,7 +149,7 @@ public static class Mounts
         float Pace(ParameterValues v)
         {
             var (moving, trotting, galloping) = Gait(v);
-            float lap = float.Lerp(float.Lerp(moves.Lap(BeastGait.Walk), moves.Lap(BeastGait.Trot), trotting), moves.Lap(BeastGait.Gallop), galloping);
+            float lap = PlainMaths.Mix(PlainMaths.Mix(moves.Lap(BeastGait.Walk), moves.Lap(BeastGait.Trot), trotting), moves.Lap(BeastGait.Gallop), galloping);
             return moving == 0 ? 1 / BeastMoves.IdleSeconds : MathF.Max(MathF.Abs(v[speed]), WalkFrom * legs) / lap;
         }
 

@@ -73,8 +73,8 @@ public abstract class Carver(Detail detail)
         int above = Math.Clamp(Array.FindLastIndex(sections, section => section.Y <= y) + 1, 1, sections.Length - 1);
         Section from = sections[above - 1], to = sections[above];
         float share = Maths.Progress(from.Y, to.Y, y);
-        return new Section(y, float.Lerp(from.RadiusX, to.RadiusX, share), float.Lerp(from.RadiusZ, to.RadiusZ, share),
-            float.Lerp(from.Z, to.Z, share), float.Lerp(from.X, to.X, share));
+        return new Section(y, PlainMaths.Mix(from.RadiusX, to.RadiusX, share), PlainMaths.Mix(from.RadiusZ, to.RadiusZ, share),
+            PlainMaths.Mix(from.Z, to.Z, share), PlainMaths.Mix(from.X, to.X, share));
     }
 
     protected static Section Grown(Section section, float by) => section with { RadiusX = section.RadiusX + by, RadiusZ = section.RadiusZ + by };
@@ -110,7 +110,7 @@ public abstract class Carver(Detail detail)
         var model = new Model().Face([.. Enumerable.Reverse(Ring(sections[0], sides))]).Face(Ring(sections[^1], sides)).In(fabric);
         for (int row = 0; row < rows; row++)
         {
-            float from = float.Lerp(bottom, top, (float)row / rows), to = float.Lerp(bottom, top, (row + 1f) / rows);
+            float from = PlainMaths.Mix(bottom, top, (float)row / rows), to = PlainMaths.Mix(bottom, top, (row + 1f) / rows);
             var strip = Band(fabric, sides, Grown(SectionAt(sections, from), lip) with { Y = from - lip }, SectionAt(sections, to));
             if (fabric.Weave is Weave.Mail or Weave.Scales) strip.Triangulate();
             model.Add(strip.Recolour((point, colour) => colour.Lit(point.Y > (from + to) / 2 ? tuck : 1.08f)).Vary(mottle));

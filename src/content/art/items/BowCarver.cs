@@ -21,11 +21,11 @@ sealed class BowCarver(Detail detail) : Carver(detail)
         var (wood, limb, recurve, tips) = Style(name);
         float bend = Brace + 0.13f * draw, span = limb * (1 - 0.07f * draw / limb);
         Vector3 tip = At(0, span, -bend), knee = At(0, span * 0.8f, -bend * (0.62f + recurve));
-        var nock = At(0, 0, -float.Lerp(Brace, FullDraw, draw));
+        var nock = At(0, 0, -PlainMaths.Mix(Brace, FullDraw, draw));
         var half = Group(
             Tube(wood, 4, (default, 0.02f * Stout), (At(0, span * 0.42f, -bend * (0.18f - recurve * 0.4f)), 0.019f * Stout),
                 (knee, 0.014f * Stout), (tip, 0.008f * Stout)),
-            Fine(Rod(tips, Vector3.Lerp(knee, tip, 0.6f), Vector3.Lerp(knee, tip, 1.1f), 0.014f, 0.008f, 4)),
+            Fine(Rod(tips, PlainMaths.Mix(knee, tip, 0.6f), PlainMaths.Mix(knee, tip, 1.1f), 0.014f, 0.008f, 4)),
             Lesser(Rod(Linen, nock, tip, 0.003f * Stout, sides: 3)));
         return Group(half, half.Copy().Scale(1, -1, 1), Fine(Lathe(tips, 5, (0.022f, -0.075f), (0.022f, 0.075f))));
     }

@@ -18,13 +18,13 @@ sealed class IconPainter
         bool allTinted = mesh.Vertices.All(vertex => vertex.Tint == 0);
         foreach (var vertex in mesh.Indices.Select(index => mesh.Vertices[index]))
         {
-            var normal = Vector3.TransformNormal(vertex.Normal, pose).Unit();
+            var normal = vertex.Normal.Turned(pose).Unit();
             var colour = Colour.Blend(vertex.Colour, vertex.Colour * tint, allTinted ? 1 : vertex.Tint);
 
             // What looks away is the inside of something open, such as a hood.
             float light = normal.Z > 0.05f ? 0.35f : 0.62f + 0.58f * MathF.Max(0, Vector3.Dot(normal, Light));
             float glint = 0.3f * vertex.Shine * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Halfway)), 12);
-            corners.Add((Vector3.Transform(vertex.Position, pose), Lifted(new Vector3(colour.R, colour.G, colour.B) * light) + new Vector3(glint)));
+            corners.Add((vertex.Position.Moved(pose), Lifted(new Vector3(colour.R, colour.G, colour.B) * light) + new Vector3(glint)));
         }
     }
 
@@ -44,7 +44,7 @@ sealed class IconPainter
     }
 
     /// <summary>Icons lie on dark wood, where a dark thing would be lost.</summary>
-    static Vector3 Lifted(Vector3 colour) => Vector3.Lerp(colour, Vector3.SquareRoot(colour), 0.4f);
+    static Vector3 Lifted(Vector3 colour) => PlainMaths.Mix(colour, Vector3.SquareRoot(colour), 0.4f);
 
     void Fill(Vector4[] colours, float[] depths, int first, Vector3 a, Vector3 b, Vector3 c)
     {

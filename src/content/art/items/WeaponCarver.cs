@@ -126,7 +126,7 @@ sealed class WeaponCarver(Detail detail, float reach) : Carver(detail)
         Group([.. Enumerable.Range(0, IsNear ? 6 : 2).Select(k =>
         {
             float bands = IsNear ? 6 : 2;
-            (float, float) Step(float share) => (float.Lerp(0.042f, 0.016f, share), float.Lerp(0.1f, reach - 0.18f, share));
+            (float, float) Step(float share) => (PlainMaths.Mix(0.042f, 0.016f, share), PlainMaths.Mix(0.1f, reach - 0.18f, share));
             return Lathe(k % 2 == 0 ? Dye : Linen, 6, Step(k / bands), Step((k + 1) / bands));
         })]));
 

@@ -19,7 +19,7 @@ public sealed partial class Model
 
     public Model Transform(Matrix4x4 matrix)
     {
-        foreach (ref var corner in Corners) corner.Position = Vector3.Transform(corner.Position, matrix);
+        foreach (ref var corner in Corners) corner.Position = corner.Position.Moved(matrix);
         return matrix.GetDeterminant() < 0 ? Flip() : this;
     }
 
@@ -37,7 +37,7 @@ public sealed partial class Model
     {
         var (min, max) = Extent;
         float height = MathF.Max(max.Y - min.Y, 1e-6f);
-        return Warp(p => p * Vector3.Lerp(Vector3.One, new Vector3(topX, 1, topZ), (p.Y - min.Y) / height));
+        return Warp(p => p * PlainMaths.Mix(Vector3.One, new Vector3(topX, 1, topZ), (p.Y - min.Y) / height));
     }
 
     /// <summary>Nudges each corner by up to the amount. Corners that meet move together, so no seam opens.</summary>

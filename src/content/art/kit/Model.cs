@@ -75,9 +75,9 @@ public sealed partial class Model
     public Model Put(Model part, Vector3 position, float yaw = 0, float scale = 1)
     {
         int start = corners.Count;
-        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(position);
+        var pose = Matrix4x4.CreateScale(scale).Then(Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))).Then(Matrix4x4.CreateTranslation(position));
         Add(part);
-        foreach (ref var corner in Corners[start..]) corner.Position = Vector3.Transform(corner.Position, pose);
+        foreach (ref var corner in Corners[start..]) corner.Position = corner.Position.Moved(pose);
         return this;
     }
 

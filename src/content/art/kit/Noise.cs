@@ -29,8 +29,8 @@ public static class Noise
     {
         int left = (int)MathF.Floor(x), near = (int)MathF.Floor(y);
         float u = Maths.Ease(0, 1, x - left), v = Maths.Ease(0, 1, y - near);
-        float Row(int row) => float.Lerp(Hash(left, row, seed), Hash(left + 1, row, seed), u);
-        return float.Lerp(Row(near), Row(near + 1), v) * 2 - 1;
+        float Row(int row) => PlainMaths.Mix(Hash(left, row, seed), Hash(left + 1, row, seed), u);
+        return PlainMaths.Mix(Row(near), Row(near + 1), v) * 2 - 1;
     }
 
     /// <summary>Rolling noise in [-1, 1] with finer and fainter layers on top.</summary>

@@ -27,11 +27,11 @@ sealed class Occupancy
         int lines = (int)(Vector3.Distance(b, c) / cell) + 1;
         for (int line = 0; line <= lines; line++)
         {
-            var end = Vector3.Lerp(b, c, (float)line / lines);
+            var end = PlainMaths.Mix(b, c, (float)line / lines);
             int steps = (int)(Vector3.Distance(a, end) / cell) + 1;
             for (int step = 0; step <= steps; step++)
             {
-                if (IndexOf(Vector3.Lerp(a, end, (float)step / steps)) is >= 0 and var index) filled[index] = true;
+                if (IndexOf(PlainMaths.Mix(a, end, (float)step / steps)) is >= 0 and var index) filled[index] = true;
             }
         }
     }

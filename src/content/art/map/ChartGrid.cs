@@ -54,9 +54,9 @@ public sealed class ChartGrid
     {
         var (column, row) = CellOf(place);
         var within = Vector2.Clamp((place - Corner(column, row)) / Cell, Vector2.Zero, Vector2.One);
-        return float.Lerp(
-            float.Lerp(this[column, row], this[column + 1, row], within.X),
-            float.Lerp(this[column, row + 1], this[column + 1, row + 1], within.X),
+        return PlainMaths.Mix(
+            PlainMaths.Mix(this[column, row], this[column + 1, row], within.X),
+            PlainMaths.Mix(this[column, row + 1], this[column + 1, row + 1], within.X),
             within.Y);
     }
 

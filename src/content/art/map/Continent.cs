@@ -99,7 +99,7 @@ public sealed partial class Continent
         static IEnumerable<Stroke> Widening(Vector2[] river)
         {
             var course = Meander.Of(river, sway: 10, wavelength: 26);
-            return Stroke.Along(course).Select((piece, i) => piece with { Radius = float.Lerp(3, 5.5f, (float)i / course.Length) });
+            return Stroke.Along(course).Select((piece, i) => piece with { Radius = PlainMaths.Mix(3, 5.5f, (float)i / course.Length) });
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Continent
         for (int i = 1; i < outline.Length; i++)
         {
             Vector2 a = outline[i - 1], b = outline[i];
-            if (a.Y > place.Y != b.Y > place.Y && place.X < float.Lerp(a.X, b.X, (place.Y - a.Y) / (b.Y - a.Y))) inside = !inside;
+            if (a.Y > place.Y != b.Y > place.Y && place.X < PlainMaths.Mix(a.X, b.X, (place.Y - a.Y) / (b.Y - a.Y))) inside = !inside;
         }
         return inside;
     }

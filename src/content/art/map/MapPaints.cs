@@ -39,7 +39,7 @@ public static class MapPaints
         float grain = Noise.Nudge(centre).Y;
         var rock = Crag.Mix(Palette.Stone * 1.05f, Maths.Ease(0.4f, 0.85f, normal.Y))
             .Mix(Palette.Earth, 0.3f * Maths.Ease(14, 3, peak)).Mix(RedRock, climate.Desert);
-        float snowLine = float.Lerp(16, 5, climate.Snow) + 8 * climate.Warmth + 14 * (0.7f - normal.Y) + 1.5f * grain;
+        float snowLine = PlainMaths.Mix(16, 5, climate.Snow) + 8 * climate.Warmth + 14 * (0.7f - normal.Y) + 1.5f * grain;
         return soil.Mix(rock * (1 + 0.06f * grain), Maths.Ease(2, 7, peak + 12 * (0.85f - normal.Y)))
             .Mix(Palette.Snow, Maths.Ease(snowLine, snowLine + 1, peak) * (1 - climate.Desert));
     }

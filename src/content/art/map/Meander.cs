@@ -27,12 +27,12 @@ public static class Meander
 
     /// <summary>Cuts every corner of a line.</summary>
     public static Vector2[] Rounded(Vector2[] line) =>
-        [line[0], .. Stroke.Along(line).SelectMany(piece => new[] { Vector2.Lerp(piece.From, piece.To, 0.25f), Vector2.Lerp(piece.From, piece.To, 0.75f) }),
+        [line[0], .. Stroke.Along(line).SelectMany(piece => new[] { PlainMaths.Mix(piece.From, piece.To, 0.25f), PlainMaths.Mix(piece.From, piece.To, 0.75f) }),
             line[^1]];
 
     static IEnumerable<Vector2> Steps(Stroke piece)
     {
         int count = (int)MathF.Ceiling(Vector2.Distance(piece.From, piece.To) / Spacing);
-        return Enumerable.Range(0, count).Select(step => Vector2.Lerp(piece.From, piece.To, (float)step / count));
+        return Enumerable.Range(0, count).Select(step => PlainMaths.Mix(piece.From, piece.To, (float)step / count));
     }
 }

@@ -19,7 +19,7 @@ static class GroundGrain
         for (int dab = 0; dab < Dabs; dab++)
         {
             // Broad dabs first, fine ones over them.
-            int radius = (int)float.Lerp(15, 2, MathF.Sqrt((float)dab / Dabs)), middleX = random.Below(Size), middleY = random.Below(Size);
+            int radius = (int)PlainMaths.Mix(15, 2, MathF.Sqrt((float)dab / Dabs)), middleX = random.Below(Size), middleY = random.Below(Size);
             float slant = random.Spread(0.8f);
             byte grey = (byte)random.Inclusive(238, 255);
             for (int y = -radius; y <= radius; y++)

@@ -144,5 +144,5 @@ public static class Lakeside
 
     /// <summary>Noise with hills of that size, which is the same at both ends of a lap.</summary>
     static float Looped(float x, float z, float size) =>
-        float.Lerp(Noise.Smooth(x / size, z / size), Noise.Smooth(x / size, (z - Length) / size), z / Length);
+        PlainMaths.Mix(Noise.Smooth(x / size, z / size), Noise.Smooth(x / size, (z - Length) / size), z / Length);
 }

@@ -65,7 +65,7 @@ static class TreeModels
         var snow = new Model();
         for (int i = 0; i < tiers; i++)
         {
-            float share = (float)i / tiers, foot = float.Lerp(Lowest, Top - 0.9f, share);
+            float share = (float)i / tiers, foot = PlainMaths.Mix(Lowest, Top - 0.9f, share);
             float radius = 2.6f * (1 - share * 0.85f), height = MathF.Min(Top - foot, 15f / tiers);
             var tier = Shape.Lathe(sides, (level == 0 ? 0 : radius, level == 0 ? 0.5f : 0), (radius, 0), (0, height))
                 .Turn(yaw: i * 37).Move(0, foot, 0).Jitter(0.2f, seed);

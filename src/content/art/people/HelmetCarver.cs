@@ -36,7 +36,7 @@ sealed class HelmetCarver(Detail detail) : Carver(detail)
 
     /// <param name="point">From 0 for a round skull to 1 for a cone.</param>
     Model Dome(Fabric fabric, float top, float point = 0) => Loft(fabric, 10,
-        Round(Brow, 1), Round(0.24f, 0.93f - 0.04f * point), Round(float.Lerp(0.24f, top, 0.68f - 0.15f * point), 0.6f - 0.12f * point),
+        Round(Brow, 1), Round(0.24f, 0.93f - 0.04f * point), Round(PlainMaths.Mix(0.24f, top, 0.68f - 0.15f * point), 0.6f - 0.12f * point),
         Round(top, 0.16f * (1 - point) + 0.02f));
 
     Model Rim(Fabric fabric, float height = 0.026f, float thickness = 0.005f) =>
@@ -45,7 +45,7 @@ sealed class HelmetCarver(Detail detail) : Carver(detail)
             : Lesser(Band(fabric, 10, Grown(Round(Brow - 0.003f, 1), thickness), Grown(Round(Brow + height, 0.97f), thickness)));
 
     Model Ribs(Fabric fabric, float top) => Fine(Tube(fabric, 3,
-        (At(0, Brow + 0.02f, Front - 0.002f), 0.009f), (At(0, 0.243f, 0.117f), 0.009f), (At(0, float.Lerp(0.24f, top, 0.7f), 0.074f), 0.009f),
+        (At(0, Brow + 0.02f, Front - 0.002f), 0.009f), (At(0, 0.243f, 0.117f), 0.009f), (At(0, PlainMaths.Mix(0.24f, top, 0.7f), 0.074f), 0.009f),
         (At(0, top + 0.004f, 0), 0.011f)).MirrorZ());
 
     /// <summary>Cloth or mail round the head, open at the face.</summary>

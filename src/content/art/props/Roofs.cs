@@ -40,9 +40,9 @@ static class Roofs
         var slope = new Model();
         for (int row = 0; row < rows; row++)
         {
-            Vector3 low = Vector3.Lerp(eave, ridge, (float)row / rows) + Vector3.UnitY * 0.07f;
-            var high = Vector3.Lerp(eave, ridge, (row + 1f) / rows);
-            slope.Add(Shape.Sheet(columns + row % 2, 1, (u, v) => Vector3.Lerp(low, high, v) + Vector3.UnitX * ((0.5f - u) * width))
+            Vector3 low = PlainMaths.Mix(eave, ridge, (float)row / rows) + Vector3.UnitY * 0.07f;
+            var high = PlainMaths.Mix(eave, ridge, (row + 1f) / rows);
+            slope.Add(Shape.Sheet(columns + row % 2, 1, (u, v) => PlainMaths.Mix(low, high, v) + Vector3.UnitX * ((0.5f - u) * width))
                 .Gradient(Colour.White.Lit(0.96f), Colour.White.Lit(0.8f)));
         }
         return slope.MirrorZ().Vary(0.07f, seed)

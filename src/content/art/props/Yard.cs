@@ -100,7 +100,7 @@ static class Yard
         for (int i = 0; i <= spans; i++)
             fence.Add(
                 Shape.Block(0.14f, 1.5f + i % 2 * 0.08f, 0.14f).Bottomless()
-                    .Move(Vector3.Lerp(from, to, (float)i / spans) - Vector3.UnitY * 0.3f));
+                    .Move(PlainMaths.Mix(from, to, (float)i / spans) - Vector3.UnitY * 0.3f));
         var rails = Shape.Beam(from, to, 0.06f, 0.13f).Move(0, 0.5f, 0).Repeat(2, Vector3.UnitY * 0.48f).Paint(Palette.Wood.Lit(1.1f), 0.08f);
         return new Piece(fence.Paint(Palette.Wood.Lit(0.8f), 0.1f).Add(rails))
             .Slab(from + Vector3.UnitY * 1.2f, to + Vector3.UnitY * 1.2f, 0.3f, 1.5f);
@@ -116,7 +116,7 @@ static class Yard
             float top = height + Noise.Hash(i, logs) * 0.35f;
             palisade.Add(Shape.Lathe(4, (0.27f, 0), (0.25f, top - 0.4f), (0, top)).Bottomless().Turn(yaw: 45)
                 .Paint((centre, _) => centre.Y > top - 0.4f ? Palette.PaleWood : Palette.Wood.Lit(0.78f + Noise.Hash(logs, i) * 0.25f))
-                .Move(Vector3.Lerp(from, to, (float)i / logs)));
+                .Move(PlainMaths.Mix(from, to, (float)i / logs)));
         }
         return new Piece(palisade.ShadeBase()).Slab(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.5f, height + 0.5f);
     }

@@ -150,7 +150,7 @@ static class Rings
                 Masonry.Wall(backWidth, 8.2f, 0.5f, 0.8f).Dyed(Palette.Limestone).Move(0, 0, back),
                 Yard.Striped(
                     8, 2, colour,
-                    (u, v) => new Vector3((0.5f - u) * float.Lerp(width + 0.6f, backWidth, v), 7.2f + v * v * 1.2f, float.Lerp(-1.5f, back, v))),
+                    (u, v) => new Vector3((0.5f - u) * PlainMaths.Mix(width + 0.6f, backWidth, v), 7.2f + v * v * 1.2f, PlainMaths.Mix(-1.5f, back, v))),
                 Shape.Cylinder(0.08f, 7.3f, 5).Move(width / 2 + 0.3f, 0, -1.5f).Paint(Palette.DarkWood))
             .Put(Yard.Flagpole(3.6f, seed % 2 == 0 ? Palette.Gold : colour), new Spot(0, 8.2f, back));
     }

@@ -23,7 +23,7 @@ public static partial class TownPlan
             foreach (var (i, lot) in lots.Index())
                 town.Put(
                     Lot(lot, from.DistanceTo(to) / lots.Length, ++seed).Finish("house", TrimDistance),
-                    new Spot(Vector3.Lerp(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
+                    new Spot(PlainMaths.Mix(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
         }
 
         Row(-X, Z, -Street, Z, Dwelling, Entrance.Armorer);

@@ -7,6 +7,7 @@ using Crownmarch.Game.Ui;
 using Crownmarch.Game.Venues;
 using static Crownmarch.Content.Theme.Layout;
 using static Crownmarch.Content.Theme.TwinWindows;
+using static Crownmarch.Content.Theme.WindowParts;
 
 namespace Crownmarch.Content.Scenes.Local;
 
@@ -14,6 +15,7 @@ namespace Crownmarch.Content.Scenes.Local;
 public static class LocalInterface
 {
     const float ClosestZoom = 20, FurthestZoom = 200;
+    const int BagColumns = 6;
 
     /// <summary>The looks of the bars of health, satiety and stamina.</summary>
     internal static (Texture Icon, Colour Ink)[] Needs => [(Icons.Heart, Ink.Health), (Icons.Food, Ink.Experience), (Icons.Bolt, Ink.Stamina)];
@@ -38,10 +40,32 @@ public static class LocalInterface
         return manager;
     }
 
-    /// <summary>The same, and the two windows that end each round of a battle.</summary>
+    /// <summary>The window of what the player wears and carries. The scene gives the manager the figure that it shows.</summary>
+    public static void AddBag(windows manager) => manager.Add(LocalWindow.Inventory,
+        FigureWindowUnderHud(
+            TitleWithPurse(t => t.other[14], out var money),
+            TwinWindows.Equipment(out var slots, Slot.Horse),
+            ItemGrid(out var grid, BagColumns, manager),
+            Card(out var card),
+            Footer(BackButton(out var back), Button(out var drop), Button(out var takeOff), Button(out var take).Main())),
+        new win_inventory
+        {
+            slots = slots,
+            inventory = grid,
+            card = card,
+            money = money,
+            button_back = back,
+            button_take = take,
+            button_out = takeOff,
+            button_out1 = drop,
+        }).Sounding(Sounds.WeaponSelect[0]);
+
+    /// <summary>The same, with the bag, and the two windows that end each round of a battle.</summary>
     public static windows AddBattle(LocalScene local, sc_fight fight, MapPlan plan)
     {
-        var manager = AddTo(local, plan);
+        var manager = AddTo(local, plan, bag: true);
+        manager.body_screen = FigurePreview.AddTo(local.Game.Engine.Scene, local.Info);
+        AddBag(manager);
         manager.Add(LocalWindow.FightResult,
             Window(820, 560, Picture(out var emblem).Height(64), Title(out var verdict), Losses(out var losses), WayOn(out var exit, out var next)),
             new win_fight_loss
@@ -81,14 +105,15 @@ public static class LocalInterface
         }
 
         // The bag comes first, at the row's free end, since bouts and the woods switch it off and it should leave no hole.
-        Hud(At(Corner.TopRight, Row(
+        // The row is the manager's own, not the player's, so that it stays in use while a window pauses the scene.
+        manager.hud = Hud(At(Corner.TopRight, Row(
         [
             .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
             Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
             Opener(windows.StatusButton, Icons.Heart, t => t.health[0], Key.H),
             Opener(windows.MapButton, Icons.Map, t => t.global_menu[1], Key.M),
             Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[0], Key.Escape),
-        ]).Spaced(6))).AddTo(local.Hud.Root, "window buttons");
+        ]).Spaced(6))).AtDepth(Page.OverWindowDepth).AddTo(manager.Owner, "window buttons");
     }
 
     static void AddMap(windows manager, MapPlan plan)

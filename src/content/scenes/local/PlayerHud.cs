@@ -55,6 +55,7 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
             .AtDepth(Page.OverlayDepth).AddTo(scene, "money");
         money.Owner.Add(new SoundSource { Sound = Sounds.Coins, Spatial = false });
 
+        // It wipes the character without a question, so only a developer gets it.
         gui_button2? restart = null;
         if (settings.Dev) Hud(At(Corner.TopLeft, Button(out restart).Says(HudWords.Restart).Small().Size(110, 34), x: 110, y: 96)).AddTo(living, "restart");
 

@@ -116,7 +116,7 @@ public static class BoutScenes
     static win_fight_units AddFighters(VenueScene venue, sc_underground ring, win_bet bet)
     {
         var root = venue.Windows.Add(LocalWindow.BoutFighters,
-            FigureWindow(
+            FigureWindowUnderHud(
                 Title(venue.Title),
                 TextList(out var list, venue.Windows, columns: 2),
                 Row(Heading(out var level).Left(), Row(Label(t => t.other[16]).Right().Inked(Ink.Muted), Amount(out var prize).Width(110)).Named("prize")),

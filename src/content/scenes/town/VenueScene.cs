@@ -79,7 +79,7 @@ public sealed record VenueScene(int Number, LocalScene Local, @windows Windows, 
 
         var windows = LocalInterface.AddTo(local, VenueMaps.Of(entrance), bag: true);
         windows.body_screen = FigurePreview.AddTo(scene, local.Info);
-        BagWindows.AddInventory(windows);
+        LocalInterface.AddBag(windows);
         DoorWindows.AddTo(windows);
         Mishaps.AddRescue(local);
 

@@ -17,10 +17,11 @@ public sealed class MeshCombiner : Behaviour
         combined.LocalScale = Owner.WorldScale;
         combined.MoveUnder(Owner.Parent);
 
-        Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal);
-        foreach (var group in FindMeshFilters().Where(view => view is { Enabled: true, Mesh: not null }).GroupBy(view => view.Material))
+        PlainMaths.Inverse(Owner.WorldMatrix, out var toLocal);
+        var shown = FindMeshFilters().Where(view => view is { Enabled: true, Mesh: not null });
+        foreach (var group in shown.SelectMany(Instances).GroupBy(instance => instance.Material))
         {
-            var mesh = MeshBuilding.Merge(group.Select(view => (view.Mesh!, view.Owner.WorldMatrix * toLocal, view.Tint)));
+            var mesh = MeshBuilding.Merge(group.Select(instance => (instance.Mesh, instance.View.Owner.WorldMatrix.Then(toLocal), instance.View.Tint)));
             var part = combined.AddChild("Combined mesh");
             part.Add(new MeshView { Mesh = mesh, Material = group.Key });
             if (create_collider) part.Add(new MeshCollider(mesh));
@@ -28,6 +29,11 @@ public sealed class MeshCombiner : Behaviour
 
         return combined;
     }
+
+    /// <summary>Each material of a view with the sub-mesh that it draws: the k-th, or the last if there are fewer.</summary>
+    static IEnumerable<(Material Material, Mesh Mesh, MeshView View)> Instances(MeshView view) => view.Materials.Length == 0
+        ? [(view.Material, view.Mesh!, view)]
+        : view.Materials.Select((material, k) => (material, view.Mesh!.SubMesh(Math.Min(k, view.Mesh!.SubMeshCount - 1)), view));
 
     static IEnumerable<MeshView> ViewsBelow(SceneObject parent, int levels) => levels == 0
         ? []

@@ -111,7 +111,15 @@ public sealed partial class sc_fight
         {
             // Unless the map knows that a lord has fallen, it takes the first of his surviving soldiers for him.
             if (army.unit.Count > 0) Preferences.Set(SaveKeys.UnitLordDeath(army.index), army.lord_death);
-            else if (victors.Count > 0) Preferences.Set(SaveKeys.StartLoss(army.index), Random.Pick(victors).index);
+            if (IsBeaten(army) && victors.Count > 0) Preferences.Set(SaveKeys.StartLoss(army.index), Random.Pick(victors).index);
         }
     }
+
+    /// <summary>
+    /// An army is beaten when nobody of it is left. The player is never struck out of his own army, so his counts as
+    /// emptied when he has lost the battle with none but himself left: else the map would put him back beside the
+    /// victors, who would fall on him again the moment that he left the encounter, and the campaign could not go on.
+    /// </summary>
+    bool IsBeaten(ClassGlobalMapUnit army) =>
+        army.unit.Count == 0 || (!winner && army == script_fi!.FU_0.FirstOrDefault() && army.unit is [{ lord: true }]);
 }

@@ -55,18 +55,25 @@ public sealed class sc_squad : Behaviour
 
     public void SquadCommand(int order)
     {
-        // In loose order the marker has wandered off by itself, and "ahead" has to mean ahead of the soldiers.
-        if (order == SquadOrder.Advance && squad_ran && command != SquadOrder.Advance) SquadPos();
+        HasOrders = true;
+        Command(order);
+    }
+
+    /// <summary>Gives a command to the marker and, in loose order, to every soldier it reaches.</summary>
+    void Command(int order)
+    {
         if (order == SquadOrder.Advance) Owner.Position += Owner.Forward * Stride;
 
-        (command, start_command, HasOrders) = (order, true, true);
+        (command, start_command) = (order, true);
         target = order switch
         {
             SquadOrder.Attack => AnyEnemy(),
             SquadOrder.Follow => script_game.player,
             _ => Owner,
         };
-        if (squad_ran) CommandRanSquad(Soldiers());
+        // A marker that the player has told nothing leads nobody. The one that the scene switches on gives its first attack
+        // order on its own, and would pull the melee soldiers out of a formation that they took on the marker of all soldiers.
+        if (squad_ran && HasOrders) CommandRanSquad(Soldiers());
     }
 
     public void Squad(int form)
@@ -98,12 +105,12 @@ public sealed class sc_squad : Behaviour
         if (speed == 0 && Timers.Laps(ref speed_timer, FrameTime, FormingSeconds)) speed = speed_max;
     }
 
-    // Soldiers attack unless told otherwise, so only the marker needs telling. The player may have told them otherwise already.
+    // The player may have given the first command already.
     void StartCommand()
     {
         if (start_command) return;
         if (Enemies.Count == 0) After(StartDelay, StartCommand);
-        else (command, target, start_command) = (SquadOrder.Attack, AnyEnemy(), true);
+        else Command(SquadOrder.Attack);
     }
 
     // The next round's soldiers stand in no formation, and would never hear the commands of a marker that still kept one.
@@ -112,11 +119,11 @@ public sealed class sc_squad : Behaviour
 
     SceneObject AnyEnemy() => Enemies.Count > 0 ? Random.Pick(Enemies) : Owner;
 
-    // Only the marker picks anew. Telling the soldiers again would undo what they have been told through another marker.
     void Retarget()
     {
         if (!Timers.Laps(ref timer, FrameTime, timer_max)) return;
-        (target, timer_max) = (AnyEnemy(), Random.Exclusive(5, 10));
+        Command(SquadOrder.Attack);
+        timer_max = Random.Exclusive(5, 10);
     }
 
     void Walk()

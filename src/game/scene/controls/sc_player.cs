@@ -105,6 +105,7 @@ public sealed partial class sc_player : Behaviour
         ShowBars(man);
         Control(man);
         Aim(man);
+        // A player's stray key must never wipe his character, so these are for developers only.
         if (Engine.Settings.Dev) ReadDebugControls(man);
     }
 

@@ -10,6 +10,16 @@ public sealed partial class sc_man_new
     /// <summary>Where a swing that has met nothing finds an animal.</summary>
     const float LowSwingHeight = 0.5f;
 
+    /// <summary>
+    /// A rider cuts at whoever he passes, and a man on foot is within his reach only once he is beside him. Held to the cone
+    /// ahead that serves on foot, the player's blow from the saddle landed only on a man whom his horse all but ran down, and
+    /// only when the swing was started at the one right moment; the bots ride their passes to the metre and are left as
+    /// they are.
+    /// </summary>
+    const float SaddleSwingArc = 90;
+
+    float ArcOfSwing => horse && player ? SaddleSwingArc : SwingArc;
+
     /// <summary>The player looks over his sword shoulder, so what is under his crosshair stands to that side of him.</summary>
     static readonly float[] SweepAngles = [0, 18, 36, 54];
 
@@ -89,7 +99,7 @@ public sealed partial class sc_man_new
         }
 
         var from = Owner.Position + Vector3.UnitY * SwingHeight;
-        bool landed = enemy is { } aimedAt && AngleTo(aimedAt.Position) < SwingArc &&
+        bool landed = enemy is { } aimedAt && AngleTo(aimedAt.Position) < ArcOfSwing &&
             LineCast(from, aimedAt.Position + Vector3.UnitY * script_enemy!.target_height, swing);
         if (!landed && !horse && player && weapon_current is { } held) Sweep(from, held, swing);
     }

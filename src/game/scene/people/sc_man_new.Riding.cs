@@ -48,6 +48,12 @@ public sealed partial class sc_man_new
         SetHorse(true);
     }
 
+    void Mount(sc_horse horse)
+    {
+        (script_horse, horse.script_man) = (horse, this);
+        SetHorse(true);
+    }
+
     void SetHorse(bool riding)
     {
         SetSeated(riding);

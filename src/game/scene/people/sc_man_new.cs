@@ -20,6 +20,21 @@ public sealed partial class sc_man_new : Warrior
     /// <summary>The brain that takes over when he is let go.</summary>
     public sc_bot_new? script_bot;
 
+    // Made anew in a battle, he keeps the horse that he had, if any, and is given none.
+    bool remade;
+    sc_horse? saddle;
+
+    /// <summary>
+    /// Stands in a battle for the body that he is made anew from, when the player changes what he wears: he is the same soldier
+    /// of the same stack, with the same wounds and in the same saddle. Else the battle would lose count of the player, and a
+    /// change of clothes would heal him and give him a fresh horse.
+    /// </summary>
+    public void TakeOverPlace(sc_man_new old)
+    {
+        (script_fight, fight_unit, health) = (old.script_fight, old.fight_unit, old.health);
+        (remade, saddle) = (true, old.script_horse);
+    }
+
     protected override void OnStart()
     {
         Enlist();
@@ -52,7 +67,11 @@ public sealed partial class sc_man_new : Warrior
     {
         var outfit = Outfit.Draw(unit, Random) with { body = body_random };
         Embody(outfit);
-        if (outfit.horse != ItemId.None && script_fight is { castle: false, horses: true }) CreateHorse(script_info.objects[outfit.horse]);
+        if (remade)
+        {
+            if (saddle is { death: false } kept) Mount(kept);
+        }
+        else if (outfit.horse != ItemId.None && script_fight is { castle: false, horses: true }) CreateHorse(script_info.objects[outfit.horse]);
     }
 
     protected override void OnCue(Cue cue)

@@ -52,7 +52,7 @@ public sealed class sc_gate : Behaviour
 
     protected override void OnGui()
     {
-        if (health <= 0 || script_game.pause) return;
+        if (health <= 0) return;
         WorldGauge.DrawBar(Engine, Owner.Position + Vector3.UnitY * BarHeight, textures, (float)health / health_max, WorldGauge.Blue, BarThickness);
     }
 

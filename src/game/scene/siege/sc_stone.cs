@@ -59,6 +59,7 @@ public sealed class sc_stone : Behaviour
         var soldiers = script_game.Members(team);
         for (int i = soldiers.Count - 1; i >= 0; i--)
         {
+            // Harder nearer the burst: a splash that grew with the distance would spare the man that a stone lands on.
             float power = (SplashRadius - Owner.DistanceTo(soldiers[i])) * damage;
             if (power <= 0 || soldiers[i].Get<sc_man_new>() is not { } man) continue;
 

@@ -28,6 +28,9 @@ public abstract class ButtonWidget : CaptionedWidget
 
     protected virtual bool IsToggle => false;
 
+    /// <summary>A press plays <see cref="sound"/>. The older plain button and the switches are silent.</summary>
+    protected virtual bool Clicks => true;
+
     protected Colour Tint => (pressed ? pressedColor : normalColor).WithAlpha(alpha);
 
     /// <summary>True once for each press, even if acting on it hides the button before it latches again.</summary>
@@ -62,7 +65,7 @@ public abstract class ButtonWidget : CaptionedWidget
         began &= Clock.Frame > shownInFrame;
         down_pressed = began;
         pressed = IsToggle ? pressed != began : held;
-        if (began) PlayClick(sound);
+        if (began && Clicks) PlayClick(sound);
     }
 
     protected sealed override void Draw()

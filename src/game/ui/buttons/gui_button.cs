@@ -4,6 +4,7 @@ namespace Crownmarch.Game.Ui;
 public sealed class gui_button : ButtonWidget
 {
     protected override float ShadowOffset => shadow_size;
+    protected override bool Clicks => false;
 
     protected override void DrawFace(bool hovered)
     {

@@ -11,6 +11,7 @@ public sealed class gui_button_active : ButtonWidget
     protected override bool IsToggle => true;
     protected override float Scale => one_axis ? Math.Min(Width, Height) : base.Scale;
     protected override float ShadowOffset => shadow_size;
+    protected override bool Clicks => false;
 
     protected override void DrawFace(bool hovered) =>
         DrawButton(pressed && look_pressed is not null ? look_pressed.For(hovered, held: false) : look?.For(hovered, pressed));

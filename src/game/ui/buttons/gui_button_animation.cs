@@ -51,7 +51,7 @@ public sealed class gui_button_animation : Behaviour
     protected override void OnFrame()
     {
         var share = Math.Min(1, temp_speed * FrameTime);
-        for (var i = 0; i < button_position.Length; i++) button[i].Position = Vector3.Lerp(button[i].Position, button_position[i], share);
+        for (var i = 0; i < button_position.Length; i++) button[i].Position = PlainMaths.Mix(button[i].Position, button_position[i], share);
     }
 
     void RecPosition() => button_start_position = Array.ConvertAll(button, item => item.Position);

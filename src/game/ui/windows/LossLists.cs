@@ -14,27 +14,50 @@ public sealed class LossLists
     /// <summary>The fallen so far, grouped by clan and unit type.</summary>
     ClassAutoFightUnit loss_unit = new();
 
-    public void Reset(sc_language language)
+    /// <summary>The totals are shown once the fallen have been counted, even if there were none.</summary>
+    bool counted;
+
+    public void Reset()
     {
-        loss_unit = new ClassAutoFightUnit();
+        (loss_unit, counted) = (new ClassAutoFightUnit(), false);
         list_0.Reset();
         list_1.Reset();
-        (lab_loss_0.text, lab_loss_1.text) = (language.gwn_other[OwnLoss], language.gwn_other[EnemyLoss]);
+    }
+
+    /// <summary>Writes each side's total under its caption in the current language. To be called every frame.</summary>
+    public void ShowTotals(sc_language language)
+    {
+        Total(lab_loss_0, language.gwn_other[OwnLoss], loss_unit.unit_0, counted);
+        Total(lab_loss_1, language.gwn_other[EnemyLoss], loss_unit.unit_1, counted);
     }
 
     /// <summary>Counts more fallen, given as the stack of each.</summary>
-    public void CalculateLoss(ClassAutoFightUnit fallen, sc_info campaign, sc_language language)
+    public void CalculateLoss(ClassAutoFightUnit fallen, sc_info campaign)
     {
-        void List(List<ClassGlobalTypeUnit> soldiers, List<ClassGlobalTypeUnit> losses, gui_list list, gui_label total, int caption)
+        void List(List<ClassGlobalTypeUnit> soldiers, List<ClassGlobalTypeUnit> losses, gui_list list)
         {
             foreach (var soldier in soldiers) ClassAutoFightUnit.Tally(losses, soldier);
 
             list.Reset();
             list.names.AddRange(losses.Select(loss => $"{campaign.UnitType(loss).name}({loss.count})"));
-            total.text = $"{language.gwn_other[caption]} ({losses.Sum(loss => loss.count)})";
         }
 
-        List(fallen.unit_0, loss_unit.unit_0, list_0, lab_loss_0, OwnLoss);
-        List(fallen.unit_1, loss_unit.unit_1, list_1, lab_loss_1, EnemyLoss);
+        List(fallen.unit_0, loss_unit.unit_0, list_0);
+        List(fallen.unit_1, loss_unit.unit_1, list_1);
+        counted = true;
+    }
+
+    /// <summary>The caption alone until the first count; then the caption, a space and the total in brackets.</summary>
+    static void Total(gui_label label, string caption, List<ClassGlobalTypeUnit> losses, bool counted)
+    {
+        if (!counted)
+        {
+            label.text = caption;
+            return;
+        }
+
+        int sum = 0;
+        foreach (var loss in losses) sum += loss.count;
+        label.Show($"{caption} ({sum})");
     }
 }

@@ -33,6 +33,9 @@ public abstract class Collider : Component
     internal Bounds Bounds;
     internal GridPlace Place;
 
+    /// <summary>The step in which it last moved, and where its contacts of that step lie in the solver's two lists.</summary>
+    internal (int Step, int Between, int BetweenCount, int Against, int AgainstCount) Contacts;
+
     /// <summary>Its body is moved by the solver.</summary>
     internal bool IsFree => Body is { IsFree: true };
 

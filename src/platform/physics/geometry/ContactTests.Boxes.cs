@@ -15,7 +15,7 @@ static partial class ContactTests
         {
             var corner = box.Corner(i);
             float height = Vector3.Dot(corner - triangle.A, normal);
-            var through = height >= 0 ? corner : Vector3.Lerp(corner, box.Centre, height / (height - centreHeight));
+            var through = height >= 0 ? corner : PlainMaths.Mix(corner, box.Centre, height / (height - centreHeight));
             if (height < Margin && triangle.Faces(through)) points.Add(new(corner - normal * height, normal, height));
         }
 

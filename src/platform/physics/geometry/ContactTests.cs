@@ -70,7 +70,7 @@ static partial class ContactTests
         float lowHeight = Vector3.Dot(low - triangle.A, normal), highHeight = Vector3.Dot(high - triangle.A, normal);
         if (lowHeight > capsule.Radius + Margin) return;
 
-        var foot = lowHeight >= 0 ? low - normal * lowHeight : Vector3.Lerp(low, high, lowHeight / (lowHeight - highHeight));
+        var foot = lowHeight >= 0 ? low - normal * lowHeight : PlainMaths.Mix(low, high, lowHeight / (lowHeight - highHeight));
         if (triangle.Faces(foot))
         {
             points.Add(new(foot, normal, lowHeight - capsule.Radius));

@@ -53,8 +53,8 @@ public static class MeshShards
 
     static Vertex Between(Vertex from, Vertex to, float share) => (share < 0.5f ? from : to) with
     {
-        Position = Vector3.Lerp(from.Position, to.Position, share),
-        Normal = Vector3.Lerp(from.Normal, to.Normal, share).Unit(),
-        Uv = Vector2.Lerp(from.Uv, to.Uv, share),
+        Position = PlainMaths.Mix(from.Position, to.Position, share),
+        Normal = PlainMaths.Mix(from.Normal, to.Normal, share).Unit(),
+        Uv = PlainMaths.Mix(from.Uv, to.Uv, share),
     };
 }

@@ -15,7 +15,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         mesh.Vertices[mesh.Indices[index * 3 + 2]].Position);
 
     public Triangle Transformed(in Matrix4x4 matrix) =>
-        new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
+        new(A.Moved(matrix), B.Moved(matrix), C.Moved(matrix));
 
     /// <summary>The point lies straight in front of it or behind it.</summary>
     public bool Faces(Vector3 point)

@@ -9,38 +9,68 @@ struct Constraint
     const float SlowestBounce = 1.5f;
 
     public readonly int Mover, Obstacle;
+
+    /// <summary>The obstacle's collider, by which the next step knows this contact again.</summary>
+    public readonly int ObstacleId;
+
     readonly Vector3 point, normal;
     readonly float gap, friction, mass, slowestParting;
     float pressure, displacement;
     Vector3 rubbing;
 
+    /// <summary>A contact of the next step has taken over its impulses; two that took them both would push twice.</summary>
+    bool handedOn;
+
     /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
     public (Vector3 Way, float Least, float Most) Rolling;
 
-    public Constraint(Span<Motion> motions, int mover, int obstacle, in ContactPoint touch, float friction, float bounce)
+    public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce)
     {
-        (Mover, Obstacle, point, normal, gap, this.friction) = (mover, obstacle, touch.Point, touch.Normal, touch.Gap, friction);
+        (Mover, Obstacle, ObstacleId, point, normal, gap, this.friction) = (mover, obstacle, obstacleId, touch.Point, touch.Normal, touch.Gap, friction);
         ref Motion a = ref motions[mover], b = ref motions[obstacle];
         mass = 1 / (a.Give(point, normal) + b.Give(point, normal));
         slowestParting = -Math.Max(gap, 0) / Clock.PhysicsStep;
-        if (bounce > 0 && Parting(a, b) is var parting && parting < Math.Min(slowestParting, -SlowestBounce)) slowestParting = -parting * bounce;
+        if (bounce > 0) slowestParting = Math.Max(slowestParting, Bounce(a, b, bounce));
     }
 
     public readonly bool Touches => pressure > 0 || gap < Slack;
 
-    public void SolveSpeed(ref Motion a, ref Motion b)
+    /// <summary>The same contact in the last step: the same obstacle, met at nearly the same place.</summary>
+    public readonly bool Continues(in Constraint last)
+    {
+        const float SamePlace = 0.03f;
+        return !last.handedOn && last.ObstacleId == ObstacleId && Vector3.DistanceSquared(last.point, point) < SamePlace * SamePlace && Vector3.Dot(last.normal, normal) > 0.95f;
+    }
+
+    /// <summary>
+    /// Starts from the impulses that held the contact in the last step. Started from nothing, a few rounds never agreed on
+    /// how a heap holds itself up, and it crept apart.
+    /// </summary>
+    public void Resume(ref Constraint last, ref Motion a, ref Motion b)
+    {
+        last.handedOn = true;
+        if (Rolling.Way != Vector3.Zero || slowestParting > 0) return;
+        pressure = last.pressure;
+        rubbing = (last.rubbing - normal * Vector3.Dot(last.rubbing, normal)).Limited(friction * pressure);
+        Strike(ref a, ref b, normal * pressure + rubbing);
+    }
+
+    /// <returns>How much the speed at the contact changed.</returns>
+    public float SolveSpeed(ref Motion a, ref Motion b)
     {
         float before = pressure;
         pressure = float.MaxNative(0, pressure + (slowestParting - Parting(a, b)) * mass);
-        if (pressure == 0 && before == 0) return;
+        if (pressure == 0 && before == 0) return 0;
         Strike(ref a, ref b, normal * (pressure - before));
 
         var sliding = a.VelocityAt(point) - b.VelocityAt(point);
         sliding -= normal * Vector3.Dot(sliding, normal);
         var wanted = Rolling.Way == Vector3.Zero ? rubbing + Stopping(a, b, sliding) : WheelGrip(a, b, sliding);
         wanted = wanted.Limited(friction * pressure);
-        Strike(ref a, ref b, wanted - rubbing);
+        var change = wanted - rubbing;
+        Strike(ref a, ref b, change);
         rubbing = wanted;
+        return (Math.Abs(pressure - before) + change.Length()) / mass;
     }
 
     /// <param name="share">How much of an overlap to undo in this step.</param>
@@ -53,6 +83,19 @@ struct Constraint
         var push = normal * (displacement - before);
         a.Displace(point, push);
         b.Displace(point, -push);
+    }
+
+    /// <summary>How fast the body leaves after a bounce; nothing while it is not yet falling onto the surface in this step.</summary>
+    readonly float Bounce(in Motion a, in Motion b, float bounce)
+    {
+        // The speed of the fall is taken from before this step's forces: with this step's gravity on top, every bounce went higher.
+        float pull = Vector3.Dot(a.Gained - b.Gained, normal), approach = pull - Parting(a, b);
+        if (approach < SlowestBounce || Math.Max(gap, 0) > approach * Clock.PhysicsStep) return 0;
+
+        // The contact is found a little above the surface, where the body turns back; it leaves a little slower, so that it
+        // rises as high as from a bounce off the surface itself.
+        float towards = Math.Max(-pull, 0) / Clock.PhysicsStep, rise = bounce * bounce * approach * approach - 2 * towards * Math.Max(gap, 0) * (1 - bounce * bounce);
+        return MathF.Sqrt(Math.Max(rise, 0));
     }
 
     readonly float Parting(in Motion a, in Motion b) => Vector3.Dot(a.VelocityAt(point) - b.VelocityAt(point), normal);

@@ -5,6 +5,9 @@ struct Motion
 {
     public Vector3 Velocity, Spin;
 
+    /// <summary>What this step's forces and gravity have added to the velocity.</summary>
+    public Vector3 Gained;
+
     /// <summary>The move and the turn that undo overlaps. They are no speed, so that a crush never bursts.</summary>
     public Vector3 Shift, Swivel;
 

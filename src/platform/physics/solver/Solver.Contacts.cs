@@ -15,6 +15,7 @@ sealed partial class Solver
 
     void FindContacts()
     {
+        (constraints, lastConstraints, walls, lastWalls) = (lastConstraints, constraints, lastWalls, walls);
         constraints.Clear();
         walls.Clear();
         meetings.Clear();
@@ -35,6 +36,8 @@ sealed partial class Solver
     {
         constraints.EnsureCapacity(contacts);
         walls.EnsureCapacity(contacts);
+        lastConstraints.EnsureCapacity(contacts);
+        lastWalls.EnsureCapacity(contacts);
         meetings.EnsureCapacity(contacts);
         encounters.MakeRoom(contacts);
     }
@@ -45,6 +48,8 @@ sealed partial class Solver
         if (layers == 0) return;
 
         supports.Clear();
+        var last = mover.Contacts.Step == steps - 1 ? mover.Contacts : default;
+        int between = constraints.Count, against = walls.Count;
         grid.FindNear(mover.Bounds.Grown(ContactTests.Margin), near);
         foreach (var obstacle in near)
         {
@@ -55,15 +60,18 @@ sealed partial class Solver
             bool shoulders = free && body.FixedRotation && obstacle.Body!.FixedRotation;
             foreach (var touch in points)
             {
-                if (free) Add(constraints, mover, obstacle, shoulders ? Levelled(touch, mover.Id + obstacle.Id) : touch);
+                if (free) Add(constraints, mover, obstacle, shoulders ? Levelled(touch, mover.Id + obstacle.Id) : touch, Lasting(lastConstraints, last.Between, last.BetweenCount));
                 else supports.Add((obstacle, touch));
             }
         }
 
         bool glides = mover.Shape.IsBall || !mover.Shape.IsBox && body.FixedRotation;
         for (int i = 0; i < supports.Count; i++)
-            if (!glides || !IsHidden(i)) Add(walls, mover, supports[i].Obstacle, supports[i].Touch);
+            if (!glides || !IsHidden(i)) Add(walls, mover, supports[i].Obstacle, supports[i].Touch, Lasting(lastWalls, last.Against, last.AgainstCount));
+        mover.Contacts = (steps, between, constraints.Count - between, against, walls.Count - against);
     }
+
+    static Span<Constraint> Lasting(List<Constraint> list, int start, int count) => CollectionsMarshal.AsSpan(list).Slice(start, count);
 
     void FindPoints(Collider mover, Collider obstacle)
     {
@@ -101,13 +109,22 @@ sealed partial class Solver
         return touch with { Normal = normal != Vector3.Zero ? normal : Rotations.FromYaw(pair * Scatter).Turn(Vector3.UnitZ) };
     }
 
-    void Add(List<Constraint> list, Collider mover, Collider obstacle, in ContactPoint touch)
+    /// <param name="last">The mover's contacts of the last step in the same list, of which this may be one again.</param>
+    void Add(List<Constraint> list, Collider mover, Collider obstacle, in ContactPoint touch, Span<Constraint> last)
     {
         int a = mover.Body!.Slot, b = obstacle.Body?.Slot ?? FixedWorld;
         var all = Motions;
         meetings.Add(new Meeting(mover, obstacle, touch, all[a].Velocity.DistanceTo(all[b].Velocity), list.Count));
-        list.Add(new Constraint(
-            all, a, b, touch, Math.Min(mover.Friction, obstacle.Friction), Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce)));
+        var contact = new Constraint(
+            all, a, b, obstacle.Id, touch, Math.Min(mover.Friction, obstacle.Friction), Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce));
+        foreach (ref var before in last)
+        {
+            if (!contact.Continues(before)) continue;
+            contact.Resume(ref before, ref all[a], ref all[b]);
+            break;
+        }
+
+        list.Add(contact);
     }
 
     void Roll(WheelCollider wheel, RigidBody body)
@@ -120,7 +137,7 @@ sealed partial class Solver
         float perTorque = Clock.PhysicsStep / wheel.Radius, drive = wheel.DriveTorque * perTorque, brake = Math.Abs(wheel.BrakeTorque) * perTorque;
         var way = (wheel.Heading - hit.Normal * Vector3.Dot(wheel.Heading, hit.Normal)).Unit();
         var touch = new ContactPoint(hit.Point, hit.Normal, hit.Distance - wheel.Radius);
-        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, touch, wheel.Friction, bounce: 0) { Rolling = (way, drive - brake, drive + brake) });
+        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0) { Rolling = (way, drive - brake, drive + brake) });
     }
 
     void ReportContacts()

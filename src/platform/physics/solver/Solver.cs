@@ -11,6 +11,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     /// <summary>Extra rounds for bodies that can turn, whose several contacts take longer to agree; without them a heap creeps.</summary>
     const int TumblingRounds = 20;
 
+    /// <summary>Metres a second. Rounds end early once no contact changes any speed by more than this.</summary>
+    const float Agreed = 1e-4f;
+
     // Bodies ease out of each other, but leave a wall almost at once.
     const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
 
@@ -18,15 +21,19 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     const float LongestShift = 0.12f;
 
     readonly List<Motion> motions = [];
-    readonly List<Constraint> constraints = [];
+    List<Constraint> constraints = [], lastConstraints = [];
 
     /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
-    readonly List<Constraint> walls = [];
+    List<Constraint> walls = [], lastWalls = [];
+
+    /// <summary>Steps taken, by which a collider's contacts are known to be of the last step.</summary>
+    int steps;
 
     Span<Motion> Motions => CollectionsMarshal.AsSpan(motions);
 
     public void Step()
     {
+        steps++;
         motions.Clear();
         motions.Add(default);
         foreach (var body in world.Bodies)
@@ -50,8 +57,8 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
         for (int round = anyTumbles ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            SolveSpeeds(between, all, onlyTumbling: round < 0);
-            SolveSpeeds(against, all, onlyTumbling: round < 0);
+            float change = Math.Max(SolveSpeeds(between, all, onlyTumbling: round < 0), SolveSpeeds(against, all, onlyTumbling: round < 0));
+            if (change < Agreed) round = round < 0 ? -1 : SpeedRounds;
         }
 
         for (int round = 0; round < OverlapRounds; round++)
@@ -61,13 +68,17 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         }
     }
 
-    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
+    /// <returns>The largest change of speed at any contact.</returns>
+    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
     {
+        float largest = 0;
         foreach (ref var contact in contacts)
         {
             ref Motion mover = ref all[contact.Mover], obstacle = ref all[contact.Obstacle];
-            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) contact.SolveSpeed(ref mover, ref obstacle);
+            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) largest = Math.Max(largest, contact.SolveSpeed(ref mover, ref obstacle));
         }
+
+        return largest;
     }
 
     void Move(RigidBody body, Motion motion)
@@ -78,24 +89,59 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         var shift = motion.Shift.Flat().Limited(LongestShift) with { Y = motion.Shift.Y };
         var travel = motion.Velocity * Clock.PhysicsStep + shift;
         motion.Swivel = motion.Swivel.Limited(WidestSwivel);
-        foreach (var collider in body.Colliders) travel = StopShort(collider, travel);
-        body.EndStep(motion, travel);
+        var turn = motion.Tumbles ? motion.Spin * Clock.PhysicsStep + motion.Swivel : Vector3.Zero;
+        float share = 1;
+        foreach (var collider in body.Colliders)
+            if (!collider.IsTrigger) share = Math.Min(share, Share(collider, travel, turn, motion.Centre));
+        body.EndStep(motion, travel * share, share);
     }
 
-    /// <summary>Ends a long move just inside whatever lies in its way, where the next step will find the contact.</summary>
-    Vector3 StopShort(Collider collider, Vector3 travel)
+    /// <summary>How much of a long move to make, so that it ends just inside whatever lies in its way, where the next step will find the contact.</summary>
+    /// <param name="turn">The turn of the body in this step, about <paramref name="pivot"/>.</param>
+    float Share(Collider collider, Vector3 travel, Vector3 turn, Vector3 pivot)
     {
         const float Reach = 0.9f;
         ref readonly var shape = ref collider.Shape;
-        float length = travel.Length(), reach = shape.Thickness * Reach;
+        float length = travel.Length(), reach = shape.Thickness * Reach, share = 1;
+
         // Any move longer than half its thickness counts as long: a pebble that keeps a little of its speed after a blow
         // would otherwise creep through the middle of a thin board a step at a time.
-        if (length <= reach / 2 || collider.IsTrigger) return travel;
+        if (length > reach / 2)
+        {
+            var from = Vector3.Dot(shape.HalfAxis, travel) > 0 ? shape.End : shape.Start;
+            if (Cast(collider, from, travel / length, length + reach) is { } hit && !(hit.Distance <= reach && hit.Collider.IsFree))
+                share = Math.Max(0, hit.Distance - reach) / length;
+        }
 
-        var ray = new Ray(Vector3.Dot(shape.HalfAxis, travel) > 0 ? shape.End : shape.Start, travel / length);
-        var query = new RayQuery(ray, length + reach, world.LayersMetBy(collider.Owner.Layer), collider.Body);
+        if (!shape.IsBox) return share;
+
+        // The far end of a long box, or the corner of one that spins, can go much farther than its centre and poke through a
+        // thin wall: each corner that leads may go only a little way into the fixed world. Its cast starts a little behind it,
+        // so that a corner already that little way in still finds the wall.
+        const float Behind = 0.05f;
+        float deepest = Math.Min(reach, 0.01f);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = shape.Corner(i);
+            var move = travel + Vector3.Cross(turn, corner - pivot);
+            float moved = move.Length();
+            // A corner that trails goes where the box already is.
+            var arm = corner - shape.Centre;
+            if (moved <= reach / 2 || Vector3.Dot(move, arm) < -0.7f * moved * arm.Length()) continue;
+
+            var way = move / moved;
+            if (Cast(collider, corner - way * Behind, way, moved + Behind) is not { Collider.IsFree: false } hit) continue;
+            float open = hit.Distance - Behind, depth = (moved - open) * Math.Abs(Vector3.Dot(way, hit.Normal));
+            if (depth > deepest) share = Math.Min(share, Math.Max(0, open + deepest / Math.Max(Math.Abs(Vector3.Dot(way, hit.Normal)), 0.1f)) / moved);
+        }
+
+        return share;
+    }
+
+    RayHit? Cast(Collider collider, Vector3 from, Vector3 way, float length)
+    {
+        var query = new RayQuery(new Ray(from, way), length, world.LayersMetBy(collider.Owner.Layer), collider.Body);
         grid.Cast(ref query);
-        if (!query.Found(out var hit) || hit.Distance <= reach && hit.Collider.IsFree) return travel;
-        return ray.Direction * Math.Max(0, hit.Distance - reach);
+        return query.Found(out var hit) ? hit : null;
     }
 }

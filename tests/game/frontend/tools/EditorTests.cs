@@ -92,5 +92,20 @@ public sealed class EditorTests
         Assert.Equal(1, TopAt(16), 1e-3f);
     }
 
+    [Fact]
+    public void Three_materials_on_two_sub_meshes_give_the_second_sub_mesh_to_the_last_two()
+    {
+        var engine = new Engine();
+        var crate = Shape.Box(1, 1, 1).ToMesh();
+        var twoParts = new Mesh(crate.Vertices, [.. crate.Indices, .. crate.Indices[..6]], [0, crate.Indices.Length]);
+        Material[] materials = [new(), new(), new()];
+        var root = engine.Scene.Add("stores");
+        root.AddChild("crate").Add(new MeshView { Mesh = twoParts, Materials = materials });
+
+        var parts = root.Add<MeshCombiner>().Combine().AllBelow<MeshView>();
+        Assert.Equal([(materials[0], crate.TriangleCount), (materials[1], 2), (materials[2], 2)],
+            parts.Select(part => (part.Material, part.Mesh!.TriangleCount)).OrderBy(part => Array.IndexOf(materials, part.Material)));
+    }
+
     static Mesh Flat(Vector2 corner, int columns, int rows, float cell) => Relief.Facets(corner, columns, rows, cell, (_, _) => 0).ToMesh();
 }

@@ -64,10 +64,13 @@ public class EncounterTests : CampaignStory
         Meet(Bandits);
 
         foreach (var click in clicks) game.Click(click);
+        game.Run(0.5f);
+        Assert.Equal((15000, 0), (Info.money, Info.fame));
+
+        // Nor is anything owed that the saved campaign would pay later.
         game.Engine.LoadLevel(Level.Map);
         game.Step(2);
         game.WaitForScene(SceneNames.Map);
-
         AssertOnTheMap();
         Assert.Equal((15000, 0), (Info.money, Info.fame));
     }

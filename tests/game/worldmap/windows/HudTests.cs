@@ -143,4 +143,29 @@ public class HudTests : CampaignStory
         QuitAndContinue();
         Assert.Equal((11, -200), (Player.global_unit.unit_count, Info.dept));
     }
+
+    [Fact]
+    public void A_week_with_nothing_to_book_shows_the_empty_list_alone()
+    {
+        Map.Profit();
+        game.Run(0.05f);
+
+        Assert.Equal(MapWindow.Profit, Windows.Current);
+        Assert.Empty(Window<gwn_profit>().list.text_0);
+        game.DoesNotShow("No wages and no income this week.");
+    }
+
+    [Fact]
+    public void The_saving_marker_and_the_losses_of_a_battle_follow_a_change_of_language()
+    {
+        Meet("Don Sancho");
+        game.Click("Attack / Squad");
+        game.Click("Auto fight");
+
+        var texts = Map.language;
+        texts.language = 1;
+        game.Step();
+        Assert.Equal(texts.other[17] + "...", Map.lab_save!.text);
+        game.Shows(texts.gwn_other[9], texts.gwn_other[10]);
+    }
 }

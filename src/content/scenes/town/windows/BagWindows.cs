@@ -14,25 +14,6 @@ static class BagWindows
 {
     const int BagColumns = 6;
 
-    public static void AddInventory(@windows windows) => windows.Add(LocalWindow.Inventory,
-        FigureWindow(
-            TitleWithPurse(t => t.other[14], out var money),
-            TwinWindows.Equipment(out var slots, Slot.Horse),
-            ItemGrid(out var grid, BagColumns, windows),
-            Card(out var card),
-            Footer(BackButton(out var back), Button(out var drop), Button(out var takeOff), Button(out var take).Main())),
-        new win_inventory
-        {
-            slots = slots,
-            inventory = grid,
-            card = card,
-            money = money,
-            button_back = back,
-            button_take = take,
-            button_out = takeOff,
-            button_out1 = drop,
-        }).Sounding(Sounds.WeaponSelect[0]);
-
     public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
         Window(1100, 650,
             Title(t => t.home[1]),
@@ -44,7 +25,7 @@ static class BagWindows
         new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = give, button_take = take, button_back = back });
 
     public static void AddShop(@windows windows, Func<sc_language, string> title) => windows.Add(LocalWindow.Shop,
-        FigureWindow(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
+        FigureWindowUnderHud(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new win_shop { money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
     public static win_shop_goods AddGoodsShop(@windows windows, Func<sc_language, string> title, float height) => windows.Add(LocalWindow.GoodsShop,

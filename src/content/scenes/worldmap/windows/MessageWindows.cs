@@ -54,8 +54,8 @@ static class MessageWindows
         windows.icons_profit = [Icons.Squad, Icons.Shield, Icons.Tower, Icons.Coin, Icons.Scroll];
         windows.Add(MapWindow.Profit,
             Window(660, Title(WeeklyReport),
-                Stack(IconList(out var list).With(rows => rows.texture_select = null), Label(out var empty).Inked(Ink.Muted)).Height(190),
+                IconList(out var list).With(rows => rows.texture_select = null).Height(190),
                 Footer(BackButton(out var back))),
-            new gwn_profit { list = list, lab_empty = empty, button_back = back }).Sounding(Sounds.Coins);
+            new gwn_profit { list = list, button_back = back }).Sounding(Sounds.Coins);
     }
 }

@@ -57,8 +57,6 @@ public sealed partial class sc_bot : Behaviour
         if (IsEngaged) Fight(enemy!);
         else if (target) March();
 
-        // Nobody goes about town behind his shield.
-        if (walk && script_man.defence && !IsEngaged) script_man.Defence(false);
         if (IsBesieger && script_fight is { can_attack: true }) tactic_defence = false;
     }
 

@@ -21,17 +21,23 @@ public sealed class win_fight_loss : ResultWindow
     public override void Activate()
     {
         var verdict = script_fight.winner ? won : lost;
-        lab_winer.text = language.gwn_other[script_fight.winner ? Victory : Defeat];
         (lab_winer.gui_style.Colour, emblem.texture) = (verdict.Ink, verdict.Emblem);
         Audio.Play(verdict.Sound);
 
         var fallen = script_fight.unit_loss;
-        losses.Reset(language);
-        losses.CalculateLoss(fallen, script_info, language);
+        losses.Reset();
+        losses.CalculateLoss(fallen, script_info);
         if (fallen.unit_0.Count == script_fight.unit_start_count_0 || fallen.unit_1.Count == script_fight.unit_start_count_1) EndBattle();
     }
 
     protected override void FightOn() => script_windows.Open(LocalWindow.Survivors);
+
+    protected override void OnFrame()
+    {
+        lab_winer.text = language.gwn_other[script_fight.winner ? Victory : Defeat];
+        losses.ShowTotals(language);
+        base.OnFrame();
+    }
 
     /// <summary>Leaves only the way out, in the middle of the two buttons' places.</summary>
     void EndBattle()

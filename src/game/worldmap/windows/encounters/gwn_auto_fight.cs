@@ -21,11 +21,12 @@ public sealed class gwn_auto_fight : WindowBehaviour
         declare_war = false;
         ShowSide(list_info_0, script_windows.unit_0);
         ShowSide(list_info_1, script_windows.unit_1);
-        losses.Reset(language);
+        losses.Reset();
     }
 
     protected override void OnFrame()
     {
+        losses.ShowTotals(language);
         if (BackPressed(button_back)) BreakOff();
         else if (Pressed(button_fight, language.gwn_other[7])) FightTurn();
     }
@@ -43,7 +44,7 @@ public sealed class gwn_auto_fight : WindowBehaviour
         declare_war = true;
 
         PlaySound();
-        losses.CalculateLoss(script_game.GlobalFight(script_windows.unit_0, script_windows.unit_1), script_info, language);
+        losses.CalculateLoss(script_game.GlobalFight(script_windows.unit_0, script_windows.unit_1), script_info);
         EndFight(force: false);
         ResetFights();
         OpenWindow();

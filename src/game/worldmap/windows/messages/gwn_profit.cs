@@ -6,13 +6,8 @@ namespace Crownmarch.Game.Worldmap.Windows;
 /// <summary>The weekly report of wages and income. Closing it saves the campaign.</summary>
 public sealed class gwn_profit : WindowBehaviour
 {
-    static readonly Phrase NothingToBook = new("No wages and no income this week.", "На этой неделе ни расходов, ни доходов.", "本周没有任何收支。", "今週の収支はありません。");
-
     public required gui_button2 button_back;
     public required gui_list2 list;
-
-    /// <summary>Stands in for the list when it is empty.</summary>
-    public required gui_label lab_empty;
 
     public override void Activate()
     {
@@ -26,8 +21,6 @@ public sealed class gwn_profit : WindowBehaviour
             list.text_1.Add(amount);
             list.colors.Add(colour);
         }
-
-        lab_empty.text = script_game.profit.Count == 0 ? language[NothingToBook] : "";
     }
 
     protected override void OnFrame()

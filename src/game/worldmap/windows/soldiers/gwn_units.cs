@@ -79,7 +79,8 @@ public sealed class gwn_units : WindowBehaviour
         if (Pressed(button_upgrade, language.gwn_other[2])) OfferUpgrades(stack);
     }
 
-    // The first row is the player himself.
+    // The first row is the player himself. Only the player's own army: the window also shows a lord's or a town's, and an
+    // upgrade there would take the player's money to train soldiers who are not his.
     bool CanUpgrade(ClassGlobalTypeUnit stack) =>
         global_unit == script_windows.PlayerArmy && Row != 0 && stack.experience > stack.experience_max && script_info.UnitType(stack).next_solder.Length > 0;
 
