@@ -6,6 +6,18 @@ namespace Crownmarch.Desktop;
 /// <summary>Reads the program's arguments.</summary>
 public sealed class CommandLine
 {
+    /// <summary>What each option that takes a value is missing when it has none.</summary>
+    static readonly Dictionary<string, string> Wanted = new()
+    {
+        ["--data-dir"] = "its folder",
+        ["--size"] = "a size such as 1280x720",
+        ["--adverts"] = "an address",
+        ["--seed"] = "a number",
+        ["--scene"] = "a scene's name",
+        ["--frames"] = "a number",
+        ["--screenshot"] = "a file",
+    };
+
     readonly Option<string> dataDir = Valued("--data-dir", "DIR", "Keep the save and the options in this folder.");
     readonly Option<string> size = Valued("--size", "WxH", "The window's size; 1280x720 unless given.");
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen. Alt+Enter switches while playing." };
@@ -33,6 +45,7 @@ public sealed class CommandLine
     /// <exception cref="LaunchFailure">An argument is wrong.</exception>
     public static LaunchOptions? Parse(string[] args, IReadOnlyList<SceneDefinition> scenes, TextWriter help)
     {
+        RefuseMissingValues(args);
         var line = new CommandLine(args);
         if (line.given.Action is not HelpAction) return line.Read(scenes);
 
@@ -40,6 +53,17 @@ public sealed class CommandLine
         help.WriteLine("Scenes:");
         foreach (var known in scenes) help.WriteLine($"  {known.Name,-22} {known.Description}");
         return null;
+    }
+
+    // An option followed by another would take that one as its value, and the refusal would then name the wrong thing.
+    static void RefuseMissingValues(string[] args)
+    {
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (!Wanted.TryGetValue(args[i], out string? wanted)) continue;
+            if (i + 1 == args.Length || args[i + 1].StartsWith("--")) throw Refusal($"{args[i]} is missing {wanted}.");
+            i++;
+        }
     }
 
     static Option<string> Valued(string name, string value, string description) => new(name) { HelpName = value, Description = description };

@@ -12,7 +12,11 @@ sealed class DesktopGame : IDisposable
 {
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 60.0);
 
+    /// <summary>How long a save that failed on the way out stays on the screen before the window closes.</summary>
+    static readonly TimeSpan FarewellTime = TimeSpan.FromSeconds(6);
+
     readonly LaunchOptions options;
+    readonly FolderLock? folderLock;
     readonly GameWindow window;
     readonly Engine engine;
     readonly EventPump events;
@@ -20,10 +24,13 @@ sealed class DesktopGame : IDisposable
 
     /// <summary>Set from the thread on which the system asks the program to end; the frame loop acts on it.</summary>
     volatile bool endAsked;
+    bool closed;
 
+    /// <exception cref="LaunchFailure">Another copy of the game plays on the same data folder.</exception>
     public DesktopGame(LaunchOptions options)
     {
         this.options = options;
+        folderLock = LockFolder(options);
         Rehearsal.OfOpening(options.Scene);
         window = new GameWindow(options);
         window.SetIcon(Icons.Crown);
@@ -43,13 +50,59 @@ sealed class DesktopGame : IDisposable
 
         if (options.Frames is { } frames) RunCounted(frames);
         else Play();
+        Close();
     }
 
     public void Dispose()
     {
-        engine.Preferences.FlushAndWait();
-        PrintProblems(engine.Preferences);
+        Close();
         window.Dispose();
+        folderLock?.Dispose();
+    }
+
+    /// <summary>Writes what is left to write. A failure is told on the terminal and, in play, on the screen before the window goes.</summary>
+    void Close()
+    {
+        if (closed) return;
+        closed = true;
+
+        var failure = engine.Preferences.FlushAndWait();
+        PrintProblems(engine.Preferences);
+        if (failure is null) return;
+
+        failure = failure with { Final = true };
+        failure.Print();
+        if (options.Frames is null) Farewell(failure);
+    }
+
+    /// <summary>Shows why the campaign could not be saved, over the scene as it stands, until the time is up or the player closes again.</summary>
+    void Farewell(StorageProblem failure)
+    {
+        StorageNotice.ShowNow(engine, failure);
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < FarewellTime && !events.PumpForClosing())
+        {
+            engine.Step((float)ShortestFrame.TotalSeconds);
+            renderer.DrawFrame();
+            window.Present();
+            GameWindow.Sleep(ShortestFrame);
+        }
+    }
+
+    static FolderLock? LockFolder(LaunchOptions options)
+    {
+        if (options.LeaveSaveAlone) return null;
+
+        string folder = options.Settings.DataFolder!;
+        try
+        {
+            return FolderLock.Take(folder) ?? throw new LaunchFailure($"Another copy of the game is already playing on {folder}.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written is told of by the save's own notices, which say what can still be done.
+            return null;
+        }
     }
 
     static Preferences OpenPreferences(LaunchOptions options)

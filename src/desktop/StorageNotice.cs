@@ -19,9 +19,18 @@ public sealed class StorageNotice : Behaviour
 
     public static void AddTo(Engine engine)
     {
-        var holder = engine.Scene.Add("StorageNotice");
+        var holder = engine.Scene.Add(nameof(StorageNotice));
         holder.KeptAcrossLoads = true;
         holder.Add<StorageNotice>();
+    }
+
+    /// <summary>Shows a problem at once, alone over a scene that stands still, as the program closes.</summary>
+    public static void ShowNow(Engine engine, StorageProblem problem)
+    {
+        if (engine.Scene.Find<StorageNotice>(nameof(StorageNotice)) is not { } notice) return;
+
+        (notice.problem, notice.secondsLeft) = (problem, SecondsShown);
+        engine.Scene.Spotlight = notice.Owner;
     }
 
     protected override void OnFrame()

@@ -47,6 +47,8 @@ public sealed class Engine
 
     public bool QuitRequested { get; private set; }
 
+    bool quitAnnounced;
+
     internal Scheduler Scheduler { get; }
 
     public void Quit() => QuitRequested = true;
@@ -79,7 +81,13 @@ public sealed class Engine
 
         Audio.Update(Clock.RealFrameTime);
         Input.EndFrame();
-        if (QuitRequested) Scene.Run(static behaviour => behaviour.OnQuit(), despiteSpotlight: true);
+        // Once: the frames that a program may still show on its way out must not save again what it saved.
+        if (QuitRequested && !quitAnnounced)
+        {
+            quitAnnounced = true;
+            Scene.Run(static behaviour => behaviour.OnQuit(), despiteSpotlight: true);
+        }
+
         Preferences.Flush();
     }
 

@@ -44,14 +44,16 @@ public class CommandLineTests
     [Theory]
     [InlineData("--wings", "--wings")]
     [InlineData("stray", "stray")]
-    [InlineData("--size", "--size")]
+    [InlineData("--size", "--size is missing a size")]
     [InlineData("--size 1280", "\"1280\"")]
     [InlineData("--size 10x10", "640x360")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--frames 0", "at least 1")]
     [InlineData("--screenshot a.png", "needs --frames")]
     [InlineData("--scene Moon", "no scene \"Moon\"")]
-    [InlineData("--data-dir --dev", "--data-dir")]
+    [InlineData("--data-dir --dev", "--data-dir is missing its folder")]
+    [InlineData("--data-dir --size 800x600", "--data-dir is missing its folder")]
+    [InlineData("--touch --data-dir", "--data-dir is missing its folder")]
     [InlineData("--adverts file:///etc/passwd", "http")]
     public void A_bad_argument_is_refused_in_one_line_that_names_it(string line, string mention)
     {

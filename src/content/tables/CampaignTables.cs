@@ -40,7 +40,7 @@ public static class CampaignTables
             weapon_anim = [new(10, 11, 12), new(20, 21), new(30, 31, 32), new(3), new(40, 41)],
             weapon_horse_anim = [1, 2, 1, 3, 1],
         };
-        info.Sheet.name = engine.Preferences.Text(SaveKeys.PlayerName, info.Sheet.name);
+        info.Sheet.name = StoredName.Read(engine.Preferences, SaveKeys.PlayerName, info.Sheet.name);
         return info;
     }
 }

@@ -5,7 +5,7 @@ namespace Crownmarch.Content.Theme;
 
 public static partial class Layout
 {
-    const int LongestName = 20;
+    const int LongestName = StoredName.Longest;
 
     /// <summary>One centred line. Like every text here, it shrinks when it would not fit.</summary>
     public static WidgetElement<gui_label> Label(out gui_label label) => Captioned(label = new() { gui_style = Style() }, label.gui_style, LineHeight);

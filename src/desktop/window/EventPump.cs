@@ -15,6 +15,18 @@ sealed unsafe class EventPump(GameWindow window, Engine engine)
         (engine.Screen.Width, engine.Screen.Height) = window.PixelSize;
     }
 
+    /// <summary>Takes the window's events without handing them on, as it closes.</summary>
+    /// <returns>The player asked again to close, or pressed a key or a button to be done.</returns>
+    public bool PumpForClosing()
+    {
+        bool done = false;
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            done |= happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        (engine.Screen.Width, engine.Screen.Height) = window.PixelSize;
+        return done;
+    }
+
     void Handle(in SDL_Event happened)
     {
         switch (happened.Type)

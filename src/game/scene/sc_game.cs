@@ -76,6 +76,9 @@ public sealed partial class sc_game : Behaviour
         Preferences.Set(SaveKeys.HealthMax, sheet.health);
     }
 
+    // Closing the program keeps what the scene has taught the player, as leaving by a door does.
+    protected override void OnQuit() => Save();
+
     /// <summary>Puts the character back to a beggar's beginnings. For developers only.</summary>
     public void ResetSave()
     {

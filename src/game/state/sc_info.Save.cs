@@ -34,7 +34,9 @@ public sealed partial class sc_info
     public void SavePlayer()
     {
         var sheet = Sheet;
-        Preferences.Set(SaveKeys.Money, money);
+
+        // The debt too: the purse is stored only here, with what it bought.
+        SavePurse();
         Preferences.Set(SaveKeys.Health, sheet.health);
         Preferences.Set(SaveKeys.HealthMax, sheet.health);
         Preferences.Set(SaveKeys.Experience, experience);

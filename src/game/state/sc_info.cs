@@ -103,12 +103,17 @@ public sealed partial class sc_info : Behaviour
     ICampaignMap Map => script_global_game ?? throw new InvalidOperationException("Only the campaign map has a world to build or save.");
 
     /// <summary>Adds to the purse or takes from it. What cannot be paid becomes debt.</summary>
+    /// <remarks>
+    /// The purse reaches the store with the rest of the campaign, in <see cref="SavePlayer"/>, and not at once: stored on its
+    /// own, it went to the disk ahead of what it paid for or came from (the goods, the soldiers, the booty, the week that
+    /// turned), so a program that ended before the next save came back with the money spent and nothing to show for it, or
+    /// with the wages to pay again.
+    /// </remarks>
     public void AddMoney(int amount)
     {
         var balance = (long)money + amount;
         money = (int)Math.Clamp(balance, 0, int.MaxValue);
         if (balance < 0) dept = (int)Math.Max(dept + balance, int.MinValue);
-        SavePurse();
     }
 
     /// <summary>Pays as much of the debt as the purse covers.</summary>
@@ -119,7 +124,6 @@ public sealed partial class sc_info : Behaviour
         var balance = money + dept;
         money = Math.Max(balance, 0);
         dept = Math.Min(balance, 0);
-        SavePurse();
     }
 
     /// <summary>Puts an item in the bag. The caller has checked <see cref="BagIsFull"/>.</summary>

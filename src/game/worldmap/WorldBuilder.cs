@@ -57,8 +57,8 @@ public sealed class WorldBuilder
     {
         var preferences = game.Engine.Preferences;
         var army = Info.global_unit[ClassGlobalMapUnit.PlayersIndex];
-        Info.Sheet.name = army.name = preferences.Text(SaveKeys.PlayerName, "Player");
-        Info.clan[ClanId.Player].name = preferences.Text(SaveKeys.ClanName, "PlayerClan");
+        Info.Sheet.name = army.name = StoredName.Read(preferences, SaveKeys.PlayerName, "Player");
+        Info.clan[ClanId.Player].name = StoredName.Read(preferences, SaveKeys.ClanName, "PlayerClan");
         army.friend = Info.player_home;
     }
 

@@ -81,7 +81,7 @@ public sealed partial class sc_global_game : Behaviour, ICampaignMap, IMapEntiti
         LookAround();
     }
 
-    // Money is stored as it is spent, so a program that is closed in the middle of a purchase must store the goods too.
+    // Closing the program saves the campaign as the menu's Exit does, booty and the wars that wait to be declared included.
     protected override void OnQuit()
     {
         if (script_unit == null) return;

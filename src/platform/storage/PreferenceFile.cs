@@ -8,11 +8,16 @@ sealed class PreferenceFile(string folder)
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    const string DraftEnding = ".new";
+
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly string lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
 
-    // Files that could neither be read nor set aside yet. Nothing is written while there is one.
+    // Files that made no sense and have not been set aside yet. Nothing is written while there is one.
     readonly List<string> damaged = [];
+
+    // A file that is there but cannot be read, with the system's reason: writing would replace a save unseen, so nothing is.
+    string? unreadable;
     byte[]? lastGood;
 
     /// <param name="recovered">The values came from the last good file, and the main one has to be written anew.</param>
@@ -21,16 +26,8 @@ sealed class PreferenceFile(string folder)
         var main = ReadOne(path);
         var values = main ?? ReadOne(lastGoodPath);
         recovered = main is null && values is not null;
-        if (damaged.Count == 0) return values ?? [];
-
-        try
-        {
-            report(new StorageProblem(StorageFault.Damaged, SetDamagedAside(), recovered));
-        }
-        catch (Exception fault) when (IsFileFault(fault))
-        {
-            report(new StorageProblem(StorageFault.Unreadable, path, recovered, fault.Message));
-        }
+        if (unreadable is not null) report(new StorageProblem(StorageFault.Unreadable, path, recovered, unreadable));
+        else if (damaged.Count > 0) ReportDamage(report, recovered);
 
         return values ?? [];
     }
@@ -41,6 +38,7 @@ sealed class PreferenceFile(string folder)
 
     StorageProblem? Write(KeyValuePair<string, StoredValue>[] values)
     {
+        if (unreadable is not null) return new StorageProblem(StorageFault.Unwritable, folder, Reason: unreadable);
         try
         {
             Directory.CreateDirectory(folder);
@@ -57,20 +55,65 @@ sealed class PreferenceFile(string folder)
         }
     }
 
-    Dictionary<string, StoredValue>? ReadOne(string file)
+    void ReportDamage(Action<StorageProblem> report, bool recovered)
     {
-        if (!File.Exists(file)) return null;
         try
         {
-            byte[] contents = File.ReadAllBytes(file);
+            report(new StorageProblem(StorageFault.Damaged, SetDamagedAside(), recovered));
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            // A folder that may not be changed still holds a damaged file, and the player is told that it is damaged.
+            report(new StorageProblem(StorageFault.DamagedKept, string.Join(", ", damaged), recovered, fault.Message));
+        }
+    }
+
+    Dictionary<string, StoredValue>? ReadOne(string file)
+    {
+        byte[] contents;
+        try
+        {
+            contents = File.ReadAllBytes(file);
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            // An unreadable file or folder is not an empty one: the campaign may well be in there.
+            unreadable ??= fault.Message;
+            return null;
+        }
+
+        try
+        {
             var values = Parse(contents);
             lastGood = contents;
             return values;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || IsFileFault(fault))
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
         {
             damaged.Add(file);
             return null;
+        }
+    }
+
+    /// <summary>Removes the drafts of writes that a program which was killed never finished.</summary>
+    /// <remarks>Only for the holder of the folder's lock: another program's draft may be a write under way.</remarks>
+    public static void ClearDrafts(string folder)
+    {
+        var file = new PreferenceFile(folder);
+        foreach (string draft in new[] { file.path, file.lastGoodPath }.Select(name => name + DraftEnding))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception fault) when (IsFileFault(fault))
+            {
+                // A draft is never read, so one that stays does no harm but take room.
+            }
         }
     }
 
@@ -124,18 +167,53 @@ sealed class PreferenceFile(string folder)
         return contents.ToArray();
     }
 
-    // Write, sync, rename: at any moment the file is either the old one or the new one, whole.
-    static void Replace(string file, byte[] contents)
+    // Write, sync, rename, sync the folder: at any moment the file is either the old one or the new one, whole, and once this
+    // returns the new one outlasts a power cut. A draft that could not be finished goes, so that a full disk is not left full.
+    void Replace(string file, byte[] contents)
     {
-        string draft = file + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        string draft = file + DraftEnding;
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            RemoveDraft(draft);
+            throw;
         }
 
-        File.Move(draft, file, overwrite: true);
+        SyncFolder();
+    }
+
+    static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft)) File.Delete(draft);
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            // The write is reported as failed all the same; the next start clears the draft.
+        }
+    }
+
+    /// <summary>Makes the rename itself durable. Only systems with folders that open as files allow it.</summary>
+    void SyncFolder()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD()) return;
+
+        int handle = Posix.open(folder, Posix.ReadOnly);
+        if (handle < 0) return;
+        Posix.fsync(handle);
+        Posix.close(handle);
     }
 
     static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }
+

@@ -8,20 +8,26 @@ public sealed class Preferences
 {
     const int RetryMilliseconds = 5000;
 
+    /// <summary>A write that keeps failing is told again after this long, so that the player cannot forget it.</summary>
+    const int RetellMilliseconds = 60_000;
+
     readonly Dictionary<string, StoredValue> values;
     readonly PreferenceFile? file;
     readonly Queue<StorageProblem> problems = new();
+    readonly TimeProvider time = TimeProvider.System;
     Task<StorageProblem?>? writing;
     bool changed;
-    bool failing;
     long nextTry;
+    long nextTelling;
 
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() => values = [];
 
     /// <summary>The store kept in a folder.</summary>
-    public Preferences(string folder)
+    /// <param name="time">What spaces out the tries of a write that fails, and the telling of it.</param>
+    public Preferences(string folder, TimeProvider? time = null)
     {
+        this.time = time ?? TimeProvider.System;
         file = new PreferenceFile(folder);
         values = file.Read(problems.Enqueue, out changed);
     }
@@ -59,16 +65,19 @@ public sealed class Preferences
     public void Flush()
     {
         if (writing is { IsCompleted: true }) FinishWrite();
-        if (writing is null && Environment.TickCount64 >= nextTry) BeginWrite();
+        if (writing is null && Milliseconds >= nextTry) BeginWrite();
     }
 
     /// <summary>Writes the changes and waits for it, as the program must before it ends.</summary>
-    public void FlushAndWait()
+    /// <returns>Why the changes could not be written, or null. It is not kept to be taken, since the program ends.</returns>
+    public StorageProblem? FlushAndWait()
     {
         FinishWrite();
         BeginWrite();
-        FinishWrite();
+        return FinishWrite(told: false);
     }
+
+    long Milliseconds => (long)(time.GetTimestamp() * 1000.0 / time.TimestampFrequency);
 
     double? Number(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
 
@@ -86,18 +95,26 @@ public sealed class Preferences
         writing = file.WriteInBackground(values.ToArray());
     }
 
-    void FinishWrite()
+    StorageProblem? FinishWrite(bool told = true)
     {
-        if (writing is null) return;
+        if (writing is null) return null;
         var problem = writing.Result;
         writing = null;
-        if (problem is not null)
+        if (problem is null)
         {
-            if (!failing) problems.Enqueue(problem);
-            changed = true;
-            nextTry = Environment.TickCount64 + RetryMilliseconds;
+            nextTelling = 0;
+            return null;
         }
 
-        failing = problem is not null;
+        long now = Milliseconds;
+        if (told && now >= nextTelling)
+        {
+            problems.Enqueue(problem);
+            nextTelling = now + RetellMilliseconds;
+        }
+
+        changed = true;
+        nextTry = now + RetryMilliseconds;
+        return problem;
     }
 }

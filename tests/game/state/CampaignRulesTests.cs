@@ -17,11 +17,14 @@ public class CampaignRulesTests
     public void A_shortfall_becomes_debt_and_income_pays_it_off(int money, int debt, int change, int moneyAfter, int debtAfter)
     {
         (Info.money, Info.dept) = (money, debt);
+        var stored = (campaign.Store.Int("money"), campaign.Store.Int("dept"));
 
         Info.AddMoney(change);
         Info.PayDept();
 
         Assert.Equal((moneyAfter, debtAfter), (Info.money, Info.dept));
+        Assert.Equal(stored, (campaign.Store.Int("money"), campaign.Store.Int("dept")));
+        Info.Save();
         Assert.Equal((moneyAfter, debtAfter), (campaign.Store.Int("money"), campaign.Store.Int("dept")));
     }
 

@@ -78,12 +78,21 @@ public class LocalWindowTests
     [InlineData("Save", true, false)]
     [InlineData("Exit", true, true)]
     [InlineData("Main menu", false, false)]
+    [InlineData("the window's close button", true, true)]
     public void The_menu_saves_except_on_the_way_to_the_main_menu(string choice, bool saves, bool quits)
     {
         yard.Local.Info.experience = 42;
-        Game.Press(Key.Escape);
-        if (saves) Game.Click(choice);
-        else Game.ClickNamed(choice);
+        if (choice.StartsWith("the window"))
+        {
+            Game.Engine.Quit();
+            Game.Step();
+        }
+        else
+        {
+            Game.Press(Key.Escape);
+            if (saves) Game.Click(choice);
+            else Game.ClickNamed(choice);
+        }
 
         Assert.Equal((saves, quits), (Game.Preferences.Int(SaveKeys.Experience) == 42, Game.Engine.QuitRequested));
         if (saves) return;

@@ -49,29 +49,87 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, new Preferences(folder).Int("money"));
     }
 
+    string[] Drafts => Directory.GetFiles(folder, "*.new");
+
     [Fact]
-    public void A_write_that_was_cut_short_leaves_the_old_file_whole()
+    public void A_write_that_was_cut_short_leaves_the_old_file_whole_and_its_draft_goes_when_the_next_program_takes_the_folder()
     {
         Save(1);
         File.WriteAllText(MainFile + ".new", "{\"mon");
+        File.WriteAllText(Path.Combine(folder, "preferences.last-good.json.new"), "{");
         Assert.Equal(1, new Preferences(folder).Int("money"));
+        Assert.Equal(2, Drafts.Length);
+        using (FolderLock.Take(folder)) Assert.Empty(Drafts);
         Save(2);
         Assert.Equal(2, new Preferences(folder).Int("money"));
     }
 
     [Fact]
-    public void A_failed_write_is_reported_once_and_tried_again()
+    public void A_write_that_keeps_failing_is_told_at_once_again_after_a_minute_and_at_the_end_and_leaves_no_draft()
     {
-        var obstacle = Directory.CreateDirectory(MainFile + ".new");
-        var preferences = new Preferences(folder);
+        var clock = new StoppedClock();
+        var preferences = new Preferences(folder, clock);
+        var obstacle = Directory.CreateDirectory(MainFile);
+        File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
         preferences.Set("money", 5);
-        preferences.FlushAndWait();
-        preferences.FlushAndWait();
-        Assert.Equal(StorageFault.Unwritable, preferences.TakeProblem()?.Fault);
-        Assert.Null(preferences.TakeProblem());
 
-        obstacle.Delete();
-        preferences.FlushAndWait();
+        Assert.Equal(StorageFault.Unwritable, Told(preferences)?.Fault);
+        Assert.Empty(Drafts);
+        clock.Milliseconds += 30_000;
+        Assert.Null(Told(preferences, patience: 300));
+        clock.Milliseconds += 31_000;
+        Assert.Equal(StorageFault.Unwritable, Told(preferences)?.Fault);
+        Assert.Equal(StorageFault.Unwritable, preferences.FlushAndWait()?.Fault);
+        Assert.Empty(Drafts);
+
+        obstacle.Delete(recursive: true);
+        Assert.Null(preferences.FlushAndWait());
         Assert.Equal(5, new Preferences(folder).Int("money"));
+    }
+
+    /// <summary>Flushes until the store has something to tell.</summary>
+    static StorageProblem? Told(Preferences preferences, int patience = 5000)
+    {
+        StorageProblem? told = null;
+        SpinWait.SpinUntil(() =>
+        {
+            preferences.Flush();
+            return (told = preferences.TakeProblem()) is not null;
+        }, patience);
+        return told;
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_taken_for_no_save_and_nothing_is_written_over_it()
+    {
+        Directory.CreateDirectory(MainFile);
+        var preferences = new Preferences(folder);
+        Assert.True(preferences.TakeProblem() is { Fault: StorageFault.Unreadable, Recovered: false });
+
+        preferences.Set("money", 5);
+        Assert.Equal(StorageFault.Unwritable, preferences.FlushAndWait()?.Fault);
+        Assert.True(Directory.Exists(MainFile));
+    }
+
+    [Fact]
+    public void A_second_copy_cannot_take_the_folder_until_the_first_lets_it_go()
+    {
+        using (var first = FolderLock.Take(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.Take(folder));
+        }
+
+        using var again = FolderLock.Take(folder);
+        Assert.NotNull(again);
+    }
+
+    sealed class StoppedClock : TimeProvider
+    {
+        public long Milliseconds;
+
+        public override long TimestampFrequency => 1000;
+
+        public override long GetTimestamp() => Milliseconds;
     }
 }

@@ -43,7 +43,7 @@ public sealed class sc_menu_options : MenuSubWindow
 
     public void Load()
     {
-        foreach (var (key, field) in Names) field.text = Preferences.Text(key);
+        foreach (var (key, field) in Names) field.text = StoredName.Read(Preferences, key);
         foreach (var (key, slider) in Sliders) slider.value = Math.Clamp(Preferences.Int(key), slider.min, slider.max);
         foreach (var (key, box) in Switches) box.pressed = Preferences.Int(key) == 1;
     }

@@ -22,4 +22,16 @@ public class LongNameTests : CampaignStory
         game.Click(Map.language.global_menu[2]);
         game.Shows(name);
     }
+
+    [Fact]
+    public void A_stored_name_longer_than_its_box_comes_back_cut_to_the_box()
+    {
+        Info.Save();
+        game.Preferences.Set(SaveKeys.PlayerName, new string('W', 10_000_000));
+        game.Preferences.Set(SaveKeys.ClanName, "Clan" + new string('x', 50));
+        QuitAndContinue();
+
+        Assert.Equal((new string('W', 20), "Clan" + new string('x', 16)), (Player.global_unit.name, Info.clan[ClanId.Player].name));
+        Assert.Equal(Player.global_unit.name, Info.Sheet.name);
+    }
 }

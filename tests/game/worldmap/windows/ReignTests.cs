@@ -75,6 +75,8 @@ public sealed class ReignTests : CampaignStory
         game.Click("Back");
         Assert.True(Info.money < purse);
 
+        // The king's windows save nothing by themselves, and the peace is kept only with its price.
+        game.Click("Save");
         var reign = Reign();
         QuitAndContinue();
         Assert.Equal(reign, Reign());
