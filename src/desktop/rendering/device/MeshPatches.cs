@@ -28,8 +28,8 @@ public sealed class MeshPatches
 
     /// <summary>Lists the runs of triangles that a view may see of the mesh at a pose, the nearest to the eye first.</summary>
     /// <remarks>
-    /// A town is one mesh of many houses. Drawn in the patches' own order, the houses behind were often shaded before the ones in
-    /// front covered them, and a street's pixels were shaded three times over; from the front, the depth test spares the rest.
+    /// The cobbles and stalls of a town's streets, and the land round a place, are each one mesh. Drawn in the patches' own order,
+    /// the far end was often shaded before the near end covered it; from the front, the depth test spares the rest.
     /// </remarks>
     public void Select(in Frustum view, in Matrix4x4 pose, Vector3 eye, List<(int First, int Count)> runs)
     {
