@@ -121,8 +121,8 @@ public static partial class Layout
 
     static WidgetElement<T> Pressable<T>(T button, Texture? icon) where T : ButtonWidget
     {
-        (button.look, button.texture, button.pressedColor) = (Frames.Button, icon, HeldIcon);
-        if (button is gui_button2) button.sound = Sounds.Click;
+        // Whether a press plays the sound is the widget's own rule: the older plain button and the switches are silent.
+        (button.look, button.texture, button.pressedColor, button.sound) = (Frames.Button, icon, HeldIcon, Sounds.Click);
         return Captioned(button, button.gui_style_text = Style(inset: 0.45f), ControlHeight);
     }
 

@@ -5,8 +5,6 @@ namespace Crownmarch.Content.Theme;
 
 public static partial class Layout
 {
-    const int LongestName = StoredName.Longest;
-
     /// <summary>One centred line. Like every text here, it shrinks when it would not fit.</summary>
     public static WidgetElement<gui_label> Label(out gui_label label) => Captioned(label = new() { gui_style = Style() }, label.gui_style, LineHeight);
 
@@ -73,7 +71,7 @@ public static partial class Layout
     /// <summary>A field for a name.</summary>
     public static WidgetElement<gui_mobile_label> Field(out gui_mobile_label field)
     {
-        field = new() { texture = Frames.Well, gui_style = Style(inset: 0.6f), max_length = LongestName };
+        field = new() { texture = Frames.Well, gui_style = Style(inset: 0.6f), max_length = StoredName.Longest };
         return Captioned(field, field.gui_style, 42);
     }
 }

@@ -104,17 +104,8 @@ sealed class PreferenceFile(string folder)
     public static void ClearDrafts(string folder)
     {
         var file = new PreferenceFile(folder);
-        foreach (string draft in new[] { file.path, file.lastGoodPath }.Select(name => name + DraftEnding))
-        {
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception fault) when (IsFileFault(fault))
-            {
-                // A draft is never read, so one that stays does no harm but take room.
-            }
-        }
+        RemoveDraft(file.path + DraftEnding);
+        RemoveDraft(file.lastGoodPath + DraftEnding);
     }
 
     /// <summary>Renames the damaged files, and gives their new names.</summary>
@@ -191,15 +182,16 @@ sealed class PreferenceFile(string folder)
         SyncFolder();
     }
 
+    /// <summary>Removes a draft if it is there. One that cannot be removed is never read, so it does no harm but take room.</summary>
     static void RemoveDraft(string draft)
     {
         try
         {
-            if (File.Exists(draft)) File.Delete(draft);
+            File.Delete(draft);
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            // The write is reported as failed all the same; the next start clears the draft.
+            // A failed write is reported as failed all the same, and the next holder of the folder's lock tries again.
         }
     }
 
@@ -216,4 +208,3 @@ sealed class PreferenceFile(string folder)
 
     static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }
-

@@ -58,7 +58,7 @@ public class BattleGroundTests
     }
 
     [Fact]
-    public void A_kills_loot_goes_into_the_bag_whose_sword_he_takes_up_and_fights_on_with()
+    public void A_kills_loot_goes_into_the_bag_where_he_eats_and_takes_up_a_sword_to_fight_on_with()
     {
         var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
         game.WaitFor("15 VS 15", 6);
@@ -75,11 +75,18 @@ public class BattleGroundTests
         Assert.Equal([loot], local.script_player.inventory);
 
         int sword = ItemTable.IdOf("arming_sword");
-        local.script_player.inventory.Add(sword);
+        local.script_player.inventory.AddRange([sword, ItemTable.IdOf("bread")]);
         game.Press(Key.I);
         Assert.Equal(LocalWindow.Inventory, manager.Current);
-        game.ClickSlot(manager.window[LocalWindow.Inventory]!.Owner.AllBelow<gui_inventory>().Single(), 1);
+        var bag = manager.window[LocalWindow.Inventory]!.Owner.AllBelow<gui_inventory>().Single();
+        game.ClickSlot(bag, 1);
         game.Click("take");
+
+        int satiety = local.script_player.satiety;
+        game.ClickSlot(bag, 2);
+        game.Click("take");
+        game.Click("Yes");
+        Assert.True(local.script_player.satiety > satiety && local.script_player.inventory.Count == 2);
         game.Click("Back");
         game.Step(2);
 
@@ -91,7 +98,7 @@ public class BattleGroundTests
     }
 
     [Fact]
-    public void The_result_of_a_round_follows_a_change_of_language_while_it_is_open()
+    public void The_result_of_a_round_follows_a_change_of_language_and_nothing_takes_its_place()
     {
         var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
         game.WaitFor("15 VS 15", 6);
@@ -105,5 +112,10 @@ public class BattleGroundTests
         game.Step();
         game.Shows(texts.gwn_other[19], $"{texts.gwn_other[10]} (15)");
         game.DoesNotShow("VICTORY");
+
+        // Nothing may take the place of the result, whose Exit is the only way out that stores the battle.
+        var manager = game.Find<windows>();
+        foreach (var key in new[] { Key.I, Key.X, Key.M }) game.Press(key);
+        Assert.Equal((LocalWindow.FightResult, false), (manager.Current, manager.hud!.Active));
     }
 }

@@ -17,10 +17,11 @@ public sealed class FirstFightsTests(ITestOutputHelper output)
     /// <param name="army">He hires no more than this many men.</param>
     /// <param name="towns">He hires in this many towns before he rides down the nearest band.</param>
     /// <param name="taverns">He hires mercenaries as well as recruits.</param>
+    /// <param name="matched">He rides down only bands that are no larger than his army; else the nearest, whatever its numbers.</param>
     [LongRun]
-    [InlineData(int.MaxValue, 2, true)] // what the purse buys in the nearest towns
-    [InlineData(10, 1, true)] // the good start that the README gives
-    public void A_new_player_who_does_as_he_is_told_wins_most_of_his_first_fights(int army, int towns, bool taverns)
+    [InlineData(int.MaxValue, 2, true, false)] // what the purse buys in the nearest towns
+    [InlineData(10, 1, true, true)] // the good start that the README gives
+    public void A_new_player_who_does_as_he_is_told_wins_most_of_his_first_fights(int army, int towns, bool taverns, bool matched)
     {
         var records = Enumerable.Range(0, LongRunAttribute.Seeds ?? 1).AsParallel().AsOrdered().WithDegreeOfParallelism(AtOnce)
             .Select(seed => Play(seed, new ScriptedPlayer(seed, ClanTable.Rows[ClanTable.Realms[seed % ClanTable.Realms.Count]].Name)
@@ -31,6 +32,7 @@ public sealed class FirstFightsTests(ITestOutputHelper output)
                 LargestArmy = army,
                 TownsBeforeHunting = towns,
                 UsesTaverns = taverns,
+                NoLargerBands = matched,
             })).ToList();
 
         foreach (var (seed, mounted, lines, battles) in records)

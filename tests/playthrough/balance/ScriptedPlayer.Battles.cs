@@ -42,7 +42,12 @@ public sealed partial class ScriptedPlayer
 
     sc_global_unit? Prey()
     {
-        if (Bold) return townsVisited < TownsBeforeHunting ? null : map.unit.Where(IsWorthARide).Where(IsPrey).Where(other => !other.IsTown).MinBy(Army.DistanceTo);
+        if (Bold)
+        {
+            return townsVisited < TownsBeforeHunting ? null : map.unit.Where(IsWorthARide).Where(IsPrey)
+                .Where(other => !other.IsTown && (!NoLargerBands || other.global_unit.unit_count <= Army.global_unit.unit_count)).MinBy(Army.DistanceTo);
+        }
+
         return InSight().FirstOrDefault(IsPrey) ?? map.buildings.Where(IsWorthARide).Where(IsPrey).MinBy(Army.DistanceTo);
     }
 

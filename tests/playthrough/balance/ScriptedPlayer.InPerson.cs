@@ -30,6 +30,9 @@ public sealed partial class ScriptedPlayer
 
     public int TownsBeforeHunting { get; set; }
 
+    /// <summary>A bold player still leaves alone a band that outnumbers his army.</summary>
+    public bool NoLargerBands { get; set; }
+
     int townsVisited;
 
     void FightInTheField(sc_global_unit foe)

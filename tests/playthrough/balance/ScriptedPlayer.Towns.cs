@@ -9,6 +9,9 @@ public sealed partial class ScriptedPlayer
 {
     const int TavernPrice = 50, WeeklyWage = 5;
 
+    /// <summary>How long he looks at the map when a window has shut under his clicks, before he clicks again.</summary>
+    const float ClosingPause = 0.6f;
+
     /// <summary>One more press of the button that the pointer is on already.</summary>
     const float RepeatSeconds = 0.4f;
 
@@ -79,9 +82,17 @@ public sealed partial class ScriptedPlayer
             Spend(() => game.Click(squad.button_recruit));
         }
 
-        // An emptied pool shuts the whole town's menu, and he has to knock again.
-        if (Windows.Current == MapWindow.None) Army.HitUnit(town);
-        else game.Click("Back");
+        // An emptied pool shuts the whole town's menu, and he has to knock again. The map's buttons are deaf for a moment after it.
+        if (Windows.Current == MapWindow.None)
+        {
+            game.Run(ClosingPause);
+            seconds += ClosingPause;
+            Army.HitUnit(town);
+        }
+        else
+        {
+            game.Click("Back");
+        }
         game.Step(2);
         seconds += ClickSeconds;
         return Windows.Current is MapWindow.Town or MapWindow.OwnTown;

@@ -22,14 +22,16 @@ public static class LocalInterface
 
     /// <summary>The scene then adds its own windows with <see cref="Add"/>.</summary>
     /// <param name="bag">The player carries a bag here: its button and the strip of found items are shown, and the scene adds its window.</param>
-    public static windows AddTo(LocalScene local, MapPlan plan, bool bag = false)
+    public static windows AddTo(LocalScene local, MapPlan plan, bool bag = false) => AddTo(local, plan, bag, battle: false);
+
+    static windows AddTo(LocalScene local, MapPlan plan, bool bag, bool battle)
     {
         var manager = local.Game.Engine.Scene.Add("Windows")
             .Add(new windows { script_info = local.Info, language = local.Language, script_game = local.Game, script_player = local.Player });
         local.Use(manager);
 
         AddButtons(manager, local, bag);
-        LocalOverlays.AddTo(manager, bag);
+        LocalOverlays.AddTo(manager, bag, battle);
         manager.Add(LocalWindow.Menu, GameMenuPage(out var menu), new win_menu { menu = menu });
         manager.Add(LocalWindow.LevelUp, SkillsPage(local.Info, out var skills, out var done), new win_level { skills = skills, button_ok = done })
             .Sounding(Sounds.Fanfare);
@@ -63,7 +65,7 @@ public static class LocalInterface
     /// <summary>The same, with the bag, and the two windows that end each round of a battle.</summary>
     public static windows AddBattle(LocalScene local, sc_fight fight, MapPlan plan)
     {
-        var manager = AddTo(local, plan, bag: true);
+        var manager = AddTo(local, plan, bag: true, battle: true);
         manager.body_screen = FigurePreview.AddTo(local.Game.Engine.Scene, local.Info);
         AddBag(manager);
         manager.Add(LocalWindow.FightResult,

@@ -22,6 +22,16 @@ public class HalfChangeTests : CampaignStory
     string Purse() => $"{Info.money} {Info.dept} | {string.Join(",", Info.inventory)} | {string.Join(",", Info.Sheet.armor.Select(slot => slot.value[0]))} | " +
         string.Join(",", Player.global_unit.unit.Select(stack => $"{stack.clan}/{stack.type}/{stack.count}")) + $" | day {Map.time.day1} {Map.time.day}";
 
+    /// <summary>Enlists a levy with experience enough to be upgraded, saves, and gives the campaign as saved.</summary>
+    string SavedWithASoldierToUpgrade()
+    {
+        Enlist(clan: 1, type: 0, count: 1);
+        Player.global_unit.unit[1].experience = 200;
+        Info.Save();
+        game.Run(0.1f);
+        return Purse();
+    }
+
     public static TheoryData<string> Changes => ["buy", "sell all", "recruit", "upgrade", "wages", "booty"];
 
     [Theory]
@@ -29,11 +39,7 @@ public class HalfChangeTests : CampaignStory
     public void A_change_of_money_that_no_save_follows_comes_back_undone_whole(string change)
     {
         Info.inventory.AddRange([Item("great_helm"), Item("great_helm"), Item("great_helm")]);
-        Enlist(clan: 1, type: 0, count: 1);
-        Player.global_unit.unit[1].experience = 200;
-        Info.Save();
-        game.Run(0.1f);
-        string saved = Purse();
+        string saved = SavedWithASoldierToUpgrade();
 
         Make(change);
         Assert.NotEqual(saved, Purse());
@@ -45,11 +51,7 @@ public class HalfChangeTests : CampaignStory
     [Fact]
     public void Upgraded_and_left_through_Menu_the_soldier_and_his_price_both_stay_as_saved()
     {
-        Enlist(clan: 1, type: 0, count: 1);
-        Player.global_unit.unit[1].experience = 200;
-        Info.Save();
-        game.Run(0.1f);
-        string saved = Purse();
+        string saved = SavedWithASoldierToUpgrade();
 
         Make("upgrade");
         AssertOnTheMap();
