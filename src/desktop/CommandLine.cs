@@ -26,7 +26,7 @@ public sealed class CommandLine
     readonly Option<bool> dev = new("--dev") { Description = "Turn on the debug keys, the reset buttons and the frame rate in the title." };
     readonly Option<string> seed = Valued("--seed", "N", "Seed the game's chance.");
     readonly Option<string> scene = Valued("--scene", "NAME", "Start in this scene, with sample data. Saves only with --data-dir.");
-    readonly Option<string> frames = Valued("--frames", "N", "Run N frames of 1/60 s as fast as possible, then exit.");
+    readonly Option<string> frames = Valued("--frames", "N", "Run N frames of 1/60 s as fast as possible, then exit. With --dev, print what drawing the last one costs.");
     readonly Option<string> screenshot = Valued("--screenshot", "FILE", "With --frames: save the last frame as a PNG.");
     readonly ParseResult given;
 

@@ -182,6 +182,27 @@ sealed class DesktopGame : IDisposable
         renderer.DrawFrame();
         if (options.Screenshot is { } file) Save(renderer.ReadScreen(), file);
         window.Present();
+        if (options.Settings.Dev) MeasureDrawing();
+    }
+
+    /// <summary>Draws the last frame over and over, and prints what one drawing costs: the view's price in the window.</summary>
+    void MeasureDrawing()
+    {
+        const int Drawings = 60;
+        renderer.CountsShading = true;
+        renderer.Finish();
+        var times = new double[Drawings];
+        for (int i = 0; i < Drawings; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            renderer.DrawFrame();
+            renderer.Finish();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        float layers = (float)renderer.Shaded / (engine.Screen.Width * engine.Screen.Height);
+        Console.WriteLine($"draw median_ms={times[Drawings / 2]:F1} best_ms={times[0]:F1} triangles={renderer.Triangles} layers_shaded={layers:F2}");
     }
 
     static void Save(Texture picture, string file)

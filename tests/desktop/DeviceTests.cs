@@ -30,12 +30,17 @@ public class DeviceTests
         var patches = new MeshPatches(land);
         List<(int First, int Count)> runs = [];
 
-        patches.Select(view, pose, runs);
+        patches.Select(view, pose, camera.Owner.Position, runs);
 
         var drawn = runs.SelectMany(run => patches.Indices.Skip(run.First * 3).Take(run.Count * 3)).ToHashSet();
         var inView = land.Indices.Where(i => view.Touches(new Ball(Vector3.Transform(land.Vertices[i].Position, pose), 0))).ToHashSet();
         Assert.NotEmpty(inView);
         Assert.Subset(drawn, inView);
         Assert.InRange(runs.Sum(run => run.Count), 1, land.TriangleCount / 4);
+
+        // The nearest are drawn first, so that the depth test spares the pixels of those behind them.
+        float Away((int First, int Count) run) => Vector3.Distance(
+            camera.Owner.Position, Vector3.Transform(land.Vertices[patches.Indices[run.First * 3]].Position, pose));
+        Assert.True(Away(runs[0]) < Away(runs[^1]) / 2, $"{Away(runs[0])} m, then {Away(runs[^1])} m");
     }
 }

@@ -17,7 +17,7 @@ sealed class MeshPainter(GL gl, DeviceCache<Mesh, DeviceMesh> meshes, DeviceCach
     {
         Load(pass.ShadowCasters);
         foreach (ref readonly var batch in pass.ShadowCasters.Batches)
-            Draw(batch, MeshVariant.ForShadow(batch.Material), pass.ShadowCasters, pass.SunView);
+            Draw(batch, MeshVariant.ForShadow(batch.Material), pass.ShadowCasters, pass.SunView, pass.Eye);
         inUse = null;
     }
 
@@ -39,11 +39,11 @@ sealed class MeshPainter(GL gl, DeviceCache<Mesh, DeviceMesh> meshes, DeviceCach
     void Draw(CameraPass pass, bool seeThrough)
     {
         foreach (ref readonly var batch in pass.Visible.Batches)
-            if (batch.Material.SeeThrough == seeThrough) Draw(batch, MeshVariant.ForPicture(batch, pass), pass.Visible, pass.View);
+            if (batch.Material.SeeThrough == seeThrough) Draw(batch, MeshVariant.ForPicture(batch, pass), pass.Visible, pass.View, pass.Eye);
         inUse = null;
     }
 
-    void Draw(in Batch batch, MeshVariant variant, BatchList list, in Frustum view)
+    void Draw(in Batch batch, MeshVariant variant, BatchList list, in Frustum view, Vector3 eye)
     {
         if (batch.Mesh.TriangleCount == 0) return;
         if (inUse != (variant, batch.Material)) Use(variant, batch.Material);
@@ -51,7 +51,7 @@ sealed class MeshPainter(GL gl, DeviceCache<Mesh, DeviceMesh> meshes, DeviceCach
 
         var mesh = meshes[batch.Mesh];
         mesh.Bind(instances, batch.First);
-        if (batch.Count == 1) mesh.Patches.Select(view, list.Instances[batch.First].Matrix, runs);
+        if (batch.Count == 1) mesh.Patches.Select(view, list.Instances[batch.First].Matrix, eye, runs);
         else mesh.Patches.SelectAll(runs);
         foreach (var (first, count) in runs)
         {

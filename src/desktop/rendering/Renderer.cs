@@ -46,6 +46,17 @@ sealed class Renderer : IGraphicsDevice
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    uint shadingQuery;
+
+    /// <summary>Waits until the device has drawn all that it was given.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>While set, each frame counts the samples of the world that pass the depth test and are shaded.</summary>
+    public bool CountsShading { get; set; }
+
+    /// <summary>Those of the last frame, when counted: the pixels of the screen times how often each was painted over.</summary>
+    public long Shaded { get; private set; }
+
     /// <summary>How many the last frame drew.</summary>
     public int Triangles => meshPainter.Triangles;
 
@@ -55,7 +66,7 @@ sealed class Renderer : IGraphicsDevice
         if (screenSize != engine.Screen.Size) surfaces.Clear();
         screenSize = engine.Screen.Size;
 
-        meshPainter.Triangles = 0;
+        (meshPainter.Triangles, Shaded) = (0, 0);
         BindScreen();
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -79,9 +90,17 @@ sealed class Renderer : IGraphicsDevice
         var shape = ShapeFor(camera);
         var surface = surfaces[shape];
         surface.Begin(camera.Background ?? pass.Lighting.Air.FogColour);
+        if (CountsShading) gl.BeginQuery(QueryTarget.SamplesPassed, shadingQuery = shadingQuery == 0 ? gl.GenQuery() : shadingQuery);
         meshPainter.DrawSolid(pass);
         if (camera.Background is null && !camera.Orthographic) skyPainter.Draw(pass.Lighting.Air.Sky);
         meshPainter.DrawSeeThrough(pass);
+        if (CountsShading)
+        {
+            gl.EndQuery(QueryTarget.SamplesPassed);
+            gl.GetQueryObject(shadingQuery, QueryObjectParameterName.Result, out long samples);
+            Shaded += samples;
+        }
+
         if (camera == engine.Graphics.MainCamera) gizmoPainter.Draw(engine.Graphics.Gizmos);
         PutInPlace(camera, surface, shape);
     }

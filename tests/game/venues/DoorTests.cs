@@ -143,6 +143,34 @@ public class DoorTests : TownStory
         Assert.False(Game.pause);
     }
 
+    [Fact]
+    public void Turning_along_the_house_fronts_the_view_never_cuts_into_a_wall()
+    {
+        StartIn(SceneNames.Town);
+        var (rig, camera) = (Player.script_camera, Player.script_camera.main_camera);
+        Vector3[] fronts =
+        [
+            .. Enumerable.Range(0, 20).SelectMany(step => new[] { new Vector3(3.9f, 0, step * 4 - 44), new Vector3(-3.9f, 0, step * 4 - 44) }),
+            .. Enumerable.Range(0, 25).SelectMany(step => new[] { new Vector3(step * 4 - 48, 0, 3.9f), new Vector3(step * 4 - 48, 0, -3.9f) }),
+        ];
+        foreach (var front in fronts)
+        {
+            Hero.Owner.Position = front;
+            game.Run(0.2f);
+            for (int turn = 0; turn < 90; turn++)
+            {
+                game.Engine.Input.Events.MouseMove(Vector2.One, new Vector2(160, turn % 30 < 15 ? 40 : -40));
+                game.Step();
+                var (lens, half) = (rig.camera_main_transform, camera.HalfExtent * camera.Near);
+                foreach (var (across, up) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+                {
+                    var corner = lens.Position + lens.Forward * camera.Near + lens.Right * (across * half.X) + lens.Up * (up * half.Y);
+                    Assert.False(game.Engine.Physics.CastLine(rig.ray_point.Position, corner, out _, rig.mask), $"at {front}, turn {turn}");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(SceneNames.Armorer)]
     [InlineData(SceneNames.Home)]

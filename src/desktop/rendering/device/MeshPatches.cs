@@ -11,6 +11,7 @@ public sealed class MeshPatches
     readonly Mesh mesh;
     readonly int[] order;
     readonly List<Patch> patches = [];
+    readonly List<(float Near, int Patch)> inView = [];
 
     public MeshPatches(Mesh mesh)
     {
@@ -25,14 +26,26 @@ public sealed class MeshPatches
     /// <summary>The mesh's indices, patch after patch.</summary>
     public int[] Indices { get; }
 
-    /// <summary>Lists the runs of triangles that a view may see of the mesh at a pose.</summary>
-    public void Select(in Frustum view, in Matrix4x4 pose, List<(int First, int Count)> runs)
+    /// <summary>Lists the runs of triangles that a view may see of the mesh at a pose, the nearest to the eye first.</summary>
+    /// <remarks>
+    /// The cobbles and stalls of a town's streets, and the land round a place, are each one mesh. Drawn in the patches' own order,
+    /// the far end was often shaded before the near end covered it; from the front, the depth test spares the rest.
+    /// </remarks>
+    public void Select(in Frustum view, in Matrix4x4 pose, Vector3 eye, List<(int First, int Count)> runs)
     {
         runs.Clear();
         if (patches.Count == 0) SelectAll(runs);
-        foreach (var patch in patches)
+        inView.Clear();
+        for (int i = 0; i < patches.Count; i++)
         {
-            if (!view.Touches(patch.Ball.Transformed(pose))) continue;
+            var ball = patches[i].Ball.Transformed(pose);
+            if (view.Touches(ball)) inView.Add((Vector3.Distance(ball.Centre, eye) - ball.Radius, i));
+        }
+
+        inView.Sort();
+        foreach (var (_, index) in inView)
+        {
+            var patch = patches[index];
             if (runs is [.., var last] && last.First + last.Count == patch.First) runs[^1] = (last.First, last.Count + patch.Count);
             else runs.Add((patch.First, patch.Count));
         }

@@ -15,6 +15,10 @@ public sealed class sc_camera2 : Behaviour
     const float FlyingSpeed = 10;
     const float WheelStep = 0.5f;
 
+    /// <summary>Each pull brings the camera this share of the way in to the target's head, at most so many times a frame.</summary>
+    const float PullShare = 0.25f;
+    const int MostPulls = 8;
+
     public SceneObject? target;
 
     /// <summary>Touches turn the view, not the mouse.</summary>
@@ -165,6 +169,24 @@ public sealed class sc_camera2 : Behaviour
         // Skimming the ground, the foot of the view would cut into it.
         if (Physics.CastRay(lens.Position + Vector3.UnitY * Clearance, -Vector3.UnitY, 2 * Clearance, out var ground, mask))
             lens.Position = ground.Point + Vector3.UnitY * Clearance;
+
+        // The lines above catch a wall behind or beside the camera, but not the corner of a house that a quick turn in a narrow
+        // street swings in between: then a corner of the view lies inside the wall, and shows it from within.
+        for (int pull = 0; pull < MostPulls && ViewCutsIntoWall(lens); pull++)
+            lens.Position = Vector3.Lerp(lens.Position, ray_point.Position, PullShare);
+    }
+
+    /// <summary>Whether a corner of the nearest plane that the camera draws lies beyond a wall, seen from the target's head.</summary>
+    bool ViewCutsIntoWall(SceneObject lens)
+    {
+        var half = main_camera.HalfExtent * main_camera.Near;
+        var middle = lens.Position + lens.Forward * main_camera.Near;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var point = middle + lens.Right * (corner % 2 == 0 ? -half.X : half.X) + lens.Up * (corner < 2 ? -half.Y : half.Y);
+            if (FirstWall(ray_point.Position, point) is not null) return true;
+        }
+        return false;
     }
 
     /// <summary>Where the camera has to stop on its way from the target to a point; null when nothing is in the way.</summary>

@@ -19,17 +19,19 @@ public sealed partial class global_windows
     public gui_button2? button_king;
 
     double quietUntil;
+    Rect quietArea;
 
     /// <summary>
-    /// Keeps the buttons along the edge deaf for a moment, after a window has closed by itself under the player's clicks: his
-    /// next click was meant for that window, and must not open whatever lay beneath it.
+    /// Keeps the buttons along the edge deaf for a moment to a click on the place of a window's button, after the window has
+    /// closed by itself under the player's clicks: his next click there was meant for that button, and must not open whatever
+    /// lay beneath it. A click elsewhere, on purpose, is heard.
     /// </summary>
-    public void QuietenBar() => quietUntil = Clock.RealNow + QuietSeconds;
+    public void QuietenBar(Rect under) => (quietUntil, quietArea) = (Clock.RealNow + QuietSeconds, under);
 
     protected override void OnFrame()
     {
         for (var i = 0; i < button.Length; i++) button[i].text = language.global_menu[i];
-        if (Clock.RealNow < quietUntil)
+        if (Clock.RealNow < quietUntil && PointsAtQuietArea())
         {
             foreach (var hud in button) hud.TakePress();
             button_king?.TakePress();
@@ -42,6 +44,14 @@ public sealed partial class global_windows
 
         if (TakeYes(Question.Abdicate)) Abdicate();
         if (TakeYes(Question.ClaimThrone)) Crown();
+    }
+
+    bool PointsAtQuietArea()
+    {
+        if (quietArea.Contains(Input.MouseGuiPoint)) return true;
+        foreach (var touch in Input.Touches)
+            if (quietArea.Contains(touch.GuiPoint)) return true;
+        return false;
     }
 
     void Press(int hudButton)

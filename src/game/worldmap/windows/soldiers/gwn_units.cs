@@ -122,7 +122,7 @@ public sealed class gwn_units : WindowBehaviour
         if (global_unit.unit.Count > 0) return;
 
         script_windows.CloseAndSave();
-        script_windows.QuietenBar();
+        script_windows.QuietenBar(button_recruit.rect);
     }
 
     /// <summary>Pays for one soldier of a stack's kind and adds him to the player's army, if there is money enough.</summary>
