@@ -15,7 +15,8 @@ namespace Crownmarch.Content.Scenes.Local;
 public static class LocalInterface
 {
     const float ClosestZoom = 20, FurthestZoom = 200;
-    const int BagColumns = 6;
+    /// <summary>The bag's width in slots, the same wherever it is shown.</summary>
+    internal const int BagColumns = 6;
 
     /// <summary>The looks of the bars of health, satiety and stamina.</summary>
     internal static (Texture Icon, Colour Ink)[] Needs => [(Icons.Heart, Ink.Health), (Icons.Food, Ink.Experience), (Icons.Bolt, Ink.Stamina)];

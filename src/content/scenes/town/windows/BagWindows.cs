@@ -12,8 +12,6 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <summary>The windows in which items change places: the bag, the chest, and the merchants' counters.</summary>
 static class BagWindows
 {
-    const int BagColumns = 6;
-
     public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
         Window(1100, 650,
             Title(t => t.home[1]),
@@ -35,7 +33,7 @@ static class BagWindows
     public static void AddSale(@windows windows) => windows.Add(LocalWindow.Sale,
         Window(960, 530,
             TitleWithPurse(t => t.other[7], out var money),
-            Row(ItemGrid(out var grid, BagColumns, windows), Column(TwinWindows.SaleOffer(out var takings), Space()).Width(240)),
+            Row(ItemGrid(out var grid, LocalInterface.BagColumns, windows), Column(TwinWindows.SaleOffer(out var takings), Space()).Width(240)),
             Card(out var card),
             Footer(BackButton(out var back), Button(out var sell).Main())),
         new win_sale { money = money, inventory = grid, card = card, takings = takings, button_back = back, button_buy = sell }).Sounding(Sounds.Coins);
