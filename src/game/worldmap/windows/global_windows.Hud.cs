@@ -12,8 +12,11 @@ public sealed partial class global_windows
     // The places of the buttons, and of their captions in the text group global_menu.
     const int MenuButton = 0, MapButton = 1, SquadButton = 2, ClansButton = 3, SaveButton = 4, PlayerButton = 5, BagButton = 6, ResetButton = 7;
 
-    /// <summary>Long enough for the second click of a quick pair.</summary>
-    const float QuietSeconds = 0.5f;
+    /// <summary>
+    /// The longest pause between two clicks of one series on a button. Half a second was too short: clicks at a steady pace
+    /// on the Recruit button came half a second apart, and the one after the last recruit opened the throne beneath it.
+    /// </summary>
+    public const float QuietSeconds = 1f;
 
     public gui_button2[] button = [];
     public gui_button2? button_king;
@@ -21,21 +24,30 @@ public sealed partial class global_windows
     double quietUntil;
     Rect quietArea;
 
+    /// <summary>A click began in this frame on the quiet place, and the press that it latched is to be dropped in the next.</summary>
+    bool hushed;
+
     /// <summary>
-    /// Keeps the buttons along the edge deaf for a moment to a click on the place of a window's button, after the window has
-    /// closed by itself under the player's clicks: his next click there was meant for that button, and must not open whatever
-    /// lay beneath it. A click elsewhere, on purpose, is heard.
+    /// Keeps the buttons along the edge deaf to clicks on the place of a window's button, after the window has closed by itself
+    /// under the player's clicks: while he goes on clicking there, his clicks are meant for that button, and must not open
+    /// whatever lay beneath it. Each such click keeps the place quiet for another moment; a pause ends it, and a click elsewhere,
+    /// on purpose, is heard at once.
     /// </summary>
     public void QuietenBar(Rect under) => (quietUntil, quietArea) = (Clock.RealNow + QuietSeconds, under);
 
     protected override void OnFrame()
     {
         for (var i = 0; i < button.Length; i++) button[i].text = language.global_menu[i];
-        if (Clock.RealNow < quietUntil && PointsAtQuietArea())
+
+        // A press is latched late in the frame in which its click began, and read here in the next.
+        if (hushed)
         {
             foreach (var hud in button) hud.TakePress();
             button_king?.TakePress();
         }
+
+        hushed = Clock.RealNow < quietUntil && ClickBeganIn(quietArea);
+        if (hushed) quietUntil = Clock.RealNow + QuietSeconds;
 
         var pressed = Array.FindIndex(button, static hud => hud.TakePress());
         if (pressed >= 0) Press(pressed);
@@ -46,11 +58,10 @@ public sealed partial class global_windows
         if (TakeYes(Question.ClaimThrone)) Crown();
     }
 
-    bool PointsAtQuietArea()
+    bool ClickBeganIn(Rect area)
     {
-        if (quietArea.Contains(Input.MouseGuiPoint)) return true;
         foreach (var touch in Input.Touches)
-            if (quietArea.Contains(touch.GuiPoint)) return true;
+            if (touch.Began && area.Contains(touch.GuiPoint)) return true;
         return false;
     }
 

@@ -47,6 +47,32 @@ public class SoldierTests : CampaignStory
         Assert.Equal(15000 - 20, Info.money);
     }
 
+    [Theory]
+    [InlineData("Throne", new[] { 0.6f }, MapWindow.None)]
+    [InlineData("Throne", new[] { 0.3f, 0.9f, 0.9f }, MapWindow.None)]
+    [InlineData("Throne", new[] { 1.2f }, MapWindow.Message)]
+    [InlineData("Squad", new[] { 0.05f }, MapWindow.Squad)]
+    public void Clicks_that_go_on_where_the_last_recruit_was_hired_are_not_the_bars(string aim, float[] pauses, int opened)
+    {
+        Meet("Wychford");
+        Entity("Wychford").Owner.Require<sc_global_build>().recruit.unit = [new() { clan = Aldmere, type = Levy }];
+        game.Click("Recruit soldiers");
+        var recruit = Window<gwn_units>().button_recruit.rect;
+        game.Click("Recruit");
+        AssertOnTheMap();
+
+        // The throne lies under the Recruit button; another button of the bar does not.
+        var target = aim == "Throne" ? recruit.Intersection(Windows.button_king!.rect) : Windows.button.Single(hud => hud.text == aim).rect;
+        Assert.False(target.IsEmpty);
+        foreach (var pause in pauses)
+        {
+            game.Run(pause);
+            game.ClickAt(target.Centre);
+        }
+
+        Assert.Equal(opened, Windows.Current);
+    }
+
     [Fact]
     public void The_tavern_asks_ten_times_the_price_and_gives_no_credit()
     {
