@@ -29,6 +29,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
     List<Constraint> walls = [], lastWalls = [];
 
+    /// <summary>The places in the two lists of the contacts that a turning body has a part in.</summary>
+    readonly List<int> tumblingBetween = [], tumblingAgainst = [];
+
     /// <summary>Steps taken, by which a collider's contacts are known to be of the last step.</summary>
     int steps;
 
@@ -60,11 +63,17 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     void Solve()
     {
         var all = Motions;
-        bool anyTumbles = motions.Exists(static motion => motion.Tumbles);
         Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
-        for (int round = anyTumbles ? -TumblingRounds : 0; round < SpeedRounds; round++)
+
+        // The extra rounds visit only the contacts of bodies that turn, in the order of the lists, and those are few: a
+        // siege's men would otherwise be looked over twenty more times a step for the sake of its stones and shards.
+        Tumbling(between, all, tumblingBetween);
+        Tumbling(against, all, tumblingAgainst);
+        for (int round = tumblingBetween.Count + tumblingAgainst.Count > 0 ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            float change = Math.Max(SolveSpeeds(between, all, onlyTumbling: round < 0), SolveSpeeds(against, all, onlyTumbling: round < 0));
+            float change = round < 0
+                ? Math.Max(SolveSpeeds(between, all, CollectionsMarshal.AsSpan(tumblingBetween)), SolveSpeeds(against, all, CollectionsMarshal.AsSpan(tumblingAgainst)))
+                : Math.Max(SolveSpeeds(between, all), SolveSpeeds(against, all));
             if (change < Agreed) round = round < 0 ? -1 : SpeedRounds;
         }
 
@@ -76,16 +85,32 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     }
 
     /// <returns>The largest change of speed at any contact.</returns>
-    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
+    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all)
     {
         float largest = 0;
-        foreach (ref var contact in contacts)
+        foreach (ref var contact in contacts) largest = Math.Max(largest, contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]));
+        return largest;
+    }
+
+    /// <summary>The same for only some of the contacts, given by their places in the list.</summary>
+    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen)
+    {
+        float largest = 0;
+        foreach (int index in chosen)
         {
-            ref Motion mover = ref all[contact.Mover], obstacle = ref all[contact.Obstacle];
-            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) largest = Math.Max(largest, contact.SolveSpeed(ref mover, ref obstacle));
+            ref var contact = ref contacts[index];
+            largest = Math.Max(largest, contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]));
         }
 
         return largest;
+    }
+
+    /// <summary>Fills a list with the places of the contacts that a turning body has a part in.</summary>
+    static void Tumbling(Span<Constraint> contacts, Span<Motion> all, List<int> found)
+    {
+        found.Clear();
+        for (int i = 0; i < contacts.Length; i++)
+            if (all[contacts[i].Mover].Tumbles || all[contacts[i].Obstacle].Tumbles) found.Add(i);
     }
 
     void Move(RigidBody body, Motion motion)
