@@ -11,8 +11,8 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     /// <summary>Extra rounds for bodies that can turn, whose several contacts take longer to agree; without them a heap creeps.</summary>
     const int TumblingRounds = 20;
 
-    /// <summary>Metres a second. Rounds end early once no contact changes any speed by more than this.</summary>
-    const float Agreed = 1e-4f;
+    /// <summary>Metres a second. Rounds end early once no contact changes any speed by this much.</summary>
+    internal const float Agreed = 1e-4f;
 
     // Bodies ease out of each other, but leave a wall almost at once.
     const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
@@ -71,10 +71,19 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         Tumbling(against, all, tumblingAgainst);
         for (int round = tumblingBetween.Count + tumblingAgainst.Count > 0 ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            float change = round < 0
-                ? Math.Max(SolveSpeeds(between, all, CollectionsMarshal.AsSpan(tumblingBetween)), SolveSpeeds(against, all, CollectionsMarshal.AsSpan(tumblingAgainst)))
-                : Math.Max(SolveSpeeds(between, all), SolveSpeeds(against, all));
-            if (change < Agreed) round = round < 0 ? -1 : SpeedRounds;
+            bool agreed = true;
+            if (round < 0)
+            {
+                SolveSpeeds(between, all, CollectionsMarshal.AsSpan(tumblingBetween), ref agreed);
+                SolveSpeeds(against, all, CollectionsMarshal.AsSpan(tumblingAgainst), ref agreed);
+            }
+            else
+            {
+                SolveSpeeds(between, all, ref agreed);
+                SolveSpeeds(against, all, ref agreed);
+            }
+
+            if (agreed) round = round < 0 ? -1 : SpeedRounds;
         }
 
         for (int round = 0; round < OverlapRounds; round++)
@@ -84,25 +93,20 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         }
     }
 
-    /// <returns>The largest change of speed at any contact.</returns>
-    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all)
+    /// <param name="agreed">Whether no contact of the round so far has changed a speed by <see cref="Agreed"/> or more; kept up to date.</param>
+    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ref bool agreed)
     {
-        float largest = 0;
-        foreach (ref var contact in contacts) largest = Math.Max(largest, contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]));
-        return largest;
+        foreach (ref var contact in contacts) contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
     }
 
     /// <summary>The same for only some of the contacts, given by their places in the list.</summary>
-    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen)
+    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen, ref bool agreed)
     {
-        float largest = 0;
         foreach (int index in chosen)
         {
             ref var contact = ref contacts[index];
-            largest = Math.Max(largest, contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle]));
+            contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
         }
-
-        return largest;
     }
 
     /// <summary>Fills a list with the places of the contacts that a turning body has a part in.</summary>
