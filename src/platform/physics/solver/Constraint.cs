@@ -58,7 +58,8 @@ struct Constraint
 
     /// <param name="agreed">
     /// Whether the contacts so far in this round have each changed the speed at them by less than <see cref="Solver.Agreed"/>;
-    /// cleared if this one changes it more. Once it is clear, the change is not worked out, which is most of the time.
+    /// cleared if this one changes it more. Once it is cleared, no later contact of the round works its change out: most rounds
+    /// are settled by their first few contacts.
     /// </param>
     public void SolveSpeed(ref Motion a, ref Motion b, ref bool agreed)
     {
