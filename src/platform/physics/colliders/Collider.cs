@@ -8,6 +8,9 @@ public abstract class Collider : Component
 {
     bool stale;
 
+    /// <summary>Made once rather than at each enabling: the colliders of arrows and shards come and go all through a battle.</summary>
+    Action? changed;
+
     /// <summary>Stops casts but no body, and senses the colliders of bodies that are inside it.</summary>
     public bool IsTrigger { get; set; }
 
@@ -44,13 +47,13 @@ public abstract class Collider : Component
     protected override void OnEnabled()
     {
         Id = Engine.Physics.Add(this);
-        Owner.PoseChanged += Changed;
+        Owner.PoseChanged += changed ??= Changed;
         Changed();
     }
 
     protected override void OnDisabled()
     {
-        Owner.PoseChanged -= Changed;
+        Owner.PoseChanged -= changed;
         Engine.Physics.Remove(this);
         Join(null);
     }

@@ -30,25 +30,46 @@ public static class MeshShards
         return new Plane(normal, -Vector3.Dot(normal, bounds.Centre + random.InBall() * size * OffCentre));
     }
 
+    /// <summary>
+    /// The part of a mesh on the outer side of a plane. It is cut twice, once to count and once to fill arrays of just the
+    /// right size: shields break in the thick of a fight, and growing lists for each of their shards made waste.
+    /// </summary>
     static Mesh Beyond(Mesh mesh, Plane plane)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (int[] corners in mesh.Indices.Chunk(3))
+        int vertexCount = 0, indexCount = 0;
+        for (int triangle = 0; triangle < mesh.Indices.Length; triangle += 3)
         {
-            int first = vertices.Count;
-            for (int i = 0; i < 3; i++)
-            {
-                Vertex from = mesh.Vertices[corners[i]], to = mesh.Vertices[corners[(i + 1) % 3]];
-                float start = Plane.DotCoordinate(plane, from.Position), end = Plane.DotCoordinate(plane, to.Position);
-                if (start > 0) vertices.Add(from);
-                if (start > 0 != end > 0) vertices.Add(Between(from, to, start / (start - end)));
-            }
-
-            for (int i = first + 2; i < vertices.Count; i++) indices.AddRange(first, i - 1, i);
+            int corners = Cut(mesh, plane, triangle, []);
+            vertexCount += corners;
+            indexCount += Math.Max(corners - 2, 0) * 3;
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        var vertices = new Vertex[vertexCount];
+        var indices = new int[indexCount];
+        int filled = 0, indexed = 0;
+        for (int triangle = 0; triangle < mesh.Indices.Length; triangle += 3)
+        {
+            int first = filled;
+            filled += Cut(mesh, plane, triangle, vertices.AsSpan(first, Math.Min(4, vertexCount - first)));
+            for (int i = first + 2; i < filled; i++, indexed += 3) (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = (first, i - 1, i);
+        }
+
+        return new Mesh(vertices, indices);
+    }
+
+    /// <summary>How many corners the part of a triangle beyond a plane has (none, three or four), written in order round it where there is room.</summary>
+    static int Cut(Mesh mesh, Plane plane, int triangle, Span<Vertex> corners)
+    {
+        int count = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            Vertex from = mesh.Vertices[mesh.Indices[triangle + i]], to = mesh.Vertices[mesh.Indices[triangle + (i + 1) % 3]];
+            float start = Plane.DotCoordinate(plane, from.Position), end = Plane.DotCoordinate(plane, to.Position);
+            if (start > 0 && count++ < corners.Length) corners[count - 1] = from;
+            if (start > 0 != end > 0 && count++ < corners.Length) corners[count - 1] = Between(from, to, start / (start - end));
+        }
+
+        return count;
     }
 
     static Vertex Between(Vertex from, Vertex to, float share) => (share < 0.5f ? from : to) with

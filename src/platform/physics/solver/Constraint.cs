@@ -56,12 +56,16 @@ struct Constraint
         Strike(ref a, ref b, normal * pressure + rubbing);
     }
 
-    /// <returns>How much the speed at the contact changed.</returns>
-    public float SolveSpeed(ref Motion a, ref Motion b)
+    /// <param name="agreed">
+    /// Whether the contacts so far in this round have each changed the speed at them by less than <see cref="Solver.Agreed"/>;
+    /// cleared if this one changes it more. Once it is cleared, no later contact of the round works its change out: most rounds
+    /// are settled by their first few contacts.
+    /// </param>
+    public void SolveSpeed(ref Motion a, ref Motion b, ref bool agreed)
     {
         float before = pressure;
         pressure = float.MaxNative(0, pressure + (slowestParting - Parting(a, b)) * mass);
-        if (pressure == 0 && before == 0) return 0;
+        if (pressure == 0 && before == 0) return;
         Strike(ref a, ref b, normal * (pressure - before));
 
         var sliding = a.VelocityAt(point) - b.VelocityAt(point);
@@ -71,7 +75,7 @@ struct Constraint
         var change = wanted - rubbing;
         Strike(ref a, ref b, change);
         rubbing = wanted;
-        return (Math.Abs(pressure - before) + change.Length()) / mass;
+        if (agreed) agreed = (Math.Abs(pressure - before) + change.Length()) / mass < Solver.Agreed;
     }
 
     /// <param name="share">How much of an overlap to undo in this step.</param>

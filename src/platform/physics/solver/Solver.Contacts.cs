@@ -39,6 +39,8 @@ sealed partial class Solver
         lastConstraints.EnsureCapacity(contacts);
         lastWalls.EnsureCapacity(contacts);
         meetings.EnsureCapacity(contacts);
+        tumblingBetween.EnsureCapacity(contacts);
+        tumblingAgainst.EnsureCapacity(contacts);
         encounters.MakeRoom(contacts);
     }
 

@@ -11,8 +11,8 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     /// <summary>Extra rounds for bodies that can turn, whose several contacts take longer to agree; without them a heap creeps.</summary>
     const int TumblingRounds = 20;
 
-    /// <summary>Metres a second. Rounds end early once no contact changes any speed by more than this.</summary>
-    const float Agreed = 1e-4f;
+    /// <summary>Metres a second. Rounds end early once no contact changes any speed by this much.</summary>
+    internal const float Agreed = 1e-4f;
 
     // Bodies ease out of each other, but leave a wall almost at once.
     const float BodyOverlapShare = 0.4f, WallOverlapShare = 0.9f;
@@ -28,6 +28,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
 
     /// <summary>The constraints against the fixed world. They are solved last in each round and so have the last word.</summary>
     List<Constraint> walls = [], lastWalls = [];
+
+    /// <summary>The places in the two lists of the contacts that a turning body has a part in.</summary>
+    readonly List<int> tumblingBetween = [], tumblingAgainst = [];
 
     /// <summary>Steps taken, by which a collider's contacts are known to be of the last step.</summary>
     int steps;
@@ -60,12 +63,27 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
     void Solve()
     {
         var all = Motions;
-        bool anyTumbles = motions.Exists(static motion => motion.Tumbles);
         Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
-        for (int round = anyTumbles ? -TumblingRounds : 0; round < SpeedRounds; round++)
+
+        // The extra rounds visit only the contacts of bodies that turn, in the order of the lists, and those are few: a
+        // siege's men would otherwise be looked over twenty more times a step for the sake of its stones and shards.
+        Tumbling(between, all, tumblingBetween);
+        Tumbling(against, all, tumblingAgainst);
+        for (int round = tumblingBetween.Count + tumblingAgainst.Count > 0 ? -TumblingRounds : 0; round < SpeedRounds; round++)
         {
-            float change = Math.Max(SolveSpeeds(between, all, onlyTumbling: round < 0), SolveSpeeds(against, all, onlyTumbling: round < 0));
-            if (change < Agreed) round = round < 0 ? -1 : SpeedRounds;
+            bool agreed = true;
+            if (round < 0)
+            {
+                SolveSpeeds(between, all, CollectionsMarshal.AsSpan(tumblingBetween), ref agreed);
+                SolveSpeeds(against, all, CollectionsMarshal.AsSpan(tumblingAgainst), ref agreed);
+            }
+            else
+            {
+                SolveSpeeds(between, all, ref agreed);
+                SolveSpeeds(against, all, ref agreed);
+            }
+
+            if (agreed) round = round < 0 ? -1 : SpeedRounds;
         }
 
         for (int round = 0; round < OverlapRounds; round++)
@@ -75,17 +93,28 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         }
     }
 
-    /// <returns>The largest change of speed at any contact.</returns>
-    static float SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, bool onlyTumbling)
+    /// <param name="agreed">Whether no contact of the round so far has changed a speed by <see cref="Agreed"/> or more; kept up to date.</param>
+    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ref bool agreed)
     {
-        float largest = 0;
-        foreach (ref var contact in contacts)
-        {
-            ref Motion mover = ref all[contact.Mover], obstacle = ref all[contact.Obstacle];
-            if (!onlyTumbling || mover.Tumbles || obstacle.Tumbles) largest = Math.Max(largest, contact.SolveSpeed(ref mover, ref obstacle));
-        }
+        foreach (ref var contact in contacts) contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
+    }
 
-        return largest;
+    /// <summary>The same for only some of the contacts, given by their places in the list.</summary>
+    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen, ref bool agreed)
+    {
+        foreach (int index in chosen)
+        {
+            ref var contact = ref contacts[index];
+            contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
+        }
+    }
+
+    /// <summary>Fills a list with the places of the contacts that a turning body has a part in.</summary>
+    static void Tumbling(Span<Constraint> contacts, Span<Motion> all, List<int> found)
+    {
+        found.Clear();
+        for (int i = 0; i < contacts.Length; i++)
+            if (all[contacts[i].Mover].Tumbles || all[contacts[i].Obstacle].Tumbles) found.Add(i);
     }
 
     void Move(RigidBody body, Motion motion)
