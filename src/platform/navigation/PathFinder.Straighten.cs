@@ -161,8 +161,10 @@ sealed partial class PathFinder
     {
         if (!mesh.KeepsToMiddles) return true;
         const float Band = Doorway.RimInset - 1e-3f;
+        int openSides = this.openSides[patch.Index];
         for (int side = 0; side < Side.Count; side++)
         {
+            if ((openSides & 1 << side) != 0) continue;
             int axis = Side.AxisOf(side), along = 1 - axis;
             float rim = (Side.IsUpper(side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(side) ? -1 : 1;
 
@@ -197,13 +199,17 @@ sealed partial class PathFinder
     {
         int along = 1 - Side.AxisOf(side);
         float covered = low, next = float.MaxValue;
-        foreach (ref readonly var doorway in patch.Doorways.AsSpan())
+        var doorways = patch.Doorways;
+        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
         {
-            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
+            ref readonly var doorway = ref doorways[i];
+            if (!IsOpen(doorway.Beyond)) continue;
+
+            // The doorways come in order along the side, so past the first gap none can close it.
             if (doorway.From[along] > covered)
             {
-                next = Math.Min(next, doorway.From[along]);
-                continue;
+                next = doorway.From[along];
+                break;
             }
 
             covered = Math.Max(covered, doorway.To[along]);
@@ -253,12 +259,12 @@ sealed partial class PathFinder
     {
         // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
         const float Slack = 1e-3f;
-        int along = 1 - Side.AxisOf(side);
-        foreach (ref readonly var doorway in patch.Doorways.AsSpan())
+        float at = place[1 - Side.AxisOf(side)];
+        var (doorways, crossings) = (patch.Doorways, patch.Crossings);
+        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
         {
-            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
-            var (low, high) = doorway.Crossing;
-            if (place[along] >= low - Slack && place[along] <= high + Slack) return mesh.Patches[doorway.Beyond];
+            var (low, high) = crossings[i];
+            if (at >= low - Slack && at <= high + Slack && IsOpen(doorways[i].Beyond)) return mesh.Patches[doorways[i].Beyond];
         }
 
         return null;

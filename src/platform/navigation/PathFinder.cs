@@ -8,6 +8,9 @@ sealed partial class PathFinder(NavigationMesh mesh)
     /// <summary>For each patch, a number that it shares with all the patches that can be reached from it.</summary>
     readonly int[] islands = new int[mesh.Patches.Length];
 
+    /// <summary>For each patch, a bit for each side along which open doorways follow one another from end to end.</summary>
+    readonly byte[] openSides = new byte[mesh.Patches.Length];
+
     /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
     public void Close(int barriers)
     {
@@ -18,6 +21,19 @@ sealed partial class PathFinder(NavigationMesh mesh)
             Reach(seed, seed.Index + 1);
             while (waiting.TryPop(out var patch))
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
+        }
+
+        foreach (var patch in mesh.Patches)
+        {
+            openSides[patch.Index] = 0;
+            for (int side = 0; side < Side.Count; side++)
+            {
+                int along = 1 - Side.AxisOf(side);
+                float covered = patch.Min[along];
+                for (var (i, limit) = patch.DoorwaysOn(side); i < limit && patch.Doorways[i].From[along] == covered; i++)
+                    if (IsOpen(patch.Doorways[i].Beyond)) covered = patch.Doorways[i].To[along];
+                if (covered == patch.Max[along]) openSides[patch.Index] |= (byte)(1 << side);
+            }
         }
 
         void Reach(Patch patch, int island)
