@@ -17,6 +17,13 @@ sealed class NavigationMesh
             for (int row = (int)patch.Min.Y / DistrictSize; row * DistrictSize < patch.Max.Y; row++)
                 for (int column = (int)patch.Min.X / DistrictSize; column * DistrictSize < patch.Max.X; column++)
                     PatchesIn(column, row).Add(patch);
+
+        FirstPassage = new int[patches.Length + 1];
+        foreach (var patch in patches) FirstPassage[patch.Index + 1] = FirstPassage[patch.Index] + patch.Doorways.Length;
+        Passages = new Passage[FirstPassage[^1]];
+        foreach (var patch in patches)
+            for (int i = 0; i < patch.Doorways.Length; i++)
+                Passages[FirstPassage[patch.Index] + i] = new Passage(patch.Doorways[i].Beyond, patch.Posts[i].Left, patch.Posts[i].Right);
     }
 
     public Lattice Lattice { get; }
@@ -33,6 +40,15 @@ sealed class NavigationMesh
 
     /// <summary>The patches that reach into one square of a coarse grid over the mesh.</summary>
     public List<Patch> PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
+
+    /// <summary>
+    /// The doorways of every patch in one run, patch after patch and each patch's in its own order, with only what a search
+    /// reads of them: where each leads, and its posts.
+    /// </summary>
+    public Passage[] Passages { get; }
+
+    /// <summary>Where the passages of each patch begin, and after the last patch, their number.</summary>
+    public int[] FirstPassage { get; }
 
     public Footing FootingAt(Patch patch, Vector2 place) => new(patch, place, Lattice.ToWorld(place, patch.HeightAt(place)));
 }
