@@ -6,7 +6,7 @@ sealed partial class PathFinder
 {
     readonly Visit[] visits = new Visit[mesh.Patches.Length];
     readonly Mark[] marks = new Mark[mesh.Patches.Length];
-    readonly PriorityQueue<int, float> frontier = new();
+    readonly Frontier frontier = new();
     readonly List<Doorway> chain = [];
     int search;
 
@@ -18,7 +18,7 @@ sealed partial class PathFinder
         frontier.Enqueue(start.Patch.Index, 0);
         marks[start.Patch.Index] = new Mark { Reached = search };
         visits[start.Patch.Index] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
-        while (frontier.TryDequeue(out int index, out _) && index != goal.Patch.Index)
+        while (frontier.TryDequeue(out int index) && index != goal.Patch.Index)
             if (marks[index].Expanded != search) Expand(index, goal.Place);
 
         chain.Clear();
