@@ -22,7 +22,7 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
         {
             field = value;
             Posts = Array.ConvertAll(value, doorway => doorway.Posts);
-            Crossings = Array.ConvertAll(value, doorway => doorway.Crossing);
+            Openings = Array.ConvertAll(value, Opening.Of);
             int i = 0;
             for (int side = 0; side < Side.Count; side++)
             {
@@ -40,8 +40,8 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     /// <summary>Those of each doorway, in the same order.</summary>
     public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
 
-    /// <inheritdoc cref="Doorway.Crossing"/>
-    public (float Low, float High)[] Crossings { get; private set; } = [];
+    /// <summary>The same, as a line across their sides reads them.</summary>
+    public Opening[] Openings { get; private set; } = [];
 
     /// <summary>Where the doorways of each side begin among all of them, and after the last side, their number.</summary>
     readonly int[] sideStarts = new int[Side.Count + 1];

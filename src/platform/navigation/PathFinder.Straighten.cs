@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 // From a chain of doorways to the few corners that a walker needs.
@@ -127,96 +129,119 @@ sealed partial class PathFinder
     /// <param name="expected">Settles which patch is meant when the line ends on a doorway.</param>
     Patch? Follow(in Footing from, Vector2 to, Patch? expected = null)
     {
-        var way = to - from.Place;
+        Vector2 start = from.Place, way = to - start;
         var patch = from.Patch;
         float entered = 0;
         while (patch is not null && patch != expected)
         {
-            float byX = Leaves(patch, 0, from.Place, way), byZ = Leaves(patch, 1, from.Place, way), share = Math.Min(byX, byZ);
-            if (!KeepsOffRim(patch, from.Place, way, entered, Math.Min(share, 1))) return Refuse(patch);
+            Vector2 min = patch.Min, max = patch.Max;
+            float byX = way.X == 0 ? float.MaxValue : ((way.X > 0 ? max.X : min.X) - start.X) / way.X;
+            float byZ = way.Y == 0 ? float.MaxValue : ((way.Y > 0 ? max.Y : min.Y) - start.Y) / way.Y;
+            float share = Math.Min(byX, byZ);
+            if (!KeepsOffRim(patch, start, way, entered, Math.Min(share, 1))) return Refuse(patch);
             if (share > 1.0001f) break;
 
-            int side = byX < byZ ? way.X > 0 ? Side.Right : Side.Left : way.Y > 0 ? Side.Ahead : Side.Behind;
-            patch = Through(patch, side, from.Place + way * share);
+            // On through the side that it leaves by, at the place along that side where it does.
+            patch = byX < byZ
+                ? Through(patch, way.X > 0 ? Side.Right : Side.Left, start.Y + way.Y * share)
+                : Through(patch, way.Y > 0 ? Side.Ahead : Side.Behind, start.X + way.X * share);
             entered = share;
         }
 
-        return patch is not null && patch == expected && !KeepsOffRim(patch, from.Place, way, entered, 1) ? Refuse(patch) : patch;
+        return patch is not null && patch == expected && !KeepsOffRim(patch, start, way, entered, 1) ? Refuse(patch) : patch;
 
         Patch? Refuse(Patch patch)
         {
             nearRim = nearRim with { Patch = patch };
             return null;
         }
+    }
 
-        static float Leaves(Patch patch, int axis, Vector2 start, Vector2 way) =>
-            way[axis] == 0 ? float.MaxValue : ((way[axis] > 0 ? patch.Max : patch.Min)[axis] - start[axis]) / way[axis];
+    Patch? Through(Patch patch, int side, float at)
+    {
+        // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
+        const float Slack = 1e-3f;
+        var openings = patch.Openings;
+        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
+        {
+            ref readonly var opening = ref openings[i];
+            if (at >= opening.CrossLow - Slack && at <= opening.CrossHigh + Slack && IsOpen(opening.Beyond)) return mesh.Patches[opening.Beyond];
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers, up to
+    /// the next doorway or the side's end.
+    /// </summary>
+    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high, float end)
+    {
+        float covered = low, next = float.MaxValue;
+        var openings = patch.Openings;
+        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
+        {
+            ref readonly var opening = ref openings[i];
+            if (!IsOpen(opening.Beyond)) continue;
+
+            // The doorways come in order along the side, so past the first gap none can close it.
+            if (opening.From > covered)
+            {
+                next = opening.From;
+                break;
+            }
+
+            covered = Math.Max(covered, opening.To);
+            if (covered >= high) return null;
+        }
+
+        return covered >= high ? null : (covered, Math.Min(next, end));
     }
 
     /// <summary>
     /// The stretch of a line within a patch, between two shares of its way, comes no nearer to a side than the middle of its cells,
-    /// except where the side opens into other patches for half a cell on either hand.
+    /// except where the side opens into other patches for half a cell on either hand. The sides are written out one by one, so
+    /// that what is read across and along each is a plain number and not a vector's part picked by an index, which costs dear.
     /// </summary>
     bool KeepsOffRim(Patch patch, Vector2 start, Vector2 way, float first, float last)
     {
         if (!mesh.KeepsToMiddles) return true;
-        const float Band = Doorway.RimInset - 1e-3f;
-        int openSides = this.openSides[patch.Index];
-        for (int side = 0; side < Side.Count; side++)
-        {
-            if ((openSides & 1 << side) != 0) continue;
-            int axis = Side.AxisOf(side), along = 1 - axis;
-            float rim = (Side.IsUpper(side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(side) ? -1 : 1;
-
-            // The shares of the way that lie within the band along this side.
-            float low = first, high = last;
-            if (way[axis] == 0)
-            {
-                if ((start[axis] - rim) * inward >= Band) continue;
-            }
-            else
-            {
-                float atRim = (rim - start[axis]) / way[axis], atBand = (rim + inward * Band - start[axis]) / way[axis];
-                low = Math.Max(low, Math.Min(atRim, atBand));
-                high = Math.Min(high, Math.Max(atRim, atBand));
-                if (low >= high) continue;
-            }
-
-            float from = start[along] + way[along] * low, to = start[along] + way[along] * high;
-            float lowest = Math.Max(patch.Min[along], Math.Min(from, to) - Band), highest = Math.Min(patch.Max[along], Math.Max(from, to) + Band);
-            if (IsOpenAlong(patch, side, lowest, highest) is { } stretch)
-            {
-                nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
-                return false;
-            }
-        }
-
-        return true;
+        int open = openSides[patch.Index];
+        Vector2 min = patch.Min, max = patch.Max;
+        return ((open & 1 << Side.Right) != 0 || KeepsOffSide(patch, Side.Right, max.X, -1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Ahead) != 0 || KeepsOffSide(patch, Side.Ahead, max.Y, -1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last))
+            && ((open & 1 << Side.Left) != 0 || KeepsOffSide(patch, Side.Left, min.X, 1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Behind) != 0 || KeepsOffSide(patch, Side.Behind, min.Y, 1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last));
     }
 
-    /// <summary>Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers.</summary>
-    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high)
+    /// <summary>One side of <see cref="KeepsOffRim"/>: its rim, and the line's start and way across the side and along it.</summary>
+    /// <param name="inward">+1 or -1 along the axis across the side, into the patch.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool KeepsOffSide(
+        Patch patch, int side, float rim, float inward, float across, float wayAcross, float along, float wayAlong, float alongMin, float alongMax,
+        float first, float last)
     {
-        int along = 1 - Side.AxisOf(side);
-        float covered = low, next = float.MaxValue;
-        var doorways = patch.Doorways;
-        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
+        const float Band = Doorway.RimInset - 1e-3f;
+
+        // The shares of the way that lie within the band along this side.
+        float low = first, high = last;
+        if (wayAcross == 0)
         {
-            ref readonly var doorway = ref doorways[i];
-            if (!IsOpen(doorway.Beyond)) continue;
-
-            // The doorways come in order along the side, so past the first gap none can close it.
-            if (doorway.From[along] > covered)
-            {
-                next = doorway.From[along];
-                break;
-            }
-
-            covered = Math.Max(covered, doorway.To[along]);
-            if (covered >= high) return null;
+            if ((across - rim) * inward >= Band) return true;
+        }
+        else
+        {
+            float atRim = (rim - across) / wayAcross, atBand = (rim + inward * Band - across) / wayAcross;
+            low = Math.Max(low, Math.Min(atRim, atBand));
+            high = Math.Min(high, Math.Max(atRim, atBand));
+            if (low >= high) return true;
         }
 
-        return covered >= high ? null : (covered, Math.Min(next, patch.Max[along]));
+        float from = along + wayAlong * low, to = along + wayAlong * high;
+        float lowest = Math.Max(alongMin, Math.Min(from, to) - Band), highest = Math.Min(alongMax, Math.Max(from, to) + Band);
+        if (IsOpenAlong(patch, side, lowest, highest, alongMax) is not { } stretch) return true;
+        nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
+        return false;
     }
 
     /// <summary>
@@ -254,19 +279,4 @@ sealed partial class PathFinder
     RimStretch nearRim;
 
     readonly record struct RimStretch(Patch? Patch, int Side, float Low, float High);
-
-    Patch? Through(Patch patch, int side, Vector2 place)
-    {
-        // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
-        const float Slack = 1e-3f;
-        float at = place[1 - Side.AxisOf(side)];
-        var (doorways, crossings) = (patch.Doorways, patch.Crossings);
-        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
-        {
-            var (low, high) = crossings[i];
-            if (at >= low - Slack && at <= high + Slack && IsOpen(doorways[i].Beyond)) return mesh.Patches[doorways[i].Beyond];
-        }
-
-        return null;
-    }
 }

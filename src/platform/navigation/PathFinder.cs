@@ -30,8 +30,8 @@ sealed partial class PathFinder(NavigationMesh mesh)
             {
                 int along = 1 - Side.AxisOf(side);
                 float covered = patch.Min[along];
-                for (var (i, limit) = patch.DoorwaysOn(side); i < limit && patch.Doorways[i].From[along] == covered; i++)
-                    if (IsOpen(patch.Doorways[i].Beyond)) covered = patch.Doorways[i].To[along];
+                for (var (i, limit) = patch.DoorwaysOn(side); i < limit && patch.Openings[i].From == covered; i++)
+                    if (IsOpen(patch.Openings[i].Beyond)) covered = patch.Openings[i].To;
                 if (covered == patch.Max[along]) openSides[patch.Index] |= (byte)(1 << side);
             }
         }
