@@ -18,12 +18,22 @@ sealed class NavigationMesh
                 for (int column = (int)patch.Min.X / DistrictSize; column * DistrictSize < patch.Max.X; column++)
                     PatchesIn(column, row).Add(patch);
 
+        // Near patches are searched one after another, so they are kept near one another too: in the order of a curve that
+        // fills the lattice square by square.
+        var curve = Array.ConvertAll(patches, patch => Curve((patch.Min + patch.Max) / 2));
+        Slots = [.. patches.OrderBy(patch => curve[patch.Index])];
+        SlotOf = new int[patches.Length];
+        for (int slot = 0; slot < Slots.Length; slot++) SlotOf[Slots[slot].Index] = slot;
+
         FirstPassage = new int[patches.Length + 1];
-        foreach (var patch in patches) FirstPassage[patch.Index + 1] = FirstPassage[patch.Index] + patch.Doorways.Length;
+        for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
         Passages = new Passage[FirstPassage[^1]];
-        foreach (var patch in patches)
+        for (int slot = 0; slot < Slots.Length; slot++)
+        {
+            var patch = Slots[slot];
             for (int i = 0; i < patch.Doorways.Length; i++)
-                Passages[FirstPassage[patch.Index] + i] = new Passage(patch.Doorways[i].Beyond, patch.Posts[i].Left, patch.Posts[i].Right);
+                Passages[FirstPassage[slot] + i] = new Passage(SlotOf[patch.Doorways[i].Beyond], patch.Posts[i].Left, patch.Posts[i].Right);
+        }
     }
 
     public Lattice Lattice { get; }
@@ -41,14 +51,42 @@ sealed class NavigationMesh
     /// <summary>The patches that reach into one square of a coarse grid over the mesh.</summary>
     public List<Patch> PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
 
+    /// <summary>The patches in the order in which a search keeps what it knows of them.</summary>
+    public Patch[] Slots { get; }
+
+    /// <summary>Where each patch stands in <see cref="Slots"/>.</summary>
+    public int[] SlotOf { get; }
+
     /// <summary>
-    /// The doorways of every patch in one run, patch after patch and each patch's in its own order, with only what a search
-    /// reads of them: where each leads, and its posts.
+    /// The doorways of every patch in one run, slot after slot and each patch's in its own order, with only what a search reads
+    /// of them: the slot that each leads to, and its posts.
     /// </summary>
     public Passage[] Passages { get; }
 
-    /// <summary>Where the passages of each patch begin, and after the last patch, their number.</summary>
+    /// <summary>Where the passages of each slot begin, and after the last slot, their number.</summary>
     public int[] FirstPassage { get; }
 
     public Footing FootingAt(Patch patch, Vector2 place) => new(patch, place, Lattice.ToWorld(place, patch.HeightAt(place)));
+
+    /// <summary>How far along a curve through the cells a place lies: each quarter of a square is gone through whole in turn.</summary>
+    static long Curve(Vector2 place)
+    {
+        const int Side = 1 << 16;
+        int x = Math.Clamp((int)place.X, 0, Side - 1), y = Math.Clamp((int)place.Y, 0, Side - 1);
+        long along = 0;
+        for (int half = Side / 2; half > 0; half /= 2)
+        {
+            int right = (x & half) != 0 ? 1 : 0, up = (y & half) != 0 ? 1 : 0;
+            along += (long)half * half * ((3 * right) ^ up);
+
+            // Turn the quarter so that the curve through it starts where the last one ended.
+            if (up == 0)
+            {
+                if (right == 1) (x, y) = (Side - 1 - x, Side - 1 - y);
+                (x, y) = (y, x);
+            }
+        }
+
+        return along;
+    }
 }

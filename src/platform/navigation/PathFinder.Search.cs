@@ -4,8 +4,10 @@ namespace Crownmarch.Platform.Navigation;
 // doorways so far, and on to the goal.
 sealed partial class PathFinder
 {
+    // Both by slot.
     readonly Visit[] visits = new Visit[mesh.Patches.Length];
     readonly Mark[] marks = new Mark[mesh.Patches.Length];
+
     readonly Frontier frontier = new();
     readonly List<Doorway> chain = [];
     int search;
@@ -14,16 +16,17 @@ sealed partial class PathFinder
     void Search(in Footing start, in Footing goal)
     {
         search++;
+        int first = mesh.SlotOf[start.Patch.Index], last = mesh.SlotOf[goal.Patch.Index];
         frontier.Clear();
-        frontier.Enqueue(start.Patch.Index, 0);
-        marks[start.Patch.Index] = new Mark { Reached = search };
-        visits[start.Patch.Index] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
-        while (frontier.TryDequeue(out int index) && index != goal.Patch.Index)
-            if (marks[index].Expanded != search) Expand(index, goal.Place);
+        frontier.Enqueue(first, 0);
+        (marks[first].Reached, marks[first].Estimate) = (search, 0);
+        visits[first] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
+        while (frontier.TryDequeue(out int slot) && slot != last)
+            if (marks[slot].Expanded != search) Expand(slot, goal.Place);
 
         chain.Clear();
-        for (int at = goal.Patch.Index; at != start.Patch.Index; at = visits[at].From)
-            chain.Add(mesh.Patches[visits[at].From].Doorways[visits[at].Doorway]);
+        for (int at = last; at != first; at = visits[at].From)
+            chain.Add(mesh.Slots[visits[at].From].Doorways[visits[at].Doorway]);
         chain.Reverse();
     }
 
@@ -31,17 +34,17 @@ sealed partial class PathFinder
     /// Carries the string on through each doorway: it keeps its last bend while the doorway lies within the posts that bound the
     /// view from there, and else bends round the post that the doorway lies beyond.
     /// </summary>
-    void Expand(int index, Vector2 goal)
+    void Expand(int slot, Vector2 goal)
     {
-        marks[index].Expanded = search;
-        var here = visits[index];
-        int first = mesh.FirstPassage[index], limit = mesh.FirstPassage[index + 1];
+        marks[slot].Expanded = search;
+        var here = visits[slot];
+        int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
         var passages = mesh.Passages;
         for (int i = first; i < limit; i++)
         {
             var (beyond, left, right) = passages[i];
             ref var mark = ref marks[beyond];
-            if (mark.Expanded == search || !IsOpen(beyond)) continue;
+            if (mark.Expanded == search || mark.Island == Closed) continue;
 
             Vector2 apex = here.Apex, leftPost = here.Left, rightPost = here.Right;
             float walked = here.Walked;
@@ -58,7 +61,7 @@ sealed partial class PathFinder
             (mark.Reached, mark.Estimate) = (search, estimate);
             visits[beyond] = new Visit
             {
-                From = index,
+                From = slot,
                 Doorway = i - first,
                 Apex = apex,
                 Left = leftPost,
@@ -92,6 +95,9 @@ sealed partial class PathFinder
     {
         /// <summary>The last searches that found a way to it, and that went on from it.</summary>
         public int Reached, Expanded;
+
+        /// <summary>Its island, as <see cref="Close"/> last numbered them.</summary>
+        public int Island;
 
         /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
         public float Estimate;

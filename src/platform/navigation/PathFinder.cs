@@ -23,6 +23,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
         }
 
+        for (int i = 0; i < islands.Length; i++) marks[mesh.SlotOf[i]].Island = islands[i];
         foreach (var patch in mesh.Patches)
         {
             openSides[patch.Index] = 0;
