@@ -117,9 +117,11 @@ sealed partial class PathFinder
     bool TryMoveBend(int at, Vector2 place)
     {
         if (Follow(route[at], place) is not { } patch) return false;
-        var moved = mesh.FootingAt(patch, place);
+
+        // The lines need only the place on the mesh; the ground's height under it is looked up for a move that is kept.
+        var moved = new Footing(patch, place, default);
         if (!IsOpenLine(moved, route[at - 1]) || !IsOpenLine(moved, route[at + 1])) return false;
-        route[at] = moved;
+        route[at] = mesh.FootingAt(patch, place);
         return true;
     }
 
