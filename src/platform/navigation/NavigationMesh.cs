@@ -25,14 +25,21 @@ sealed class NavigationMesh
         SlotOf = new int[patches.Length];
         for (int slot = 0; slot < Slots.Length; slot++) SlotOf[Slots[slot].Index] = slot;
 
+        Outlines = new Outline[patches.Length];
+        Openings = new Opening[patches.Sum(patch => patch.Doorways.Length)];
         FirstPassage = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
         Passages = new Passage[FirstPassage[^1]];
         for (int slot = 0; slot < Slots.Length; slot++)
         {
             var patch = Slots[slot];
+            Outlines[slot] = new Outline(patch, FirstPassage[slot]);
             for (int i = 0; i < patch.Doorways.Length; i++)
-                Passages[FirstPassage[slot] + i] = new Passage(SlotOf[patch.Doorways[i].Beyond], patch.Posts[i].Left, patch.Posts[i].Right);
+            {
+                int beyond = SlotOf[patch.Doorways[i].Beyond];
+                Passages[FirstPassage[slot] + i] = new Passage(beyond, patch.Posts[i].Left, patch.Posts[i].Right);
+                Openings[FirstPassage[slot] + i] = Opening.Of(patch.Doorways[i]) with { Beyond = beyond };
+            }
         }
     }
 
@@ -65,6 +72,12 @@ sealed class NavigationMesh
 
     /// <summary>Where the passages of each slot begin, and after the last slot, their number.</summary>
     public int[] FirstPassage { get; }
+
+    /// <summary>By slot, the patches as a line that crosses them reads them.</summary>
+    public Outline[] Outlines { get; }
+
+    /// <summary>The same doorways as <see cref="Passages"/>, in the same order, as a line that crosses their sides reads them.</summary>
+    public Opening[] Openings { get; }
 
     public Footing FootingAt(Patch patch, Vector2 place) => new(patch, place, Lattice.ToWorld(place, patch.HeightAt(place)));
 

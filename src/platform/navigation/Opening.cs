@@ -2,7 +2,7 @@ namespace Crownmarch.Platform.Navigation;
 
 /// <summary>
 /// A doorway as a line that meets its side reads it, counted along the side: its ends, the stretch where the line may cross it
-/// (<see cref="Doorway.Crossing"/>), and the patch beyond.
+/// (<see cref="Doorway.Crossing"/>), and the patch beyond, by slot on the mesh.
 /// </summary>
 readonly record struct Opening(float From, float To, float CrossLow, float CrossHigh, int Beyond)
 {

@@ -22,32 +22,11 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
         {
             field = value;
             Posts = Array.ConvertAll(value, doorway => doorway.Posts);
-            Openings = Array.ConvertAll(value, Opening.Of);
-            int i = 0;
-            for (int side = 0; side < Side.Count; side++)
-            {
-                int along = 1 - Side.AxisOf(side);
-                for (sideStarts[side] = i; i < value.Length && value[i].Side == side; i++)
-                    if (i > sideStarts[side] && value[i].From[along] < value[i - 1].To[along])
-                        throw new ArgumentException("A side's doorways overlap or are out of order.", nameof(value));
-            }
-
-            if (i != value.Length) throw new ArgumentException("The doorways are not side after side.", nameof(value));
-            sideStarts[Side.Count] = i;
         }
     } = [];
 
     /// <summary>Those of each doorway, in the same order.</summary>
     public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
-
-    /// <summary>The same, as a line across their sides reads them.</summary>
-    public Opening[] Openings { get; private set; } = [];
-
-    /// <summary>Where the doorways of each side begin among all of them, and after the last side, their number.</summary>
-    readonly int[] sideStarts = new int[Side.Count + 1];
-
-    /// <summary>The first of a side's doorways, and the one after its last.</summary>
-    public (int First, int Limit) DoorwaysOn(int side) => (sideStarts[side], sideStarts[side + 1]);
 
     /// <summary>The nearest place in it, a little way in from its rim.</summary>
     public Vector2 Clamp(Vector2 place) => Vector2.Clamp(place, Min + new Vector2(0.02f), Max - new Vector2(0.02f));

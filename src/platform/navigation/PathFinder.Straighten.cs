@@ -132,59 +132,61 @@ sealed partial class PathFinder
     Patch? Follow(in Footing from, Vector2 to, Patch? expected = null)
     {
         Vector2 start = from.Place, way = to - start;
-        var patch = from.Patch;
+        int slot = mesh.SlotOf[from.Patch.Index], end = expected is null ? None : mesh.SlotOf[expected.Index];
         float entered = 0;
-        while (patch is not null && patch != expected)
+        while (slot != None && slot != end)
         {
-            Vector2 min = patch.Min, max = patch.Max;
-            float byX = way.X == 0 ? float.MaxValue : ((way.X > 0 ? max.X : min.X) - start.X) / way.X;
-            float byZ = way.Y == 0 ? float.MaxValue : ((way.Y > 0 ? max.Y : min.Y) - start.Y) / way.Y;
+            ref readonly var outline = ref mesh.Outlines[slot];
+            float byX = way.X == 0 ? float.MaxValue : ((way.X > 0 ? outline.Max.X : outline.Min.X) - start.X) / way.X;
+            float byZ = way.Y == 0 ? float.MaxValue : ((way.Y > 0 ? outline.Max.Y : outline.Min.Y) - start.Y) / way.Y;
             float share = Math.Min(byX, byZ);
-            if (!KeepsOffRim(patch, start, way, entered, Math.Min(share, 1))) return Refuse(patch);
+            if (!KeepsOffRim(slot, start, way, entered, Math.Min(share, 1))) return Refuse(slot);
             if (share > 1.0001f) break;
 
             // On through the side that it leaves by, at the place along that side where it does.
-            patch = byX < byZ
-                ? Through(patch, way.X > 0 ? Side.Right : Side.Left, start.Y + way.Y * share)
-                : Through(patch, way.Y > 0 ? Side.Ahead : Side.Behind, start.X + way.X * share);
+            slot = byX < byZ
+                ? Through(slot, way.X > 0 ? Side.Right : Side.Left, start.Y + way.Y * share)
+                : Through(slot, way.Y > 0 ? Side.Ahead : Side.Behind, start.X + way.X * share);
             entered = share;
         }
 
-        return patch is not null && patch == expected && !KeepsOffRim(patch, start, way, entered, 1) ? Refuse(patch) : patch;
+        if (slot == None) return null;
+        return slot == end && !KeepsOffRim(slot, start, way, entered, 1) ? Refuse(slot) : mesh.Slots[slot];
 
-        Patch? Refuse(Patch patch)
+        Patch? Refuse(int slot)
         {
-            nearRim = nearRim with { Patch = patch };
+            nearRim = nearRim with { Patch = mesh.Slots[slot] };
             return null;
         }
     }
 
-    Patch? Through(Patch patch, int side, float at)
+    /// <summary>The slot of the patch beyond the open doorway that a line crosses a side through, if there is one.</summary>
+    int Through(int slot, int side, float at)
     {
         // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
         const float Slack = 1e-3f;
-        var openings = patch.Openings;
-        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
+        var openings = mesh.Openings;
+        for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
         {
             ref readonly var opening = ref openings[i];
-            if (at >= opening.CrossLow - Slack && at <= opening.CrossHigh + Slack && IsOpen(opening.Beyond)) return mesh.Patches[opening.Beyond];
+            if (at >= opening.CrossLow - Slack && at <= opening.CrossHigh + Slack && marks[opening.Beyond].Island != Closed) return opening.Beyond;
         }
 
-        return null;
+        return None;
     }
 
     /// <summary>
     /// Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers, up to
     /// the next doorway or the side's end.
     /// </summary>
-    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high, float end)
+    (float Low, float High)? IsOpenAlong(int slot, int side, float low, float high, float end)
     {
         float covered = low, next = float.MaxValue;
-        var openings = patch.Openings;
-        for (var (i, limit) = patch.DoorwaysOn(side); i < limit; i++)
+        var openings = mesh.Openings;
+        for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
         {
             ref readonly var opening = ref openings[i];
-            if (!IsOpen(opening.Beyond)) continue;
+            if (marks[opening.Beyond].Island == Closed) continue;
 
             // The doorways come in order along the side, so past the first gap none can close it.
             if (opening.From > covered)
@@ -205,22 +207,22 @@ sealed partial class PathFinder
     /// except where the side opens into other patches for half a cell on either hand. The sides are written out one by one, so
     /// that what is read across and along each is a plain number and not a vector's part picked by an index, which costs dear.
     /// </summary>
-    bool KeepsOffRim(Patch patch, Vector2 start, Vector2 way, float first, float last)
+    bool KeepsOffRim(int slot, Vector2 start, Vector2 way, float first, float last)
     {
         if (!mesh.KeepsToMiddles) return true;
-        int open = openSides[patch.Index];
-        Vector2 min = patch.Min, max = patch.Max;
-        return ((open & 1 << Side.Right) != 0 || KeepsOffSide(patch, Side.Right, max.X, -1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
-            && ((open & 1 << Side.Ahead) != 0 || KeepsOffSide(patch, Side.Ahead, max.Y, -1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last))
-            && ((open & 1 << Side.Left) != 0 || KeepsOffSide(patch, Side.Left, min.X, 1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
-            && ((open & 1 << Side.Behind) != 0 || KeepsOffSide(patch, Side.Behind, min.Y, 1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last));
+        int open = openSides[slot];
+        var (min, max) = (mesh.Outlines[slot].Min, mesh.Outlines[slot].Max);
+        return ((open & 1 << Side.Right) != 0 || KeepsOffSide(slot, Side.Right, max.X, -1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Ahead) != 0 || KeepsOffSide(slot, Side.Ahead, max.Y, -1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last))
+            && ((open & 1 << Side.Left) != 0 || KeepsOffSide(slot, Side.Left, min.X, 1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Behind) != 0 || KeepsOffSide(slot, Side.Behind, min.Y, 1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last));
     }
 
     /// <summary>One side of <see cref="KeepsOffRim"/>: its rim, and the line's start and way across the side and along it.</summary>
     /// <param name="inward">+1 or -1 along the axis across the side, into the patch.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool KeepsOffSide(
-        Patch patch, int side, float rim, float inward, float across, float wayAcross, float along, float wayAlong, float alongMin, float alongMax,
+        int slot, int side, float rim, float inward, float across, float wayAcross, float along, float wayAlong, float alongMin, float alongMax,
         float first, float last)
     {
         const float Band = Doorway.RimInset - 1e-3f;
@@ -241,7 +243,7 @@ sealed partial class PathFinder
 
         float from = along + wayAlong * low, to = along + wayAlong * high;
         float lowest = Math.Max(alongMin, Math.Min(from, to) - Band), highest = Math.Min(alongMax, Math.Max(from, to) + Band);
-        if (IsOpenAlong(patch, side, lowest, highest, alongMax) is not { } stretch) return true;
+        if (IsOpenAlong(slot, side, lowest, highest, alongMax) is not { } stretch) return true;
         nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
         return false;
     }
