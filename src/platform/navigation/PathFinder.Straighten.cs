@@ -53,12 +53,13 @@ sealed partial class PathFinder
         {
             var doorway = chain[i];
             var beyond = mesh.Patches[doorway.Beyond];
-            int axis = Side.AxisOf(doorway.Side);
-            float side = doorway.From[axis], half = Doorway.RimInset * doorway.Outward;
+            bool acrossX = Side.AxisOf(doorway.Side) == 0;
+            float side = acrossX ? doorway.From.X : doorway.From.Y, half = Doorway.RimInset * doorway.Outward;
             bool beside = mesh.KeepsToMiddles;
-            if (beside && (i > 0 || (side - start.Place[axis]) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
+            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
             Add(doorway.Posts, beyond);
-            if (beside && (i < chain.Count - 1 || (goal.Place[axis] - side) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(half), beyond);
+            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * doorway.Outward >= Doorway.RimInset))
+                Add(doorway.Beside(half), beyond);
             patch = beyond;
         }
 
