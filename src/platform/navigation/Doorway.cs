@@ -42,10 +42,12 @@ readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, b
     {
         var (low, high) = Ordered(Open);
         var shift = AlongX ? new Vector2(0, by) : new Vector2(by, 0);
-        bool lowIsLeft = Side is Navigation.Side.Ahead or Navigation.Side.Left;
-        var (leftRim, rightRim) = lowIsLeft ? (FromRim, ToRim) : (ToRim, FromRim);
+        var (leftRim, rightRim) = PostsOnRim;
         return (leftRim ? low + shift : low, rightRim ? high + shift : high);
     }
+
+    /// <summary>Which of its posts, the left and the right, are at an end on the rim.</summary>
+    public (bool Left, bool Right) PostsOnRim => Side is Navigation.Side.Ahead or Navigation.Side.Left ? (FromRim, ToRim) : (ToRim, FromRim);
 
     /// <summary>Which way out of the patch the side faces: +1 or -1 along its axis.</summary>
     public float Outward => Navigation.Side.IsUpper(Side) ? 1 : -1;

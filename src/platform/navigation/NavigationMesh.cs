@@ -27,6 +27,7 @@ sealed class NavigationMesh
 
         Outlines = new Outline[patches.Length];
         Openings = new Opening[patches.Sum(patch => patch.Doorways.Length)];
+        Jambs = new Jambs[Openings.Length];
         FirstPassage = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
         Passages = new Passage[FirstPassage[^1]];
@@ -39,6 +40,7 @@ sealed class NavigationMesh
                 int beyond = SlotOf[patch.Doorways[i].Beyond];
                 Passages[FirstPassage[slot] + i] = new Passage(beyond, patch.Posts[i].Left, patch.Posts[i].Right);
                 Openings[FirstPassage[slot] + i] = Opening.Of(patch.Doorways[i]) with { Beyond = beyond };
+                Jambs[FirstPassage[slot] + i] = new Jambs(patch.Doorways[i]);
             }
         }
     }
@@ -72,6 +74,9 @@ sealed class NavigationMesh
 
     /// <summary>Where the passages of each slot begin, and after the last slot, their number.</summary>
     public int[] FirstPassage { get; }
+
+    /// <summary>Of the same doorways again, in the same order, what a path pulled past their posts reads of them.</summary>
+    public Jambs[] Jambs { get; }
 
     /// <summary>By slot, the patches as a line that crosses them reads them.</summary>
     public Outline[] Outlines { get; }

@@ -9,10 +9,11 @@ sealed partial class PathFinder
     readonly Mark[] marks = new Mark[mesh.Patches.Length];
 
     readonly Frontier frontier = new();
-    readonly List<Doorway> chain = [];
+    /// <summary>The passages to go through.</summary>
+    readonly List<int> chain = [];
     int search;
 
-    /// <summary>Fills the chain with the doorways to go through. The goal must be on the start's island.</summary>
+    /// <summary>Fills the chain with the passages to go through. The goal must be on the start's island.</summary>
     void Search(in Footing start, in Footing goal)
     {
         search++;
@@ -26,7 +27,7 @@ sealed partial class PathFinder
 
         chain.Clear();
         for (int at = last; at != first; at = visits[at].From)
-            chain.Add(mesh.Slots[visits[at].From].Doorways[visits[at].Doorway]);
+            chain.Add(visits[at].Passage);
         chain.Reverse();
     }
 
@@ -62,7 +63,7 @@ sealed partial class PathFinder
             visits[beyond] = new Visit
             {
                 From = slot,
-                Doorway = i - first,
+                Passage = i,
                 Apex = apex,
                 Left = leftPost,
                 Right = rightPost,
@@ -105,7 +106,8 @@ sealed partial class PathFinder
 
     struct Visit
     {
-        public int From, Doorway;
+        /// <summary>The slot that the best way so far came from, and the passage that it came through.</summary>
+        public int From, Passage;
 
         /// <summary>The last bend of the string, and the posts that bound the view from it.</summary>
         public Vector2 Apex, Left, Right;

@@ -12,7 +12,7 @@ sealed partial class PathFinder
     const float LegShare = 0.05f;
 
     readonly List<Footing> route = [];
-    readonly List<(Vector2 Left, Vector2 Right, Patch Patch)> portals = [];
+    readonly List<(Vector2 Left, Vector2 Right, int Slot)> portals = [];
 
     /// <summary>Adds to the route the doorposts that a string through the chain would bend round.</summary>
     void PullTight(in Footing start, in Footing goal)
@@ -29,7 +29,7 @@ sealed partial class PathFinder
             if (pastLeft || pastRight)
             {
                 (bend, i) = pastLeft ? (left, leftAt) : (right, rightAt);
-                route.Add(mesh.FootingAt(portals[i].Patch, bend));
+                route.Add(mesh.FootingAt(mesh.Slots[portals[i].Slot], bend));
                 left = right = bend;
                 continue;
             }
@@ -48,22 +48,30 @@ sealed partial class PathFinder
     void GatherPortals(in Footing start, in Footing goal)
     {
         portals.Clear();
-        var patch = start.Patch;
+        int slot = mesh.SlotOf[start.Patch.Index];
         for (int i = 0; i < chain.Count; i++)
         {
-            var doorway = chain[i];
-            var beyond = mesh.Patches[doorway.Beyond];
-            bool acrossX = Side.AxisOf(doorway.Side) == 0;
-            float side = acrossX ? doorway.From.X : doorway.From.Y, half = Doorway.RimInset * doorway.Outward;
+            var (beyond, left, right) = mesh.Passages[chain[i]];
+            var jambs = mesh.Jambs[chain[i]];
+
+            // The posts stand on the doorway's side.
+            bool acrossX = Side.AxisOf(jambs.Side) == 0;
+            float side = acrossX ? left.X : left.Y, outward = Side.IsUpper(jambs.Side) ? 1 : -1, half = Doorway.RimInset * outward;
             bool beside = mesh.KeepsToMiddles;
-            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
-            Add(doorway.Posts, beyond);
-            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * doorway.Outward >= Doorway.RimInset))
-                Add(doorway.Beside(half), beyond);
-            patch = beyond;
+            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * outward >= Doorway.RimInset)) Add(Beside(-half), slot);
+            Add((left, right), beyond);
+            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * outward >= Doorway.RimInset)) Add(Beside(half), beyond);
+            slot = beyond;
+
+            // As Doorway.Beside.
+            (Vector2, Vector2) Beside(float by)
+            {
+                var shift = acrossX ? new Vector2(by, 0) : new Vector2(0, by);
+                return (jambs.LeftOnRim ? left + shift : left, jambs.RightOnRim ? right + shift : right);
+            }
         }
 
-        void Add((Vector2 Left, Vector2 Right) posts, Patch patch) => portals.Add((posts.Left, posts.Right, patch));
+        void Add((Vector2 Left, Vector2 Right) posts, int slot) => portals.Add((posts.Left, posts.Right, slot));
     }
 
     /// <summary>The chain is only one of many; this leaves out the bends that a neighbouring one would not have had.</summary>
