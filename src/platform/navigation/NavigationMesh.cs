@@ -84,7 +84,7 @@ sealed class NavigationMesh
     /// <summary>The same doorways as <see cref="Passages"/>, in the same order, as a line that crosses their sides reads them.</summary>
     public Opening[] Openings { get; }
 
-    public Footing FootingAt(Patch patch, Vector2 place) => new(patch, place, Lattice.ToWorld(place, patch.HeightAt(place)));
+    public Footing FootingAt(Patch patch, Vector2 place) => new(patch, SlotOf[patch.Index], place, Lattice.ToWorld(place, patch.HeightAt(place)));
 
     /// <summary>How far along a curve through the cells a place lies: each quarter of a square is gone through whole in turn.</summary>
     static long Curve(Vector2 place)

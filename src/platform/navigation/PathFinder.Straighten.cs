@@ -125,23 +125,24 @@ sealed partial class PathFinder
 
     bool TryMoveBend(int at, Vector2 place)
     {
-        if (Follow(route[at], place) is not { } patch) return false;
+        int slot = Follow(route[at], place);
+        if (slot == None) return false;
 
         // The lines need only the place on the mesh; the ground's height under it is looked up for a move that is kept.
-        var moved = new Footing(patch, place, default);
+        var moved = new Footing(mesh.Slots[slot], slot, place, default);
         if (!IsOpenLine(moved, route[at - 1]) || !IsOpenLine(moved, route[at + 1])) return false;
-        route[at] = mesh.FootingAt(patch, place);
+        route[at] = mesh.FootingAt(moved.Patch, place);
         return true;
     }
 
-    bool IsOpenLine(in Footing from, in Footing to) => Follow(from, to.Place, to.Patch) == to.Patch;
+    bool IsOpenLine(in Footing from, in Footing to) => Follow(from, to.Place, to.Slot) == to.Slot;
 
-    /// <summary>Follows a straight line from patch to patch, and gives the one where it ends; null if it leaves the mesh.</summary>
-    /// <param name="expected">Settles which patch is meant when the line ends on a doorway.</param>
-    Patch? Follow(in Footing from, Vector2 to, Patch? expected = null)
+    /// <summary>Follows a straight line from patch to patch, and gives the slot of the one where it ends; none if it leaves the mesh.</summary>
+    /// <param name="end">Settles which patch is meant when the line ends on a doorway.</param>
+    int Follow(in Footing from, Vector2 to, int end = None)
     {
         Vector2 start = from.Place, way = to - start;
-        int slot = mesh.SlotOf[from.Patch.Index], end = expected is null ? None : mesh.SlotOf[expected.Index];
+        int slot = from.Slot;
         float entered = 0;
         while (slot != None && slot != end)
         {
@@ -159,13 +160,12 @@ sealed partial class PathFinder
             entered = share;
         }
 
-        if (slot == None) return null;
-        return slot == end && !KeepsOffRim(slot, start, way, entered, 1) ? Refuse(slot) : mesh.Slots[slot];
+        return slot != None && slot == end && !KeepsOffRim(slot, start, way, entered, 1) ? Refuse(slot) : slot;
 
-        Patch? Refuse(int slot)
+        int Refuse(int slot)
         {
             nearRim = nearRim with { Patch = mesh.Slots[slot] };
-            return null;
+            return None;
         }
     }
 
