@@ -6,17 +6,17 @@ sealed class NavigationMesh
     /// <summary>The side of a district, in cells.</summary>
     public const int DistrictSize = 32;
 
-    readonly List<Patch>[] districts;
+    readonly Plot[][] districts;
 
     public NavigationMesh(Lattice lattice, Patch[] patches, bool keepsToMiddles)
     {
         (Lattice, Patches, KeepsToMiddles) = (lattice, patches, keepsToMiddles);
         (DistrictColumns, DistrictRows) = (lattice.Columns / DistrictSize + 1, lattice.Rows / DistrictSize + 1);
-        districts = [.. Enumerable.Range(0, DistrictColumns * DistrictRows).Select(_ => new List<Patch>())];
+        var lists = Enumerable.Range(0, DistrictColumns * DistrictRows).Select(_ => new List<Patch>()).ToArray();
         foreach (var patch in patches)
             for (int row = (int)patch.Min.Y / DistrictSize; row * DistrictSize < patch.Max.Y; row++)
                 for (int column = (int)patch.Min.X / DistrictSize; column * DistrictSize < patch.Max.X; column++)
-                    PatchesIn(column, row).Add(patch);
+                    lists[row * DistrictColumns + column].Add(patch);
 
         // Near patches are searched one after another, so they are kept near one another too: in the order of a curve that
         // fills the lattice square by square.
@@ -25,6 +25,7 @@ sealed class NavigationMesh
         SlotOf = new int[patches.Length];
         for (int slot = 0; slot < Slots.Length; slot++) SlotOf[Slots[slot].Index] = slot;
 
+        districts = Array.ConvertAll(lists, list => list.ConvertAll(patch => new Plot(patch, SlotOf[patch.Index])).ToArray());
         Outlines = new Outline[patches.Length];
         Openings = new Opening[patches.Sum(patch => patch.Doorways.Length)];
         Jambs = new Jambs[Openings.Length];
@@ -58,7 +59,7 @@ sealed class NavigationMesh
     public int DistrictRows { get; }
 
     /// <summary>The patches that reach into one square of a coarse grid over the mesh.</summary>
-    public List<Patch> PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
+    public Plot[] PatchesIn(int column, int row) => districts[row * DistrictColumns + column];
 
     /// <summary>The patches in the order in which a search keeps what it knows of them.</summary>
     public Patch[] Slots { get; }

@@ -29,7 +29,14 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
 
     /// <summary>The nearest place in it, a little way in from its rim.</summary>
-    public Vector2 Clamp(Vector2 place) => Vector2.Clamp(place, Min + new Vector2(0.02f), Max - new Vector2(0.02f));
+    public Vector2 Clamp(Vector2 place)
+    {
+        var (low, high) = Within;
+        return Vector2.Clamp(place, low, high);
+    }
+
+    /// <summary>The corners that <see cref="Clamp"/> keeps a place between.</summary>
+    public (Vector2 Low, Vector2 High) Within => (Min + new Vector2(0.02f), Max - new Vector2(0.02f));
 
     /// <summary>
     /// The nearest place in it to stand on: along a side that borders no other patch, no nearer to the side than the middle of
