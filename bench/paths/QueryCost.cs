@@ -4,7 +4,8 @@ namespace Crownmarch.Bench.Paths;
 
 /// <summary>
 /// Only what a query costs on the largest courses, the same pairs as in the paths bench, each asked both ways a few times so
-/// that the dearest queries stand out from the machine's noise; with a hash of every corner, both ways, on courses of every size.
+/// that the dearest queries stand out from the machine's noise; with a hash of every corner, both ways, on courses of every size,
+/// and one of the nearest places and edges to points anywhere.
 /// </summary>
 static class QueryCost
 {
@@ -55,23 +56,35 @@ static class QueryCost
             }
         }
 
-        ulong hash = 14695981039346656037;
+        ulong hash = 14695981039346656037, nearestHash = hash;
         foreach (float size in new float[] { 20, 100, Largest })
             foreach (var kind in Courses.Kinds)
             {
                 var (course, there) = Prepare(kind, size, PairsForHash);
+                var navigation = course.Engine.Navigation;
                 var corners = new List<Vector3>();
                 foreach (var (from, to) in there)
                     foreach (var (a, b) in new[] { (from, to), (to, from) })
                     {
-                        bool found = course.Engine.Navigation.FindPath(a, b, corners);
+                        bool found = navigation.FindPath(a, b, corners);
                         hash = (hash ^ (found ? 1UL : 2UL)) * 1099511628211;
-                        foreach (var corner in corners)
-                            hash = (hash ^ BitConverter.SingleToUInt32Bits(corner.X) ^ (ulong)BitConverter.SingleToUInt32Bits(corner.Z) << 32) * 1099511628211;
+                        foreach (var corner in corners) Mix(ref hash, corner);
                     }
+
+                // The nearest places and edges too, also from points off the field and inside the colliders.
+                for (int i = 0; i < PairsForHash; i++)
+                {
+                    var point = new Vector3(course.Random.Spread(size * 0.6f), course.Random.Real(-1, 3), course.Random.Spread(size * 0.6f));
+                    Mix(ref nearestHash, navigation.TryNearestPoint(point, course.Random.Real(0.1f, 4), out var nearest) ? nearest : Vector3.One);
+                    Mix(ref nearestHash, navigation.TryNearestEdge(point, out var edge) ? edge : Vector3.One);
+                }
             }
 
-        return $"median_ms={Percentile(all, 50):F3} p99_ms={Percentile(all, 99):F3} max_ms={Percentile(all, 100):F3} dearest_ms={dearestCost.Max():F3} both_ways_hash={hash:x16}";
+        return $"median_ms={Percentile(all, 50):F3} p99_ms={Percentile(all, 99):F3} max_ms={Percentile(all, 100):F3} dearest_ms={dearestCost.Max():F3} "
+            + $"both_ways_hash={hash:x16} nearest_hash={nearestHash:x16}";
+
+        static void Mix(ref ulong hash, Vector3 point) =>
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(point.X) ^ (ulong)BitConverter.SingleToUInt32Bits(point.Z) << 32 ^ BitConverter.SingleToUInt32Bits(point.Y)) * 1099511628211;
     }
 
     /// <summary>A course baked, and pairs picked on it as the paths bench picks them.</summary>
