@@ -34,23 +34,8 @@ readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, b
     /// <summary>Its ends for a path that goes through it: first the one on the left hand.</summary>
     public (Vector2 Left, Vector2 Right) Posts => Ordered(Open);
 
-    /// <summary>
-    /// The ends of the way through it half a cell before or after its side, by the middles of the cells, where a rim end bounds
-    /// the way as well; an end where the next doorway begins stays on the side, since the patch goes on beyond it.
-    /// </summary>
-    public (Vector2 Left, Vector2 Right) Beside(float by)
-    {
-        var (low, high) = Ordered(Open);
-        var shift = AlongX ? new Vector2(0, by) : new Vector2(by, 0);
-        var (leftRim, rightRim) = PostsOnRim;
-        return (leftRim ? low + shift : low, rightRim ? high + shift : high);
-    }
-
     /// <summary>Which of its posts, the left and the right, are at an end on the rim.</summary>
     public (bool Left, bool Right) PostsOnRim => Side is Navigation.Side.Ahead or Navigation.Side.Left ? (FromRim, ToRim) : (ToRim, FromRim);
-
-    /// <summary>Which way out of the patch the side faces: +1 or -1 along its axis.</summary>
-    public float Outward => Navigation.Side.IsUpper(Side) ? 1 : -1;
 
     (Vector2 Left, Vector2 Right) Ordered((float Low, float High) open)
     {

@@ -17,7 +17,7 @@ sealed partial class PathFinder
     void Search(in Footing start, in Footing goal)
     {
         search++;
-        int first = mesh.SlotOf[start.Patch.Index], last = mesh.SlotOf[goal.Patch.Index];
+        int first = start.Slot, last = goal.Slot;
         frontier.Clear();
         frontier.Enqueue(first, 0);
         (marks[first].Reached, marks[first].Estimate) = (search, 0);

@@ -48,7 +48,7 @@ sealed partial class PathFinder
     void GatherPortals(in Footing start, in Footing goal)
     {
         portals.Clear();
-        int slot = mesh.SlotOf[start.Patch.Index];
+        int slot = start.Slot;
         for (int i = 0; i < chain.Count; i++)
         {
             var (beyond, left, right) = mesh.Passages[chain[i]];
@@ -56,19 +56,14 @@ sealed partial class PathFinder
 
             // The posts stand on the doorway's side.
             bool acrossX = Side.AxisOf(jambs.Side) == 0;
-            float side = acrossX ? left.X : left.Y, outward = Side.IsUpper(jambs.Side) ? 1 : -1, half = Doorway.RimInset * outward;
+            float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
             bool beside = mesh.KeepsToMiddles;
-            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * outward >= Doorway.RimInset)) Add(Beside(-half), slot);
+            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset))
+                Add(jambs.Beside(left, right, -half), slot);
             Add((left, right), beyond);
-            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * outward >= Doorway.RimInset)) Add(Beside(half), beyond);
+            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset))
+                Add(jambs.Beside(left, right, half), beyond);
             slot = beyond;
-
-            // As Doorway.Beside.
-            (Vector2, Vector2) Beside(float by)
-            {
-                var shift = acrossX ? new Vector2(by, 0) : new Vector2(0, by);
-                return (jambs.LeftOnRim ? left + shift : left, jambs.RightOnRim ? right + shift : right);
-            }
         }
 
         void Add((Vector2 Left, Vector2 Right) posts, int slot) => portals.Add((posts.Left, posts.Right, slot));
