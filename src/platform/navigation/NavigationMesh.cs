@@ -38,10 +38,11 @@ sealed class NavigationMesh
             Outlines[slot] = new Outline(patch, FirstPassage[slot]);
             for (int i = 0; i < patch.Doorways.Length; i++)
             {
-                int beyond = SlotOf[patch.Doorways[i].Beyond];
-                Passages[FirstPassage[slot] + i] = new Passage(beyond, patch.Posts[i].Left, patch.Posts[i].Right);
-                Openings[FirstPassage[slot] + i] = Opening.Of(patch.Doorways[i]) with { Beyond = beyond };
-                Jambs[FirstPassage[slot] + i] = new Jambs(patch.Doorways[i]);
+                var doorway = patch.Doorways[i];
+                int beyond = SlotOf[doorway.Beyond];
+                Passages[FirstPassage[slot] + i] = new Passage(beyond, doorway.Posts.Left, doorway.Posts.Right);
+                Openings[FirstPassage[slot] + i] = Opening.Of(doorway) with { Beyond = beyond };
+                Jambs[FirstPassage[slot] + i] = new Jambs(doorway);
             }
         }
     }

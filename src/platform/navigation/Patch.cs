@@ -15,18 +15,7 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     public int Barriers => barriers;
 
     /// <summary>Side after side, and along each side one after another, the lowest first.</summary>
-    public Doorway[] Doorways
-    {
-        get;
-        set
-        {
-            field = value;
-            Posts = Array.ConvertAll(value, doorway => doorway.Posts);
-        }
-    } = [];
-
-    /// <summary>Those of each doorway, in the same order.</summary>
-    public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
+    public Doorway[] Doorways { get; set; } = [];
 
     /// <summary>The nearest place in it, a little way in from its rim.</summary>
     public Vector2 Clamp(Vector2 place)
