@@ -45,7 +45,9 @@ static class QueryCost
             }
 
             dearestCost.Add(spell);
-            Console.WriteLine($"paths-queries kind={kind} size={Largest} median_ms={Percentile(best, 50):F3} p99_ms={Percentile(best, 99):F3} max_ms={Percentile(best, 100):F3} dearest_ms={spell:F3}");
+            Console.WriteLine(
+                $"paths-queries kind={kind} size={Largest} median_ms={Percentile(best, 50):F3} p99_ms={Percentile(best, 99):F3} "
+                + $"max_ms={Percentile(best, 100):F3} dearest_ms={spell:F3}");
             all.AddRange(best);
 
             double Time(Vector3 from, Vector3 to)
@@ -84,7 +86,8 @@ static class QueryCost
             + $"both_ways_hash={hash:x16} nearest_hash={nearestHash:x16}";
 
         static void Mix(ref ulong hash, Vector3 point) =>
-            hash = (hash ^ BitConverter.SingleToUInt32Bits(point.X) ^ (ulong)BitConverter.SingleToUInt32Bits(point.Z) << 32 ^ BitConverter.SingleToUInt32Bits(point.Y)) * 1099511628211;
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(point.X) ^ (ulong)BitConverter.SingleToUInt32Bits(point.Z) << 32
+                ^ BitConverter.SingleToUInt32Bits(point.Y)) * 1099511628211;
     }
 
     /// <summary>A course baked, and pairs picked on it as the paths bench picks them.</summary>

@@ -39,7 +39,9 @@ readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, b
 
     (Vector2 Left, Vector2 Right) Ordered((float Low, float High) open)
     {
-        var (first, last) = AlongX ? (From with { X = open.Low }, From with { X = open.High }) : (From with { Y = open.Low }, From with { Y = open.High });
+        var (first, last) = AlongX
+            ? (From with { X = open.Low }, From with { X = open.High })
+            : (From with { Y = open.Low }, From with { Y = open.High });
         return Side is Navigation.Side.Ahead or Navigation.Side.Left ? (first, last) : (last, first);
     }
 }

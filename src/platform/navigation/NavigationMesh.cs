@@ -26,12 +26,10 @@ sealed class NavigationMesh
         for (int slot = 0; slot < Slots.Length; slot++) SlotOf[Slots[slot].Index] = slot;
 
         districts = Array.ConvertAll(lists, list => list.ConvertAll(patch => new Plot(patch, SlotOf[patch.Index])).ToArray());
-        Outlines = new Outline[patches.Length];
-        Openings = new Opening[patches.Sum(patch => patch.Doorways.Length)];
-        Jambs = new Jambs[Openings.Length];
         FirstPassage = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
-        Passages = new Passage[FirstPassage[^1]];
+        (Passages, Openings, Jambs) = (new Passage[FirstPassage[^1]], new Opening[FirstPassage[^1]], new Jambs[FirstPassage[^1]]);
+        Outlines = new Outline[patches.Length];
         for (int slot = 0; slot < Slots.Length; slot++)
         {
             var patch = Slots[slot];

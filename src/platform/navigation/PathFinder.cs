@@ -23,6 +23,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
         }
 
+        // The search and the lines read the islands beside their own records, and pass unchecked along a side open from end to end.
         for (int i = 0; i < islands.Length; i++) marks[mesh.SlotOf[i]].Island = islands[i];
         for (int slot = 0; slot < openSides.Length; slot++)
         {
