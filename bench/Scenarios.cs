@@ -25,6 +25,7 @@ static class Scenarios
 
         // Not frames but paths: their length against exact references, and the cost of a query and of a bake.
         new("paths", () => new Engine()) { Report = Paths.PathsBench.Report },
+        new("paths-queries", () => new Engine()) { Report = Paths.QueryCost.Report },
     ];
 
     static Engine Streets()

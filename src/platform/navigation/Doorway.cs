@@ -21,37 +21,27 @@ readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, b
 
     (float Low, float High) Within(float inset)
     {
-        int along = 1 - Navigation.Side.AxisOf(Side);
-        float low = From[along] + (FromRim ? RimInset : inset), high = To[along] - (ToRim ? RimInset : inset);
+        var (from, to) = AlongX ? (From.X, To.X) : (From.Y, To.Y);
+        float low = from + (FromRim ? RimInset : inset), high = to - (ToRim ? RimInset : inset);
         if (low <= high) return (low, high);
-        float middle = (From[along] + To[along]) / 2;
+        float middle = (from + to) / 2;
         return (middle, middle);
     }
+
+    /// <summary>The side runs along x, and is crossed along z.</summary>
+    bool AlongX => Navigation.Side.AxisOf(Side) == 1;
 
     /// <summary>Its ends for a path that goes through it: first the one on the left hand.</summary>
     public (Vector2 Left, Vector2 Right) Posts => Ordered(Open);
 
-    /// <summary>
-    /// The ends of the way through it half a cell before or after its side, by the middles of the cells, where a rim end bounds
-    /// the way as well; an end where the next doorway begins stays on the side, since the patch goes on beyond it.
-    /// </summary>
-    public (Vector2 Left, Vector2 Right) Beside(float by)
-    {
-        var (low, high) = Ordered(Open);
-        var shift = Navigation.Side.AxisOf(Side) == 0 ? new Vector2(by, 0) : new Vector2(0, by);
-        bool lowIsLeft = Side is Navigation.Side.Ahead or Navigation.Side.Left;
-        var (leftRim, rightRim) = lowIsLeft ? (FromRim, ToRim) : (ToRim, FromRim);
-        return (leftRim ? low + shift : low, rightRim ? high + shift : high);
-    }
-
-    /// <summary>Which way out of the patch the side faces: +1 or -1 along its axis.</summary>
-    public float Outward => Navigation.Side.IsUpper(Side) ? 1 : -1;
+    /// <summary>Which of its posts, the left and the right, are at an end on the rim.</summary>
+    public (bool Left, bool Right) PostsOnRim => Side is Navigation.Side.Ahead or Navigation.Side.Left ? (FromRim, ToRim) : (ToRim, FromRim);
 
     (Vector2 Left, Vector2 Right) Ordered((float Low, float High) open)
     {
-        int along = 1 - Navigation.Side.AxisOf(Side);
-        Vector2 first = From, last = From;
-        (first[along], last[along]) = open;
+        var (first, last) = AlongX
+            ? (From with { X = open.Low }, From with { X = open.High })
+            : (From with { Y = open.Low }, From with { Y = open.High });
         return Side is Navigation.Side.Ahead or Navigation.Side.Left ? (first, last) : (last, first);
     }
 }

@@ -14,21 +14,18 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     /// <summary>A bit for each barrier that closes it.</summary>
     public int Barriers => barriers;
 
-    public Doorway[] Doorways
-    {
-        get;
-        set
-        {
-            field = value;
-            Posts = Array.ConvertAll(value, doorway => doorway.Posts);
-        }
-    } = [];
-
-    /// <summary>Those of each doorway, in the same order.</summary>
-    public (Vector2 Left, Vector2 Right)[] Posts { get; private set; } = [];
+    /// <summary>Side after side, and along each side one after another, the lowest first.</summary>
+    public Doorway[] Doorways { get; set; } = [];
 
     /// <summary>The nearest place in it, a little way in from its rim.</summary>
-    public Vector2 Clamp(Vector2 place) => Vector2.Clamp(place, Min + new Vector2(0.02f), Max - new Vector2(0.02f));
+    public Vector2 Clamp(Vector2 place)
+    {
+        var (low, high) = Within;
+        return Vector2.Clamp(place, low, high);
+    }
+
+    /// <summary>The corners that <see cref="Clamp"/> keeps a place between.</summary>
+    public (Vector2 Low, Vector2 High) Within => (Min + new Vector2(0.02f), Max - new Vector2(0.02f));
 
     /// <summary>
     /// The nearest place in it to stand on: along a side that borders no other patch, no nearer to the side than the middle of

@@ -22,13 +22,15 @@ sealed partial class PathFinder
         return best.Footing;
     }
 
-    void SearchDistrict(List<Patch> patches, Vector2 place, int island, bool onEdge, ref Candidate best)
+    void SearchDistrict(Plot[] plots, Vector2 place, int island, bool onEdge, ref Candidate best)
     {
-        foreach (var patch in patches)
+        foreach (ref readonly var plot in plots.AsSpan())
         {
-            var inside = patch.Clamp(place);
+            var inside = Vector2.Clamp(place, plot.Low, plot.High);
             if (Vector2.Distance(inside, place) * mesh.Lattice.CellSize > best.Distance) continue;
-            if (!IsOpen(patch.Index) || island != AnyIsland && islands[patch.Index] != island) continue;
+            int patchIsland = marks[plot.Slot].Island;
+            if (patchIsland == Closed || island != AnyIsland && patchIsland != island) continue;
+            var patch = plot.Patch;
             if (!onEdge) best.Offer(patch, mesh.KeepsToMiddles ? patch.Settle(place) : inside, mesh);
             for (int side = 0; onEdge && side < Side.Count; side++) OfferWalls(patch, side, place, ref best);
         }

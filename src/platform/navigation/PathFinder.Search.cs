@@ -4,24 +4,30 @@ namespace Crownmarch.Platform.Navigation;
 // doorways so far, and on to the goal.
 sealed partial class PathFinder
 {
+    // Both by slot.
     readonly Visit[] visits = new Visit[mesh.Patches.Length];
-    readonly PriorityQueue<int, float> frontier = new();
-    readonly List<Doorway> chain = [];
+    readonly Mark[] marks = new Mark[mesh.Patches.Length];
+
+    readonly Frontier frontier = new();
+    /// <summary>The passages to go through.</summary>
+    readonly List<int> chain = [];
     int search;
 
-    /// <summary>Fills the chain with the doorways to go through. The goal must be on the start's island.</summary>
+    /// <summary>Fills the chain with the passages to go through. The goal must be on the start's island.</summary>
     void Search(in Footing start, in Footing goal)
     {
         search++;
+        int first = start.Slot, last = goal.Slot;
         frontier.Clear();
-        frontier.Enqueue(start.Patch.Index, 0);
-        visits[start.Patch.Index] = new Visit { Search = search, Apex = start.Place, Left = start.Place, Right = start.Place };
-        while (frontier.TryDequeue(out int index, out _) && index != goal.Patch.Index)
-            if (!visits[index].Done) Expand(mesh.Patches[index], goal.Place);
+        frontier.Enqueue(first, 0);
+        (marks[first].Reached, marks[first].Estimate) = (search, 0);
+        visits[first] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
+        while (frontier.TryDequeue(out int slot) && slot != last)
+            if (marks[slot].Expanded != search) Expand(slot, goal.Place);
 
         chain.Clear();
-        for (int at = goal.Patch.Index; at != start.Patch.Index; at = visits[at].From)
-            chain.Add(mesh.Patches[visits[at].From].Doorways[visits[at].Doorway]);
+        for (int at = last; at != first; at = visits[at].From)
+            chain.Add(visits[at].Passage);
         chain.Reverse();
     }
 
@@ -29,17 +35,18 @@ sealed partial class PathFinder
     /// Carries the string on through each doorway: it keeps its last bend while the doorway lies within the posts that bound the
     /// view from there, and else bends round the post that the doorway lies beyond.
     /// </summary>
-    void Expand(Patch patch, Vector2 goal)
+    void Expand(int slot, Vector2 goal)
     {
-        ref var here = ref visits[patch.Index];
-        here.Done = true;
-        for (int i = 0; i < patch.Doorways.Length; i++)
+        marks[slot].Expanded = search;
+        var here = visits[slot];
+        int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
+        var passages = mesh.Passages;
+        for (int i = first; i < limit; i++)
         {
-            ref readonly var doorway = ref patch.Doorways[i];
-            ref var beyond = ref visits[doorway.Beyond];
-            if (beyond.Search == search && beyond.Done || !IsOpen(doorway.Beyond)) continue;
+            var (beyond, left, right) = passages[i];
+            ref var mark = ref marks[beyond];
+            if (mark.Expanded == search || mark.Island == Closed) continue;
 
-            var (left, right) = patch.Posts[i];
             Vector2 apex = here.Apex, leftPost = here.Left, rightPost = here.Right;
             float walked = here.Walked;
             if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);
@@ -51,19 +58,18 @@ sealed partial class PathFinder
             }
 
             float estimate = walked + OnToGoal(apex, leftPost, rightPost, goal);
-            if (beyond.Search == search && beyond.Estimate <= estimate) continue;
-            beyond = new Visit
+            if (mark.Reached == search && mark.Estimate <= estimate) continue;
+            (mark.Reached, mark.Estimate) = (search, estimate);
+            visits[beyond] = new Visit
             {
-                Search = search,
-                From = patch.Index,
-                Doorway = i,
+                From = slot,
+                Passage = i,
                 Apex = apex,
                 Left = leftPost,
                 Right = rightPost,
                 Walked = walked,
-                Estimate = estimate,
             };
-            frontier.Enqueue(doorway.Beyond, estimate);
+            frontier.Enqueue(beyond, estimate);
         }
     }
 
@@ -85,15 +91,28 @@ sealed partial class PathFinder
         return MathF.Sqrt(x * x + y * y);
     }
 
+    /// <summary>How far the search of a given number has come with a patch: kept apart from the rest, for it is read most.</summary>
+    struct Mark
+    {
+        /// <summary>The last searches that found a way to it, and that went on from it.</summary>
+        public int Reached, Expanded;
+
+        /// <summary>Its island, as <see cref="Close"/> last numbered them.</summary>
+        public int Island;
+
+        /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
+        public float Estimate;
+    }
+
     struct Visit
     {
-        public int Search, From, Doorway;
-        public bool Done;
+        /// <summary>The slot that the best way so far came from, and the passage that it came through.</summary>
+        public int From, Passage;
 
         /// <summary>The last bend of the string, and the posts that bound the view from it.</summary>
         public Vector2 Apex, Left, Right;
 
-        /// <summary>The length of the string up to its last bend, and the least that the whole way can be.</summary>
-        public float Walked, Estimate;
+        /// <summary>The length of the string up to its last bend.</summary>
+        public float Walked;
     }
 }

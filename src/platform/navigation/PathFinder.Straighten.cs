@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 // From a chain of doorways to the few corners that a walker needs.
@@ -10,7 +12,7 @@ sealed partial class PathFinder
     const float LegShare = 0.05f;
 
     readonly List<Footing> route = [];
-    readonly List<(Vector2 Left, Vector2 Right, Patch Patch)> portals = [];
+    readonly List<(Vector2 Left, Vector2 Right, int Slot)> portals = [];
 
     /// <summary>Adds to the route the doorposts that a string through the chain would bend round.</summary>
     void PullTight(in Footing start, in Footing goal)
@@ -27,7 +29,7 @@ sealed partial class PathFinder
             if (pastLeft || pastRight)
             {
                 (bend, i) = pastLeft ? (left, leftAt) : (right, rightAt);
-                route.Add(mesh.FootingAt(portals[i].Patch, bend));
+                route.Add(mesh.FootingAt(mesh.Slots[portals[i].Slot], bend));
                 left = right = bend;
                 continue;
             }
@@ -46,21 +48,25 @@ sealed partial class PathFinder
     void GatherPortals(in Footing start, in Footing goal)
     {
         portals.Clear();
-        var patch = start.Patch;
+        int slot = start.Slot;
         for (int i = 0; i < chain.Count; i++)
         {
-            var doorway = chain[i];
-            var beyond = mesh.Patches[doorway.Beyond];
-            int axis = Side.AxisOf(doorway.Side);
-            float side = doorway.From[axis], half = Doorway.RimInset * doorway.Outward;
+            var (beyond, left, right) = mesh.Passages[chain[i]];
+            var jambs = mesh.Jambs[chain[i]];
+
+            // The posts stand on the doorway's side.
+            bool acrossX = Side.AxisOf(jambs.Side) == 0;
+            float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
             bool beside = mesh.KeepsToMiddles;
-            if (beside && (i > 0 || (side - start.Place[axis]) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(-half), patch);
-            Add(doorway.Posts, beyond);
-            if (beside && (i < chain.Count - 1 || (goal.Place[axis] - side) * doorway.Outward >= Doorway.RimInset)) Add(doorway.Beside(half), beyond);
-            patch = beyond;
+            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset))
+                Add(jambs.Beside(left, right, -half), slot);
+            Add((left, right), beyond);
+            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset))
+                Add(jambs.Beside(left, right, half), beyond);
+            slot = beyond;
         }
 
-        void Add((Vector2 Left, Vector2 Right) posts, Patch patch) => portals.Add((posts.Left, posts.Right, patch));
+        void Add((Vector2 Left, Vector2 Right) posts, int slot) => portals.Add((posts.Left, posts.Right, slot));
     }
 
     /// <summary>The chain is only one of many; this leaves out the bends that a neighbouring one would not have had.</summary>
@@ -114,103 +120,136 @@ sealed partial class PathFinder
 
     bool TryMoveBend(int at, Vector2 place)
     {
-        if (Follow(route[at], place) is not { } patch) return false;
-        var moved = mesh.FootingAt(patch, place);
+        int slot = Follow(route[at], place);
+        if (slot == None) return false;
+
+        // The lines need only the place on the mesh; the ground's height under it is looked up for a move that is kept.
+        var moved = new Footing(mesh.Slots[slot], slot, place, default);
         if (!IsOpenLine(moved, route[at - 1]) || !IsOpenLine(moved, route[at + 1])) return false;
-        route[at] = moved;
+        route[at] = mesh.FootingAt(moved.Patch, place);
         return true;
     }
 
-    bool IsOpenLine(in Footing from, in Footing to) => Follow(from, to.Place, to.Patch) == to.Patch;
+    bool IsOpenLine(in Footing from, in Footing to) => Follow(from, to.Place, to.Slot) == to.Slot;
 
-    /// <summary>Follows a straight line from patch to patch, and gives the one where it ends; null if it leaves the mesh.</summary>
-    /// <param name="expected">Settles which patch is meant when the line ends on a doorway.</param>
-    Patch? Follow(in Footing from, Vector2 to, Patch? expected = null)
+    /// <summary>Follows a straight line from patch to patch, and gives the slot of the one where it ends; none if it leaves the mesh.</summary>
+    /// <param name="end">Settles which patch is meant when the line ends on a doorway.</param>
+    int Follow(in Footing from, Vector2 to, int end = None)
     {
-        var way = to - from.Place;
-        var patch = from.Patch;
+        Vector2 start = from.Place, way = to - start;
+        int slot = from.Slot;
         float entered = 0;
-        while (patch is not null && patch != expected)
+        while (slot != None && slot != end)
         {
-            float byX = Leaves(patch, 0, from.Place, way), byZ = Leaves(patch, 1, from.Place, way), share = Math.Min(byX, byZ);
-            if (!KeepsOffRim(patch, from.Place, way, entered, Math.Min(share, 1))) return Refuse(patch);
+            ref readonly var outline = ref mesh.Outlines[slot];
+            float byX = way.X == 0 ? float.MaxValue : ((way.X > 0 ? outline.Max.X : outline.Min.X) - start.X) / way.X;
+            float byZ = way.Y == 0 ? float.MaxValue : ((way.Y > 0 ? outline.Max.Y : outline.Min.Y) - start.Y) / way.Y;
+            float share = Math.Min(byX, byZ);
+            if (!KeepsOffRim(slot, start, way, entered, Math.Min(share, 1))) return Refuse(slot);
             if (share > 1.0001f) break;
 
-            int side = byX < byZ ? way.X > 0 ? Side.Right : Side.Left : way.Y > 0 ? Side.Ahead : Side.Behind;
-            patch = Through(patch, side, from.Place + way * share);
+            // On through the side that it leaves by, at the place along that side where it does.
+            slot = byX < byZ
+                ? Through(slot, way.X > 0 ? Side.Right : Side.Left, start.Y + way.Y * share)
+                : Through(slot, way.Y > 0 ? Side.Ahead : Side.Behind, start.X + way.X * share);
             entered = share;
         }
 
-        return patch is not null && patch == expected && !KeepsOffRim(patch, from.Place, way, entered, 1) ? Refuse(patch) : patch;
+        return slot != None && slot == end && !KeepsOffRim(slot, start, way, entered, 1) ? Refuse(slot) : slot;
 
-        Patch? Refuse(Patch patch)
+        int Refuse(int slot)
         {
-            nearRim = nearRim with { Patch = patch };
-            return null;
+            nearRim = nearRim with { Patch = mesh.Slots[slot] };
+            return None;
+        }
+    }
+
+    /// <summary>The slot of the patch beyond the open doorway that a line crosses a side through, if there is one.</summary>
+    int Through(int slot, int side, float at)
+    {
+        // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
+        const float Slack = 1e-3f;
+        var openings = mesh.Openings;
+        for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
+        {
+            ref readonly var opening = ref openings[i];
+            if (at >= opening.CrossLow - Slack && at <= opening.CrossHigh + Slack && marks[opening.Beyond].Island != Closed) return opening.Beyond;
         }
 
-        static float Leaves(Patch patch, int axis, Vector2 start, Vector2 way) =>
-            way[axis] == 0 ? float.MaxValue : ((way[axis] > 0 ? patch.Max : patch.Min)[axis] - start[axis]) / way[axis];
+        return None;
+    }
+
+    /// <summary>
+    /// Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers, up to
+    /// the next doorway or the side's end.
+    /// </summary>
+    (float Low, float High)? IsOpenAlong(int slot, int side, float low, float high, float end)
+    {
+        float covered = low, next = float.MaxValue;
+        var openings = mesh.Openings;
+        for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
+        {
+            ref readonly var opening = ref openings[i];
+            if (marks[opening.Beyond].Island == Closed) continue;
+
+            // The doorways come in order along the side, so past the first gap none can close it.
+            if (opening.From > covered)
+            {
+                next = opening.From;
+                break;
+            }
+
+            covered = Math.Max(covered, opening.To);
+            if (covered >= high) return null;
+        }
+
+        return covered >= high ? null : (covered, Math.Min(next, end));
     }
 
     /// <summary>
     /// The stretch of a line within a patch, between two shares of its way, comes no nearer to a side than the middle of its cells,
-    /// except where the side opens into other patches for half a cell on either hand.
+    /// except where the side opens into other patches for half a cell on either hand. The sides are written out one by one, so
+    /// that what is read across and along each is a plain number and not a vector's part picked by an index, which costs dear.
     /// </summary>
-    bool KeepsOffRim(Patch patch, Vector2 start, Vector2 way, float first, float last)
+    bool KeepsOffRim(int slot, Vector2 start, Vector2 way, float first, float last)
     {
         if (!mesh.KeepsToMiddles) return true;
-        const float Band = Doorway.RimInset - 1e-3f;
-        for (int side = 0; side < Side.Count; side++)
-        {
-            int axis = Side.AxisOf(side), along = 1 - axis;
-            float rim = (Side.IsUpper(side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(side) ? -1 : 1;
-
-            // The shares of the way that lie within the band along this side.
-            float low = first, high = last;
-            if (way[axis] == 0)
-            {
-                if ((start[axis] - rim) * inward >= Band) continue;
-            }
-            else
-            {
-                float atRim = (rim - start[axis]) / way[axis], atBand = (rim + inward * Band - start[axis]) / way[axis];
-                low = Math.Max(low, Math.Min(atRim, atBand));
-                high = Math.Min(high, Math.Max(atRim, atBand));
-                if (low >= high) continue;
-            }
-
-            float from = start[along] + way[along] * low, to = start[along] + way[along] * high;
-            float lowest = Math.Max(patch.Min[along], Math.Min(from, to) - Band), highest = Math.Min(patch.Max[along], Math.Max(from, to) + Band);
-            if (IsOpenAlong(patch, side, lowest, highest) is { } stretch)
-            {
-                nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
-                return false;
-            }
-        }
-
-        return true;
+        int open = openSides[slot];
+        var (min, max) = (mesh.Outlines[slot].Min, mesh.Outlines[slot].Max);
+        return ((open & 1 << Side.Right) != 0 || KeepsOffSide(slot, Side.Right, max.X, -1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Ahead) != 0 || KeepsOffSide(slot, Side.Ahead, max.Y, -1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last))
+            && ((open & 1 << Side.Left) != 0 || KeepsOffSide(slot, Side.Left, min.X, 1, start.X, way.X, start.Y, way.Y, min.Y, max.Y, first, last))
+            && ((open & 1 << Side.Behind) != 0 || KeepsOffSide(slot, Side.Behind, min.Y, 1, start.Y, way.Y, start.X, way.X, min.X, max.X, first, last));
     }
 
-    /// <summary>Null where open doorways on the side, one after another, cover the stretch; else the first stretch that none covers.</summary>
-    (float Low, float High)? IsOpenAlong(Patch patch, int side, float low, float high)
+    /// <summary>One side of <see cref="KeepsOffRim"/>: its rim, and the line's start and way across the side and along it.</summary>
+    /// <param name="inward">+1 or -1 along the axis across the side, into the patch.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool KeepsOffSide(
+        int slot, int side, float rim, float inward, float across, float wayAcross, float along, float wayAlong, float alongMin, float alongMax,
+        float first, float last)
     {
-        int along = 1 - Side.AxisOf(side);
-        float covered = low, next = float.MaxValue;
-        foreach (ref readonly var doorway in patch.Doorways.AsSpan())
-        {
-            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
-            if (doorway.From[along] > covered)
-            {
-                next = Math.Min(next, doorway.From[along]);
-                continue;
-            }
+        const float Band = Doorway.RimInset - 1e-3f;
 
-            covered = Math.Max(covered, doorway.To[along]);
-            if (covered >= high) return null;
+        // The shares of the way that lie within the band along this side.
+        float low = first, high = last;
+        if (wayAcross == 0)
+        {
+            if ((across - rim) * inward >= Band) return true;
+        }
+        else
+        {
+            float atRim = (rim - across) / wayAcross, atBand = (rim + inward * Band - across) / wayAcross;
+            low = Math.Max(low, Math.Min(atRim, atBand));
+            high = Math.Min(high, Math.Max(atRim, atBand));
+            if (low >= high) return true;
         }
 
-        return covered >= high ? null : (covered, Math.Min(next, patch.Max[along]));
+        float from = along + wayAlong * low, to = along + wayAlong * high;
+        float lowest = Math.Max(alongMin, Math.Min(from, to) - Band), highest = Math.Min(alongMax, Math.Max(from, to) + Band);
+        if (IsOpenAlong(slot, side, lowest, highest, alongMax) is not { } stretch) return true;
+        nearRim = new RimStretch(null!, side, stretch.Low, stretch.High);
+        return false;
     }
 
     /// <summary>
@@ -248,19 +287,4 @@ sealed partial class PathFinder
     RimStretch nearRim;
 
     readonly record struct RimStretch(Patch? Patch, int Side, float Low, float High);
-
-    Patch? Through(Patch patch, int side, Vector2 place)
-    {
-        // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
-        const float Slack = 1e-3f;
-        int along = 1 - Side.AxisOf(side);
-        foreach (ref readonly var doorway in patch.Doorways.AsSpan())
-        {
-            if (doorway.Side != side || !IsOpen(doorway.Beyond)) continue;
-            var (low, high) = doorway.Crossing;
-            if (place[along] >= low - Slack && place[along] <= high + Slack) return mesh.Patches[doorway.Beyond];
-        }
-
-        return null;
-    }
 }

@@ -3,10 +3,13 @@ namespace Crownmarch.Platform.Navigation;
 /// <summary>One scene's use of a navigation mesh: which patches are closed just now, and room to search in without allocating.</summary>
 sealed partial class PathFinder(NavigationMesh mesh)
 {
-    const int Closed = 0, AnyIsland = -1;
+    const int Closed = 0, AnyIsland = -1, None = -1;
 
     /// <summary>For each patch, a number that it shares with all the patches that can be reached from it.</summary>
     readonly int[] islands = new int[mesh.Patches.Length];
+
+    /// <summary>By slot, a bit for each side of the patch along which open doorways follow one another from end to end.</summary>
+    readonly byte[] openSides = new byte[mesh.Patches.Length];
 
     /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
     public void Close(int barriers)
@@ -18,6 +21,22 @@ sealed partial class PathFinder(NavigationMesh mesh)
             Reach(seed, seed.Index + 1);
             while (waiting.TryPop(out var patch))
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
+        }
+
+        // The search and the lines read the islands beside their own records, and pass unchecked along a side open from end to end.
+        for (int i = 0; i < islands.Length; i++) marks[mesh.SlotOf[i]].Island = islands[i];
+        for (int slot = 0; slot < openSides.Length; slot++)
+        {
+            var (outline, openings) = (mesh.Outlines[slot], mesh.Openings);
+            openSides[slot] = 0;
+            for (int side = 0; side < Side.Count; side++)
+            {
+                int along = 1 - Side.AxisOf(side);
+                float covered = outline.Min[along];
+                for (var (i, limit) = outline.On(side); i < limit && openings[i].From == covered; i++)
+                    if (marks[openings[i].Beyond].Island != Closed) covered = openings[i].To;
+                if (covered == outline.Max[along]) openSides[slot] |= (byte)(1 << side);
+            }
         }
 
         void Reach(Patch patch, int island)

@@ -37,8 +37,6 @@ sealed partial class Baker
             }
         }
 
-        foreach (var patch in patches) patch.Doorways = patch.Doorways;
-
         return [.. patches];
     }
 
