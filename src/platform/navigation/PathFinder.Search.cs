@@ -97,7 +97,10 @@ sealed partial class PathFinder
         /// <summary>The last searches that found a way to it, and that went on from it.</summary>
         public int Reached, Expanded;
 
-        /// <summary>Its island, as <see cref="Close"/> last numbered them.</summary>
+        /// <summary>
+        /// Its island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that can be
+        /// reached from it, or <see cref="Closed"/>.
+        /// </summary>
         public int Island;
 
         /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>

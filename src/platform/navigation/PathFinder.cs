@@ -5,16 +5,13 @@ sealed partial class PathFinder(NavigationMesh mesh)
 {
     const int Closed = 0, AnyIsland = -1, None = -1;
 
-    /// <summary>For each patch, a number that it shares with all the patches that can be reached from it.</summary>
-    readonly int[] islands = new int[mesh.Patches.Length];
-
     /// <summary>By slot, a bit for each side of the patch along which open doorways follow one another from end to end.</summary>
     readonly byte[] openSides = new byte[mesh.Patches.Length];
 
     /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
     public void Close(int barriers)
     {
-        Array.Fill(islands, Closed);
+        foreach (ref var mark in marks.AsSpan()) mark.Island = Closed;
         var waiting = new Stack<Patch>();
         foreach (var seed in mesh.Patches)
         {
@@ -23,8 +20,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
         }
 
-        // The search and the lines read the islands beside their own records, and pass unchecked along a side open from end to end.
-        for (int i = 0; i < islands.Length; i++) marks[mesh.SlotOf[i]].Island = islands[i];
+        // The lines pass unchecked along a side open from end to end.
         for (int slot = 0; slot < openSides.Length; slot++)
         {
             var (outline, openings) = (mesh.Outlines[slot], mesh.Openings);
@@ -41,8 +37,9 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
         void Reach(Patch patch, int island)
         {
-            if (islands[patch.Index] != Closed || (patch.Barriers & barriers) != 0) return;
-            islands[patch.Index] = island;
+            ref var mark = ref marks[mesh.SlotOf[patch.Index]];
+            if (mark.Island != Closed || (patch.Barriers & barriers) != 0) return;
+            mark.Island = island;
             waiting.Push(patch);
         }
     }
@@ -52,8 +49,8 @@ sealed partial class PathFinder(NavigationMesh mesh)
     {
         if (Nearest(from, float.MaxValue) is not { } start || Nearest(to, float.MaxValue) is not { } goal) return false;
 
-        int island = islands[start.Patch.Index];
-        bool reachable = islands[goal.Patch.Index] == island;
+        int island = marks[start.Slot].Island;
+        bool reachable = marks[goal.Slot].Island == island;
         if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
 
         // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be;
@@ -80,6 +77,6 @@ sealed partial class PathFinder(NavigationMesh mesh)
         return reachable;
     }
 
-    bool IsOpen(int patch) => islands[patch] != Closed;
+    bool IsOpen(int patch) => marks[mesh.SlotOf[patch]].Island != Closed;
 }
 
