@@ -50,8 +50,9 @@ public sealed class HeightFieldCollider(HeightField ground) : Collider
             for (int column = firstColumn; column <= lastColumn; column++)
             {
                 if (ground.TopOf(column, row) < local.Y - reach) continue;
-                for (int half = 0; half < 2; half++)
-                    ContactTests.AddNear(centre, radius, ground.TriangleOf(column, row, half).NearestTo(local) + offset, points);
+                var (first, second) = ground.TrianglesOf(column, row);
+                ContactTests.AddNear(centre, radius, first.NearestTo(local) + offset, points);
+                ContactTests.AddNear(centre, radius, second.NearestTo(local) + offset, points);
             }
     }
 

@@ -55,6 +55,13 @@ public sealed class HeightField
         ? new(PointOf(column, row), PointOf(column, row + 1), PointOf(column + 1, row + 1))
         : new(PointOf(column, row), PointOf(column + 1, row + 1), PointOf(column + 1, row));
 
+    /// <summary>Both triangles of a cell, as <see cref="TriangleOf"/> gives them, with each of its four corners found once.</summary>
+    internal (Triangle First, Triangle Second) TrianglesOf(int column, int row)
+    {
+        Vector3 near = PointOf(column, row), far = PointOf(column + 1, row + 1);
+        return (new(near, PointOf(column, row + 1), far), new(near, far, PointOf(column + 1, row)));
+    }
+
     /// <summary>The height, and how fast it rises along x and along z.</summary>
     internal (float Height, Vector2 Slope) SurfaceAt(float x, float z)
     {
@@ -83,8 +90,8 @@ public sealed class HeightField
             int column = Math.Clamp(walk.Column, 0, Columns - 1), row = Math.Clamp(walk.Row, 0, Rows - 1);
             float lowest = ray.Origin.Y + ray.Direction.Y * (ray.Direction.Y < 0 ? walk.Leave : walk.Enter);
             if (lowest > TopOf(column, row) + RayTests.Forgiveness) continue;
-            if (RayTests.Hit(ray, TriangleOf(column, row, 0), false, ref distance, ref normal)
-                | RayTests.Hit(ray, TriangleOf(column, row, 1), false, ref distance, ref normal)) return true;
+            var (first, second) = TrianglesOf(column, row);
+            if (RayTests.Hit(ray, first, false, ref distance, ref normal) | RayTests.Hit(ray, second, false, ref distance, ref normal)) return true;
         }
         while (walk.Advance());
 
