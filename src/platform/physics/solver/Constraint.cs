@@ -8,21 +8,25 @@ struct Constraint
 
     const float SlowestBounce = 1.5f;
 
+    // The fields lie in the order written (a tuple among them let the runtime lay them out, with room to spare), and what
+    // every round of the speeds reads comes first.
     public readonly int Mover, Obstacle;
+    readonly Vector3 point, normal;
+    readonly float friction, mass, slowestParting;
+    float pressure;
+    Vector3 rubbing;
+
+    /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
+    public Roll Rolling;
+
+    readonly float gap;
+    float displacement;
 
     /// <summary>The obstacle's collider, by which the next step knows this contact again.</summary>
     public readonly int ObstacleId;
 
-    readonly Vector3 point, normal;
-    readonly float gap, friction, mass, slowestParting;
-    float pressure, displacement;
-    Vector3 rubbing;
-
     /// <summary>A contact of the next step has taken over its impulses; two that took them both would push twice.</summary>
     bool handedOn;
-
-    /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
-    public (Vector3 Way, float Least, float Most) Rolling;
 
     /// <param name="gained">How much more the mover's velocity than the obstacle's this step's forces and gravity have made.</param>
     public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce, Vector3 gained)
@@ -138,6 +142,9 @@ struct Constraint
         if (TObstacle.Moves) b.Strike(point, -impulse);
     }
 }
+
+/// <param name="Way">Nothing for a contact that is not a wheel's.</param>
+readonly record struct Roll(Vector3 Way, float Least, float Most);
 
 /// <summary>
 /// What a list of constraints is against, known when their rounds are compiled. The fixed world's motion is nothing and

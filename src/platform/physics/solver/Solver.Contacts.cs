@@ -142,7 +142,7 @@ sealed partial class Solver
         float perTorque = Clock.PhysicsStep / wheel.Radius, drive = wheel.DriveTorque * perTorque, brake = Math.Abs(wheel.BrakeTorque) * perTorque;
         var way = (wheel.Heading - hit.Normal * Vector3.Dot(wheel.Heading, hit.Normal)).Unit();
         var touch = new ContactPoint(hit.Point, hit.Normal, hit.Distance - wheel.Radius);
-        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0, gained: default) { Rolling = (way, drive - brake, drive + brake) });
+        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0, gained: default) { Rolling = new(way, drive - brake, drive + brake) });
     }
 
     void ReportContacts()
