@@ -60,8 +60,9 @@ public sealed class HeightFieldCollider(HeightField ground) : Collider
     {
         var local = centre - Owner.Position;
         if (!ground.Covers(local.X, local.Z)) return;
-        var normal = ground.NormalAt(local.X, local.Z);
-        float height = (local.Y - ground.HeightAt(local.X, local.Z)) * normal.Y;
+        var (surface, slope) = ground.SurfaceAt(local.X, local.Z);
+        var normal = HeightField.NormalOf(slope);
+        float height = (local.Y - surface) * normal.Y;
         if (height - radius < ContactTests.Margin) points.Add(new(centre - normal * height, normal, height - radius));
     }
 }

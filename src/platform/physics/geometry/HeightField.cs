@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Physics;
 
 /// <summary>
@@ -42,11 +44,10 @@ public sealed class HeightField
     /// <summary>The height of the surface; beyond the rim, that of the rim.</summary>
     public float HeightAt(float x, float z) => SurfaceAt(x, z).Height;
 
-    public Vector3 NormalAt(float x, float z)
-    {
-        var slope = SurfaceAt(x, z).Slope;
-        return Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
-    }
+    public Vector3 NormalAt(float x, float z) => NormalOf(SurfaceAt(x, z).Slope);
+
+    /// <summary>The normal of ground that rises at this slope.</summary>
+    internal static Vector3 NormalOf(Vector2 slope) => Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
 
     public Vector3 PointOf(int column, int row) => new(Corner.X + column * CellSize, HeightOf(column, row), Corner.Y + row * CellSize);
 
@@ -63,6 +64,8 @@ public sealed class HeightField
     }
 
     /// <summary>The height, and how fast it rises along x and along z.</summary>
+    /// <remarks>Made inline, so that where only the height is wanted, as every body on the ground asks it in every step, the slope is not worked out.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal (float Height, Vector2 Slope) SurfaceAt(float x, float z)
     {
         var (column, row) = CellAt(x, z);
