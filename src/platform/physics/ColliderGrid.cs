@@ -60,7 +60,7 @@ sealed class ColliderGrid
         found.Clear();
         search++;
         foreach (var collider in large)
-            if (collider.Bounds.Overlaps(box)) found.Add(collider);
+            if (Overlap(collider.Bounds, box)) found.Add(collider);
 
         var cells = Cells.Under(box);
         for (int row = cells.FirstRow; row <= cells.LastRow && row - cells.FirstRow < Side; row++)
@@ -120,7 +120,7 @@ sealed class ColliderGrid
         return link;
     }
 
-    /// <summary>The test of <see cref="Bounds.Overlaps"/>, written out in the grid's hottest loop, which otherwise made a call for each collider in a cell.</summary>
+    /// <summary>The test of <see cref="Bounds.Overlaps"/>, written out in the grid's hottest loops, which otherwise made a call for each collider in a cell.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Overlap(in Bounds a, in Bounds b) =>
         a.Min.X <= b.Max.X && a.Max.X >= b.Min.X &&
