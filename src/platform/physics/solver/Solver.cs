@@ -152,7 +152,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
                 share = Math.Max(0, hit.Distance - reach) / length;
         }
 
-        if (!shape.IsBox) return share;
+        // A box that does not turn moves each corner as far as its centre, so no corner leads by more than half its
+        // thickness if the centre does not; the same lengths are worked out below, so this ends the same.
+        if (!shape.IsBox || turn == Vector3.Zero && length <= reach / 2) return share;
 
         // The far end of a long box, or the corner of one that spins, can go much farther than its centre and poke through a
         // thin wall: each corner that leads may go only a little way into the fixed world. Its cast starts a little behind it,
