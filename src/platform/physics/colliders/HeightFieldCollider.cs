@@ -50,8 +50,9 @@ public sealed class HeightFieldCollider(HeightField ground) : Collider
             for (int column = firstColumn; column <= lastColumn; column++)
             {
                 if (ground.TopOf(column, row) < local.Y - reach) continue;
-                for (int half = 0; half < 2; half++)
-                    ContactTests.AddNear(centre, radius, ground.TriangleOf(column, row, half).NearestTo(local) + offset, points);
+                var (first, second) = ground.TrianglesOf(column, row);
+                ContactTests.AddNear(centre, radius, first.NearestTo(local) + offset, points);
+                ContactTests.AddNear(centre, radius, second.NearestTo(local) + offset, points);
             }
     }
 
@@ -59,8 +60,9 @@ public sealed class HeightFieldCollider(HeightField ground) : Collider
     {
         var local = centre - Owner.Position;
         if (!ground.Covers(local.X, local.Z)) return;
-        var normal = ground.NormalAt(local.X, local.Z);
-        float height = (local.Y - ground.HeightAt(local.X, local.Z)) * normal.Y;
+        var (surface, slope) = ground.SurfaceAt(local.X, local.Z);
+        var normal = HeightField.NormalOf(slope);
+        float height = (local.Y - surface) * normal.Y;
         if (height - radius < ContactTests.Margin) points.Add(new(centre - normal * height, normal, height - radius));
     }
 }

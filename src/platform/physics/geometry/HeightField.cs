@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Physics;
 
 /// <summary>
@@ -42,11 +44,10 @@ public sealed class HeightField
     /// <summary>The height of the surface; beyond the rim, that of the rim.</summary>
     public float HeightAt(float x, float z) => SurfaceAt(x, z).Height;
 
-    public Vector3 NormalAt(float x, float z)
-    {
-        var slope = SurfaceAt(x, z).Slope;
-        return Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
-    }
+    public Vector3 NormalAt(float x, float z) => NormalOf(SurfaceAt(x, z).Slope);
+
+    /// <summary>The normal of ground that rises at this slope.</summary>
+    internal static Vector3 NormalOf(Vector2 slope) => Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
 
     public Vector3 PointOf(int column, int row) => new(Corner.X + column * CellSize, HeightOf(column, row), Corner.Y + row * CellSize);
 
@@ -55,7 +56,16 @@ public sealed class HeightField
         ? new(PointOf(column, row), PointOf(column, row + 1), PointOf(column + 1, row + 1))
         : new(PointOf(column, row), PointOf(column + 1, row + 1), PointOf(column + 1, row));
 
+    /// <summary>Both triangles of a cell, as <see cref="TriangleOf"/> gives them, with each of its four corners found once.</summary>
+    internal (Triangle First, Triangle Second) TrianglesOf(int column, int row)
+    {
+        Vector3 near = PointOf(column, row), far = PointOf(column + 1, row + 1);
+        return (new(near, PointOf(column, row + 1), far), new(near, far, PointOf(column + 1, row)));
+    }
+
     /// <summary>The height, and how fast it rises along x and along z.</summary>
+    /// <remarks>Made inline, so that where only the height is wanted, as every body on the ground asks it in every step, the slope is not worked out.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal (float Height, Vector2 Slope) SurfaceAt(float x, float z)
     {
         var (column, row) = CellAt(x, z);
@@ -83,8 +93,8 @@ public sealed class HeightField
             int column = Math.Clamp(walk.Column, 0, Columns - 1), row = Math.Clamp(walk.Row, 0, Rows - 1);
             float lowest = ray.Origin.Y + ray.Direction.Y * (ray.Direction.Y < 0 ? walk.Leave : walk.Enter);
             if (lowest > TopOf(column, row) + RayTests.Forgiveness) continue;
-            if (RayTests.Hit(ray, TriangleOf(column, row, 0), false, ref distance, ref normal)
-                | RayTests.Hit(ray, TriangleOf(column, row, 1), false, ref distance, ref normal)) return true;
+            var (first, second) = TrianglesOf(column, row);
+            if (RayTests.Hit(ray, first, false, ref distance, ref normal) | RayTests.Hit(ray, second, false, ref distance, ref normal)) return true;
         }
         while (walk.Advance());
 

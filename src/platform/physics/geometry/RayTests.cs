@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Physics;
 
 /// <summary>Where rays enter shapes. Each test shortens the distance given and sets the normal, or leaves both alone.</summary>
@@ -32,6 +34,8 @@ static class RayTests
     }
 
     /// <summary>Narrows the stretch from <paramref name="enter"/> to <paramref name="leave"/> to its part inside a box.</summary>
+    /// <remarks>Made inline: every cast tries it on each collider that it passes, and the sweeps of the solver cast a great deal.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool Clip(in Ray ray, in Bounds box, ref float enter, ref float leave)
     {
         const float NearlyParallel = 1e-20f;

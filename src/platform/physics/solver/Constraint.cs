@@ -8,21 +8,25 @@ struct Constraint
 
     const float SlowestBounce = 1.5f;
 
+    // The fields lie in the order written (a tuple among them let the runtime lay them out, with room to spare), and what
+    // every round of the speeds reads comes first.
     public readonly int Mover, Obstacle;
+    readonly Vector3 point, normal;
+    readonly float friction, mass, slowestParting;
+    float pressure;
+    Vector3 rubbing;
+
+    /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
+    public Roll Rolling;
+
+    readonly float gap;
+    float displacement;
 
     /// <summary>The obstacle's collider, by which the next step knows this contact again.</summary>
     public readonly int ObstacleId;
 
-    readonly Vector3 point, normal;
-    readonly float gap, friction, mass, slowestParting;
-    float pressure, displacement;
-    Vector3 rubbing;
-
     /// <summary>A contact of the next step has taken over its impulses; two that took them both would push twice.</summary>
     bool handedOn;
-
-    /// <summary>For a wheel: the way it rolls, and the impulses between which it drives and brakes along that way.</summary>
-    public (Vector3 Way, float Least, float Most) Rolling;
 
     /// <param name="gained">How much more the mover's velocity than the obstacle's this step's forces and gravity have made.</param>
     public Constraint(Span<Motion> motions, int mover, int obstacle, int obstacleId, in ContactPoint touch, float friction, float bounce, Vector3 gained)
@@ -61,33 +65,34 @@ struct Constraint
     /// cleared if this one changes it more. Once it is cleared, no later contact of the round works its change out: most rounds
     /// are settled by their first few contacts.
     /// </param>
-    public void SolveSpeed(ref Motion a, ref Motion b, ref bool agreed)
+    public void SolveSpeed<TObstacle>(ref Motion a, ref Motion b, ref bool agreed) where TObstacle : IObstacle
     {
         float before = pressure;
-        pressure = float.MaxNative(0, pressure + (slowestParting - Parting(a, b)) * mass);
+        pressure = float.MaxNative(0, pressure + (slowestParting - Parting<TObstacle>(a, b)) * mass);
         if (pressure == 0 && before == 0) return;
-        Strike(ref a, ref b, normal * (pressure - before));
+        Strike<TObstacle>(ref a, ref b, normal * (pressure - before));
 
-        var sliding = a.VelocityAt(point) - b.VelocityAt(point);
+        var sliding = Relative<TObstacle>(a, b);
         sliding -= normal * Vector3.Dot(sliding, normal);
-        var wanted = Rolling.Way == Vector3.Zero ? rubbing + Stopping(a, b, sliding) : WheelGrip(a, b, sliding);
+        var wanted = Rolling.Way == Vector3.Zero ? rubbing + Stopping<TObstacle>(a, b, sliding) : WheelGrip<TObstacle>(a, b, sliding);
         wanted = wanted.Limited(friction * pressure);
         var change = wanted - rubbing;
-        Strike(ref a, ref b, change);
+        Strike<TObstacle>(ref a, ref b, change);
         rubbing = wanted;
         if (agreed) agreed = (Math.Abs(pressure - before) + change.Length()) / mass < Solver.Agreed;
     }
 
     /// <param name="share">How much of an overlap to undo in this step.</param>
-    public void SolveOverlap(ref Motion a, ref Motion b, float share)
+    public void SolveOverlap<TObstacle>(ref Motion a, ref Motion b, float share) where TObstacle : IObstacle
     {
-        float left = gap + Parting(a, b) * Clock.PhysicsStep + Slack;
+        float left = gap + Parting<TObstacle>(a, b) * Clock.PhysicsStep + Slack;
         float needed = left < 0 ? -left * share : -left;
         float before = displacement;
-        displacement = float.MaxNative(0, displacement + (needed - Vector3.Dot(a.ShiftAt(point) - b.ShiftAt(point), normal)) * mass);
+        var shifted = TObstacle.Moves ? a.ShiftAt(point) - b.ShiftAt(point) : a.ShiftAt(point);
+        displacement = float.MaxNative(0, displacement + (needed - Vector3.Dot(shifted, normal)) * mass);
         var push = normal * (displacement - before);
         a.Displace(point, push);
-        b.Displace(point, -push);
+        if (TObstacle.Moves) b.Displace(point, -push);
     }
 
     /// <summary>How fast the body leaves after a bounce; nothing while it is not yet falling onto the surface in this step.</summary>
@@ -104,27 +109,61 @@ struct Constraint
         return MathF.Sqrt(Math.Max(rise, 0));
     }
 
-    readonly float Parting(in Motion a, in Motion b) => Vector3.Dot(a.VelocityAt(point) - b.VelocityAt(point), normal);
+    readonly float Parting(in Motion a, in Motion b) => Parting<MovingObstacle>(a, b);
+
+    readonly float Parting<TObstacle>(in Motion a, in Motion b) where TObstacle : IObstacle => Vector3.Dot(Relative<TObstacle>(a, b), normal);
+
+    /// <summary>The velocity of the mover at the contact, less the obstacle's.</summary>
+    readonly Vector3 Relative<TObstacle>(in Motion a, in Motion b) where TObstacle : IObstacle =>
+        TObstacle.Moves ? a.VelocityAt(point) - b.VelocityAt(point) : a.VelocityAt(point);
 
     /// <summary>The impulse that would end a slide.</summary>
-    readonly Vector3 Stopping(in Motion a, in Motion b, Vector3 sliding)
+    readonly Vector3 Stopping<TObstacle>(in Motion a, in Motion b, Vector3 sliding) where TObstacle : IObstacle
     {
-        if (!a.Tumbles && !b.Tumbles) return sliding * -mass;
+        bool obstacleTumbles = TObstacle.Moves && b.Tumbles;
+        if (!a.Tumbles && !obstacleTumbles) return sliding * -mass;
         var way = sliding.Unit();
         return -sliding / (a.Give(point, way) + b.Give(point, way));
     }
 
-    readonly Vector3 WheelGrip(in Motion a, in Motion b, Vector3 sliding)
+    readonly Vector3 WheelGrip<TObstacle>(in Motion a, in Motion b, Vector3 sliding) where TObstacle : IObstacle
     {
         var rolling = Rolling.Way * Vector3.Dot(sliding, Rolling.Way);
-        var wanted = rubbing + Stopping(a, b, rolling) + Stopping(a, b, sliding - rolling);
+        var wanted = rubbing + Stopping<TObstacle>(a, b, rolling) + Stopping<TObstacle>(a, b, sliding - rolling);
         float along = Vector3.Dot(wanted, Rolling.Way);
         return wanted + Rolling.Way * (Math.Clamp(along, Rolling.Least, Rolling.Most) - along);
     }
 
-    readonly void Strike(ref Motion a, ref Motion b, Vector3 impulse)
+    readonly void Strike(ref Motion a, ref Motion b, Vector3 impulse) => Strike<MovingObstacle>(ref a, ref b, impulse);
+
+    readonly void Strike<TObstacle>(ref Motion a, ref Motion b, Vector3 impulse) where TObstacle : IObstacle
     {
         a.Strike(point, impulse);
-        b.Strike(point, -impulse);
+        if (TObstacle.Moves) b.Strike(point, -impulse);
     }
+}
+
+/// <param name="Way">Nothing for a contact that is not a wheel's.</param>
+readonly record struct Roll(Vector3 Way, float Least, float Most);
+
+/// <summary>
+/// What a list of constraints is against, known when their rounds are compiled. The fixed world's motion is nothing and
+/// stays nothing (it is struck by impulses times an inverse mass of 0), so against it the solver neither reads nor strikes
+/// it; what it would have added or taken away is a zero, and the sums come out the same to the bit.
+/// </summary>
+interface IObstacle
+{
+    static abstract bool Moves { get; }
+}
+
+/// <summary>Another body, which moves.</summary>
+readonly struct MovingObstacle : IObstacle
+{
+    public static bool Moves => true;
+}
+
+/// <summary>The fixed world.</summary>
+readonly struct FixedObstacle : IObstacle
+{
+    public static bool Moves => false;
 }

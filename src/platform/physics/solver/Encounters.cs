@@ -24,11 +24,15 @@ sealed class Encounters
         newContacts.EnsureCapacity(contacts);
     }
 
-    public void NoteContact(Collider own, in Contact contact)
+    /// <summary>Notes that two colliders touch in this step; true if they did not in the last, and so have just met.</summary>
+    public bool NoteTouch(Collider own, Collider other)
     {
-        long pair = Pair(own, contact.Other);
-        if (touching.Add(pair) && !touchedBefore.Contains(pair)) newContacts.Add((own, contact));
+        long pair = Pair(own, other);
+        return touching.Add(pair) && !touchedBefore.Contains(pair);
     }
+
+    /// <summary>Keeps the news of a meeting that <see cref="NoteTouch"/> found new, to be told to both.</summary>
+    public void NoteContact(Collider own, in Contact contact) => newContacts.Add((own, contact));
 
     public void NoteVisit(Collider trigger, Collider visitor)
     {

@@ -3,16 +3,16 @@ namespace Crownmarch.Platform.Physics;
 /// <summary>How one body moves during a step. The default value is the fixed world, which nothing moves.</summary>
 struct Motion
 {
+    // What every round of the speeds reads comes first, so that a body that does not turn is read from one place.
     public Vector3 Velocity, Spin;
-
-    /// <summary>The move and the turn that undo overlaps. They are no speed, so that a crush never bursts.</summary>
-    public Vector3 Shift, Swivel;
-
     public Vector3 Centre;
     public float InverseMass;
     public bool Tumbles;
     public Quaternion Rotation;
     public Vector3 InverseInertia;
+
+    /// <summary>The move and the turn that undo overlaps. They are no speed, so that a crush never bursts.</summary>
+    public Vector3 Shift, Swivel;
 
     public readonly Vector3 SpinFrom(Vector3 twist) => Rotation.Turn(Rotation.TurnBack(twist) * InverseInertia);
 

@@ -114,19 +114,22 @@ sealed partial class Solver
     /// <param name="last">The mover's contacts of the last step in the same list, of which this may be one again.</param>
     void Add(List<Constraint> list, Collider mover, Collider obstacle, in ContactPoint touch, Span<Constraint> last)
     {
-        int a = mover.Body!.Slot, b = obstacle.Body?.Slot ?? FixedWorld;
+        int a = mover.Body!.Slot, b = obstacle.Body?.Slot ?? FixedWorld, index = list.Count;
         var all = Motions;
-        meetings.Add(new Meeting(mover, obstacle, touch, all[a].Velocity.DistanceTo(all[b].Velocity), list.Count));
+        meetings.Add(new Meeting(mover, obstacle, touch, all[a].Velocity - all[b].Velocity, index, list == constraints));
         float bounce = Math.Max(mover.Surface.Bounce, obstacle.Surface.Bounce);
-        var contact = new Constraint(all, a, b, obstacle.Id, touch, Math.Min(mover.Friction, obstacle.Friction), bounce, bounce > 0 ? gains[a] - gains[b] : default);
+
+        // Made in its place at the end of the list: a constraint is large, and its copies on the way there cost as much
+        // as the look for it among the last step's.
+        CollectionsMarshal.SetCount(list, index + 1);
+        ref var contact = ref CollectionsMarshal.AsSpan(list)[index];
+        contact = new Constraint(all, a, b, obstacle.Id, touch, Math.Min(mover.Friction, obstacle.Friction), bounce, bounce > 0 ? gains[a] - gains[b] : default);
         foreach (ref var before in last)
         {
             if (!contact.Continues(before)) continue;
             contact.Resume(ref before, ref all[a], ref all[b]);
             break;
         }
-
-        list.Add(contact);
     }
 
     void Roll(WheelCollider wheel, RigidBody body)
@@ -139,19 +142,22 @@ sealed partial class Solver
         float perTorque = Clock.PhysicsStep / wheel.Radius, drive = wheel.DriveTorque * perTorque, brake = Math.Abs(wheel.BrakeTorque) * perTorque;
         var way = (wheel.Heading - hit.Normal * Vector3.Dot(wheel.Heading, hit.Normal)).Unit();
         var touch = new ContactPoint(hit.Point, hit.Normal, hit.Distance - wheel.Radius);
-        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0, gained: default) { Rolling = (way, drive - brake, drive + brake) });
+        walls.Add(new Constraint(Motions, body.Slot, FixedWorld, hit.Collider.Id, touch, wheel.Friction, bounce: 0, gained: default) { Rolling = new(way, drive - brake, drive + brake) });
     }
 
     void ReportContacts()
     {
+        Span<Constraint> between = CollectionsMarshal.AsSpan(constraints), against = CollectionsMarshal.AsSpan(walls);
         foreach (ref readonly var meeting in CollectionsMarshal.AsSpan(meetings))
         {
-            var solved = CollectionsMarshal.AsSpan(meeting.Obstacle.IsFree ? constraints : walls);
-            if (solved[meeting.Index].Touches)
-                encounters.NoteContact(meeting.Mover, new Contact(meeting.Obstacle, meeting.Touch.Point, meeting.Touch.Normal, meeting.Speed));
+            // Only a pair that has just met is told how fast it met, so only then is that speed worked out.
+            if ((meeting.Between ? between : against)[meeting.Index].Touches && encounters.NoteTouch(meeting.Mover, meeting.Obstacle))
+                encounters.NoteContact(meeting.Mover, new Contact(meeting.Obstacle, meeting.Touch.Point, meeting.Touch.Normal, meeting.Closing.Length()));
         }
     }
 
     /// <summary>Who a constraint is between, and its place in its list.</summary>
-    readonly record struct Meeting(Collider Mover, Collider Obstacle, ContactPoint Touch, float Speed, int Index);
+    /// <param name="Closing">The mover's velocity less the obstacle's, as the contact was made.</param>
+    /// <param name="Between">The constraint is in the list of those between bodies, not in that against the fixed world.</param>
+    readonly record struct Meeting(Collider Mover, Collider Obstacle, ContactPoint Touch, Vector3 Closing, int Index, bool Between);
 }

@@ -74,13 +74,13 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
             bool agreed = true;
             if (round < 0)
             {
-                SolveSpeeds(between, all, CollectionsMarshal.AsSpan(tumblingBetween), ref agreed);
-                SolveSpeeds(against, all, CollectionsMarshal.AsSpan(tumblingAgainst), ref agreed);
+                SolveSpeeds<MovingObstacle>(between, all, CollectionsMarshal.AsSpan(tumblingBetween), ref agreed);
+                SolveSpeeds<FixedObstacle>(against, all, CollectionsMarshal.AsSpan(tumblingAgainst), ref agreed);
             }
             else
             {
-                SolveSpeeds(between, all, ref agreed);
-                SolveSpeeds(against, all, ref agreed);
+                SolveSpeeds<MovingObstacle>(between, all, ref agreed);
+                SolveSpeeds<FixedObstacle>(against, all, ref agreed);
             }
 
             if (agreed) round = round < 0 ? -1 : SpeedRounds;
@@ -88,24 +88,24 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
 
         for (int round = 0; round < OverlapRounds; round++)
         {
-            foreach (ref var contact in between) contact.SolveOverlap(ref all[contact.Mover], ref all[contact.Obstacle], BodyOverlapShare);
-            foreach (ref var contact in against) contact.SolveOverlap(ref all[contact.Mover], ref all[FixedWorld], WallOverlapShare);
+            foreach (ref var contact in between) contact.SolveOverlap<MovingObstacle>(ref all[contact.Mover], ref all[contact.Obstacle], BodyOverlapShare);
+            foreach (ref var contact in against) contact.SolveOverlap<FixedObstacle>(ref all[contact.Mover], ref all[FixedWorld], WallOverlapShare);
         }
     }
 
     /// <param name="agreed">Whether no contact of the round so far has changed a speed by <see cref="Agreed"/> or more; kept up to date.</param>
-    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ref bool agreed)
+    static void SolveSpeeds<TObstacle>(Span<Constraint> contacts, Span<Motion> all, ref bool agreed) where TObstacle : IObstacle
     {
-        foreach (ref var contact in contacts) contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
+        foreach (ref var contact in contacts) contact.SolveSpeed<TObstacle>(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
     }
 
     /// <summary>The same for only some of the contacts, given by their places in the list.</summary>
-    static void SolveSpeeds(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen, ref bool agreed)
+    static void SolveSpeeds<TObstacle>(Span<Constraint> contacts, Span<Motion> all, ReadOnlySpan<int> chosen, ref bool agreed) where TObstacle : IObstacle
     {
         foreach (int index in chosen)
         {
             ref var contact = ref contacts[index];
-            contact.SolveSpeed(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
+            contact.SolveSpeed<TObstacle>(ref all[contact.Mover], ref all[contact.Obstacle], ref agreed);
         }
     }
 
@@ -152,7 +152,9 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
                 share = Math.Max(0, hit.Distance - reach) / length;
         }
 
-        if (!shape.IsBox) return share;
+        // A box that does not turn moves each corner as far as its centre, so no corner leads by more than half its
+        // thickness if the centre does not; the same lengths are worked out below, so this ends the same.
+        if (!shape.IsBox || turn == Vector3.Zero && length <= reach / 2) return share;
 
         // The far end of a long box, or the corner of one that spins, can go much farther than its centre and poke through a
         // thin wall: each corner that leads may go only a little way into the fixed world. Its cast starts a little behind it,
