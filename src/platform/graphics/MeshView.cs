@@ -17,7 +17,7 @@ public sealed class MeshView : MeshDrawable
         if (Mesh is null) return;
 
         var world = Owner.WorldMatrix;
-        var ball = Ball.Around(Mesh.Bounds).Transformed(world);
+        var ball = Mesh.Ball.Transformed(world);
         float distance = Vector3.Distance(pass.Eye, ball.Centre);
         if (!AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
 

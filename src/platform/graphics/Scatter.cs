@@ -58,7 +58,7 @@ public sealed class Scatter : MeshDrawable
     void SortIntoCells(Mesh mesh)
     {
         var world = Owner.WorldMatrix;
-        var ball = Ball.Around(mesh.Bounds);
+        var ball = mesh.Ball;
         sortedFor = (world, mesh, Count);
         cells = [.. copies
             .Select(copy => new Copy(new Instance(copy.Pose * world, copy.Tint), ball.Transformed(copy.Pose * world)))
