@@ -23,7 +23,7 @@ public sealed class MeshView : MeshDrawable
 
         var seen = pass.Sight(ball, CastsShadow);
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
-        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen);
-        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen);
+        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen, distance);
+        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen, distance);
     }
 }
