@@ -3,14 +3,6 @@ namespace Crownmarch.Platform.Scenes;
 /// <summary>All the objects that exist now, and their life cycle.</summary>
 public sealed class Stage
 {
-    static readonly Action<Behaviour> RunFrame = behaviour =>
-    {
-        if (behaviour.LastFrame == behaviour.Engine.Clock.Frame) return;
-
-        behaviour.LastFrame = behaviour.Engine.Clock.Frame;
-        behaviour.OnFrame();
-    };
-
     readonly Engine engine;
     readonly List<Behaviour> behaviours = [];
     readonly List<Component> underConstruction = [];
@@ -105,12 +97,12 @@ public sealed class Stage
         for (int i = 0; i < behaviours.Count; i++) Start(behaviours[i]);
     }
 
-    internal void RunFrames() => Run(behaviours, RunFrame, Spotlight);
+    internal void RunFrames() => RunFrames(behaviours);
 
     internal void RunLatecomers()
     {
         for (int i = 0; i < Latecomers.Count; i++) Start(Latecomers[i]);
-        Run(Latecomers, RunFrame, Spotlight);
+        RunFrames(Latecomers);
         Latecomers.Clear();
     }
 
@@ -152,6 +144,26 @@ public sealed class Stage
             if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
 
             try { phase(behaviour); }
+            catch (Exception fault) when (engine.Survives(fault)) { }
+        }
+    }
+
+    /// <summary>Runs <see cref="Behaviour.OnFrame"/> as <see cref="Run(Action{Behaviour}, bool)"/> would, at most once a frame for each.</summary>
+    // A loop of its own, with the frame's number at hand: no call through a delegate and no trip to each behaviour's object
+    // for the engine, for every behaviour of a battle.
+    void RunFrames(List<Behaviour> some)
+    {
+        var spotlight = Spotlight;
+        var clock = engine.Clock;
+        for (int i = 0; i < some.Count; i++)
+        {
+            var behaviour = some[i];
+            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
+            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
+            if (behaviour.LastFrame == clock.Frame) continue;
+
+            behaviour.LastFrame = clock.Frame;
+            try { behaviour.OnFrame(); }
             catch (Exception fault) when (engine.Survives(fault)) { }
         }
     }
