@@ -5,9 +5,13 @@ public sealed class Stage
 {
     readonly Engine engine;
     readonly List<Behaviour> behaviours = [];
+
+    /// <summary>In creation order, those that have not started yet, and now and then one that has been started or gone since.</summary>
+    readonly List<Behaviour> unstarted = [];
+
     readonly List<Component> underConstruction = [];
     readonly List<ScenePiece> doomed = [];
-    int buildDepth;
+    int buildDepth, startDepth;
 
     internal Stage(Engine engine) => this.engine = engine;
 
@@ -81,7 +85,12 @@ public sealed class Stage
 
     internal void Admit(Component component)
     {
-        if (component is Behaviour behaviour) behaviours.Add(behaviour);
+        if (component is Behaviour behaviour)
+        {
+            behaviours.Add(behaviour);
+            unstarted.Add(behaviour);
+        }
+
         if (buildDepth > 0) underConstruction.Add(component);
         else component.Release();
     }
@@ -92,9 +101,18 @@ public sealed class Stage
         doomed.Add(piece);
     }
 
+    /// <summary>Starts, in creation order, those that are running and have not started yet, also those that are made meanwhile.</summary>
+    // Only those that have not started are looked at: the others are thousands in a battle, and would be looked at in every frame.
     internal void RunStarts()
     {
-        for (int i = 0; i < behaviours.Count; i++) Start(behaviours[i]);
+        startDepth++;
+        try
+        {
+            for (int i = 0; i < unstarted.Count; i++) Start(unstarted[i]);
+        }
+        finally { startDepth--; }
+
+        if (startDepth == 0) unstarted.RemoveAll(static behaviour => behaviour.HasStarted || behaviour.IsGone);
     }
 
     internal void RunFrames() => RunFrames(behaviours);
