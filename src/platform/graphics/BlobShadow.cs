@@ -43,6 +43,6 @@ public sealed class BlobShadow : Drawable
         var ahead = Owner.Forward.Flat().Unit();
         var across = new Vector3(ahead.Z, 0, -ahead.X);
         var patch = Sprites.Place(ball.Centre, across * Radius, ahead * ball.Radius, new Colour(0.03f, 0.04f, 0.07f, Darkness));
-        pass.Add(Sprites.Square, Shade, patch, ball, Seen.ByCamera);
+        pass.Add(Sprites.Square, Shade, patch, ball, Seen.ByCamera, distance);
     }
 }

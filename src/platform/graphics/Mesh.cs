@@ -20,11 +20,16 @@ public sealed class Mesh
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in vertices.AsSpan()) bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
+        Ball = Ball.Around(bounds);
     }
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>The ball around <see cref="Bounds"/>, by which every view of the mesh is culled.</summary>
+    public Ball Ball { get; }
+
     public int TriangleCount => Indices.Length / 3;
     public int SubMeshCount => starts.Length;
 

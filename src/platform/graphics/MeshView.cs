@@ -17,13 +17,13 @@ public sealed class MeshView : MeshDrawable
         if (Mesh is null) return;
 
         var world = Owner.WorldMatrix;
-        var ball = Ball.Around(Mesh.Bounds).Transformed(world);
+        var ball = Mesh.Ball.Transformed(world);
         float distance = Vector3.Distance(pass.Eye, ball.Centre);
         if (!AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
 
         var seen = pass.Sight(ball, CastsShadow);
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
-        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen);
-        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen);
+        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen, distance);
+        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen, distance);
     }
 }

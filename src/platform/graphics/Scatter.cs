@@ -48,7 +48,7 @@ public sealed class Scatter : MeshDrawable
 
         var seen = pass.Sight(copy.Ball, CastsShadow);
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
-        pass.Add(mesh, Material, growth < 1 ? copy.Instance.Scaled(growth) : copy.Instance, copy.Ball, seen);
+        pass.Add(mesh, Material, growth < 1 ? copy.Instance.Scaled(growth) : copy.Instance, copy.Ball, seen, distance);
     }
 
     /// <summary>1 or more for a copy at full size, 0 or less for one out of range.</summary>
@@ -58,7 +58,7 @@ public sealed class Scatter : MeshDrawable
     void SortIntoCells(Mesh mesh)
     {
         var world = Owner.WorldMatrix;
-        var ball = Ball.Around(mesh.Bounds);
+        var ball = mesh.Ball;
         sortedFor = (world, mesh, Count);
         cells = [.. copies
             .Select(copy => new Copy(new Instance(copy.Pose * world, copy.Tint), ball.Transformed(copy.Pose * world)))

@@ -3,19 +3,15 @@ namespace Crownmarch.Platform.Scenes;
 /// <summary>All the objects that exist now, and their life cycle.</summary>
 public sealed class Stage
 {
-    static readonly Action<Behaviour> RunFrame = behaviour =>
-    {
-        if (behaviour.LastFrame == behaviour.Engine.Clock.Frame) return;
-
-        behaviour.LastFrame = behaviour.Engine.Clock.Frame;
-        behaviour.OnFrame();
-    };
-
     readonly Engine engine;
     readonly List<Behaviour> behaviours = [];
+
+    /// <summary>In creation order, those that have not started yet, and now and then one that has been started or gone since.</summary>
+    readonly List<Behaviour> unstarted = [];
+
     readonly List<Component> underConstruction = [];
     readonly List<ScenePiece> doomed = [];
-    int buildDepth;
+    int buildDepth, startDepth;
 
     internal Stage(Engine engine) => this.engine = engine;
 
@@ -89,7 +85,12 @@ public sealed class Stage
 
     internal void Admit(Component component)
     {
-        if (component is Behaviour behaviour) behaviours.Add(behaviour);
+        if (component is Behaviour behaviour)
+        {
+            behaviours.Add(behaviour);
+            unstarted.Add(behaviour);
+        }
+
         if (buildDepth > 0) underConstruction.Add(component);
         else component.Release();
     }
@@ -100,17 +101,26 @@ public sealed class Stage
         doomed.Add(piece);
     }
 
+    /// <summary>Starts, in creation order, those that are running and have not started yet, also those that are made meanwhile.</summary>
+    // Only those that have not started are looked at: the others are thousands in a battle, and would be looked at in every frame.
     internal void RunStarts()
     {
-        for (int i = 0; i < behaviours.Count; i++) Start(behaviours[i]);
+        startDepth++;
+        try
+        {
+            for (int i = 0; i < unstarted.Count; i++) Start(unstarted[i]);
+        }
+        finally { startDepth--; }
+
+        if (startDepth == 0) unstarted.RemoveAll(static behaviour => behaviour.HasStarted || behaviour.IsGone);
     }
 
-    internal void RunFrames() => Run(behaviours, RunFrame, Spotlight);
+    internal void RunFrames() => RunFrames(behaviours);
 
     internal void RunLatecomers()
     {
         for (int i = 0; i < Latecomers.Count; i++) Start(Latecomers[i]);
-        Run(Latecomers, RunFrame, Spotlight);
+        RunFrames(Latecomers);
         Latecomers.Clear();
     }
 
@@ -152,6 +162,26 @@ public sealed class Stage
             if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
 
             try { phase(behaviour); }
+            catch (Exception fault) when (engine.Survives(fault)) { }
+        }
+    }
+
+    /// <summary>Runs <see cref="Behaviour.OnFrame"/> as <see cref="Run(Action{Behaviour}, bool)"/> would, at most once a frame for each.</summary>
+    // A loop of its own, with the frame's number at hand: no call through a delegate and no trip to each behaviour's object
+    // for the engine, for every behaviour of a battle.
+    void RunFrames(List<Behaviour> some)
+    {
+        var spotlight = Spotlight;
+        var clock = engine.Clock;
+        for (int i = 0; i < some.Count; i++)
+        {
+            var behaviour = some[i];
+            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
+            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
+            if (behaviour.LastFrame == clock.Frame) continue;
+
+            behaviour.LastFrame = clock.Frame;
+            try { behaviour.OnFrame(); }
             catch (Exception fault) when (engine.Survives(fault)) { }
         }
     }

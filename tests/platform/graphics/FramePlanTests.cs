@@ -66,6 +66,19 @@ public class FramePlanTests
         Assert.True(list.Batches[2].Mirrored);
     }
 
+    [Fact]
+    public void Each_frame_batches_afresh_whatever_came_last_in_the_one_before()
+    {
+        var near = Show(0, 10, coarse);
+        Show(0, 20);
+        Show(0, 30);
+        Assert.Equal([1, 2], Pass.Visible.Batches.ToArray().Select(batch => batch.Count));
+
+        near.Enabled = false;
+        var list = Pass.Visible;
+        Assert.Equal((1, 2, 0), (list.Batches.Length, list.Batches[0].Count, list.Batches[0].First));
+    }
+
     [Theory]
     [InlineData(15, 1, 60, "fine")]
     [InlineData(25, 1, 60, "coarse")]

@@ -28,8 +28,12 @@ public class LifeCycleTests
         engine.Step();
         Assert.Equal("built, a create, b create, a start, b start, a frame, b frame, delayed, a late, b late, a gui, b gui", TakeLog());
 
+        engine.Run(0.1f);
+        TakeLog();
         sleeper!.Owner.Active = true;
         Assert.Equal("c create", TakeLog());
+        engine.Step();
+        Assert.StartsWith("c start, a frame, b frame, c frame", TakeLog());
     }
 
     [Fact]

@@ -10,6 +10,10 @@ public sealed class BatchList
     readonly List<(int Batch, Instance Instance)> gathered = [];
     readonly List<Instance> grouped = [];
 
+    // The batch of the instance added last: the copies of a scatter, and often the parts of a crowd, come one after another.
+    Key lastKey;
+    int lastIndex = -1;
+
     /// <summary>In drawing order: solid ones from the front, so that hidden pixels cost little, then see-through ones from the back.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -31,23 +35,31 @@ public sealed class BatchList
         batches.Clear();
         gathered.Clear();
         grouped.Clear();
+        lastIndex = -1;
     }
 
     internal void Add(Mesh mesh, Material material, in Instance instance, float depth, bool lamplit)
     {
         var key = new Key(mesh, material, instance.Mirrored);
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, key, out bool known);
-        if (!known)
-        {
-            index = batches.Count;
-            batches.Add(new Batch { Mesh = mesh, Material = material, Mirrored = key.Mirrored, Depth = depth });
-        }
+        int index = lastIndex >= 0 && key.Same(lastKey) ? lastIndex : IndexOf(key, depth);
+        (lastKey, lastIndex) = (key, index);
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
         batch.Count++;
         batch.Lamplit |= lamplit;
         batch.Depth = MathF.Min(batch.Depth, depth);
         gathered.Add((index, instance));
+    }
+
+    int IndexOf(Key key, float depth)
+    {
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, key, out bool known);
+        if (!known)
+        {
+            index = batches.Count;
+            batches.Add(new Batch { Mesh = key.Mesh, Material = key.Material, Mirrored = key.Mirrored, Depth = depth });
+        }
+        return index;
     }
 
     internal void Group()
@@ -66,5 +78,9 @@ public sealed class BatchList
             : a.Material.SeeThrough ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth));
     }
 
-    readonly record struct Key(Mesh Mesh, Material Material, bool Mirrored);
+    readonly record struct Key(Mesh Mesh, Material Material, bool Mirrored)
+    {
+        /// <summary>What the dictionary's comparison finds, without its hashing and calls.</summary>
+        public bool Same(Key other) => Mesh == other.Mesh && Material == other.Material && Mirrored == other.Mirrored;
+    }
 }

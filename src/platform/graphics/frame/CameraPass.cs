@@ -63,9 +63,12 @@ public sealed class CameraPass
         return castsShadow && SunProjection.HasValue && ball.Radius > ShadowTexel && SunView.Touches(ball) ? seen | Seen.BySun : seen;
     }
 
-    internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen)
+    internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen) =>
+        Add(mesh, material, instance, ball, seen, Vector3.Distance(Eye, ball.Centre));
+
+    /// <summary>For a caller that has already measured how far the ball's centre is from the eye.</summary>
+    internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen, float distance)
     {
-        float distance = Vector3.Distance(Eye, ball.Centre);
         if (ball.Radius < smallestRadius * (Camera.Orthographic ? 1 : distance)) return;
 
         if ((seen & Seen.ByCamera) != 0) Visible.Add(mesh, material, instance, distance + ball.Radius, Lighting.LampsReach(ball));
