@@ -11,12 +11,12 @@ public sealed class Act
     /// <summary>An act without clips, which lets the layers below show.</summary>
     public Act(string name) => (Name, clips) = (name, []);
 
-    public Act(Clip clip) => (Name, clips) = (clip.Name, [clip]);
+    public Act(Clip clip) => (Name, clips, Loops) = (clip.Name, [clip], clip.Loops);
 
     public Act(string name, Clip[] clips, BlendRule blend)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(clips.Length, MostClips);
-        (Name, this.clips, this.blend) = (name, clips, blend);
+        (Name, this.clips, this.blend, Loops) = (name, clips, blend, clips.Length > 0 && clips[0].Loops);
     }
 
     public string Name { get; }
@@ -49,7 +49,8 @@ public sealed class Act
     /// <summary>A last touch to the blended pose, such as aiming; it is given the act's weight.</summary>
     public Action<ParameterValues, Pose, float>? Adjust { get; init; }
 
-    internal bool Loops => clips.Length > 0 && clips[0].Loops;
+    /// <summary>Kept rather than read from the first clip: a layer asks every frame whether its act has ended.</summary>
+    internal bool Loops { get; }
 
     /// <summary>Writes the clips' weights, adding up to one.</summary>
     internal void Weigh(ParameterValues values, Span<float> weights)

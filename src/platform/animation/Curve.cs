@@ -17,7 +17,9 @@ public sealed class Curve
         if (time <= keys[0].Time) return keys[0].Value;
         if (time >= keys[^1].Time) return keys[^1].Value;
 
-        var next = Array.FindIndex(keys, key => key.Time > time);
+        // The first key after the time; a plain walk, since a clip is baked by asking every curve at every frame.
+        var next = 1;
+        while (keys[next].Time <= time) next++;
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;

@@ -11,6 +11,11 @@ sealed class LayerPlayback(ParameterValues values, Action<Cue> raise)
         public Act Act;
         public float Time;
         public float Weight;
+
+        // Where the leading clip had carried the model at the end of the last step, which is where the next one starts.
+        public Clip? Travelled;
+        public float TravelledTime;
+        public Vector3 Travel;
     }
 
     // The last track is the current act. The weights always add up to one.
@@ -127,7 +132,14 @@ sealed class LayerPlayback(ParameterValues values, Action<Cue> raise)
 
         // An act that leaves the legs wholly alone, as on a rider, carries nobody anywhere.
         if (act.WholeBody?.Invoke(values) is not 0)
-            travel += (clips[leading].TravelAt(track.Time) - clips[leading].TravelAt(from)) * track.Weight;
+        {
+            var clip = clips[leading];
+            var before = track.Travelled == clip && BitConverter.SingleToInt32Bits(track.TravelledTime) == BitConverter.SingleToInt32Bits(from)
+                ? track.Travel
+                : clip.TravelAt(from);
+            (track.Travelled, track.TravelledTime, track.Travel) = (clip, track.Time, clip.TravelAt(track.Time));
+            travel += (track.Travel - before) * track.Weight;
+        }
         return clips[leading];
     }
 

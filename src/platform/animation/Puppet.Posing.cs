@@ -50,8 +50,8 @@ public sealed partial class Puppet
         }
 
         bones ??= repertoire.Skeleton.FindIn(Owner);
-        bones[0].LocalPosition = pose.RootPosition * repertoire.Skeleton.Scale;
-        for (int i = 0; i < bones.Length; i++) bones[i].LocalRotation = pose.Rotations[i];
+        bones[0].SetLocalPose(pose.RootPosition * repertoire.Skeleton.Scale, pose.Rotations[0]);
+        for (int i = 1; i < bones.Length; i++) bones[i].LocalRotation = pose.Rotations[i];
         (hasPosed, poseIsStale, posedAt) = (true, false, Clock.Now);
     }
 
@@ -60,9 +60,13 @@ public sealed partial class Puppet
         // The branch points where its clip meant it to, however the hips swing beneath it.
         var facing = Mix(pose.ModelRotation(branch), layerPose.ModelRotation(branch), onBranch);
         var skeleton = repertoire.Skeleton;
+        Span<bool> isOnBranch = stackalloc bool[skeleton.Count];
         for (int i = 0; i < skeleton.Count; i++)
         {
-            float weight = skeleton.IsOnBranch(i, branch) ? onBranch : elsewhere;
+            // Parents come first, so a bone's parent is already known to be on the branch or off it.
+            int parent = skeleton[i].Parent;
+            isOnBranch[i] = i == branch || (i > branch && parent >= branch && isOnBranch[parent]);
+            float weight = isOnBranch[i] ? onBranch : elsewhere;
             if (weight > 0) pose.Rotations[i] = Mix(pose.Rotations[i], layerPose.Rotations[i], weight);
         }
 

@@ -12,6 +12,10 @@ public sealed class Repertoire(Skeleton skeleton)
     readonly List<float> initialValues = [];
     readonly List<ActLayer> layers = [];
 
+    // The names by index, for a look by reference first: the figures name their parameters with the same constants
+    // many times a frame, and comparing references is much cheaper than hashing the text.
+    readonly string[] names = new string[MostParameters];
+
     public Skeleton Skeleton { get; } = skeleton;
     public IReadOnlyList<ActLayer> Layers => layers;
 
@@ -22,6 +26,7 @@ public sealed class Repertoire(Skeleton skeleton)
     {
         ArgumentOutOfRangeException.ThrowIfEqual(parameters.Count, MostParameters);
         parameters.Add(name, new(initialValues.Count));
+        names[initialValues.Count] = name;
         initialValues.Add(initialValue);
         return parameters[name];
     }
@@ -37,10 +42,16 @@ public sealed class Repertoire(Skeleton skeleton)
         return this;
     }
 
-    internal Parameter Find(string name) =>
-        parameters.TryGetValue(name, out var parameter)
+    internal Parameter Find(string name)
+    {
+        var declared = names.AsSpan(0, initialValues.Count);
+        for (var i = 0; i < declared.Length; i++)
+            if (ReferenceEquals(declared[i], name)) return new(i);
+
+        return parameters.TryGetValue(name, out var parameter)
             ? parameter
             : throw new ArgumentException($"The repertoire has no parameter \"{name}\".", nameof(name));
+    }
 
     internal ParameterValues NewValues() => new([.. initialValues]);
 }

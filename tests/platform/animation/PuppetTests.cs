@@ -106,7 +106,7 @@ public sealed class PuppetTests
     }
 
     [Fact]
-    public void DampingIsTheSameAtAnyFrameRateAndAnUnknownNameIsRefused()
+    public void DampingIsTheSameAtAnyFrameRateAndANameIsKnownByItsTextAloneOrRefused()
     {
         puppet.Ease("pace", 1, 0.3f, 0.3f);
         float inOneStep = puppet.ValueOf("pace");
@@ -114,6 +114,10 @@ public sealed class PuppetTests
         for (int frame = 0; frame < 30; frame++) puppet.Ease("pace", 1, 0.3f, 0.01f);
 
         Assert.Equal(inOneStep, puppet.ValueOf("pace"), 0.001f);
+
+        // A name spelled out while the game runs is another string than the one the repertoire was given.
+        puppet.Set(string.Concat("pa", "ce".AsSpan()), 0.25f);
+        Assert.Equal(0.25f, puppet.ValueOf("pace"));
         Assert.Contains("\"paec\"", Assert.Throws<ArgumentException>(() => puppet.Set("paec", 1)).Message);
     }
 }
