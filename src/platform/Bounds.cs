@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform;
 
 /// <summary>A box along the axes.</summary>
@@ -16,6 +18,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
+    /// <remarks>Made inline: the collider grid asks it of every collider in every cell that a search passes.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X &&
         Min.Z <= other.Max.Z && Max.Z >= other.Min.Z &&

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Crownmarch.Platform.Physics;
 
 /// <summary>
@@ -60,7 +58,7 @@ sealed class ColliderGrid
         found.Clear();
         search++;
         foreach (var collider in large)
-            if (Overlap(collider.Bounds, box)) found.Add(collider);
+            if (collider.Bounds.Overlaps(box)) found.Add(collider);
 
         var cells = Cells.Under(box);
         for (int row = cells.FirstRow; row <= cells.LastRow && row - cells.FirstRow < Side; row++)
@@ -68,7 +66,7 @@ sealed class ColliderGrid
                 for (int at = Head(column, row); at != 0; at = links[at].Next)
                 {
                     var collider = links[at].Collider;
-                    if (Overlap(collider.Bounds, box) && IsNew(collider)) found.Add(collider);
+                    if (collider.Bounds.Overlaps(box) && IsNew(collider)) found.Add(collider);
                 }
     }
 
@@ -119,13 +117,6 @@ sealed class ColliderGrid
         spareLink = links[link].Next;
         return link;
     }
-
-    /// <summary>The test of <see cref="Bounds.Overlaps"/>, written out in the grid's hottest loops, which otherwise made a call for each collider in a cell.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool Overlap(in Bounds a, in Bounds b) =>
-        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X &&
-        a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z &&
-        a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y;
 
     bool IsNew(Collider collider)
     {
