@@ -52,11 +52,9 @@ public sealed class HeightField
     public Vector3 PointOf(int column, int row) => new(Corner.X + column * CellSize, HeightOf(column, row), Corner.Y + row * CellSize);
 
     /// <param name="half">0 or 1.</param>
-    public Triangle TriangleOf(int column, int row, int half) => half == 0
-        ? new(PointOf(column, row), PointOf(column, row + 1), PointOf(column + 1, row + 1))
-        : new(PointOf(column, row), PointOf(column + 1, row + 1), PointOf(column + 1, row));
+    public Triangle TriangleOf(int column, int row, int half) => half == 0 ? TrianglesOf(column, row).First : TrianglesOf(column, row).Second;
 
-    /// <summary>Both triangles of a cell, as <see cref="TriangleOf"/> gives them, with each of its four corners found once.</summary>
+    /// <summary>Both triangles of a cell, split along the diagonal from its first corner, with each of its four corners found once.</summary>
     internal (Triangle First, Triangle Second) TrianglesOf(int column, int row)
     {
         Vector3 near = PointOf(column, row), far = PointOf(column + 1, row + 1);
