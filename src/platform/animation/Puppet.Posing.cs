@@ -61,11 +61,9 @@ public sealed partial class Puppet
         var facing = Mix(pose.ModelRotation(branch), layerPose.ModelRotation(branch), onBranch);
         var skeleton = repertoire.Skeleton;
         Span<bool> isOnBranch = stackalloc bool[skeleton.Count];
+        skeleton.MarkBranch(branch, isOnBranch);
         for (int i = 0; i < skeleton.Count; i++)
         {
-            // Parents come first, so a bone's parent is already known to be on the branch or off it.
-            int parent = skeleton[i].Parent;
-            isOnBranch[i] = i == branch || (i > branch && parent >= branch && isOnBranch[parent]);
             float weight = isOnBranch[i] ? onBranch : elsewhere;
             if (weight > 0) pose.Rotations[i] = Mix(pose.Rotations[i], layerPose.Rotations[i], weight);
         }

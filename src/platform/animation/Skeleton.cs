@@ -25,8 +25,16 @@ public sealed class Skeleton
             ? index
             : throw new ArgumentException($"The skeleton has no bone \"{name}\".", nameof(name));
 
-    /// <summary>Whether a bone is the branch's first bone or hangs on it.</summary>
-    public bool IsOnBranch(int bone, int branch) => bone == branch || (bone > branch && IsOnBranch(bones[bone].Parent, branch));
+    /// <summary>Marks each bone that is the branch's first bone or hangs on it.</summary>
+    /// <remarks>Parents come first, so each bone's parent is already marked when the bone is come to: one pass tells them all.</remarks>
+    public void MarkBranch(int branch, Span<bool> onBranch)
+    {
+        for (int bone = 0; bone < bones.Length; bone++)
+        {
+            int parent = bones[bone].Parent;
+            onBranch[bone] = bone == branch || (bone > branch && parent >= branch && onBranch[parent]);
+        }
+    }
 
     /// <summary>Makes an object for every bone under a model, at rest, and returns them in the bones' order.</summary>
     public SceneObject[] AddTo(SceneObject model)
