@@ -158,8 +158,7 @@ public sealed class Stage
         for (int i = 0; i < some.Count; i++)
         {
             var behaviour = some[i];
-            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
-            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
+            if (!TakesPart(behaviour, spotlight)) continue;
 
             try { phase(behaviour); }
             catch (Exception fault) when (engine.Survives(fault)) { }
@@ -176,15 +175,17 @@ public sealed class Stage
         for (int i = 0; i < some.Count; i++)
         {
             var behaviour = some[i];
-            if (!behaviour.IsRunning || !behaviour.HasStarted) continue;
-            if (spotlight is not null && !behaviour.Owner.IsWithin(spotlight)) continue;
-            if (behaviour.LastFrame == clock.Frame) continue;
+            if (!TakesPart(behaviour, spotlight) || behaviour.LastFrame == clock.Frame) continue;
 
             behaviour.LastFrame = clock.Frame;
             try { behaviour.OnFrame(); }
             catch (Exception fault) when (engine.Survives(fault)) { }
         }
     }
+
+    /// <summary>It has started and is running, and is on the object in the spotlight or below it, if there is one.</summary>
+    static bool TakesPart(Behaviour behaviour, SceneObject? spotlight) =>
+        behaviour.IsRunning && behaviour.HasStarted && (spotlight is null || behaviour.Owner.IsWithin(spotlight));
 
     IEnumerable<SceneObject> ActiveObjects() => RootList.SelectMany(root => root.Family()).Where(member => member.ActiveInScene);
 }
