@@ -23,15 +23,12 @@ sealed partial class PathFinder(NavigationMesh mesh)
         // The lines pass unchecked along a side open from end to end.
         for (int slot = 0; slot < openSides.Length; slot++)
         {
-            var (outline, openings) = (mesh.Outlines[slot], mesh.Openings);
+            var outline = mesh.Outlines[slot];
             openSides[slot] = 0;
             for (int side = 0; side < Side.Count; side++)
             {
                 int along = 1 - Side.AxisOf(side);
-                float covered = outline.Min[along];
-                for (var (i, limit) = outline.On(side); i < limit && openings[i].From == covered; i++)
-                    if (marks[openings[i].Beyond].Island != Closed) covered = openings[i].To;
-                if (covered == outline.Max[along]) openSides[slot] |= (byte)(1 << side);
+                if (IsOpenAlong(slot, side, outline.Min[along], outline.Max[along], outline.Max[along]) is null) openSides[slot] |= (byte)(1 << side);
             }
         }
 
