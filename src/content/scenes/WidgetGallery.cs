@@ -45,7 +45,7 @@ public static class WidgetGallery
         clans.names = [.. ClanTable.Realms.Select(realm => info.clan[realm].name)];
         clans.colors = [.. ClanTable.Realms.Select(realm => info.clan[realm].color)];
         side.global_unit = [new() { name = "Bran", clan = 1, unit_count = 12, unit = [new() { clan = 1, type = 3, count = 12 }] }];
-        (income.texture_icon, income.text_0, income.text_1, income.colors) = ([Icons.Tower], [language.gwn_profit[1]], ["+500"], [Ink.Good]);
+        (income.texture_icon, income.text_0, income.text_1, income.colors) = ([Icons.Tower], [language.gwn_profit[Texts.GwnProfit.GarrisonWages]], ["+500"], [Ink.Good]);
         (grid.objects, grid.not_sell_index) = (ItemTable.Stock("food").ToList(), 2);
         offers.element = [new() { texture = Icons.Gate, text_0 = "1", text_1 = "900" }, new() { texture = Icons.Tower, text_1 = "2500" }];
         return lists;

@@ -42,7 +42,7 @@ public static class Adjustments
         /// <summary>A caption that follows the language by itself.</summary>
         public WidgetElement<T> Says(Phrase phrase) => element.Says(language => language[phrase]);
 
-        /// <summary>A caption that is fetched every frame: <c>.Says(t => t.menu[3])</c>.</summary>
+        /// <summary>A caption that is fetched every frame: <c>.Says(t => t.menu[Texts.Menu.Options])</c>.</summary>
         public WidgetElement<T> Says(Func<sc_language, string> text)
         {
             element.Companions.Add(new LiveCaption(element.Widget, text));

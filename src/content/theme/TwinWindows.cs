@@ -19,7 +19,7 @@ public static class TwinWindows
 
     public static Page GameMenuPage(out GameMenu menu)
     {
-        var page = Window(400, Title(t => t.global_menu[0]),
+        var page = Window(400, Title(t => t.global_menu[Texts.GlobalMenu.Menu]),
             Button(out var resume).Main().OnKey(Key.Escape), Button(out var save), Button(out var mainMenu).Named("Main menu"), Button(out var exit), Space(2));
         menu = new GameMenu { button = [resume, save, mainMenu, exit] };
         return page;

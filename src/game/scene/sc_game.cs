@@ -138,7 +138,7 @@ public sealed partial class sc_game : Behaviour
 
     protected override void OnFrame()
     {
-        if (language is not null) label_saved?.text = language.other[17];
+        if (language is not null) label_saved?.text = language.other[Texts.Other.Saving];
         if (but_exit is { pressed: true }) Engine.LoadLevel(Level.Map);
         AgeScreenTexts();
         FadeAmbience();

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -20,6 +21,6 @@ public abstract class OfferWindow : LocalWindowBehaviour
         money.Show($"{script_player.money}");
 
         if (BackPressed(button_back)) script_windows.CloseAll();
-        else if (Pressed(button_ok, language.other[5]) && script_player.Pay(price)) Deliver();
+        else if (Pressed(button_ok, language.other[Texts.Other.Buy]) && script_player.Pay(price)) Deliver();
     }
 }

@@ -19,7 +19,7 @@ public abstract class VenueController : Behaviour
     /// <summary>The player's fighter. It is another one each time he is made anew.</summary>
     protected sc_man_new script_man => script_game.player!.Require<sc_man_new>();
 
-    protected string Say => language.other[6];
+    protected string Say => language.other[Texts.Other.Say];
 
     /// <summary>Brings the player in, as <paramref name="sheet"/> or else as himself.</summary>
     protected void Arrive(SceneObject at, int team, ClassGlobalUnit? sheet = null)

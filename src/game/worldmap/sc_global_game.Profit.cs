@@ -22,11 +22,11 @@ public sealed partial class sc_global_game
         script_info.AddMoney(amount);
     }
 
-    public void AddFame(int amount) => AddStanding(ref script_info.fame, amount, language.gwn_info[0], Colour.White);
+    public void AddFame(int amount) => AddStanding(ref script_info.fame, amount, language.gwn_info[Texts.GwnInfo.Fame], Colour.White);
 
-    public void AddRespect(int amount) => AddStanding(ref script_info.respect, amount, language.gwn_info[1], Colour.White);
+    public void AddRespect(int amount) => AddStanding(ref script_info.respect, amount, language.gwn_info[Texts.GwnInfo.Respect], Colour.White);
 
-    public void AddThrone(int amount) => AddStanding(ref script_info.throne, amount, language.gwn_info[2], ThroneColour);
+    public void AddThrone(int amount) => AddStanding(ref script_info.throne, amount, language.gwn_info[Texts.GwnInfo.ThroneRight], ThroneColour);
 
     /// <summary>Pays for soldiers who join one of the king's garrisons; false if he cannot.</summary>
     public bool AddSoldersOldClan(ClassGlobalTypeUnit stack)

@@ -70,7 +70,7 @@ public sealed partial class sc_global_game : Behaviour, ICampaignMap, IMapEntiti
     {
         // A notice lies over the map, so it waits behind a window: it would be painted over the figure beside the window's panel.
         list_info?.Enabled = script_windows.Current == MapWindow.None;
-        lab_save?.Show($"{language.other[17]}...");
+        lab_save?.Show($"{language.other[Texts.Other.Saving]}...");
         if (pause) return;
 
         ShowClock();

@@ -91,7 +91,7 @@ public static class MenuScene
         label[5] = new gui_label(); // "Rain", which has no control
 
         var window = Sliding(root, "Options", Window(1000,
-            Title(texts => texts.menu[3]),
+            Title(texts => texts.menu[Texts.Menu.Options]),
             Row(
                 Well(
                     Heading(out label[1]),

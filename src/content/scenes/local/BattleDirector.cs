@@ -18,7 +18,7 @@ public static class BattleDirector
         Hud(At(Corner.Top, Plate(Label(out var count).Font(HeadingFont)).Width(170))).AddTo(local.Hud.Gauges, "soldiers");
         Hud(
             At(Corner.TopLeft, HudButton(out var orders, Icons.Squad).Says(HudWords.Orders).OnKey(Key.Tab, mouse), y: 90),
-            At(Corner.TopRight, PlainButton(out var exit).Says(texts => texts.entrance[0]).Small().Size(96, 36), y: 78))
+            At(Corner.TopRight, PlainButton(out var exit).Says(texts => texts.entrance[Texts.Entrance.Exit]).Small().Size(96, 36), y: 78))
             .AddTo(local.Hud.Fighting, "battle");
         if (mouse) Hud(KeyHints.Orders()).AddTo(local.Hud.Living, "order keys");
         (local.Player.lab_solders, local.Player.but_squad, local.Game.but_exit) = (count, orders, exit);

@@ -46,7 +46,7 @@ public static class LocalInterface
     /// <summary>The window of what the player wears and carries. The scene gives the manager the figure that it shows.</summary>
     public static void AddBag(windows manager) => manager.Add(LocalWindow.Inventory,
         FigureWindowUnderHud(
-            TitleWithPurse(t => t.other[14], out var money),
+            TitleWithPurse(t => t.other[Texts.Other.Inventory], out var money),
             TwinWindows.Equipment(out var slots, Slot.Horse),
             ItemGrid(out var grid, BagColumns, manager),
             Card(out var card),
@@ -111,11 +111,11 @@ public static class LocalInterface
         // The row is the manager's own, not the player's, so that it stays in use while a window pauses the scene.
         manager.hud = Hud(At(Corner.TopRight, Row(
         [
-            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[6], Key.I)] : Array.Empty<Element>(),
+            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[Texts.GlobalMenu.Bag], Key.I)] : Array.Empty<Element>(),
             Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
-            Opener(windows.StatusButton, Icons.Heart, t => t.health[0], Key.H),
-            Opener(windows.MapButton, Icons.Map, t => t.global_menu[1], Key.M),
-            Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[0], Key.Escape),
+            Opener(windows.StatusButton, Icons.Heart, t => t.health[Texts.Health.Label], Key.H),
+            Opener(windows.MapButton, Icons.Map, t => t.global_menu[Texts.GlobalMenu.Map], Key.M),
+            Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[Texts.GlobalMenu.Menu], Key.Escape),
         ]).Spaced(6))).AtDepth(Page.OverWindowDepth).AddTo(manager.Owner, "window buttons");
     }
 

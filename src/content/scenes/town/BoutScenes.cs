@@ -67,9 +67,9 @@ public static class BoutScenes
         AddNotice(yard, ring);
 
         windows.Add(LocalWindow.Training,
-            Window(720, Title(t => t.window_training[0]),
-                Heading(out _).Says(t => t.window_training[1]), Tabs(out var weapons, TrainingWeapons.Length),
-                Heading(out _).Says(t => t.window_training[2]), Tabs(out var levels, 4),
+            Window(720, Title(t => t.window_training[Texts.WindowTraining.Fight]),
+                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.Weapon]), Tabs(out var weapons, TrainingWeapons.Length),
+                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.EnemyLevel]), Tabs(out var levels, 4),
                 Space(4), Footer(BackButton(out var back), Button(out var fight).Main())),
             new win_training { button_weapon = weapons, button_level = levels, button_back = back, button_ok = fight });
     }
@@ -109,7 +109,7 @@ public static class BoutScenes
         AddNotice(venue, ring);
 
         var offer = AddFighters(venue, ring, AddBet(windows, ring, stakes));
-        windows.Add(LocalWindow.Bouts, MenuWindow(t => t.other[10], [Icons.Swords, Icons.Coin], out var buttons, out var back),
+        windows.Add(LocalWindow.Bouts, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Swords, Icons.Coin], out var buttons, out var back),
             new win_fight { script_fight = ring, script_units = offer, button = buttons, button_back = back });
     }
 
@@ -119,7 +119,7 @@ public static class BoutScenes
             FigureWindowUnderHud(
                 Title(venue.Title),
                 TextList(out var list, venue.Windows, columns: 2),
-                Row(Heading(out var level).Left(), Row(Label(t => t.other[16]).Right().Inked(Ink.Muted), Amount(out var prize).Width(110)).Named("prize")),
+                Row(Heading(out var level).Left(), Row(Label(t => t.other[Texts.Other.Profit]).Right().Inked(Ink.Muted), Amount(out var prize).Width(110)).Named("prize")),
                 Well(Bars(out var bars)),
                 Row(Space(), CheckBox(out var bows).Says(Bows).Width(220), Space()),
                 Footer(BackButton(out var back), Button(out var ok).Main())),
@@ -143,7 +143,7 @@ public static class BoutScenes
 
     static win_bet AddBet(@windows windows, sc_underground ring, int[] stakes) => windows.Add(LocalWindow.Bet,
         Window(680,
-            TitleWithPurse(t => t.fight[1], out var purse),
+            TitleWithPurse(t => t.fight[Texts.Fight.Bet], out var purse),
             Heading(out var favourite),
             Row(Many(out var buttons, stakes.Length, _ => Button(out var _, Icons.Coin))),
             Well(Label(out var stake).Font(HeadingFont).Inked(Ink.Gold)),

@@ -4,6 +4,7 @@ using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Venues;
 using static Crownmarch.Content.Theme.Layout;
 using static Crownmarch.Content.Theme.WindowParts;
@@ -32,10 +33,10 @@ public static class HomeScene
             button = [bedside, kitchen],
         });
 
-        windows.Add(LocalWindow.Home, MenuWindow(t => t.other[10], [Icons.Moon, Icons.Chest, Icons.Bag], out var buttons, out var back),
+        windows.Add(LocalWindow.Home, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Moon, Icons.Chest, Icons.Bag], out var buttons, out var back),
             new win_home { button = buttons, button_back = back });
         windows.Add(LocalWindow.Backpack,
-            DoorWindows.Offer(Icons.Bag, t => t.home[2], t => t.other_info[2], out var price, out var money, out back, out var ok),
+            DoorWindows.Offer(Icons.Bag, t => t.home[Texts.Home.BuyBackpack], t => t.other_info[Texts.OtherInfo.SixMore], out var price, out var money, out back, out var ok),
             new win_backpack { price = BackpackPrice, label2 = price, money = money, button_back = back, button_ok = ok });
         windows.Add(LocalWindow.Meal,
             Window(730, 440, TwinWindows.Counter(home.Title, windows, out money, out var grid, out var card, out back, out var order)),
@@ -68,7 +69,7 @@ public static class HomeScene
             }).Require<win_sleep_time>();
 
         home.Windows.Add(LocalWindow.Sleep,
-            MenuWindow(t => t.home[0], [.. win_sleep.Hours.Select(hours => hours == 0 ? Icons.Moon : Icons.Hourglass)], out var buttons, out var back),
+            MenuWindow(t => t.home[Texts.Home.Sleep], [.. win_sleep.Hours.Select(hours => hours == 0 ? Icons.Moon : Icons.Hourglass)], out var buttons, out var back),
             new win_sleep { body = body, script_sleep = asleep, button = buttons, button_back = back });
     }
 }

@@ -4,6 +4,7 @@ using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Venues;
 using static Crownmarch.Content.Theme.WindowParts;
 
@@ -62,7 +63,7 @@ public static class ShopScenes
         surgery.Windows.Add(LocalWindow.Doctor, MenuWindow(surgery.Title, [Icons.Heart, Icons.Potion], out var buttons, out var back),
             new win_doctor { script_doctor = doctor, shop_goods = counter, button = buttons, button_back = back });
         surgery.Windows.Add(LocalWindow.Treatment,
-            DoorWindows.Offer(Icons.Heart, t => t.doctor[0], t => t.other_info[0], out var price, out var money, out back, out var ok),
+            DoorWindows.Offer(Icons.Heart, t => t.doctor[Texts.Doctor.Ligation], t => t.other_info[Texts.OtherInfo.Dressing], out var price, out var money, out back, out var ok),
             new win_per { script_doctor = doctor, price = TreatmentPrice, label2 = price, money = money, button_back = back, button_ok = ok });
     }
 

@@ -6,8 +6,6 @@ namespace Crownmarch.Game.Frontend;
 /// <summary>One screen of the menu. It slides out before the next slides in.</summary>
 public abstract class MenuWindow : Behaviour
 {
-    protected const int YesText = 0, NoText = 1, BackText = 2;
-
     const float SlideSeconds = 0.5f;
 
     protected sc_language script_language = null!;

@@ -19,7 +19,7 @@ public sealed class sc_menu_language : MenuSubWindow
         }
 
         label.text = script_language.menu_language[script_language.language];
-        button_back.text = script_language.menu_button[BackText];
+        button_back.text = script_language.menu_button[Texts.MenuButton.Back];
         if (Pressed(button_back)) ActivateWindow();
     }
 }

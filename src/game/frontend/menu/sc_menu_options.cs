@@ -8,7 +8,7 @@ public sealed class sc_menu_options : MenuSubWindow
 {
     public const int LabelCount = 11;
 
-    const int DefaultText = 2, ShadowsText = 14, MountShop = 3;
+    const int MountShop = 3;
 
     /// <summary>The entry of the options' texts that each label shows.</summary>
     static readonly int[] LabelTexts = [1, 0, 3, 4, 15, 7, 5, 8, 9, 10, 11];
@@ -82,9 +82,9 @@ public sealed class sc_menu_options : MenuSubWindow
     {
         var texts = script_language;
         for (var i = 0; i < LabelCount; i++) label[i].text = texts.menu_options[LabelTexts[i]];
-        button_back.text = texts.menu_button[BackText];
-        button_default.text = texts.menu_options[DefaultText];
-        tumbler_interior.text = texts.menu_options[ShadowsText];
+        button_back.text = texts.menu_button[Texts.MenuButton.Back];
+        button_default.text = texts.menu_options[Texts.MenuOptions.Default];
+        tumbler_interior.text = texts.menu_options[Texts.MenuOptions.Shadows];
         tumbler_rain.text = texts.shop_objects[MountShop][0];
         slider_difficulty.text = texts.gwn_difficulty[slider_difficulty.value];
     }

@@ -26,8 +26,8 @@ public sealed class sc_menu_question : MenuSubWindow
     protected override void OnFrame()
     {
         var (yes, no) = (button[0], button[1]);
-        yes.text = script_language.menu_button[YesText];
-        no.text = script_language.menu_button[NoText];
+        yes.text = script_language.menu_button[Texts.MenuButton.Yes];
+        no.text = script_language.menu_button[Texts.MenuButton.No];
         label.text = script_language.menu_question[type];
 
         if (Pressed(yes)) Agree();

@@ -49,7 +49,7 @@ public sealed partial class sc_player
 
     void ShowBars(sc_man_new man)
     {
-        var level = (man.level, language?.window_level[0]);
+        var level = (man.level, language?.window_level[Texts.WindowLevel.Level]);
         if (level != shownLevel) (shownLevel, bar_level.text) = (level, $"{level.level}-{level.Item2}");
         (bar_level.count_0, bar_level.count_1) = (script_info.experience_max, script_info.experience);
         (health.count_0, health.count_1) = (man.health_max, man.health);

@@ -1,19 +1,16 @@
+using static Crownmarch.Game.State.Texts.ObjectInfo;
+
 namespace Crownmarch.Game.State;
 
 /// <summary>How shops, bags and chests name and describe an item.</summary>
 public static class ItemText
 {
-    const int NotChosen = 9;
     const string Gap = ".       ";
-
-    // The entries of the text group object_info.
-    const int Defence = 0, Damage = 1, Length = 2, Strength = 3, Scale = 4, OneHanded = 5, TwoHanded = 6;
-    const int Calories = 7, Restores = 8, Instantly = 9, Gradually = 10, Speed = 11, Mobility = 12;
 
     static readonly Phrase Metres = new("m.", "м.", "米", "m");
 
     public static string ItemName(this sc_language language, sc_info info, int item) =>
-        item == ItemId.None ? language.other[NotChosen] : language.object_name[info.objects[item].name_index];
+        item == ItemId.None ? language.other[Texts.Other.NotChosen] : language.object_name[info.objects[item].name_index];
 
     /// <summary>The line of an item's values. It is built anew, so ask when the choice changes and not every frame.</summary>
     public static string Describe(this ClassObject item, sc_language language)

@@ -1,6 +1,6 @@
 namespace Crownmarch.Game.State;
 
-/// <summary>The text table. <c>language.other[5]</c> is an entry of a group in the current language.</summary>
+/// <summary>The text table. <c>language.other[Texts.Other.Buy]</c> is an entry of a group in the current language.</summary>
 public sealed class sc_language : Behaviour
 {
     /// <summary>0 English, 1 Russian, 2 Chinese, 3 Japanese.</summary>

@@ -5,8 +5,6 @@ namespace Crownmarch.Game.Ui;
 /// <summary>The armies of one side of a fight, each a block in its clan's colour, under their total.</summary>
 public abstract class SideList : BlockList
 {
-    const int AllText = 13;
-
     /// <summary>The picture behind each stack's line.</summary>
     public NineSlice? texture_button;
 
@@ -49,6 +47,6 @@ public abstract class SideList : BlockList
     protected override ReadOnlySpan<char> TopLine()
     {
         language ??= Scene.Require<sc_language>(ObjectNames.Language);
-        return Line.Start(language.gwn_other[AllText]).Add(TotalGap).AddCount(unit_count).Text;
+        return Line.Start(language.gwn_other[Texts.GwnOther.All]).Add(TotalGap).AddCount(unit_count).Text;
     }
 }

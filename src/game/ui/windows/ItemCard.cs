@@ -22,7 +22,7 @@ public sealed class ItemCard
 
         var row = campaign.objects[item];
         name.text = language.ItemName(campaign, item);
-        lab_price.text = language.other[4];
+        lab_price.text = language.other[Texts.Other.Price];
         price.text = $"{row.price}";
         info.text = item == ItemId.None ? "" : row.Describe(language);
         picture?.texture = row.image;

@@ -5,9 +5,6 @@ namespace Crownmarch.Game.Ui;
 /// <summary>The fallen of a battle's two sides, a row to a unit type, each side under its total.</summary>
 public sealed class LossLists
 {
-    // Entries of the text group gwn_other.
-    const int OwnLoss = 9, EnemyLoss = 10;
-
     public required gui_label lab_loss_0, lab_loss_1;
     public required gui_list list_0, list_1;
 
@@ -27,8 +24,8 @@ public sealed class LossLists
     /// <summary>Writes each side's total under its caption in the current language. To be called every frame.</summary>
     public void ShowTotals(sc_language language)
     {
-        Total(lab_loss_0, language.gwn_other[OwnLoss], loss_unit.unit_0, counted);
-        Total(lab_loss_1, language.gwn_other[EnemyLoss], loss_unit.unit_1, counted);
+        Total(lab_loss_0, language.gwn_other[Texts.GwnOther.OwnLoss], loss_unit.unit_0, counted);
+        Total(lab_loss_1, language.gwn_other[Texts.GwnOther.EnemyLoss], loss_unit.unit_1, counted);
     }
 
     /// <summary>Counts more fallen, given as the stack of each.</summary>

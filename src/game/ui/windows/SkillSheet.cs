@@ -29,8 +29,8 @@ public sealed class SkillSheet
     public void Show(sc_info campaign, int score, int armour, sc_language language)
     {
         ActivateButton(campaign.Sheet, score);
-        label_level.Show($"{campaign.Sheet.level}-{language.window_level[0]}");
-        label_score.Show($"{score}-{language.window_level[1]}");
+        label_level.Show($"{campaign.Sheet.level}-{language.window_level[Texts.WindowLevel.Level]}");
+        label_score.Show($"{score}-{language.window_level[Texts.WindowLevel.Score]}");
         bar_level.Show($"{campaign.experience}/{campaign.experience_max}");
         (bar_level.count_1, bar_level.count_0) = (Math.Min(campaign.experience, campaign.experience_max), campaign.experience_max);
         bars.Show(campaign.Sheet, armour, language);

@@ -21,7 +21,7 @@ public sealed class Takings
 
     public void Show(int offer, sc_language language)
     {
-        lab_selling_price.text = language.other[8];
+        lab_selling_price.text = language.other[Texts.Other.SellingPrice];
         selling_price.Show($"{offer}");
     }
 }

@@ -8,9 +8,6 @@ public sealed class UnitBars
     const int FullScale = 100;
     const int MaxArmour = 500;
 
-    /// <summary>The entry of the text group <c>window_level</c> that names the first bar.</summary>
-    const int FirstCaption = 2;
-
     public required gui_label[] label;
     public required gui_bar[] bar;
 
@@ -24,7 +21,7 @@ public sealed class UnitBars
 
     void Show(int row, int value, int maximum, sc_language language)
     {
-        label[row].text = language.window_level[FirstCaption + row];
+        label[row].text = language.window_level[Texts.WindowLevel.Health + row];
         (bar[row].count_1, bar[row].count_0) = (Math.Min(value, maximum), maximum);
         bar[row].Show($"{value / (maximum / FullScale)}/{FullScale}");
     }

@@ -20,9 +20,9 @@ public abstract class WindowBase : Behaviour
         return button.TakePress();
     }
 
-    protected bool BackPressed(gui_button2 button) => Pressed(button, language.menu_button[2]);
+    protected bool BackPressed(gui_button2 button) => Pressed(button, language.menu_button[Texts.MenuButton.Back]);
 
-    protected bool YesPressed(gui_button2 button) => Pressed(button, language.menu_button[0]);
+    protected bool YesPressed(gui_button2 button) => Pressed(button, language.menu_button[Texts.MenuButton.Yes]);
 
     /// <summary>Plays the sound of the window's own object, if it has one.</summary>
     protected void PlaySound() => Owner.Get<SoundSource>()?.Play();

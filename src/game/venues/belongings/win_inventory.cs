@@ -30,11 +30,11 @@ public sealed class win_inventory : ItemWindow
     {
         slots.Show(unit, script_info, script_windows);
 
-        if (Pressed(button_take, language.inventory[0]) && Bag.Count > 0) Take();
-        if (Pressed(button_out1, language.inventory[2]) && Bag.Count > 0) Ask(LocalQuestion.ThrowItem);
+        if (Pressed(button_take, language.inventory[Texts.Inventory.Take]) && Bag.Count > 0) Take();
+        if (Pressed(button_out1, language.inventory[Texts.Inventory.Throw]) && Bag.Count > 0) Ask(LocalQuestion.ThrowItem);
         if (script_windows.TakeYes(LocalQuestion.UseItem)) Use(script_info.objects[TakeOutChosen()]);
         if (script_windows.TakeYes(LocalQuestion.ThrowItem)) TakeOutChosen();
-        if (Pressed(button_out, language.inventory[1])) TakeOff(slots.current_inventory);
+        if (Pressed(button_out, language.inventory[Texts.Inventory.Remove])) TakeOff(slots.current_inventory);
     }
 
     protected override void Leave()

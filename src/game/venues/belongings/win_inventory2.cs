@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -20,8 +21,8 @@ public sealed class win_inventory2 : LocalWindowBehaviour
 
     protected override void OnFrame()
     {
-        if (Pressed(button_out, language.other[13])) Move(inventory1, script_windows.select_index, inventory2, ChestPlaces, LocalMessage.ChestFull);
-        if (Pressed(button_take, language.other[12]))
+        if (Pressed(button_out, language.other[Texts.Other.Give])) Move(inventory1, script_windows.select_index, inventory2, ChestPlaces, LocalMessage.ChestFull);
+        if (Pressed(button_take, language.other[Texts.Other.Take]))
             Move(inventory2, script_windows.select_index1, inventory1, script_player.max_inventory, LocalMessage.BagFull);
         if (!BackPressed(button_back)) return;
 

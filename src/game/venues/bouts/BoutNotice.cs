@@ -6,9 +6,6 @@ namespace Crownmarch.Game.Venues;
 /// <summary>Tells the player whom he has backed, and between bouts how his own bout or his bet has come out.</summary>
 public sealed class BoutNotice : Behaviour
 {
-    // Entries of the text groups gwn_other and other.
-    const int Victory = 19, Defeat = 20, Bet = 18;
-
     public required BoutController ring;
     public required sc_language language;
     public required SceneObject notice;
@@ -20,11 +17,11 @@ public sealed class BoutNotice : Behaviour
         notice.Active = true;
         if (ring.Won is { } won)
         {
-            (label.text, label.gui_style.Colour) = (language.gwn_other[won ? Victory : Defeat], won ? inks.Won : inks.Lost);
+            (label.text, label.gui_style.Colour) = (language.gwn_other[won ? Texts.GwnOther.Victory : Texts.GwnOther.Defeat], won ? inks.Won : inks.Lost);
         }
         else if (ring is sc_underground { bet: > 0, Favourite: { } favourite } duels)
         {
-            label.Show($"{favourite.name} - {language.other[Bet]}: {duels.bet}");
+            label.Show($"{favourite.name} - {language.other[Texts.Other.Bet]}: {duels.bet}");
             label.gui_style.Colour = inks.Backed;
         }
         else

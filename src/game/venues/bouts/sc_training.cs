@@ -95,7 +95,7 @@ public sealed class sc_training : BoutController
     protected override void OnFrame()
     {
         if (Referee()) Fight(false, SideSize, SideSize);
-        OfferTalk(hit_area, button, language.fight[0], LocalWindow.Training);
+        OfferTalk(hit_area, button, language.fight[Texts.Fight.Bout], LocalWindow.Training);
 
         if (!script_windows.tr_fight) return;
         script_windows.tr_fight = false;

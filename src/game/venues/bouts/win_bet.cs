@@ -31,11 +31,11 @@ public sealed class win_bet : LocalWindowBehaviour
             button[i].Show($"{money[i]}");
             if (button[i].TakePress()) bet = money[i];
         }
-        label.Show($"{language.other[18]}: {bet}");
+        label.Show($"{language.other[Texts.Other.Bet]}: {bet}");
         lab_money.Show($"{script_player.money}");
 
         if (BackPressed(button_back)) script_windows.CloseAll();
-        else if (Pressed(button_ok, language.fight[1]) && script_player.money >= bet) PlaceBet();
+        else if (Pressed(button_ok, language.fight[Texts.Fight.Bet]) && script_player.money >= bet) PlaceBet();
     }
 
     void PlaceBet()

@@ -47,7 +47,7 @@ public sealed class win_fight_units : LocalWindowBehaviour
         if (script_windows.select_list) ShowFigure(unit);
         script_windows.select_list = false;
 
-        label_level.Show($"{unit.level}-{language.window_level[0]}");
+        label_level.Show($"{unit.level}-{language.window_level[Texts.WindowLevel.Level]}");
         label_money.Show($"{script_fight.PrizeFor(unit)}");
         bars.Show(unit, script_game.CalculateArmor(unit, weapon: false), language);
 

@@ -6,9 +6,6 @@ namespace Crownmarch.Game.Venues;
 /// <summary>Lets the player choose a weapon and his opponents' level, and join the next training bout.</summary>
 public sealed class win_training : LocalWindowBehaviour
 {
-    // Entries of the text group window_training.
-    const int FirstWeaponName = 3, LevelWord = 7;
-
     public required gui_button2 button_ok, button_back;
     public required gui_button_active[] button_weapon, button_level;
 
@@ -16,13 +13,13 @@ public sealed class win_training : LocalWindowBehaviour
     {
         var words = language.window_training;
         var trainees = script_info.clan[ClanId.Trainees].units;
-        for (int i = 0; i < button_weapon.Length; i++) button_weapon[i].text = words[FirstWeaponName + i];
-        for (int i = 0; i < button_level.Length; i++) button_level[i].Show($"{trainees[i].level}-{words[LevelWord]}");
+        for (int i = 0; i < button_weapon.Length; i++) button_weapon[i].text = words[Texts.WindowTraining.Sword + i];
+        for (int i = 0; i < button_level.Length; i++) button_level[i].Show($"{trainees[i].level}-{words[Texts.WindowTraining.Level]}");
 
         KeepOnePressed(button_weapon, ref script_windows.tr_weapon);
         KeepOnePressed(button_level, ref script_windows.tr_level);
 
-        script_windows.tr_fight = Pressed(button_ok, language.fight[0]);
+        script_windows.tr_fight = Pressed(button_ok, language.fight[Texts.Fight.Bout]);
         if (script_windows.tr_fight || BackPressed(button_back)) script_windows.CloseAll();
     }
 

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -10,7 +11,7 @@ public sealed class win_closed : LocalWindowBehaviour
 
     protected override void OnFrame()
     {
-        info.text = language.other_info[1];
+        info.text = language.other_info[Texts.OtherInfo.Closed];
         if (BackPressed(button_ok)) script_windows.CloseAll();
     }
 }

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -18,7 +19,7 @@ public sealed class win_entrance : LocalWindowBehaviour
     protected override void OnFrame()
     {
         label_0.text = language.entrance[script_windows.en_num];
-        label_1.text = language.other[1];
+        label_1.text = language.other[Texts.Other.Installment];
         info.text = language.entrance_info[script_windows.en_num];
         money.Show($"{script_windows.en_money}");
         money1.Show($"{script_player.money}");

@@ -32,7 +32,7 @@ public sealed class sc_home : VenueController
 
     protected override void OnFrame()
     {
-        OfferTalk(hit_area[Bedside], button[Bedside], language.other[10], LocalWindow.Home);
+        OfferTalk(hit_area[Bedside], button[Bedside], language.other[Texts.Other.DoBusiness], LocalWindow.Home);
         OfferTalk(hit_area[Kitchen], button[Kitchen], Say, LocalWindow.Meal);
     }
 

@@ -15,7 +15,7 @@ public sealed class win_bar : ItemWindow
 
     protected override void Serve()
     {
-        if (!Pressed(button_buy, language.other[19]) || Chosen == ItemId.None || !script_player.Pay(ChosenItem.price)) return;
+        if (!Pressed(button_buy, language.other[Texts.Other.Order]) || Chosen == ItemId.None || !script_player.Pay(ChosenItem.price)) return;
 
         script_player.Eat(ChosenItem);
         Leave();

@@ -2,6 +2,7 @@ using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Figures;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.Scene.Sky;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -54,7 +55,7 @@ public sealed class win_sleep_time : LocalWindowBehaviour
     {
         if (Timers.Laps(ref health_timer, FrameTime, RestSeconds)) Rest();
         ShowValues();
-        if (!Pressed(button_back, language.other[11]) && (time_size == 0 || script_weather.time != end_time)) return;
+        if (!Pressed(button_back, language.other[Texts.Other.WakeUp]) && (time_size == 0 || script_weather.time != end_time)) return;
 
         script_windows.CloseAll();
         script_game.Save();

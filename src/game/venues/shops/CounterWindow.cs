@@ -10,7 +10,7 @@ public abstract class CounterWindow : ItemWindow
 
     protected override void Serve()
     {
-        if (!Pressed(button_buy, language.other[5]) || Chosen == ItemId.None) return;
+        if (!Pressed(button_buy, language.other[Texts.Other.Buy]) || Chosen == ItemId.None) return;
 
         if (script_player.money < ChosenItem.price) script_windows.helpbox.Activate(LocalMessage.NoMoney);
         else if (Bag.Count >= script_player.max_inventory) script_windows.helpbox.Activate(LocalMessage.BagFull);

@@ -14,7 +14,7 @@ public sealed class win_armorman : ChoiceWindow
 
     bool IsSale(int choice) => choice == script_armorman.objects.Length;
 
-    protected override string Caption(int choice) => IsSale(choice) ? language.other[7] : language.shop_objects[type][choice];
+    protected override string Caption(int choice) => IsSale(choice) ? language.other[Texts.Other.Sell] : language.shop_objects[type][choice];
 
     protected override void Choose(int choice)
     {

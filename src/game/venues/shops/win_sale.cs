@@ -19,7 +19,7 @@ public sealed class win_sale : ItemWindow
 
     protected override void Serve()
     {
-        if (Pressed(button_buy, language.other[7]) && Chosen != ItemId.None) Sell();
+        if (Pressed(button_buy, language.other[Texts.Other.Sell]) && Chosen != ItemId.None) Sell();
         takings.Show(Offer, language);
     }
 

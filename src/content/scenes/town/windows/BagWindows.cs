@@ -14,11 +14,11 @@ static class BagWindows
 {
     public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
         Window(1100, 650,
-            Title(t => t.home[1]),
+            Title(t => t.home[Texts.Home.Chest]),
             Row(
-                Column(Heading(out _).Says(t => t.other[14]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
+                Column(Heading(out _).Says(t => t.other[Texts.Other.Inventory]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
                 Column(Space(), Button(out var give, Icons.Right), Button(out var take, Icons.Left), Space()).Width(190),
-                Column(Heading(out _).Says(t => t.other[15]), ItemGrid(out var chest, columns: 5, windows, mailbox: 1)).Share(5)),
+                Column(Heading(out _).Says(t => t.other[Texts.Other.Chest]), ItemGrid(out var chest, columns: 5, windows, mailbox: 1)).Share(5)),
             Footer(BackButton(out var back))),
         new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = give, button_take = take, button_back = back });
 
@@ -32,7 +32,7 @@ static class BagWindows
 
     public static void AddSale(@windows windows) => windows.Add(LocalWindow.Sale,
         Window(960, 530,
-            TitleWithPurse(t => t.other[7], out var money),
+            TitleWithPurse(t => t.other[Texts.Other.Sell], out var money),
             Row(ItemGrid(out var grid, LocalInterface.BagColumns, windows), Column(TwinWindows.SaleOffer(out var takings), Space()).Width(240)),
             Card(out var card),
             Footer(BackButton(out var back), Button(out var sell).Main())),

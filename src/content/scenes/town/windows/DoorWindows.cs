@@ -39,6 +39,6 @@ static class DoorWindows
     /// <summary>A window that offers one thing at a price.</summary>
     public static Page Offer(Texture icon, Func<sc_language, string> title, Func<sc_language, string> description,
         out gui_label price, out gui_label money, out gui_button2 back, out gui_button2 ok) =>
-        Window(600, Emblem(icon), Title(title), Paragraph(out _).Says(description).Height(76), Bill(Label(t => t.other[4]), out price, out money),
+        Window(600, Emblem(icon), Title(title), Paragraph(out _).Says(description).Height(76), Bill(Label(t => t.other[Texts.Other.Price]), out price, out money),
             Footer(BackButton(out back), Button(out ok).Main()));
 }

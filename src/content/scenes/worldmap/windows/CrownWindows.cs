@@ -39,7 +39,7 @@ static class CrownWindows
         var rows = cells.Chunk(clans.Length).Select((row, i) => Stack(Banded(out _).Height(CellHeight), Row([Space(2), down[i], .. row])));
 
         windows.Add(MapWindow.Clans,
-            Window(1200, Title(t => t.global_menu[3]), Row([Space(2), Space(140), .. across]), Column([.. rows]).Spaced(4), Footer(BackButton(out var back))),
+            Window(1200, Title(t => t.global_menu[Texts.GlobalMenu.Clans]), Row([Space(2), Space(140), .. across]), Column([.. rows]).Spaced(4), Footer(BackButton(out var back))),
             new gwn_unions { clan = clans, label = labels, lab_clan_0 = rowHeadings, lab_clan_1 = columnHeadings, button_back = back });
     }
 
@@ -58,7 +58,7 @@ static class CrownWindows
     {
         const int UsualShare = 60;
         var page = Window(920, 620,
-            Title(t => t.gwn_king[0]),
+            Title(t => t.gwn_king[Texts.GwnKing.Army]),
             Row(
                 Column(Tabs(out var modes, 2), TownList(out var castles, windows.script_game), Button(out var march, Icons.Tower).Main()),
                 Space(10),
@@ -87,7 +87,7 @@ static class CrownWindows
     }
 
     static void Chooser(global_windows windows) => windows.Add(MapWindow.WarOrPeace,
-        Window(560, 510, Title(t => t.global_menu[3]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
+        Window(560, 510, Title(t => t.global_menu[Texts.GlobalMenu.Clans]), TextList(out var list, windows), Footer(BackButton(out var back), Button(out var go).Main())),
         new gwn_war_peace { list = list, button_back = back, button_go = go });
 
     static void Terms(global_windows windows) => windows.Add(MapWindow.WarOrPeaceTerms,

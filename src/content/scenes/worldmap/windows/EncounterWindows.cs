@@ -59,7 +59,7 @@ static class EncounterWindows
         new gwn_fight_set { sla_fight_scale = size, label_0 = caption, tumb_nearfight = near, button_back = back, button_fight = fight });
 
     static void AutoFight(global_windows windows) => windows.Add(MapWindow.AutoFight,
-        Window(920, 690, Title(t => t.gwn_other[8]), Armies(null, out var ours, out var theirs), Losses(out var losses).Height(190),
+        Window(920, 690, Title(t => t.gwn_other[Texts.GwnOther.AutoFight]), Armies(null, out var ours, out var theirs), Losses(out var losses).Height(190),
             Footer(BackButton(out var back), Button(out var fight).Main())),
         new gwn_auto_fight { list_info_0 = ours, list_info_1 = theirs, losses = losses, button_back = back, button_fight = fight })
         .Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);

@@ -32,7 +32,7 @@ static class PlayerWindows
     static void NewGame(global_windows windows)
     {
         var page = Window(860,
-            Title(t => t.menu[0]),
+            Title(t => t.menu[Texts.Menu.NewGame]),
             Row(
                 Column(
                     Label(YourName).Left(), Field(out var name).Named("Name"),
@@ -79,7 +79,7 @@ static class PlayerWindows
     {
         windows.Add(MapWindow.Inventory,
             FigureWindow(
-                TitleWithPurse(t => t.other[14], out var money),
+                TitleWithPurse(t => t.other[Texts.Other.Inventory], out var money),
                 Equipment(out var slots, Slot.Count),
                 ItemGrid(out var grid, columns: 7, windows),
                 Card(out var card),

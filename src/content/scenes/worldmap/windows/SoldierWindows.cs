@@ -35,7 +35,7 @@ static class SoldierWindows
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
         // It lies over the figure, so that the list can be seen to change.
-        var ranks = FullWindow(At(Corner.BottomLeft, Panel(Title(t => t.gwn_other[2]),
+        var ranks = FullWindow(At(Corner.BottomLeft, Panel(Title(t => t.gwn_other[Texts.GwnOther.Upgrade]),
             IconList(out var targets, windows).With(list => (list.select_index, list.texture_select) = (1, null)).Height(104),
             Footer(BackButton(out var keep))).Width(480))).AtDepth(UpgradeDepth).AddTo(windows.Owner, "Upgrades");
 
@@ -67,7 +67,7 @@ static class SoldierWindows
 
         windows.Add(MapWindow.Garrison,
             FigureWindow(
-                Title(t => t.global_menu[2]),
+                Title(t => t.global_menu[Texts.GlobalMenu.Squad]),
                 Row(
                     Side(0, _ => windows.PlayerArmy.name, Icons.Right, out var armyCount, out var army, out var give),
                     Side(1, windows.NameOfMet(), Icons.Left, out var garrisonCount, out var garrison, out var take)),

@@ -28,7 +28,7 @@ static class TradeWindows
 
     static readonly int[] MarketWindows = [MapWindow.Armourer, MapWindow.Weaponsmith, MapWindow.Sale, MapWindow.SiegeWorkshop, MapWindow.Stable];
 
-    static string MarketTitle(sc_language texts) => texts.gwn_town[2];
+    static string MarketTitle(sc_language texts) => texts.gwn_town[Texts.GwnTown.Market];
 
     /// <summary>A branch is titled like the market's button that leads to it.</summary>
     static Func<sc_language, string> TitleOf(int window)

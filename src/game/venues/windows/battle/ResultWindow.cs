@@ -14,8 +14,8 @@ public abstract class ResultWindow : LocalWindowBehaviour
 
     protected override void OnFrame()
     {
-        if (Pressed(button_fight, language.gwn_other[21])) FightOn();
-        if (!Pressed(button_exit, language.entrance[0])) return;
+        if (Pressed(button_fight, language.gwn_other[Texts.GwnOther.NextFight])) FightOn();
+        if (!Pressed(button_exit, language.entrance[Texts.Entrance.Exit])) return;
 
         script_fight.SaveUnits();
         script_windows.LoadLevel(Level.Map);

@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;
@@ -6,9 +7,6 @@ namespace Crownmarch.Game.Venues;
 /// <summary>Who has won the round, and the losses of the whole battle so far.</summary>
 public sealed class win_fight_loss : ResultWindow
 {
-    // Entries of the text group gwn_other.
-    const int Victory = 19, Defeat = 20;
-
     public required gui_label lab_winer;
     public required LossLists losses;
 
@@ -34,7 +32,7 @@ public sealed class win_fight_loss : ResultWindow
 
     protected override void OnFrame()
     {
-        lab_winer.text = language.gwn_other[script_fight.winner ? Victory : Defeat];
+        lab_winer.text = language.gwn_other[script_fight.winner ? Texts.GwnOther.Victory : Texts.GwnOther.Defeat];
         losses.ShowTotals(language);
         base.OnFrame();
     }

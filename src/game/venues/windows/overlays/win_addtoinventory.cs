@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Venues;

@@ -54,15 +54,15 @@ public sealed class gwn_army : WindowBehaviour
         }
 
         (button_ac.pressed, button_dc.pressed) = (attack, !attack);
-        (button_ac.text, button_dc.text) = (language.gwn_army[0], language.gwn_other[24]);
+        (button_ac.text, button_dc.text) = (language.gwn_army[Texts.GwnArmy.Attack], language.gwn_other[Texts.GwnOther.Defend]);
         list.text = language.gwn_army[attack ? 3 : 7];
-        label_count.text = language.gwn_army[4];
-        lab_info.text = language.gwn_army[5];
+        label_count.text = language.gwn_army[Texts.GwnArmy.NumberOfLords];
+        lab_info.text = language.gwn_army[Texts.GwnArmy.WhoComes];
 
         if (BackPressed(button_back)) script_windows.Back();
-        if (Pressed(button_here, language.gwn_army[1])) Order(script_game.script_unit.Position, null);
+        if (Pressed(button_here, language.gwn_army[Texts.GwnArmy.MeetHere])) Order(script_game.script_unit.Position, null);
         if (Pressed(button_attack_castle, language.gwn_army[attack ? 2 : 6])) MarchOnChosen();
-        if (!Pressed(button_attack, language.gwn_army[0])) return;
+        if (!Pressed(button_attack, language.gwn_army[Texts.GwnArmy.Attack])) return;
 
         script_windows.CloseAll();
         Council.AttackFalse();

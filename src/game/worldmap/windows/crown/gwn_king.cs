@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -14,10 +15,10 @@ public sealed class gwn_king : WindowBehaviour
     protected override void OnFrame()
     {
         if (BackPressed(button_back)) script_windows.CloseAll();
-        else if (Pressed(button_army, language.gwn_king[0])) script_windows.Open(MapWindow.Army);
-        else if (Pressed(button_war, language.gwn_king[1])) Treat(war: true);
-        else if (Pressed(button_peace, language.gwn_king[2])) Treat(war: false);
-        else if (Pressed(button_throne, language.gwn_king[3])) script_windows.Ask(Question.Abdicate, HelpText.Abdicate);
+        else if (Pressed(button_army, language.gwn_king[Texts.GwnKing.Army])) script_windows.Open(MapWindow.Army);
+        else if (Pressed(button_war, language.gwn_king[Texts.GwnKing.DeclareWar])) Treat(war: true);
+        else if (Pressed(button_peace, language.gwn_king[Texts.GwnKing.MakePeace])) Treat(war: false);
+        else if (Pressed(button_throne, language.gwn_king[Texts.GwnKing.GiveUpThrone])) script_windows.Ask(Question.Abdicate, HelpText.Abdicate);
     }
 
     void Treat(bool war)

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -36,7 +37,7 @@ public sealed class gwn_wp_aply : WindowBehaviour
 
     protected override void OnFrame()
     {
-        if (money > 0) label.Show($"{language.gwn_other[25]} {language.gwn_king[2]}?");
+        if (money > 0) label.Show($"{language.gwn_other[Texts.GwnOther.YouWillPay]} {language.gwn_king[Texts.GwnKing.MakePeace]}?");
         else label.Show($"{language.gwn_king[war ? 1 : 2]}?");
 
         if (BackPressed(button_back))

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -28,7 +29,7 @@ public sealed class gwn_auto_fight : WindowBehaviour
     {
         losses.ShowTotals(language);
         if (BackPressed(button_back)) BreakOff();
-        else if (Pressed(button_fight, language.gwn_other[7])) FightTurn();
+        else if (Pressed(button_fight, language.gwn_other[Texts.GwnOther.Fight])) FightTurn();
     }
 
     void BreakOff()

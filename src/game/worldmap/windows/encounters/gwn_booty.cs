@@ -29,8 +29,8 @@ public sealed class gwn_booty : WindowBehaviour
         card.Show(script_windows.object_index, script_info, language);
 
         if (BackPressed(but_back)) Leave();
-        else if (Pressed(but_take_all, language.gwn_other[14])) TakeAll();
-        else if (Pressed(but_take, language.gwn_other[12]) && script_windows.object_index != ItemId.None) TakeChosen();
+        else if (Pressed(but_take_all, language.gwn_other[Texts.GwnOther.TakeAll])) TakeAll();
+        else if (Pressed(but_take, language.gwn_other[Texts.GwnOther.Take]) && script_windows.object_index != ItemId.None) TakeChosen();
     }
 
     void Leave()

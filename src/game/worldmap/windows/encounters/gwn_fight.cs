@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -29,9 +30,9 @@ public sealed class gwn_fight : WindowBehaviour
     protected override void OnFrame()
     {
         if (BackPressed(button_back)) script_windows.Back();
-        else if (Pressed(button_units, language.global_menu[2])) script_windows.ShowChosenSquad();
-        else if (Pressed(button_fight, language.gwn_other[7])) Prepare(MapWindow.FightSettings);
-        else if (Pressed(button_auto_fight, language.gwn_other[8]))
+        else if (Pressed(button_units, language.global_menu[Texts.GlobalMenu.Squad])) script_windows.ShowChosenSquad();
+        else if (Pressed(button_fight, language.gwn_other[Texts.GwnOther.Fight])) Prepare(MapWindow.FightSettings);
+        else if (Pressed(button_auto_fight, language.gwn_other[Texts.GwnOther.AutoFight]))
         {
             banyonShow?.Show();
             Prepare(MapWindow.AutoFight);

@@ -22,10 +22,10 @@ public sealed class gwn_fight_set : WindowBehaviour
 
     protected override void OnFrame()
     {
-        label_0.text = language.menu_options[11];
-        tumb_nearfight.text = language.gwn_other[22];
+        label_0.text = language.menu_options[Texts.MenuOptions.BattleSize];
+        tumb_nearfight.text = language.gwn_other[Texts.GwnOther.Infighting];
 
-        if (Pressed(button_fight, language.gwn_other[7])) LeaveForBattle();
+        if (Pressed(button_fight, language.gwn_other[Texts.GwnOther.Fight])) LeaveForBattle();
         else if (BackPressed(button_back)) script_windows.ReturnToBackLevel();
     }
 

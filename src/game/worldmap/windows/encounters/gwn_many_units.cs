@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -25,6 +26,6 @@ public sealed class gwn_many_units : WindowBehaviour
     protected override void OnFrame()
     {
         if (BackPressed(button_back)) script_windows.CloseAll();
-        else if (Pressed(button_go, language.gwn_other[6])) script_windows.RideTo(script_windows.unit_0[script_windows.list_index_0]);
+        else if (Pressed(button_go, language.gwn_other[Texts.GwnOther.Go])) script_windows.RideTo(script_windows.unit_0[script_windows.list_index_0]);
     }
 }

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -19,7 +20,7 @@ public sealed class gwn_unit_info : WindowBehaviour
     protected override void OnFrame()
     {
         if (BackPressed(button_back)) script_windows.CloseAll();
-        else if (Pressed(button_units, language.global_menu[2])) script_windows.ShowChosenSquad();
-        else if (Pressed(button_go, language.gwn_other[6])) script_windows.RideTo(script_windows.unit_1[0]);
+        else if (Pressed(button_units, language.global_menu[Texts.GlobalMenu.Squad])) script_windows.ShowChosenSquad();
+        else if (Pressed(button_go, language.gwn_other[Texts.GwnOther.Go])) script_windows.RideTo(script_windows.unit_1[0]);
     }
 }

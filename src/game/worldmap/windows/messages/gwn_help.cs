@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -13,7 +14,7 @@ public sealed class gwn_help : WindowBehaviour
     public (gui_label Place, Func<int, Texture> Of)? emblem;
 
     string Text => button_ok != null && script_windows.apply_index == Question.UseItem
-        ? language.question[0]
+        ? language.question[LocalQuestion.UseItem]
         : language.gwn_help[script_windows.help_index];
 
     public override void Activate() => emblem?.Place.texture = emblem.Value.Of(script_windows.help_index);

@@ -32,9 +32,9 @@ public sealed class gwn_inventory : WindowBehaviour
     {
         slots.Show(unit, script_info, script_windows);
 
-        if (Pressed(button_take, language.inventory[0]) && Bag.Count > 0) TakeChosen();
+        if (Pressed(button_take, language.inventory[Texts.Inventory.Take]) && Bag.Count > 0) TakeChosen();
         if (script_windows.TakeYes(Question.UseItem)) UseUp(askedAbout);
-        if (Pressed(button_out, language.inventory[1])) TakeOff();
+        if (Pressed(button_out, language.inventory[Texts.Inventory.Remove])) TakeOff();
 
         card.Show(script_windows.object_index, script_info, language);
         lab_money.Show($"{script_info.money}");

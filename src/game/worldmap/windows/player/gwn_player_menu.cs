@@ -38,13 +38,13 @@ public sealed class gwn_player_menu : WindowBehaviour
 
     protected override void OnFrame()
     {
-        lab_0.text = language.gwn_other[0];
-        box_0.text = language.gwn_other[27];
+        lab_0.text = language.gwn_other[Texts.GwnOther.WhereYouAppear];
+        box_0.text = language.gwn_other[Texts.GwnOther.Difficulty];
         slider_difficulty.text = language.gwn_difficulty[slider_difficulty.value];
         script_info.money = sc_info.StartMoney(slider_difficulty.value);
         lab_money.Show($"{script_info.money}");
 
-        if (Pressed(button_ok, language.gwn_other[18])) Begin();
+        if (Pressed(button_ok, language.gwn_other[Texts.GwnOther.Next])) Begin();
     }
 
     void StoreNames()

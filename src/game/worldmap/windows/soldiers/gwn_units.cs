@@ -50,7 +50,7 @@ public sealed class gwn_units : WindowBehaviour
 
     protected override void OnFrame()
     {
-        label_count.Show($"{language.gwn_other[13]}({global_unit.unit_count})");
+        label_count.Show($"{language.gwn_other[Texts.GwnOther.All]}({global_unit.unit_count})");
         label_money.Show($"{script_info.money}");
         if (Chosen is { } stack) Attend(stack);
 
@@ -62,8 +62,8 @@ public sealed class gwn_units : WindowBehaviour
     {
         var unit = script_info.UnitType(stack);
         label_name.text = stack.lord ? global_unit.name : unit.name;
-        label_level.Show($"{unit.level}-{language.window_level[0]}");
-        lab_price.text = language.other[4];
+        label_level.Show($"{unit.level}-{language.window_level[Texts.WindowLevel.Level]}");
+        lab_price.text = language.other[Texts.Other.Price];
         label_price.Show($"{PriceOf(unit)}");
         bars.Show(unit, script_info.CalculateArmor(unit, false), language);
 
@@ -75,8 +75,8 @@ public sealed class gwn_units : WindowBehaviour
         }
 
         if (script_windows.TakeListReport(1) && upgrade.Active) Upgrade(stack, unit.next_solder[script_windows.list_index_1]);
-        if (Pressed(button_recruit, language.gwn_other[1])) Recruit(stack);
-        if (Pressed(button_upgrade, language.gwn_other[2])) OfferUpgrades(stack);
+        if (Pressed(button_recruit, language.gwn_other[Texts.GwnOther.Recruit])) Recruit(stack);
+        if (Pressed(button_upgrade, language.gwn_other[Texts.GwnOther.Upgrade])) OfferUpgrades(stack);
     }
 
     // The first row is the player himself. Only the player's own army: the window also shows a lord's or a town's, and an

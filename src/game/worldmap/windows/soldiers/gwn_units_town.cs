@@ -33,14 +33,14 @@ public sealed class gwn_units_town : WindowBehaviour
         Attend(list_1, Town, label_count_1, script_windows.list_index_1);
 
         // The army's first row is the player himself.
-        if (Pressed(button_give_0, language.gwn_other[11]) && script_windows.list_index_0 > 0) Move(list_0, script_windows.list_index_0, Army, Town);
-        if (Pressed(button_give_1, language.gwn_other[12])) Take();
+        if (Pressed(button_give_0, language.gwn_other[Texts.GwnOther.Give]) && script_windows.list_index_0 > 0) Move(list_0, script_windows.list_index_0, Army, Town);
+        if (Pressed(button_give_1, language.gwn_other[Texts.GwnOther.Take])) Take();
         if (BackPressed(button_back)) script_windows.ReturnToBackLevel();
     }
 
     void Attend(gui_units list, sc_global_unit side, gui_label count, int row)
     {
-        count.Show($"{language.gwn_other[13]}({side.global_unit.unit_count})");
+        count.Show($"{language.gwn_other[Texts.GwnOther.All]}({side.global_unit.unit_count})");
         if (script_windows.TakeListReport(list.select_index) && side.global_unit.unit.ElementAtOrDefault(row) is { } stack)
             ShowFigure(script_info.UnitType(stack), horse: false);
     }

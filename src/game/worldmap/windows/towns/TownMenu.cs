@@ -28,10 +28,10 @@ public abstract class TownMenu : WindowBehaviour
     {
         var pools = Town.Owner.Get<sc_global_build>();
         if (BackPressed(button_back)) script_windows.CloseAndSave();
-        else if (Pressed(button_recruit, language.gwn_town[0])) Offer(pools?.recruit, global_windows.RecruitPrice);
-        else if (Pressed(button_mercenary, language.gwn_town[1])) Offer(pools?.mercenary, MercenaryPrice);
-        else if (Pressed(button_market, language.gwn_town[2])) script_windows.Open(MapWindow.Market);
-        else if (Pressed(button_wait, language.gwn_town[5])) Wait();
+        else if (Pressed(button_recruit, language.gwn_town[Texts.GwnTown.Recruit])) Offer(pools?.recruit, global_windows.RecruitPrice);
+        else if (Pressed(button_mercenary, language.gwn_town[Texts.GwnTown.Tavern])) Offer(pools?.mercenary, MercenaryPrice);
+        else if (Pressed(button_market, language.gwn_town[Texts.GwnTown.Market])) script_windows.Open(MapWindow.Market);
+        else if (Pressed(button_wait, language.gwn_town[Texts.GwnTown.Wait])) Wait();
         else if (Pressed(button_walk, language[WalkTheStreets])) Walk();
         else AttendOwnButtons();
     }

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -11,8 +12,8 @@ public sealed class gwn_defence_town : WindowBehaviour
 
     protected override void OnFrame()
     {
-        label.text = language.gwn_other[23];
-        var defend = Pressed(button_defend, language.gwn_other[24]);
+        label.text = language.gwn_other[Texts.GwnOther.BesiegedWithYou];
+        var defend = Pressed(button_defend, language.gwn_other[Texts.GwnOther.Defend]);
         if (!BackPressed(button_back) && !defend) return;
 
         var player = script_game.script_unit;

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -10,12 +11,12 @@ public sealed class gwn_menu_st : TownMenu
 
     protected override void AttendOwnButtons()
     {
-        if (Pressed(button_solders, language.global_menu[2]))
+        if (Pressed(button_solders, language.global_menu[Texts.GlobalMenu.Squad]))
         {
             script_windows.back_level = MapWindow.OwnTown;
             script_windows.Open(MapWindow.Garrison);
         }
-        else if (Pressed(button_control, language.gwn_town[6]))
+        else if (Pressed(button_control, language.gwn_town[Texts.GwnTown.Control]))
         {
             script_windows.Open(MapWindow.TownControl);
         }

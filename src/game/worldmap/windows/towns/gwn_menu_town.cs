@@ -13,8 +13,8 @@ public sealed class gwn_menu_town : TownMenu
 
     protected override void AttendOwnButtons()
     {
-        if (Pressed(button_fight, AtHome ? language.global_menu[2] : language.gwn_town[4])) script_windows.Open(MapWindow.Fight);
-        else if (Pressed(button_oath, language.gwn_town[3])) AskOath();
+        if (Pressed(button_fight, AtHome ? language.global_menu[Texts.GlobalMenu.Squad] : language.gwn_town[Texts.GwnTown.FightOrSquad])) script_windows.Open(MapWindow.Fight);
+        else if (Pressed(button_oath, language.gwn_town[Texts.GwnTown.Oath])) AskOath();
 
         if (!script_windows.TakeYes(Question.Oath)) return;
         if (AtHome) Forswear();

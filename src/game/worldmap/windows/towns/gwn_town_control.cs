@@ -71,8 +71,8 @@ public sealed class gwn_town_control : WindowBehaviour
         }
 
         var offer = inv_list.select ? objects[index].element[inv_list.select_index] : null;
-        lab_offer.text = offer is not null ? language[offer.name] : button_buy.Enabled ? language.other[9] : language[PickAPlace];
-        if (Pressed(button_buy, language.other[5]) && offer is not null) Buy(offer);
+        lab_offer.text = offer is not null ? language[offer.name] : button_buy.Enabled ? language.other[Texts.Other.NotChosen] : language[PickAPlace];
+        if (Pressed(button_buy, language.other[Texts.Other.Buy]) && offer is not null) Buy(offer);
         if (BackPressed(button_back)) script_windows.Back();
     }
 
@@ -81,11 +81,11 @@ public sealed class gwn_town_control : WindowBehaviour
         ref var present = ref index == Gates ? ref Town.gate : ref Town.tower[tower_index];
         if (present == offer.type)
         {
-            lab_info.text = language.gwn_other[26];
+            lab_info.text = language.gwn_other[Texts.GwnOther.AlreadyPurchased];
         }
         else if (script_info.money < offer.price)
         {
-            lab_info.text = language.helpbox[0];
+            lab_info.text = language.helpbox[LocalMessage.NoMoney];
         }
         else
         {

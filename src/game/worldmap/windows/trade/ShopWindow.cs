@@ -22,7 +22,7 @@ public abstract class ShopWindow : WindowBehaviour
     {
         var item = script_windows.object_index;
         if (script_windows.TakeItemReport() && item != ItemId.None) Chosen(item);
-        if (Pressed(button_buy, language.other[5]) && item != ItemId.None) Buy(item);
+        if (Pressed(button_buy, language.other[Texts.Other.Buy]) && item != ItemId.None) Buy(item);
 
         card.Show(item, script_info, language);
         lab_money.Show($"{script_info.money}");

@@ -38,8 +38,8 @@ public sealed class gwn_sale : WindowBehaviour
     protected override void OnFrame()
     {
         var tapped = script_windows.TakeItemReport();
-        if (Pressed(button_sale_all, language.gwn_other[15])) SellAll();
-        else if (Pressed(button_sale, language.other[7]) || (tapped && button_sale_mode.pressed)) SellChosen();
+        if (Pressed(button_sale_all, language.gwn_other[Texts.GwnOther.SellAll])) SellAll();
+        else if (Pressed(button_sale, language.other[Texts.Other.Sell]) || (tapped && button_sale_mode.pressed)) SellChosen();
 
         // Choosing the item that slid into a sold one's place is no tap on it.
         script_windows.select_object = false;
@@ -60,7 +60,7 @@ public sealed class gwn_sale : WindowBehaviour
 
     void ShowValues()
     {
-        button_sale_mode.text = language.gwn_other[16];
+        button_sale_mode.text = language.gwn_other[Texts.GwnOther.ModeOfSale];
         card.Show(script_windows.object_index, script_info, language);
         takings.Show(Offer(script_windows.object_index), language);
         lab_money.Show($"{script_info.money}");
