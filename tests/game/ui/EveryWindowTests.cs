@@ -38,6 +38,18 @@ public sealed class EveryWindowTests
         }
     }
 
+    /// <summary>A number at or past the table's <c>Count</c> would find no place in it, and no test here would open it.</summary>
+    [Theory]
+    [InlineData(typeof(MapWindow))]
+    [InlineData(typeof(LocalWindow))]
+    public void Every_window_number_is_below_the_count(Type numbers)
+    {
+        var constants = numbers.GetFields().Where(field => field.IsLiteral && field.FieldType == typeof(int))
+            .ToDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
+        var windows = constants.Where(pair => pair.Key is not ("None" or "Count")).Select(pair => pair.Value).ToList();
+        Assert.Equal(windows.Max() + 1, constants["Count"]);
+    }
+
     public static TheoryData<string> LocalScenes => [SceneNames.FieldBattle, SceneNames.Siege, .. SceneNames.TownAndVenues];
 
     [Theory]
