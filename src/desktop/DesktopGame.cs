@@ -201,7 +201,7 @@ sealed class DesktopGame : IDisposable
         }
 
         Array.Sort(times);
-        float layers = (float)renderer.Shaded / (engine.Screen.Width * engine.Screen.Height);
+        double layers = renderer.Shaded / Math.Max(1, renderer.WorldPixels);
         Console.WriteLine($"draw median_ms={times[Drawings / 2]:F1} best_ms={times[0]:F1} triangles={renderer.Triangles} layers_shaded={layers:F2}");
     }
 

@@ -54,8 +54,14 @@ sealed class Renderer : IGraphicsDevice
     /// <summary>While set, each frame counts the samples of the world that pass the depth test and are shaded.</summary>
     public bool CountsShading { get; set; }
 
-    /// <summary>Those of the last frame, when counted: the pixels of the screen times how often each was painted over.</summary>
-    public long Shaded { get; private set; }
+    /// <summary>
+    /// Those of the last frame, when counted: the world's pixels times how often each was painted over. A multisampled surface
+    /// passes each of a pixel's samples, which are shaded once together, so they count as one pixel and not as four.
+    /// </summary>
+    public double Shaded { get; private set; }
+
+    /// <summary>How many pixels the main camera's picture of the world has: the screen's, at the quality's resolution.</summary>
+    public long WorldPixels { get; private set; }
 
     /// <summary>How many the last frame drew.</summary>
     public int Triangles => meshPainter.Triangles;
@@ -89,6 +95,7 @@ sealed class Renderer : IGraphicsDevice
         var camera = pass.Camera;
         var shape = ShapeFor(camera);
         var surface = surfaces[shape];
+        if (camera == engine.Graphics.MainCamera) WorldPixels = (long)shape.Width * shape.Height;
         surface.Begin(camera.Background ?? pass.Lighting.Air.FogColour);
         if (CountsShading) gl.BeginQuery(QueryTarget.SamplesPassed, shadingQuery = shadingQuery == 0 ? gl.GenQuery() : shadingQuery);
         meshPainter.DrawSolid(pass);
@@ -98,7 +105,7 @@ sealed class Renderer : IGraphicsDevice
         {
             gl.EndQuery(QueryTarget.SamplesPassed);
             gl.GetQueryObject(shadingQuery, QueryObjectParameterName.Result, out long samples);
-            Shaded += samples;
+            Shaded += (double)samples / Math.Max(1, shape.Samples);
         }
 
         if (camera == engine.Graphics.MainCamera) gizmoPainter.Draw(engine.Graphics.Gizmos);
