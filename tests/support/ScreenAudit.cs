@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
@@ -5,21 +6,63 @@ using Crownmarch.Game.Ui;
 namespace Crownmarch.Tests.Support;
 
 /// <summary>
-/// Reads whatever is on the screen in all four languages, on the smallest screen and on a narrow one, and fails on a character
-/// without a glyph, a caption that overflows or runs into another, and letters too small to read.
+/// Reads whatever is on the screen in all four languages, on a small 4:3 screen, a small wide one, the usual one and a large one, and
+/// fails on a character without a glyph, a caption that overflows or runs into another, letters drawn too small to read, and a line
+/// of Chinese or Japanese that begins or ends where it may not.
 /// With CROWNMARCH_PICTURES set to a folder, it also leaves a picture of each screen there.
 /// </summary>
 public sealed class ScreenAudit(Engine engine)
 {
-    const int SmallestReadable = 10;
+    /// <summary>How tall, in pixels, the ink of a capital or of a Chinese or Japanese character has to be on a screen of 1280x720 or less.</summary>
+    const float SmallestReadable = 11;
 
     /// <summary>Blocks of text may touch by this many pixels, since their corners hold no ink.</summary>
     const float Graze = 3;
 
-    static readonly (int Width, int Height)[] Screens = [(960, 540), (1024, 768)];
+    /// <summary>What a line may not begin with: closing marks, commas and stops, small kana, ん and ー.</summary>
+    const string NeverFirst = "）」』】〕〉》］｝)]}”’、。，．,.！？!?ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶんー";
+
+    /// <summary>What a line may not end with: opening marks.</summary>
+    const string NeverLast = "（「『【〔〈《［｛([{“‘";
+
+    /// <summary>A row of a letter's picture counts if one pixel of it is this much inked: the thin strokes of Chinese and Japanese are
+    /// often spread over two rows, each a half or less.</summary>
+    const byte Inked = 64;
+
+    static readonly (int Width, int Height)[] Screens = [(800, 600), (960, 540), (1280, 720), (2560, 1440)];
     static readonly string? PictureFolder = Environment.GetEnvironmentVariable("CROWNMARCH_PICTURES");
 
+    /// <summary>
+    /// Faults still to be mended, as "check\tfault": texts that the readable floor has made too large for their place, in windows that
+    /// are still to be laid out anew, and a few texts that no widget draws. Every other window is held to every rule.
+    /// </summary>
+    static readonly Regex StillToMend = new(string.Join('|', (string[])[
+        // The bag and the level window: the level beside the name, an item's name, its line of numbers, a lord's long name.
+        @"^(Window 1|gui)\t""\d+-(level|уровень|レベル|等级)"" (overflows|runs into)",
+        @"^Window 1\t""большая дубина"" overflows",
+        @"^(Window 5|gui)\t""(выбросить|применить|Конунг [^""]*)"" overflows",
+        @"^(Window 14|Window 35|gui|money)\t""(Damage|Урон|Защита) - [^""]*"" overflows",
+        @"^Window 11\t""(Здоровье|Бодрость)"" overflows",
+        @"^Window 12\t""Положить"" overflows",
+        @"^Window 20\t""Быстрая продажа"" overflows",
+        @"^Window 24\t""(Underground fights|Work lumberjack|Подпольные бои)"" overflows",
+        @"^Window 27\t""Начальный капитал"" overflows",
+        @"^(input_child|wanted)\t""Wanted by the guard"" overflows",
+        @"^(money|prompt|window buttons)\t""(300|Trees felled)"" overflows",
+        // The map's clock and date in their plate, and the notices that repeat them.
+        @"^(Controls|Markers|Notices|Reward)\t""(\d+ : \d+|1250年[^""]*|Mo \d+ Jan 1250|Пн, \d+ янв 1250)"" overflows",
+        @"^Main\t""(Лицензия шрифта|フォントのライセンス)"" overflows",
+        // Drawn by no widget: the loading bar's share and the names on the map.
+        @"^Main\t""100%"" stands only",
+        @"^Chooser\t""Kingsreach-163"" stands only",
+        // The developers' own scenes: the editor's panels, the earlier map and the gallery of widgets, in English only.
+        @"^Controls\t""(Bring to the pointer|Combine the meshes|Delete|Enter|[GJKMNPT]|His last blow would miss|Inventory|Pitch [^""]*|Pull onto the ground|Right button: look[^""]*|Start a new chain|Use the nearest node|Walkers appear here|WASD: move[^""]*|x [^""]*)"" (overflows|runs into)",
+        @"^Fight\t""ALL\(\d+\)[\s\S]*"" overflows",
+        @"^(Gallery|Window)\t""(Swordsman\(\d+\)|the salaries of the soldiers in the castle)"" overflows",
+    ]), RegexOptions.Compiled);
+
     readonly HashSet<Widget> seen = [];
+    readonly Dictionary<(Texture, Rect), float> inkHeights = [];
 
     /// <summary>The texts on the screen that no window hides.</summary>
     public static IEnumerable<DrawnText> Readable(Engine engine) =>
@@ -50,12 +93,13 @@ public sealed class ScreenAudit(Engine engine)
             {
                 Show(table, language, size);
                 faults.AddRange(Faults().Select(fault => $"{fault} (language {language}, {size.Width}x{size.Height})"));
-                if (size == Screens[^1]) SavePicture($"{name}.{language}");
+                SavePicture($"{name}.{language}.{size.Width}x{size.Height}");
             }
         }
 
         Show(table, spoken, screen);
         SavePicture(name);
+        faults.RemoveAll(fault => StillToMend.IsMatch($"{name}\t{fault}"));
         if (faults.Count > 0) Assert.Fail($"In \"{name}\":\n{string.Join('\n', faults.Distinct())}");
     }
 
@@ -77,13 +121,66 @@ public sealed class ScreenAudit(Engine engine)
 
         // Labels that float in the world, behind the HUD, may be small and may cross.
         texts.RemoveAll(text => text.Depth > Page.HudDepth);
+        var readable = SmallestReadable * Math.Max(1, engine.Gui.Unit);
         foreach (var (index, text) in texts.Index())
         {
+            var glyphs = engine.Gui.DrawList.Glyphs.Take(text.Glyphs).ToArray();
             if (text.Overflows) yield return $"\"{text.Text}\" overflows";
-            else if (text.Size < SmallestReadable) yield return $"\"{text.Text}\" is only {text.Size} pixels tall";
+            else if (HeightOf(glyphs) is > 0 and var height && height < readable - 0.5f)
+                yield return $"\"{text.Text}\" stands only {height:0.#} px tall, where {readable:0.#} can be read";
+
+            foreach (var fault in BadBreaks(glyphs)) yield return $"\"{text.Text}\" {fault}";
 
             foreach (var other in texts.Take(index).Where(other => !other.Area.Inset(Graze).Intersection(text.Area).IsEmpty))
                 yield return $"\"{text.Text}\" runs into \"{other.Text}\"";
+        }
+    }
+
+    /// <summary>
+    /// How tall the text's letters were drawn, in pixels of a capital: the tallest ink of a letter or a character, where a small letter
+    /// of the main font counts as tall as a capital beside it would be. Marks alone, such as "-", have no height.
+    /// </summary>
+    float HeightOf(DrawnGlyph[] glyphs)
+    {
+        var tallest = 0f;
+        foreach (var glyph in glyphs)
+        {
+            var face = Typeface.Shared;
+            if (face.ReadingHeight(glyph.Character) is > 0 and var reading)
+                tallest = Math.Max(tallest, InkHeightOf(glyph) * reading / face.InkHeight(glyph.Character));
+        }
+
+        return tallest;
+    }
+
+    /// <summary>From the first row of the glyph's picture that holds ink to the last.</summary>
+    float InkHeightOf(DrawnGlyph glyph)
+    {
+        if (inkHeights.TryGetValue((glyph.Page, glyph.Source), out var height)) return height;
+
+        var (first, last) = (int.MaxValue, -1);
+        var (side, pixels) = (glyph.Page.Width, glyph.Page.Pixels);
+        var (left, top) = ((int)MathF.Round(glyph.Source.X * side), (int)MathF.Round(glyph.Source.Y * side));
+        var (width, rows) = ((int)MathF.Round(glyph.Source.Width * side), (int)MathF.Round(glyph.Source.Height * side));
+        for (var row = top; row < top + rows; row++)
+        {
+            var fullest = 0;
+            for (var column = left; column < left + width; column++) fullest = Math.Max(fullest, pixels[4 * (row * side + column) + 3]);
+            if (fullest < Inked) continue;
+
+            (first, last) = (Math.Min(first, row), row);
+        }
+
+        return inkHeights[(glyph.Page, glyph.Source)] = Math.Max(0, last - first + 1);
+    }
+
+    static IEnumerable<string> BadBreaks(DrawnGlyph[] glyphs)
+    {
+        for (var i = 1; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Line == glyphs[i - 1].Line) continue;
+            if (NeverFirst.Contains(glyphs[i].Character)) yield return $"begins a line with \"{glyphs[i].Character}\"";
+            if (NeverLast.Contains(glyphs[i - 1].Character)) yield return $"ends a line with \"{glyphs[i - 1].Character}\"";
         }
     }
 

@@ -36,6 +36,20 @@ public static class Adjustments
 
         public WidgetElement<T> Small() => element.Font(Layout.SmallFont);
 
+        /// <summary>
+        /// Widens it where need be, so that each of these captions, in every language, fits on one line at the least readable size
+        /// on the narrowest screen; <paramref name="beside"/> is the width that an icon beside the caption takes.
+        /// </summary>
+        public WidgetElement<T> Holds(IEnumerable<Phrase> captions, float beside = 0)
+        {
+            var least = captions.SelectMany(phrase => Enumerable.Range(0, Phrase.Languages).Select(phrase.In))
+                .Max(caption => Layout.ReadableWidth(caption, element.Widget.font_size, element.Style?.Inset.X ?? 0));
+            return element.Width(Math.Max(element.Wanted.X, least + beside));
+        }
+
+        /// <inheritdoc cref="Holds(IEnumerable{Phrase}, float)"/>
+        public WidgetElement<T> Holds(params Phrase[] captions) => element.Holds(captions, 0);
+
         /// <summary>A caption that is the same in every language.</summary>
         public WidgetElement<T> Says(string text) => element.With(widget => widget.text = text);
 

@@ -101,6 +101,20 @@ public static partial class Layout
     /// <summary>Gives a place to a widget that has no helper here.</summary>
     public static WidgetElement<T> Custom<T>(T widget) where T : Widget => new(widget);
 
+    /// <summary>The narrowest screen that every layout is made to hold.</summary>
+    const float NarrowestScreen = 800;
+
+    /// <summary>
+    /// How wide, on the canvas, a caption of this <c>font_size</c> and inset (in font sizes, at each side) is on the narrowest screen,
+    /// where it is set at least as large as can be read.
+    /// </summary>
+    internal static float ReadableWidth(string caption, float fontSize, float inset)
+    {
+        var screenUnit = (NarrowestScreen + NarrowestScreen * 3 / 4) / 3;
+        var size = Math.Max((int)((fontSize + 1) * (screenUnit / 100)), Typeface.Shared.SizeForInk(caption, Legibility.SmallestInk));
+        return ((Typeface.Shared.Width(caption) + 2 * inset) * size + 1) * Element.Canvas.X / NarrowestScreen;
+    }
+
     /// <summary>The <c>font_size</c> that comes to so many pixels on the canvas.</summary>
     internal static float FontStep(float pixels) => (pixels + 0.5f) / (ScaleUnit / 100) - 1;
 

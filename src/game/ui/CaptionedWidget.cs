@@ -30,7 +30,7 @@ public abstract class CaptionedWidget : Widget
     {
         style.Size = FontPixels;
         if (style.Wrap) style.FixedSize = text_max_size * rect.Size;
-        return style;
+        return Readable(style);
     }
 
     protected Rect Shadowed(Rect area) => area.Moved(new Vector2(ShadowOffset));

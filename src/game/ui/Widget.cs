@@ -66,6 +66,16 @@ public abstract class Widget : Behaviour
         return null;
     }
 
+    /// <summary>
+    /// Keeps a style's text from being set smaller than can be read on this screen. A size from the font-size rule alone would let a
+    /// long caption shrink, or a small one start, below that, as the clans' names and the HUD's captions did on a small screen.
+    /// </summary>
+    protected TextStyle Readable(TextStyle style)
+    {
+        style.LeastInk = Legibility.LeastInk(Gui.Unit);
+        return style;
+    }
+
     protected void PlayClick(Sound? sound)
     {
         if (Owner.Get<SoundSource>() is { } source) source.Play();

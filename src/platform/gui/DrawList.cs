@@ -7,6 +7,7 @@ public sealed class DrawList
     long[] keys = new long[1024];
     int count;
     readonly List<DrawnText> texts = [];
+    readonly List<DrawnGlyph> glyphs = [];
     char[] characters = new char[4096];
     int characterCount;
 
@@ -16,12 +17,19 @@ public sealed class DrawList
     /// <summary>The texts of this frame. Their characters are overwritten by the next frame.</summary>
     public IReadOnlyList<DrawnText> Texts => texts;
 
+    /// <summary>The letters of this frame's texts, each text's in a stretch of its own.</summary>
+    public IReadOnlyList<DrawnGlyph> Glyphs => glyphs;
+
+    /// <summary>Where the next letter goes in <see cref="Glyphs"/>.</summary>
+    internal int GlyphCount => glyphs.Count;
+
     internal void Clear()
     {
         Array.Clear(quads, 0, count); // or the textures of a scene long gone would stay alive
         count = 0;
         characterCount = 0;
         texts.Clear();
+        glyphs.Clear();
     }
 
     internal void Add(in GuiQuad quad, int depth)
@@ -37,6 +45,8 @@ public sealed class DrawList
     }
 
     internal void Add(in DrawnText text) => texts.Add(text);
+
+    internal void Add(in DrawnGlyph glyph) => glyphs.Add(glyph);
 
     /// <summary>Copies characters to where they last until the next frame.</summary>
     internal ReadOnlyMemory<char> Keep(ReadOnlySpan<char> text)

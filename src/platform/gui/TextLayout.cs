@@ -3,13 +3,24 @@ namespace Crownmarch.Platform.Gui;
 /// <summary>Breaks a text into lines and finds the size at which it fits. One instance is reused for text after text.</summary>
 sealed class TextLayout
 {
+    /// <summary>Below this a text is not set at all, whatever it is asked.</summary>
     const int SmallestSize = 6;
 
     /// <summary>Half a pixel too much is rounding, not overflow.</summary>
     const float Tolerance = 0.5f;
 
-    const string NeverStartALine = "、。，．・：；？！ー）」』】》〉…‥々ぁぃぅぇぉっゃゅょァィゥェォッャュョ”’,.:;?!)%";
-    const string NeverEndALine = "（「『【《〈“‘(";
+    /// <summary>
+    /// What a Chinese or Japanese line may not begin with: closing marks, commas and stops, the small kana, the sound marks ー and ん
+    /// (and ン, which a line begins with no more happily), repeat marks, and what belongs to the number before it.
+    /// </summary>
+    const string NeverStartALine =
+        "）〕］｝〉》」』】〙〗〟’”｠»)]}" +
+        "、。，．､｡,.・･：；？！‼⁇⁈⁉:;?!…‥" +
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿｧｨｩｪｫｬｭｮｯ" +
+        "ーｰ〜～んンﾝ゛゜ゝゞヽヾ々〻%％‰℃";
+
+    /// <summary>What a line may not end with: opening marks.</summary>
+    const string NeverEndALine = "（〔［｛〈《「『【〘〖〝‘“｟«([{";
 
     /// <summary>Where a sentence or a clause of Chinese or Japanese ends, a line ends best.</summary>
     const string EndsAClause = "、。，．：；？！";
@@ -30,14 +41,51 @@ sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    /// <summary>Whether a line may end between these two characters.</summary>
+    public static bool MayBreakBetween(char before, char after)
+    {
+        if (after == ' ') return false;
+        if (NeverStartALine.Contains(after) || NeverEndALine.Contains(before)) return false;
+        if (before == ' ') return true;
+        if (before == '-') return char.IsLetter(after);
+
+        // Chinese and Japanese have no spaces: a line may end almost anywhere.
+        return IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    /// <summary>
+    /// Sets a text at its style's size, or at the largest size that fits if it may shrink, but never below the size at which its
+    /// letters stand as tall as the style's <see cref="TextStyle.LeastInk"/>. One that is not wrapped takes a second line before
+    /// it would go below that; one that fits in no way overflows at the readable size.
+    /// </summary>
     public void Set(ReadOnlySpan<char> text, TextStyle style, Vector2 room)
     {
-        for (Size = style.Size; ; Size--)
+        var least = LeastSize(text, style);
+        var largest = Math.Max(style.Size, least);
+        if (!style.ShrinkToFit)
         {
-            Break(text, style.Wrap ? room.X / Size : float.MaxValue);
-            Overflows = splitAWord || Extent.X > room.X + Tolerance || Extent.Y > room.Y + Tolerance;
-            if (!Overflows || !style.ShrinkToFit || Size <= SmallestSize) return;
+            TrySize(text, largest, style.Wrap, room);
+            return;
         }
+
+        for (var size = largest; size >= least; size--)
+            if (TrySize(text, size, style.Wrap, room)) return;
+
+        for (var size = largest; !style.Wrap && size >= least; size--)
+            if (TrySize(text, size, wrap: true, room)) return;
+
+        TrySize(text, least, style.Wrap, room);
+    }
+
+    /// <summary>The least font size at which the tallest letter of a text stands as high as its style asks.</summary>
+    public int LeastSize(ReadOnlySpan<char> text, TextStyle style) => Math.Max(SmallestSize, typeface.SizeForInk(text, style.LeastInk));
+
+    bool TrySize(ReadOnlySpan<char> text, int size, bool wrap, Vector2 room)
+    {
+        Size = size;
+        Break(text, wrap ? room.X / Size : float.MaxValue);
+        Overflows = splitAWord || Extent.X > room.X + Tolerance || Extent.Y > room.Y + Tolerance;
+        return !Overflows;
     }
 
     void Break(ReadOnlySpan<char> text, float maxWidth)
@@ -80,20 +128,19 @@ sealed class TextLayout
             if (lastBreak > start) return lastBreak;
 
             splitAWord = true;
-            return i;
+            return SplitWithin(text, start, i);
         }
 
         return text.Length;
     }
 
-    static bool MayBreakBetween(char before, char after)
+    /// <summary>Where a word too long for a line is cut: before the character that overflows, or further back to keep the line rules.</summary>
+    static int SplitWithin(ReadOnlySpan<char> text, int start, int overflowing)
     {
-        if (after == ' ') return false;
-        if (before == ' ') return true;
-        if (before == '-') return char.IsLetter(after);
+        for (var i = overflowing; i > start + 1; i--)
+            if (!NeverStartALine.Contains(text[i]) && !NeverEndALine.Contains(text[i - 1])) return i;
 
-        // Chinese and Japanese have no spaces: a line may end almost anywhere.
-        return (IsIdeographic(before) || IsIdeographic(after)) && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before);
+        return overflowing;
     }
 
     static bool IsIdeographic(char character) => character >= '\u2E80';

@@ -19,6 +19,12 @@ public sealed record TextStyle
     /// <summary>Whether the font is made smaller until the text fits its rectangle.</summary>
     public bool ShrinkToFit { get; set; }
 
+    /// <summary>
+    /// How tall, in pixels, the letters must stand for the text to be read: a capital, or a Chinese or Japanese character. The text is
+    /// set no smaller than that, even where its size says less or it would shrink to fit; 0 sets no such floor.
+    /// </summary>
+    public float LeastInk { get; set; }
+
     /// <summary>Room left free at the sides (x) and above and below (y), in font sizes.</summary>
     public Vector2 Inset { get; set; }
 

@@ -12,6 +12,12 @@ public sealed class Typeface
     /// <summary>From the top of a text to its first baseline, in font sizes; capitals then sit in the middle of their line.</summary>
     public const float Baseline = 0.81f;
 
+    /// <summary>How tall a capital of the main font stands, in font sizes.</summary>
+    public const float CapitalHeight = 0.68f;
+
+    /// <summary>Marks lower than this share of a font size, such as a dot or a dash, say nothing of how large a text is set.</summary>
+    const float ShortestLetter = 0.4f;
+
     /// <summary>Vollkorn's own digits look like small letters; its capital-height ones of equal width start here.</summary>
     const ushort TabularZero = 1470;
 
@@ -29,6 +35,28 @@ public sealed class Typeface
 
     /// <summary>How far the pen moves past a character, in font sizes.</summary>
     public float Advance(char character) => Find(character).Advance;
+
+    /// <summary>How tall a character's ink stands, in font sizes.</summary>
+    public float InkHeight(char character) => Find(character).Height;
+
+    /// <summary>
+    /// How tall a character makes its text look, in font sizes, or 0 for a mark that is no letter. A letter or digit of the main font
+    /// stands for a capital, whatever its own height; a Chinese or Japanese character, which has no capitals, for itself.
+    /// </summary>
+    public float ReadingHeight(char character)
+    {
+        var letter = Find(character);
+        if (!char.IsLetterOrDigit(character) || letter.Height < ShortestLetter * (letter.Face == main ? CapitalHeight : 1)) return 0;
+        return letter.Face == main ? CapitalHeight : letter.Height;
+    }
+
+    /// <summary>The least font size at which the tallest letter of a text stands so many pixels high; 0 for a text of marks only.</summary>
+    public int SizeForInk(ReadOnlySpan<char> text, float ink)
+    {
+        var tallest = 0f;
+        for (var i = 0; ink > 0 && i < text.Length; i++) tallest = Math.Max(tallest, ReadingHeight(text[i]));
+        return tallest > 0 ? (int)MathF.Ceiling(ink / tallest) : 0;
+    }
 
     /// <summary>The width of one line, in font sizes.</summary>
     public float Width(ReadOnlySpan<char> line)
@@ -84,7 +112,9 @@ public sealed class Typeface
     {
         using var font = FontOf(face, MeasuringSize);
         var glyph = face == main && char.IsAsciiDigit(character) ? (ushort)(TabularZero + character - '0') : font.GetGlyph(character);
-        return new Letter(face, glyph, font.MeasureText([glyph]) / MeasuringSize);
+        using var outline = font.GetGlyphPath(glyph);
+        var height = outline is null || outline.IsEmpty ? 0 : outline.Bounds.Height / MeasuringSize;
+        return new Letter(face, glyph, font.MeasureText([glyph]) / MeasuringSize, height);
     }
 
     static SKFont FontOf(SKTypeface face, float size) =>
@@ -97,5 +127,5 @@ public sealed class Typeface
         return SKTypeface.FromData(data);
     }
 
-    sealed record Letter(SKTypeface Face, ushort Glyph, float Advance);
+    sealed record Letter(SKTypeface Face, ushort Glyph, float Advance, float Height);
 }

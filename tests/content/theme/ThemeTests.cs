@@ -33,7 +33,7 @@ public sealed class ThemeTests
 
     [Theory]
     [InlineData("\u0E01", "no glyph")]
-    [InlineData("とてもとてもとてもとても長い", "pixels tall")]
+    [InlineData("とてもとてもとてもとても長い", "overflows")]
     public void The_audit_finds_a_fault_in_a_language_that_the_test_does_not_play_in(string japanese, string fault)
     {
         var game = Open(Window(200, Label(new Phrase("Yes", "Да", "是", japanese))));

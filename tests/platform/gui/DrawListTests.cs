@@ -55,7 +55,11 @@ public sealed class DrawListTests
     [InlineData("城は門と。塔に", 4.2f, new[] { 3, 4 })]
     [InlineData("新しく始めますか？これまでのデータは失われます。", 22.5f, new[] { 9, 15 })]
     [InlineData("城、門と塔と壁と堀に", 8.2f, new[] { 8, 2 })]
-    public void Lines_break_at_spaces_or_between_ideographs_best_after_a_clause_but_not_before_a_full_stop(string text, float width, int[] letters) =>
+    [InlineData("あなたは王ではありません。", 11.2f, new[] { 10, 3 })]
+    [InlineData("「王」はいません", 3.2f, new[] { 3, 3, 2 })]
+    [InlineData("ありませんでしたーっ", 9.2f, new[] { 7, 3 })]
+    public void Lines_break_at_spaces_or_between_ideographs_best_after_a_clause_but_never_before_a_stop_a_small_kana_or_ん_nor_after_an_opening_mark(
+        string text, float width, int[] letters) =>
         Assert.Equal(letters, LettersPerLine(text, width));
 
     [Theory]

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene.Battle;
 using Crownmarch.Game.State;
@@ -9,16 +10,19 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <summary>Makes a local scene a battle: its director, the squads, the pointer to the enemy and the battle's part of the HUD.</summary>
 public static class BattleDirector
 {
+    /// <summary>The count of the two sides sits below the row of buttons at the top right, which a narrow screen brings to the middle.</summary>
+    const float SoldierCountDrop = 80;
+
     /// <param name="musters">Pairs of places where the sides start; at a castle the besiegers' is the first.</param>
     /// <param name="closeMuster">The pair for a close battle.</param>
     public static sc_fight AddTo(Stage scene, LocalScene local, IReadOnlyList<(Vector3 One, Vector3 Other)> musters,
         (Vector3 One, Vector3 Other) closeMuster, bool castle = false)
     {
         bool mouse = !local.Camera.mobile;
-        Hud(At(Corner.Top, Plate(Label(out var count).Font(HeadingFont)).Width(170))).AddTo(local.Hud.Gauges, "soldiers");
+        Hud(At(Corner.Top, Plate(Label(out var count).Font(HeadingFont)).Width(170), y: SoldierCountDrop)).AddTo(local.Hud.Gauges, "soldiers");
         Hud(
-            At(Corner.TopLeft, HudButton(out var orders, Icons.Squad).Says(HudWords.Orders).OnKey(Key.Tab, mouse), y: 90),
-            At(Corner.TopRight, PlainButton(out var exit).Says(texts => texts.entrance[Texts.Entrance.Exit]).Small().Size(96, 36), y: 78))
+            At(Corner.TopLeft, HudButton(out var orders, Icons.Squad).Says(HudWords.Orders).Holds(HudWords.Orders).OnKey(Key.Tab, mouse), y: 90),
+            At(Corner.TopRight, PlainButton(out var exit).Says(texts => texts.entrance[Texts.Entrance.Exit]).Small().Size(96, 36).Holds(TextTable.Groups["entrance"][Texts.Entrance.Exit]), y: 78))
             .AddTo(local.Hud.Fighting, "battle");
         if (mouse) Hud(KeyHints.Orders()).AddTo(local.Hud.Living, "order keys");
         (local.Player.lab_solders, local.Player.but_squad, local.Game.but_exit) = (count, orders, exit);

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Battle;
@@ -14,7 +15,7 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <summary>A local scene's window manager, with the buttons, overlays and windows that every such scene has.</summary>
 public static class LocalInterface
 {
-    const float ClosestZoom = 20, FurthestZoom = 200;
+    const float ClosestZoom = 20, FurthestZoom = 200, OpeningMargin = 1.3f;
     /// <summary>The bag's width in slots, the same wherever it is shown.</summary>
     internal const int BagColumns = 6;
 
@@ -100,22 +101,24 @@ public static class LocalInterface
 
     static void AddButtons(windows manager, LocalScene local, bool bag)
     {
-        Element Opener(int slot, Texture icon, Func<sc_language, string> caption, Key key)
+        Element Opener(int slot, Texture icon, Func<sc_language, string> caption, Phrase words, Key key)
         {
-            var element = HudButton(out var button, icon).Says(caption).OnKey(key).Width(84);
+            var element = HudButton(out var button, icon).Says(caption).OnKey(key).Width(84).Holds(words);
             manager.button[slot] = button;
             return element;
         }
+
+        var menu = TextTable.Groups["global_menu"];
 
         // The bag comes first, at the row's free end, since bouts and the woods switch it off and it should leave no hole.
         // The row is the manager's own, not the player's, so that it stays in use while a window pauses the scene.
         manager.hud = Hud(At(Corner.TopRight, Row(
         [
-            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[Texts.GlobalMenu.Bag], Key.I)] : Array.Empty<Element>(),
-            Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], Key.X),
-            Opener(windows.StatusButton, Icons.Heart, t => t.health[Texts.Health.Label], Key.H),
-            Opener(windows.MapButton, Icons.Map, t => t.global_menu[Texts.GlobalMenu.Map], Key.M),
-            Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[Texts.GlobalMenu.Menu], Key.Escape),
+            .. bag ? [Opener(windows.BagButton, Icons.Bag, t => t.global_menu[Texts.GlobalMenu.Bag], menu[Texts.GlobalMenu.Bag], Key.I)] : Array.Empty<Element>(),
+            Opener(windows.LevelButton, Icons.Star, t => t[HudWords.Skills], HudWords.Skills, Key.X),
+            Opener(windows.StatusButton, Icons.Heart, t => t.health[Texts.Health.Label], TextTable.Groups["health"][Texts.Health.Label], Key.H),
+            Opener(windows.MapButton, Icons.Map, t => t.global_menu[Texts.GlobalMenu.Map], menu[Texts.GlobalMenu.Map], Key.M),
+            Opener(windows.MenuButton, Icons.Menu, t => t.global_menu[Texts.GlobalMenu.Menu], menu[Texts.GlobalMenu.Menu], Key.Escape),
         ]).Spaced(6))).AtDepth(Page.OverWindowDepth).AddTo(manager.Owner, "window buttons");
     }
 
@@ -123,7 +126,9 @@ public static class LocalInterface
     {
         var names = Many(out var captions, plan.Markers.Count, _ =>
             Label(out var _).Font(19).Size(200, 30).With(name => (name.center, name.plate) = (true, Frames.Tag)));
-        var page = OverviewPage((Math.Min(ClosestZoom, plan.Span), plan.Span, FurthestZoom), plan.Reach, out var view, out var back, names);
+        // It opens a little further out than the plan's span, so that the row of buttons over its top hides none of its signs.
+        var page = OverviewPage((Math.Min(ClosestZoom, plan.Span), Math.Min(OpeningMargin * plan.Span, FurthestZoom), FurthestZoom), plan.Reach,
+            out var view, out var back, names);
         view.camera.Background = plan.Background;
         var here = manager.script_player.script_minimap = new sc_mp_object { set_position = true };
 

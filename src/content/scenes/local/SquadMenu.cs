@@ -36,20 +36,22 @@ public static class SquadMenu
         // The menu never switches this one on.
         markers[SquadGroup.Melee].activate = true;
 
+        const float UsualWidth = 500, Padding = 60;
         gui_button_active[] machineCommands = [], machineTargets = [];
+        var choices = new[] { Choices(out var groups, HudWords.Groups), Choices(out var forms, HudWords.Forms), Choices(out var commands, HudWords.Commands) };
         var root = Hud(At(Corner.Left, Panel(
         [
             Title(HudWords.Orders),
-            Choices(out var groups, HudWords.Groups),
+            choices[0],
             Rule(),
-            Choices(out var forms, HudWords.Forms),
-            Choices(out var commands, HudWords.Commands),
+            choices[1],
+            choices[2],
             .. hasCatapults
                 ? [Heading(out _).Says(HudWords.Catapults), Choices(out machineCommands, HudWords.MachineCommands),
                     Choices(out machineTargets, HudWords.MachineTargets)]
                 : Array.Empty<Element>(),
             Footer(Button(out var close).Says(HudWords.Close).OnKey(Key.Tab, !local.Camera.mobile)),
-        ]).Width(500))).AddTo(scene, "squad menu");
+        ]).Width(Math.Max(UsualWidth, choices.Max(row => row.Wanted.X) + Padding)))).AddTo(scene, "squad menu");
         root.Active = false;
 
         (local.Player.squad, local.Player.order_names) = (markers[SquadGroup.All], HudWords.Commands);
@@ -68,6 +70,9 @@ public static class SquadMenu
         });
     }
 
+    /// <summary>Toggles of one width, wide enough for the longest caption of any of the menu's rows.</summary>
     static Container Choices(out gui_button_active[] row, Phrase[] captions) =>
-        Row(Many(out row, captions.Length, index => Toggle(out _).Says(captions[index]).Font(19))).Spaced(6);
+        Row(Many(out row, captions.Length, index => Toggle(out _).Says(captions[index]).Font(19).Holds(AllChoices))).Spaced(6);
+
+    static readonly Phrase[] AllChoices = [.. HudWords.Groups, .. HudWords.Forms, .. HudWords.Commands, .. HudWords.MachineCommands, .. HudWords.MachineTargets];
 }

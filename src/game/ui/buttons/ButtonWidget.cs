@@ -5,6 +5,9 @@ public abstract class ButtonWidget : CaptionedWidget
 {
     const float IconShare = 0.64f;
 
+    /// <summary>A button up to so many times as wide as it is high has its icon over its caption; one that has grown to hold a long caption too.</summary>
+    const float IconAboveUpTo = 2.6f;
+
     public float alpha = 1;
     public Texture? texture;
     public Sound? sound;
@@ -96,10 +99,12 @@ public abstract class ButtonWidget : CaptionedWidget
     {
         if (text.Length == 0 || gui_style_text is null) return (Rect.Around(rect.Centre, rect.Size * IconShare), rect);
 
-        if (rect.Width < 2.2f * rect.Height)
+        if (rect.Width < IconAboveUpTo * rect.Height)
         {
-            var above = new Rect(rect.X, rect.Y + 0.11f * rect.Height, rect.Width, 0.52f * rect.Height);
-            return (above, new Rect(rect.X, rect.Y + 0.63f * rect.Height, rect.Width, 0.3f * rect.Height));
+            // On a low button, a caption of the least readable size takes a little more of the height, and the icon gives it up.
+            var line = Math.Clamp(1.1f * Gui.SizeOf(text, Sized(gui_style_text)), 0.3f * rect.Height, 0.5f * rect.Height);
+            var (top, bottom) = (rect.Y + 0.11f * rect.Height, rect.Y + 0.93f * rect.Height);
+            return (new Rect(rect.X, top, rect.Width, bottom - line - top - 0.01f * rect.Height), new Rect(rect.X, bottom - line, rect.Width, line));
         }
 
         // A roomy button keeps its caption in the middle; a tight one gives it all that the icon leaves.

@@ -15,8 +15,8 @@ public sealed class KeyBinding(Key key, NineSlice? cap = null)
     {
         if (cap is null) return;
 
-        style.Size = (int)(FontSize * gui.Unit);
-        var size = new Vector2(Math.Max(1.25f, Typeface.Shared.Width(name) + 0.6f), 1.25f) * style.Size;
+        (style.Size, style.LeastInk) = ((int)(FontSize * gui.Unit), Legibility.LeastInk(gui.Unit));
+        var size = new Vector2(Math.Max(1.25f, Typeface.Shared.Width(name) + 0.6f), 1.25f) * gui.SizeOf(name, style);
         var area = new Rect(new Vector2(button.Right - size.X + 0.2f * size.Y, button.Y - 0.4f * size.Y), size);
         gui.Frame(area, cap);
         gui.Text(area, name, style);

@@ -27,7 +27,7 @@ public sealed class Label : TouchButton
         Gui.Picture(rect, texture);
         if (gui_stile is null) return;
 
-        gui_stile.Size = (int)((Width + Height) / 100f * (font_size + 1));
+        Readable(gui_stile).Size = (int)((Width + Height) / 100f * (font_size + 1));
         var area = new Rect(rect.Position + rect.Size * label_position, new Vector2(CaptionSide));
         Gui.Text(area, text, gui_stile, Shadow ? new TextShadow(-shadow_size, Colour.Black) : default);
     }

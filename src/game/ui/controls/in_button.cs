@@ -21,7 +21,7 @@ public class in_button : TouchButton
         Gui.Picture(rect, image, Tint);
         if (!draw_text || gui_style_0 is null) return;
 
-        gui_style_0.Size = (int)MathF.Ceiling(0.2f * MathF.Sqrt(rect.Width * rect.Height));
+        Readable(gui_style_0).Size = (int)MathF.Ceiling(0.2f * MathF.Sqrt(rect.Width * rect.Height));
         Gui.Text(new Rect(rect.Centre.X, rect.Centre.Y - 0.4f * gui_style_0.Size, 0, 0), text, gui_style_0, DarkCopy, Tint);
     }
 }

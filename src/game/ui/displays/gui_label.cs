@@ -38,7 +38,11 @@ public sealed class gui_label : CaptionedWidget
         }
 
         if (plate is not null)
-            Gui.Frame(Rect.Around(rect.Centre, new Vector2(Gui.WidthOf(text, Sized(gui_style)) + 0.8f * FontPixels, 1.35f * FontPixels)), plate);
+        {
+            var size = Gui.SizeOf(text, Sized(gui_style));
+            Gui.Frame(Rect.Around(rect.Centre, new Vector2(Gui.WidthOf(text, gui_style) + 0.8f * size, 1.35f * size)), plate);
+        }
+
         DrawCaption(gui_style);
     }
 }

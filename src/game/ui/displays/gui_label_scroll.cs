@@ -29,7 +29,7 @@ public sealed partial class gui_label_scroll : CaptionedWidget
         if (gui_style is null) return;
 
         var bar = new Vector2(scroll_size.X * (Width / 10), 0);
-        gui_style.Size = FontPixels;
+        Readable(gui_style).Size = FontPixels;
         var width = (text_max_size.X > 0 ? text_max_size.X : 1) * rect.Width - bar.X;
         var page = new Vector2(width, Math.Max(rect.Height + height, Gui.HeightOf(Shown, gui_style, width)));
 

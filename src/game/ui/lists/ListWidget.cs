@@ -65,7 +65,7 @@ public abstract class ListWidget : Widget
     {
         if (style is null) return;
 
-        style.Size = (int)((size + 1) * ((Width + Height) / 300));
+        Readable(style).Size = (int)((size + 1) * ((Width + Height) / 300));
         Gui.Text(area, text, style, shadow ? new TextShadow(ShadowOffset, Colour.Black) : default);
     }
 

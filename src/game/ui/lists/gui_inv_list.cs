@@ -70,7 +70,7 @@ public sealed class gui_inv_list : Widget
     {
         if (style is null) return;
 
-        style.Size = (int)(size * Side / SlotsToAFontSize);
+        Readable(style).Size = (int)(size * Side / SlotsToAFontSize);
         Gui.Text(slot, text, style, shadow ? new TextShadow(ShadowOffset, Colour.Black) : default);
     }
 }

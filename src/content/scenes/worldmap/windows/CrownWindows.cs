@@ -1,5 +1,6 @@
 using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
+using Crownmarch.Game.Frontend;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using Crownmarch.Game.Worldmap.Windows;
@@ -29,17 +30,28 @@ static class CrownWindows
 
     static void Relations(global_windows windows)
     {
-        const float CellHeight = 42;
+        const float Width = 1200, CellHeight = 42, HeadingHeight = 32, Edge = 2;
         int[] clans = [ClanId.Player, .. ClanTable.Realms];
+        Phrase[] names = [new(GameOptions.ClanName, GameOptions.ClanName, GameOptions.ClanName, GameOptions.ClanName),
+            .. ClanTable.Realms.Select(clan => TextTable.Names[ClanTable.Rows[clan].Name])];
         WidgetElement<gui_label> ClanName(int i) => Label(out _).Font(19).Inked(ClanTable.LiveryOf(clans[i]).colour);
 
-        var across = Many(out var columnHeadings, clans.Length, ClanName);
-        var down = Many(out var rowHeadings, clans.Length, i => ClanName(i).Left().Width(140));
+        var down = Many(out var rowHeadings, clans.Length, i => ClanName(i).Left().Width(140).Holds(names));
         var cells = Many(out var labels, clans.Length * clans.Length, _ => Label(out var _).Font(19));
-        var rows = cells.Chunk(clans.Length).Select((row, i) => Stack(Banded(out _).Height(CellHeight), Row([Space(2), down[i], .. row])));
+        var rows = cells.Chunk(clans.Length).Select((row, i) => Stack(Banded(out _).Height(CellHeight), Row([Space(Edge), down[i], .. row])));
+
+        // A column is too narrow for the longer names, so the headings take turns on two lines, each as wide as two columns.
+        var column = (Width - 2 * 30 - Edge - down[0].Wanted.X - clans.Length * Gap) / clans.Length;
+        var across = Many(out var columnHeadings, clans.Length, i => i < clans.Length - 1
+            ? ClanName(i).Size(2 * column + Gap, HeadingHeight)
+            : ClanName(i).Right().Size(1.5f * column + Gap / 2, HeadingHeight));
+        Element Line(int parity) => Row([
+            Space(Edge + down[0].Wanted.X + Gap / 2 - column / 2 + parity * (column + Gap) - Gap),
+            .. across.Where((_, i) => i % 2 == parity),
+            .. parity == (clans.Length - 1) % 2 ? Array.Empty<Element>() : [Space()]]);
 
         windows.Add(MapWindow.Clans,
-            Window(1200, Title(t => t.global_menu[Texts.GlobalMenu.Clans]), Row([Space(2), Space(140), .. across]), Column([.. rows]).Spaced(4), Footer(BackButton(out var back))),
+            Window(Width, Title(t => t.global_menu[Texts.GlobalMenu.Clans]), Column(Line(0), Line(1)).Spaced(0), Column([.. rows]).Spaced(4), Footer(BackButton(out var back))),
             new gwn_unions { clan = clans, label = labels, lab_clan_0 = rowHeadings, lab_clan_1 = columnHeadings, button_back = back });
     }
 

@@ -1,4 +1,5 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Worldmap;
@@ -20,12 +21,13 @@ static class MapHud
         Texture[] icons = [Icons.Menu, Icons.Map, Icons.Squad, Icons.Banner, Icons.Scroll, Icons.Player, Icons.Bag];
         if (windows.Engine.Settings.Dev) icons = [.. icons, Icons.Restart];
 
-        var buttons = Many(out windows.button, icons.Length, i => i == 0 ? HudButton(out _, icons[i]).OnKey(Key.Escape) : HudButton(out _, icons[i]));
+        var captions = TextTable.Groups["global_menu"];
+        var buttons = Many(out windows.button, icons.Length, i => (i == 0 ? HudButton(out _, icons[i]).OnKey(Key.Escape) : HudButton(out _, icons[i])).Holds(captions[i]));
         windows.input = Hud(
             At(Corner.TopLeft, Plate(Amount(out player.lab_money)).Width(170)),
             At(Corner.TopRight, Plate(Row(
                 Picture(Icons.Hourglass).Size(26, 26), Label(out game.lab_time_1), Label(out game.lab_time_0).Inked(Ink.Brass).Width(74))).Width(330)),
-            At(Corner.Bottom, Row([.. buttons, Space(8), HudButton(out windows.button_king, Icons.Crown).Says(Throne)]).Spaced(6)),
+            At(Corner.Bottom, Row([.. buttons, Space(8), HudButton(out windows.button_king, Icons.Crown).Says(Throne).Holds(Throne)]).Spaced(6)),
             At(Corner.Left, Column(
                 IconButton(out camera.but_plus, Icons.ZoomIn).Silent(),
                 IconButton(out camera.but_minus, Icons.ZoomOut).Silent(),
