@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crownmarch.Game.State;
 
 /// <summary>How shops, bags and chests name and describe an item.</summary>
@@ -14,9 +12,6 @@ public static class ItemText
 
     static readonly Phrase Metres = new("m.", "м.", "米", "m");
 
-    /// <summary>The languages that write a decimal comma.</summary>
-    const int Russian = 1;
-
     public static string ItemName(this sc_language language, sc_info info, int item) =>
         item == ItemId.None ? language.other[NotChosen] : language.object_name[info.objects[item].name_index];
 
@@ -24,7 +19,7 @@ public static class ItemText
     public static string Describe(this ClassObject item, sc_language language)
     {
         var words = language.object_info;
-        string Stat(int word, int index) => $"{words[word]} - {Number(item.info[index], language)}";
+        string Stat(int word, int index) => $"{words[word]} - {language.Number(item.info[index])}";
 
         return item.type switch
         {
@@ -35,16 +30,9 @@ public static class ItemText
             ItemType.Bow => Stat(Damage, 0),
             ItemType.Horse when item.IsMount => Stat(Defence, 0) + Gap + Stat(Speed, 1) + Gap + Stat(Mobility, 2) + ".",
             ItemType.Food => Stat(Calories, 0),
-            ItemType.Medicine => $"{words[Restores]}  {Number(item.info[0], language)} % {words[item.value[0] ? Instantly : Gradually]}",
+            ItemType.Medicine => $"{words[Restores]}  {language.Number(item.info[0])} % {words[item.value[0] ? Instantly : Gradually]}",
             ItemType.SiegeMachine => Stat(Strength, 0) + Gap + Stat(Damage, 1),
             _ => "",
         };
-    }
-
-    /// <summary>A value in its shortest form, with the decimal mark of the language: 1.25 in English, 1,25 in Russian.</summary>
-    static string Number(float value, sc_language language)
-    {
-        string number = value.ToString(CultureInfo.InvariantCulture);
-        return language.language == Russian ? number.Replace('.', ',') : number;
     }
 }
