@@ -6,7 +6,7 @@ namespace Crownmarch.Desktop;
 static class StorageWords
 {
     static readonly Phrase Damaged = new(
-        "The save file was damaged and has been set aside as:", "Файл сохранения повреждён. Он переименован в:",
+        "The save file was damaged and has been set aside as:", "Файл сохранения повреждён и переименован в:",
         "存档文件已损坏，已另存为：", "セーブデータが破損していたため、次の名前で退避しました：");
 
     static readonly Phrase DamagedKept = new(
@@ -29,12 +29,12 @@ static class StorageWords
         "没有更早的存档，游戏将重新开始。", "以前のセーブデータがないため、はじめからになります。");
 
     static readonly Phrase Untouched = new(
-        "Nothing is saved there until it can be read.", "Пока его не удастся прочитать, туда ничего не сохраняется.",
+        "Nothing is saved there until it can be read.", "Пока файл не удастся прочитать, игра ничего в него не запишет.",
         "在能够读取之前，不会向其中保存任何内容。", "読み込めるようになるまで、そこには何もセーブしません。");
 
     static readonly Phrase ClosedUnsaved = new(
         "The game closes without this save; the last one written is kept.",
-        "Игра закрывается без этого сохранения; последнее записанное сохранение остаётся.",
+        "Игра закроется без этого сохранения; последнее записанное останется.",
         "游戏将在未保存的情况下关闭；最后写入的存档仍然保留。", "このセーブはできずに終了します。最後に書き込まれたセーブデータは残ります。");
 
     static readonly Phrase TryingAgain = new(

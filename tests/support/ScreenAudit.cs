@@ -38,9 +38,9 @@ public sealed class ScreenAudit(Engine engine)
     /// </summary>
     static readonly Regex StillToMend = new(string.Join('|', (string[])[
         // The bag and the level window: the level beside the name, an item's name, its line of numbers, a lord's long name.
-        @"^(Window 1|gui)\t""\d+-(level|уровень|レベル|等级)"" (overflows|runs into)",
+        @"^(Window 1|gui)\t""\d+-(level|уровень|й уровень|レベル|等级)"" (overflows|runs into)",
         @"^Window 1\t""большая дубина"" overflows",
-        @"^(Window 5|gui)\t""(выбросить|применить|Конунг [^""]*)"" overflows",
+        @"^(Window 5|gui)\t""([Вв]ыбросить|[Пп]рименить|Конунг [^""]*)"" overflows",
         @"^(Window 14|Window 35|gui|money)\t""(Damage|Урон|Защита) - [^""]*"" overflows",
         @"^Window 11\t""(Здоровье|Бодрость)"" overflows",
         @"^Window 12\t""Положить"" overflows",

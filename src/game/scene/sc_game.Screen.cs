@@ -49,7 +49,7 @@ public sealed partial class sc_game
     protected override void OnGui()
     {
         if (pause) return;
-        if (draw_timer) DrawText(new Vector2(Screen.Width / 2, Screen.Height / 3), $"{timer:0.0}", NoticeSize);
+        if (draw_timer) DrawText(new Vector2(Screen.Width / 2, Screen.Height / 3), language?.Number(timer, "0.0") ?? $"{timer:0.0}", NoticeSize);
         if (draw_health && script_player.player.Exists()) DrawHealthBars();
         for (int line = 0; line < help_text.Count; line++)
             DrawText(new Vector2(Screen.Width * 0.6f, Screen.Height * 0.3f + Screen.Height / 10 * line), help_text[line], NoticeSize);

@@ -75,8 +75,10 @@ public class CampaignRulesTests
     [InlineData("opium", "Restores health  60 % instantly")]
     [InlineData("light_catapult", "Strength - 3500.       Damage - 150")]
     [InlineData("skin", "")]
-    public void An_item_is_described_by_its_kind(string item, string line) =>
-        Assert.Equal(line, Info.objects[ItemTable.IdOf(item)].Describe(new sc_language(TextTable.Groups)));
+    [InlineData("round_shield", "Прочность - 290.       Размер - 0,7", 1)]
+    [InlineData("longsword", "Урон - 84.       Длина - 1,25 м.        Двуручное", 1)]
+    public void An_item_is_described_by_its_kind(string item, string line, int language = 0) =>
+        Assert.Equal(line, Info.objects[ItemTable.IdOf(item)].Describe(new sc_language(TextTable.Groups) { language = language }));
 
     [Fact]
     public void Texts_and_names_follow_the_stored_language()

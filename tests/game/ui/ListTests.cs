@@ -132,6 +132,10 @@ public sealed class ListTests : IMapWindows, IMapEntities
         game.Click("Bran(12)", skip: 1);
         Assert.Equal([(0, 1)], reports);
         Assert.Equal((1, 0), (encounter.select_num, battle.select_num));
+
+        game.Find<sc_language>().language = 1;
+        game.Step();
+        Assert.Equal(2, game.Texts.Count(text => text == "Всего (42)"));
     }
 
     [Fact]

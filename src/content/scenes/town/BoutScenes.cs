@@ -17,7 +17,7 @@ public static class BoutScenes
     /// <summary>A bout's health bars can be read from outside the ring.</summary>
     const int BarDistance = 32;
 
-    static readonly Phrase Bows = new("With bows", "На луках", "使用弓箭", "弓で戦う");
+    static readonly Phrase Bows = new("With bows", "С луками", "使用弓箭", "弓で戦う");
     static readonly string[] TrainingWeapons = ["wooden_sword", "training_cudgel", "training_big_cudgel", "training_spear"];
 
     public static IReadOnlyList<SceneDefinition> All { get; } =

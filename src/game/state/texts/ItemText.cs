@@ -16,7 +16,7 @@ public static class ItemText
     public static string Describe(this ClassObject item, sc_language language)
     {
         var words = language.object_info;
-        string Stat(int word, int index) => $"{words[word]} - {item.info[index]}";
+        string Stat(int word, int index) => $"{words[word]} - {language.Number(item.info[index])}";
 
         return item.type switch
         {
@@ -27,7 +27,7 @@ public static class ItemText
             ItemType.Bow => Stat(Damage, 0),
             ItemType.Horse when item.IsMount => Stat(Defence, 0) + Gap + Stat(Speed, 1) + Gap + Stat(Mobility, 2) + ".",
             ItemType.Food => Stat(Calories, 0),
-            ItemType.Medicine => $"{words[Restores]}  {item.info[0]} % {words[item.value[0] ? Instantly : Gradually]}",
+            ItemType.Medicine => $"{words[Restores]}  {language.Number(item.info[0])} % {words[item.value[0] ? Instantly : Gradually]}",
             ItemType.SiegeMachine => Stat(Strength, 0) + Gap + Stat(Damage, 1),
             _ => "",
         };

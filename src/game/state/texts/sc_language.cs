@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crownmarch.Game.State;
 
 /// <summary>The text table. <c>language.other[Texts.Other.Buy]</c> is an entry of a group in the current language.</summary>
@@ -5,6 +7,9 @@ public sealed class sc_language : Behaviour
 {
     /// <summary>0 English, 1 Russian, 2 Chinese, 3 Japanese.</summary>
     public int language;
+
+    /// <summary>The language that writes a decimal comma.</summary>
+    const int Russian = 1;
 
     public readonly ClassLanguage[] shop_objects;
     public readonly ClassLanguage[] gwn_open_windows;
@@ -103,6 +108,13 @@ public sealed class sc_language : Behaviour
 
     /// <summary>A caption from outside the table, in the current language.</summary>
     public string this[Phrase phrase] => phrase.In(language);
+
+    /// <summary>A number with the decimal mark of the current language: 1.25 in English, 1,25 in Russian.</summary>
+    public string Number(float value, string? format = null)
+    {
+        string number = value.ToString(format, CultureInfo.InvariantCulture);
+        return language == Russian ? number.Replace('.', ',') : number;
+    }
 
     /// <summary>The language that the player has picked; English until then, or if the stored one is unknown.</summary>
     public static int Stored(Preferences preferences) =>

@@ -47,6 +47,8 @@ public abstract class SideList : BlockList
     protected override ReadOnlySpan<char> TopLine()
     {
         language ??= Scene.Require<sc_language>(ObjectNames.Language);
-        return Line.Start(language.gwn_other[Texts.GwnOther.All]).Add(TotalGap).AddCount(unit_count).Text;
+        // A language whose word already ends in a blank before the count keeps one blank, not two.
+        string all = language.gwn_other[Texts.GwnOther.All];
+        return Line.Start(all).Add(all.EndsWith(' ') ? "" : TotalGap).AddCount(unit_count).Text;
     }
 }

@@ -14,7 +14,7 @@ static class CrownWindows
 {
     static readonly Phrase ReleaseHint = new(
         "Lords hold back while an order lasts. Attack lets them fall on any enemy nearby.",
-        "Пока действует приказ, лорды ждут. Атака позволяет им напасть на врагов поблизости.",
+        "Пока действует приказ, лорды ждут. По приказу «Атаковать» они нападут на любого врага поблизости.",
         "命令期间领主按兵不动。下令进攻后，他们会攻击附近的敌人。",
         "命令の間、領主は待機します。攻撃を命じると近くの敵に襲いかかります。");
 

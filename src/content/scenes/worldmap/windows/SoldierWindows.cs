@@ -1,3 +1,4 @@
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
@@ -19,18 +20,24 @@ static class SoldierWindows
         Garrison(windows);
     }
 
+    /// <summary>The widest that a soldier's level is written, as the number, "-" and the word.</summary>
+    static readonly Phrase HighestLevel = Levelled(sc_info.MaxLevel, TextTable.Groups["window_level"][Texts.WindowLevel.Level]);
+
+    static Phrase Levelled(int level, Phrase word) =>
+        new($"{level}-{word.English}", $"{level}-{word.Russian}", $"{level}-{word.Chinese}", $"{level}-{word.Japanese}");
+
     static void Squad(global_windows windows)
     {
         // A town's pools have no name of their own.
         string Whose(sc_language texts) => windows.global_unit is { name: not "" } army ? army.name
-            : texts.gwn_town[windows.unit_price == global_windows.RecruitPrice ? 0 : 1];
+            : texts.gwn_town[windows.unit_price == global_windows.RecruitPrice ? Texts.GwnTown.Recruit : Texts.GwnTown.Tavern];
 
         var page = FigureWindow(
             TitleWithPurse(Whose, out var money),
             Label(out var count).Inked(Ink.Muted).Height(24),
             StackList(out var stacks, windows),
             Well(
-                Row(Heading(out var name).Left().Share(2), Label(out var level), Label(out var caption).Right().Inked(Ink.Muted).Width(80),
+                Row(Heading(out var name).Left().Share(2), Label(out var level).Holds(HighestLevel), Label(out var caption).Right().Inked(Ink.Muted).Width(80),
                     Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
