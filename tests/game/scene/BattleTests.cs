@@ -205,6 +205,41 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_soldier_sent_behind_a_wall_goes_round_it_to_his_spot_rather_than_halting_short()
+    {
+        var (yard, man, _) = Alone(Swordsman);
+        var bot = man.Owner.Require<sc_bot_new>();
+        var (start, ahead) = (man.Owner.Position, man.Owner.Forward);
+        yard.Engine.Scene.Add("wall", start + ahead * 3, man.Owner.Euler).Add(new BoxCollider { Size = new Vector3(3, 2, 1), Centre = Vector3.UnitY });
+        var spot = start + ahead * 4.3f;
+        (bot.other_doing, bot.target, bot.target_position, bot.stop_distance) = (true, true, spot, 0.5f);
+
+        // He is held up by the wall a little over two metres short of it.
+        yard.Driver.Run(20);
+
+        Assert.InRange(man.Owner.Position.Flat().DistanceTo(spot.Flat()), 0, 0.6f);
+    }
+
+    [Fact]
+    public void A_rider_given_a_place_in_a_formation_rides_onto_it()
+    {
+        var (yard, rider, _) = Alone(Squire);
+        var bot = rider.Owner.Require<sc_bot_new>();
+        var place = yard.Engine.Scene.Add("place", rider.Owner.Position + rider.Owner.Right * 1.8f, rider.Owner.Euler);
+        (bot.target, bot.other_doing, bot.target_enemy, bot.stop_distance, bot.squad_target) = (true, true, null, 0.5f, place);
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 60 * 12; frame++)
+        {
+            yard.Driver.Step();
+            nearest = Math.Min(nearest, rider.Owner.Position.Flat().DistanceTo(place.Position.Flat()));
+        }
+
+        Assert.True(rider.horse);
+        Assert.InRange(nearest, 0, 0.5f);
+    }
+
+    [Fact]
     public void A_horse_held_up_by_a_wall_does_not_count_as_charging()
     {
         var yard = new Yard();

@@ -3,6 +3,7 @@ using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
 using Crownmarch.Tests.Support;
 
 namespace Crownmarch.Tests.Game.Scene;
@@ -90,6 +91,21 @@ public class SceneControllerTests
         // An unhurt citizen is shown like anyone else, and a bet on a fighter does not change his team's colour.
         var fills = yard.Engine.Gui.DrawList.Quads.ToArray().Where(quad => quad.Texture == Marks.HealthBar[1]).Select(quad => quad.Colour);
         Assert.Equal([WorldGauge.Blue, WorldGauge.Green], fills);
+    }
+
+    [Fact]
+    public void A_scenes_saving_label_follows_a_change_of_language()
+    {
+        var label = new gui_label();
+        var yard = new Yard(after: (engine, local) => local.Game.label_saved = engine.Scene.Add("saved").Add(label));
+        yard.Driver.Step();
+        Assert.Equal("Saving", label.text);
+
+        var texts = yard.Game.language!;
+        texts.language = 2;
+        yard.Driver.Step();
+        Assert.Equal(texts.other[17], label.text);
+        Assert.NotEqual("Saving", label.text);
     }
 
     /// <summary>In the streets the player is of the other team, and in the training yard the two sides are teams 1 and 2.</summary>
