@@ -19,8 +19,8 @@ public sealed partial class sc_game
     /// <summary>The background and the fill of a health bar.</summary>
     public Texture[] textures = [];
 
-    /// <summary>The colour of each team's health bars.</summary>
-    public Colour[] team_colours = [WorldGauge.Green, WorldGauge.Red, WorldGauge.Blue];
+    /// <summary>The colour of each team's health bars, the same in every scene.</summary>
+    static readonly Colour[] TeamColours = [WorldGauge.Green, WorldGauge.Red, WorldGauge.Blue];
 
     public TextStyle gui_style_0 = new();
     public gui_label? label_saved, lab_death_effect;
@@ -60,7 +60,7 @@ public sealed partial class sc_game
         foreach (var unit in units)
         {
             if (unit == player || unit.DistanceTo(_camera) >= health_distance || unit.Get<IPerson>() is not { team: >= 0 } person) continue;
-            var colour = person.team < team_colours.Length ? team_colours[person.team] : Colour.White;
+            var colour = person.team < TeamColours.Length ? TeamColours[person.team] : Colour.White;
             float filled = (float)person.health / Math.Max(person.health_max, 1);
             WorldGauge.DrawBar(Engine, unit.Position + Vector3.UnitY * BarHeight, textures, filled, colour, BarThickness);
         }

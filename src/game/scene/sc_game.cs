@@ -138,6 +138,7 @@ public sealed partial class sc_game : Behaviour
 
     protected override void OnFrame()
     {
+        // Every frame, not only as the scene starts, so that a change of language shows on it at once.
         if (language is not null) label_saved?.text = language.other[Texts.Other.Saving];
         if (but_exit is { pressed: true }) Engine.LoadLevel(Level.Map);
         AgeScreenTexts();

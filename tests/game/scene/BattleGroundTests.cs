@@ -97,6 +97,32 @@ public class BattleGroundTests
         Assert.Equal([hero.fight_unit.global_unit!], local.scrip_fight!.unit_loss.unit_0);
     }
 
+    /// <summary>Out by the bag's own Back, or by the skills or the map in its place and then out of those.</summary>
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.X, Key.Escape)]
+    [InlineData(Key.M, Key.Escape)]
+    public void However_the_bag_is_left_he_holds_the_sword_that_it_shows_him_wearing(params Key[] wayOut)
+    {
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
+        game.WaitFor("15 VS 15", 6);
+        var (local, manager) = (game.Find<sc_game>(), game.Find<windows>());
+        int sword = ItemTable.IdOf("arming_sword");
+        local.script_player.inventory.Add(sword);
+
+        game.Press(Key.I);
+        game.ClickSlot(manager.window[LocalWindow.Inventory]!.Owner.AllBelow<gui_inventory>().Single(), 0);
+        game.Click("take");
+        foreach (var key in wayOut) game.Press(key);
+        game.Step(2);
+
+        Assert.Equal(LocalWindow.None, manager.Current);
+        Assert.Equal(sword, local.script_info.Sheet.Worn(Slot.Weapon));
+        var armed = local.player!.Require<sc_man_new>();
+        Assert.Equal(sword, armed.weapon[armed.weapon_index].index);
+        Assert.True(armed.Owner.Active);
+    }
+
     [Fact]
     public void The_result_of_a_round_follows_a_change_of_language_and_nothing_takes_its_place()
     {

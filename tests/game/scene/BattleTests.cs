@@ -4,6 +4,7 @@ using Crownmarch.Game.Scene.Battle;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.Scene.Siege;
 using Crownmarch.Game.State;
+using Crownmarch.Tests.Support;
 using static Crownmarch.Content.Scenes.Local.SampleBattle;
 using static Crownmarch.Tests.Game.Scene.Yard;
 
@@ -204,6 +205,41 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_soldier_sent_behind_a_wall_goes_round_it_to_his_spot_rather_than_halting_short()
+    {
+        var (yard, man, _) = Alone(Swordsman);
+        var bot = man.Owner.Require<sc_bot_new>();
+        var (start, ahead) = (man.Owner.Position, man.Owner.Forward);
+        yard.Engine.Scene.Add("wall", start + ahead * 3, man.Owner.Euler).Add(new BoxCollider { Size = new Vector3(3, 2, 1), Centre = Vector3.UnitY });
+        var spot = start + ahead * 4.3f;
+        (bot.other_doing, bot.target, bot.target_position, bot.stop_distance) = (true, true, spot, 0.5f);
+
+        // He is held up by the wall a little over two metres short of it.
+        yard.Driver.Run(20);
+
+        Assert.InRange(man.Owner.Position.Flat().DistanceTo(spot.Flat()), 0, 0.6f);
+    }
+
+    [Fact]
+    public void A_rider_given_a_place_in_a_formation_rides_onto_it()
+    {
+        var (yard, rider, _) = Alone(Squire);
+        var bot = rider.Owner.Require<sc_bot_new>();
+        var place = yard.Engine.Scene.Add("place", rider.Owner.Position + rider.Owner.Right * 1.8f, rider.Owner.Euler);
+        (bot.target, bot.other_doing, bot.target_enemy, bot.stop_distance, bot.squad_target) = (true, true, null, 0.5f, place);
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 60 * 12; frame++)
+        {
+            yard.Driver.Step();
+            nearest = Math.Min(nearest, rider.Owner.Position.Flat().DistanceTo(place.Position.Flat()));
+        }
+
+        Assert.True(rider.horse);
+        Assert.InRange(nearest, 0, 0.5f);
+    }
+
+    [Fact]
     public void A_horse_held_up_by_a_wall_does_not_count_as_charging()
     {
         var yard = new Yard();
@@ -312,6 +348,53 @@ public class BattleTests
         yard.Driver.Run(3.2f);
         Assert.Contains(marker.target, yard.Game.Members(Team.Enemy));
         AssertSentToAttack();
+    }
+
+    [Fact]
+    public void The_melee_marker_walks_from_the_start_and_the_first_Advance_goes_on_from_where_it_stands()
+    {
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = 3 });
+        game.Run(9);
+        var marker = game.Engine.Scene.All<sc_squad>().Single(squad => squad.solders == SquadGroup.Melee);
+        Assert.True(marker.Owner.Position.Flat().Length() > 5, $"the melee marker is still at {marker.Owner.Position}");
+
+        game.Press(Key.Tab);
+        game.Click("Melee");
+        var (stood, heading) = (marker.Owner.Position, marker.Owner.Forward);
+        game.Click("Advance");
+
+        Assert.InRange(marker.Owner.Position.DistanceTo(stood + heading * 10), 0, 0.5f);
+        var ahead = marker.Owner.Position + marker.Owner.Forward * 10;
+        int spread = marker.script_game.Members(Team.Player).Count / 5;
+        var melee = game.Engine.Scene.All<sc_bot_new>().Where(bot => bot.script_man.team == Team.Player && !bot.script_man.weapon_current!.IsBow).ToArray();
+        Assert.NotEmpty(melee);
+        Assert.All(melee, bot =>
+        {
+            Assert.True(bot is { other_doing: true, target: true });
+            Assert.InRange(MathF.Abs(bot.target_position.X - ahead.X), 0, spread + 0.5f);
+            Assert.InRange(MathF.Abs(bot.target_position.Z - ahead.Z), 0, spread + 0.5f);
+        });
+    }
+
+    [Fact]
+    public void Loose_order_chosen_before_the_enemy_comes_holds_until_he_comes_and_then_attacks()
+    {
+        var yard = new Yard();
+        var soldiers = Enumerable.Range(0, 3).Select(file =>
+            yard.Game.CreateUnit(Man("club"), 0, 0, new Vector3(2 * file, 0, 0), Vector3.Zero, isPlayer: false, Team.Player).Require<sc_bot_new>()).ToArray();
+        var marker = SquadMenu.AddMarker(yard.Engine.Scene, Team.Player, SquadGroup.All);
+        marker.activate = true;
+        yard.Driver.Step(2);
+
+        marker.Squad(SquadForm.Loose);
+        yard.Driver.Run(5);
+        Assert.All(soldiers, bot => Assert.True(bot is { other_doing: true, target: false }));
+
+        // The first attack waited for someone to attack, and reaches the soldiers whom the player put in loose order.
+        yard.Dummy(Man("club"), z: 60);
+        yard.Driver.Run(2.1f);
+        Assert.Equal((SquadOrder.Attack, true), (marker.command, marker.start_command));
+        Assert.All(soldiers, bot => Assert.True(bot is { other_doing: false, stop_distance: 10, squad_target: null }));
     }
 
     [Fact]

@@ -306,6 +306,33 @@ public class CombatTests
         Assert.Equal(lands, foe.health < 1000);
     }
 
+    /// <summary>
+    /// With the horse at rest and the swing's window open throughout, neither the clip's timing nor the horse's speed plays a part:
+    /// what lands is what is within reach, and a man standing beside the horse is within reach only once he is more than
+    /// 45 degrees off the rider's heading.
+    /// </summary>
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(1.6f)]
+    public void A_man_beside_the_horse_is_within_reach_of_the_saddle_only_more_than_45_degrees_aside(float aside)
+    {
+        var blows = new List<(float Angle, bool Landed)>();
+        for (float ahead = -0.5f; ahead <= 2.5f; ahead += 0.25f)
+        {
+            var yard = new Yard();
+            var hero = yard.Hero(Man("short_sword", "farm_horse"));
+            var foe = yard.Dummy(Man("club"), ahead, x: aside);
+            float angle = hero.AngleTo(foe.Owner.Position);
+            yard.Driver.Press(Key.MouseLeft);
+            yard.Driver.Run(1);
+            blows.Add((angle, foe.health < 1000));
+        }
+
+        Assert.Contains(blows, blow => blow.Landed);
+        Assert.All(blows.Where(blow => blow.Landed), blow => Assert.True(blow.Angle > 45, $"landed {blow.Angle} degrees aside"));
+        Assert.Contains(blows, blow => blow.Angle < 45);
+    }
+
     [Fact]
     public void A_horse_that_has_lost_its_rider_bolts_and_is_gone_once_far_away()
     {

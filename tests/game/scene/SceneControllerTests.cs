@@ -3,6 +3,8 @@ using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.State;
+using Crownmarch.Game.Ui;
+using Crownmarch.Tests.Support;
 
 namespace Crownmarch.Tests.Game.Scene;
 
@@ -89,5 +91,48 @@ public class SceneControllerTests
         // An unhurt citizen is shown like anyone else, and a bet on a fighter does not change his team's colour.
         var fills = yard.Engine.Gui.DrawList.Quads.ToArray().Where(quad => quad.Texture == Marks.HealthBar[1]).Select(quad => quad.Colour);
         Assert.Equal([WorldGauge.Blue, WorldGauge.Green], fills);
+    }
+
+    [Fact]
+    public void A_scenes_saving_label_follows_a_change_of_language()
+    {
+        var label = new gui_label();
+        var yard = new Yard(after: (engine, local) => local.Game.label_saved = engine.Scene.Add("saved").Add(label));
+        yard.Driver.Step();
+        Assert.Equal("Saving", label.text);
+
+        var texts = yard.Game.language!;
+        texts.language = 2;
+        yard.Driver.Step();
+        Assert.Equal(texts.other[17], label.text);
+        Assert.NotEqual("Saving", label.text);
+    }
+
+    /// <summary>In the streets the player is of the other team, and in the training yard the two sides are teams 1 and 2.</summary>
+    [Theory]
+    [InlineData(SceneNames.Town)]
+    [InlineData(SceneNames.Training)]
+    [InlineData(SceneNames.Arena)]
+    public void Every_scene_tints_the_bars_of_teams_0_1_and_2_green_red_and_blue(string scene)
+    {
+        var game = new GameDriver(scene) { Audits = false };
+        game.WaitForScene(scene);
+        var local = game.Find<sc_game>();
+        game.RunUntil(() => local.player is not null, 3, "the player");
+        var eye = game.Engine.Graphics.MainCamera!.Owner;
+        var (ahead, aside) = (eye.Forward.Flat().Unit(), eye.Right.Flat().Unit());
+        var people = Enumerable.Range(0, 3).Select(team => local.CreateUnit(Yard.Man(), 0, 0,
+            (eye.Position + ahead * 4 + aside * (team - 1)) with { Y = local.player!.Position.Y }, Vector3.Zero, isPlayer: false, team)).ToArray();
+        game.Step(2);
+
+        Colour? BarOver(SceneObject body)
+        {
+            var corner = WorldGauge.Corner(game.Engine, body.Position + Vector3.UnitY * 2)!.Value;
+            foreach (var quad in game.Engine.Gui.DrawList.Quads)
+                if (quad.Texture == Marks.HealthBar[1] && Vector2.Distance(quad.Area.Position, corner) < 1) return quad.Colour;
+            return null;
+        }
+
+        Assert.Equal([WorldGauge.Green, WorldGauge.Red, WorldGauge.Blue], people.Select(BarOver));
     }
 }

@@ -14,7 +14,10 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <summary>The three venues with a ring.</summary>
 public static class BoutScenes
 {
-    /// <summary>A bout's health bars can be read from outside the ring.</summary>
+    /// <summary>
+    /// A bout's health bars can be read from outside the ring, where the player watches and bets. The range of the bars is
+    /// the scene's own, as each scene sets it; where a scene says nothing it is ten metres.
+    /// </summary>
     const int BarDistance = 32;
 
     static readonly Phrase Bows = new("With bows", "С луками", "使用弓箭", "弓で戦う");
@@ -46,8 +49,7 @@ public static class BoutScenes
     {
         var (windows, game) = (yard.Windows, yard.Local.Game);
 
-        // The bars go with the coats.
-        (game.health_distance, game.team_colours) = (BarDistance, [WorldGauge.Green, WorldGauge.Blue, WorldGauge.Red]);
+        game.health_distance = BarDistance;
         ((win_inventory)windows.window[LocalWindow.Inventory]!).create_body = false;
 
         var ring = yard.RunBy(new sc_training

@@ -16,9 +16,6 @@ public static class TownScene
         foreach (int entrance in Doors.Entrances) Doors.AddEntrance(town, entrance);
         var paths = Townsfolk.AddGraph(town.Scene);
         Townsfolk.AddResidents(town, paths);
-
-        // Here the player is the other team, and a townsman shows his health only once they have come to blows.
-        town.Local.Game.team_colours = [WorldGauge.Red, WorldGauge.Green];
         Mishaps.AddWantedNotice(town);
 
         town.RunBy(new sc_town

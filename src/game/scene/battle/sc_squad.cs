@@ -43,7 +43,7 @@ public sealed class sc_squad : Behaviour
 
     public sc_game script_game = null!;
 
-    /// <summary>The player has told it something in this round. Until then it leads nobody.</summary>
+    /// <summary>The player has told it something in this round. Until then its orders reach nobody but itself.</summary>
     public bool HasOrders { get; private set; }
 
     public bool squad_ran => squad == SquadForm.Loose;
@@ -71,8 +71,9 @@ public sealed class sc_squad : Behaviour
             SquadOrder.Follow => script_game.player,
             _ => Owner,
         };
-        // A marker that the player has told nothing leads nobody. The one that the scene switches on gives its first attack
-        // order on its own, and would pull the melee soldiers out of a formation that they took on the marker of all soldiers.
+        // The orders of a marker that the player has told nothing reach nobody but itself; it still walks and picks its
+        // targets. The one that the scene switches on gives its attack orders on its own, and would pull the melee soldiers
+        // out of a formation that they took on the marker of all soldiers.
         if (squad_ran && HasOrders) CommandRanSquad(Soldiers());
     }
 
@@ -97,7 +98,7 @@ public sealed class sc_squad : Behaviour
     protected override void OnFrame()
     {
         if (script_game.restart) Disband();
-        if (!activate || !HasOrders) return;
+        if (!activate) return;
         if (target.Exists()) target_position = command == SquadOrder.Follow ? target.Position + target.Forward * Stride : target.Position;
         else if (command == SquadOrder.Attack) Retarget();
 
@@ -150,7 +151,9 @@ public sealed class sc_squad : Behaviour
         {
             Owner.Position = Owner.Position with { X = WallLine };
         }
-        else if (Friends.Exists(friend => Commands(friend.Get<sc_bot_new>())))
+        // A marker that the player has told nothing gives nobody up: those whom he told to hold through the marker of
+        // all soldiers would storm the breach with the rest.
+        else if (HasOrders && Friends.Exists(friend => Commands(friend.Get<sc_bot_new>())))
         {
             Squad(SquadForm.Loose);
             SquadCommand(SquadOrder.Attack);

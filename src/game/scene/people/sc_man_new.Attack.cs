@@ -11,10 +11,14 @@ public sealed partial class sc_man_new
     const float LowSwingHeight = 0.5f;
 
     /// <summary>
-    /// A rider cuts at whoever he passes, and a man on foot is within his reach only once he is beside him. Held to the cone
-    /// ahead that serves on foot, the player's blow from the saddle landed only on a man whom his horse all but ran down, and
-    /// only when the swing was started at the one right moment; the bots ride their passes to the metre and are left as
-    /// they are.
+    /// A rider cuts at whoever he passes. The cone ahead that serves on foot is measured from where he sits, over the horse's
+    /// middle, and a man standing beside the horse is within 45 degrees of the rider's heading only while he is still ahead by
+    /// at least as much as he stands aside. From the saddle the reach (a metre and the weapon's) then falls short of him once
+    /// he stands 1.3 m from the horse's middle with a short sword, 1.6 m with a knightly one, however the blow is timed and
+    /// even with the horse at rest; nearer in, it meets him over about half a metre of the pass, less than a galloping horse
+    /// covers between two tests of the swing. Held to that cone, the player's blow from the saddle landed only on a man whom
+    /// his horse all but ran down, and only when the swing was started at the one right moment. The bots ride their passes to
+    /// the metre and are left as they are.
     /// </summary>
     const float SaddleSwingArc = 90;
 

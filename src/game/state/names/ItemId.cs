@@ -12,9 +12,9 @@ public static class ItemId
     public const int HeavyCatapult = 92;
     public const int BareBody = 100;
     public const int BareFeet = 101;
-    public const int RedTrainingCoat = 211;
+    public const int BlueTrainingCoat = 211;
     public const int WorkShirt = 231;
-    public const int BlueTrainingCoat = 232;
+    public const int RedTrainingCoat = 232;
     public const int RoundShield = 402;
     public const int HeaterShield = 481;
     public const int TrainingShield = 512;

@@ -37,9 +37,10 @@ public sealed class win_inventory : ItemWindow
         if (Pressed(button_out, language.inventory[Texts.Inventory.Remove])) TakeOff(slots.current_inventory);
     }
 
-    protected override void Leave()
+    // Whichever way the bag is left, by its Back or by another window, he wears in the scene what the bag shows him wearing.
+    // Made anew only on the Back, he kept his old weapon in hand after the skills window had taken the bag's place.
+    public override void Closing()
     {
-        base.Leave();
         if (create_player) script_game.CreatePlayer(null);
         create_player = false;
     }

@@ -39,7 +39,7 @@ public sealed class sc_training : BoutController
     {
         get
         {
-            int[] kit = [ItemId.None, ItemId.BlueTrainingCoat, ItemId.TrainingBoots, ItemId.TrainingShield, ItemId.TrainingSword, ItemId.TrainingBow];
+            int[] kit = [ItemId.None, ItemId.RedTrainingCoat, ItemId.TrainingBoots, ItemId.TrainingShield, ItemId.TrainingSword, ItemId.TrainingBow];
             var sheet = Functions.CopyCGU(script_info.Sheet);
             foreach (var (slot, item) in kit.Index()) sheet.Wear(slot, item);
             return sheet;
@@ -52,8 +52,9 @@ public sealed class sc_training : BoutController
         ClearRing();
         if (_player) JoinBout();
 
-        for (int place = 0; place < _count1; place++) Enter(Trainee(ItemId.BlueTrainingCoat), unit1, place, SideOne);
-        for (int place = 0; place < _count2; place++) Enter(Trainee(ItemId.RedTrainingCoat), unit2, place, SideTwo);
+        // Each side's coat is the colour of its health bars.
+        for (int place = 0; place < _count1; place++) Enter(Trainee(ItemId.RedTrainingCoat), unit1, place, SideOne);
+        for (int place = 0; place < _count2; place++) Enter(Trainee(ItemId.BlueTrainingCoat), unit2, place, SideTwo);
     }
 
     /// <summary>Mans so many lanes of the archery range.</summary>

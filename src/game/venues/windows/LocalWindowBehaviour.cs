@@ -16,6 +16,9 @@ public abstract class LocalWindowBehaviour : WindowBase
     protected sc_game script_game => script_windows.script_game;
     protected sc_player script_player => script_windows.script_player;
 
+    /// <summary>Called as the window closes or another takes its place, before the scene goes on or the other opens.</summary>
+    public virtual void Closing() { }
+
     /// <summary>Shows a unit with all its arms beside the window.</summary>
     protected void ShowFigure(ClassGlobalUnit unit)
     {

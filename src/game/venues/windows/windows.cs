@@ -53,7 +53,9 @@ public sealed partial class @windows : WindowManager, ILocalWindows, IListWindow
         // Pausing for a window that the scene lacks would leave no way to go on.
         if (active && window.ElementAtOrDefault(num) is null) return;
 
+        int leaving = Current;
         Current = active ? num : LocalWindow.None;
+        if (leaving != Current) window.ElementAtOrDefault(leaving)?.Closing();
         script_game.Pause(active, time_scale, weather, camera);
         if (active) script_player.HideMoneyPopUp();
         // A window that shows a figure asks for it again as it opens.
