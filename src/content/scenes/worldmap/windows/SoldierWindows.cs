@@ -1,3 +1,4 @@
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
@@ -12,6 +13,9 @@ static class SoldierWindows
 {
     /// <summary>In front of the figure's buttons, and behind the notices.</summary>
     const int UpgradeDepth = -270;
+
+    /// <summary>A soldier's level, of two digits at most, as the squad window writes it.</summary>
+    static Phrase Levelled => TextTable.Groups["window_level"][Texts.WindowLevel.Level].Map(level => $"10-{level}");
 
     public static void AddTo(global_windows windows)
     {
@@ -30,8 +34,9 @@ static class SoldierWindows
             Label(out var count).Inked(Ink.Muted).Height(24),
             StackList(out var stacks, windows),
             Well(
-                Row(Heading(out var name).Left().Share(2), Label(out var level), Label(out var caption).Right().Inked(Ink.Muted).Width(80),
-                    Amount(out var price).Width(100)),
+                // A lord's name takes a line of its own, over his level and his price.
+                Heading(out var name).Left(),
+                Row(Label(out var level).Left().Holds(Levelled), Label(out var caption).Right().Inked(Ink.Muted), Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
         // It lies over the figure, so that the list can be seen to change.
