@@ -40,12 +40,12 @@ public static class Adjustments
         /// Widens it where need be, so that each of these captions, in every language, fits on one line at the least readable size
         /// on the narrowest screen; <paramref name="beside"/> is the width that an icon beside the caption takes.
         /// </summary>
-        public WidgetElement<T> Holds(IEnumerable<Phrase> captions, float beside = 0)
-        {
-            var least = captions.SelectMany(phrase => Enumerable.Range(0, Phrase.Languages).Select(phrase.In))
-                .Max(caption => Layout.ReadableWidth(caption, element.Widget.font_size, element.Style?.Inset.X ?? 0));
-            return element.Width(Math.Max(element.Wanted.X, least + beside));
-        }
+        public WidgetElement<T> Holds(IEnumerable<Phrase> captions, float beside = 0) =>
+            element.Width(Math.Max(element.Wanted.X, element.ReadableWidth(captions) + beside));
+
+        /// <summary>How wide it has to be to hold each of these captions, in every language, on one line on the narrowest screen.</summary>
+        internal float ReadableWidth(IEnumerable<Phrase> captions) => captions.SelectMany(phrase => Enumerable.Range(0, Phrase.Languages).Select(phrase.In))
+            .Max(caption => Layout.ReadableWidth(caption, element.Widget.font_size, element.Style?.Inset.X ?? 0));
 
         /// <inheritdoc cref="Holds(IEnumerable{Phrase}, float)"/>
         public WidgetElement<T> Holds(params Phrase[] captions) => element.Holds(captions, 0);

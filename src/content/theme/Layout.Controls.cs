@@ -1,11 +1,12 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Content.Theme;
 
 public static partial class Layout
 {
-    const float ThumbWidth = 16, SliderHeight = 26;
+    const float ThumbWidth = 16, SliderHeight = 26, CheckBoxHeight = 34;
 
     static readonly Colour HeldIcon = new(0.8f, 0.8f, 0.8f);
     static readonly GuiSkin SliderSkin = new() { Track = Frames.Groove, TrackFill = Frames.GrooveFill, Thumb = Frames.Thumb };
@@ -35,7 +36,11 @@ public static partial class Layout
         Pressable(toggle = new() { look_pressed = Frames.MainButton }, icon).With(lit => lit.pressedColor = Colour.White);
 
     /// <summary>A row of toggles, of which the holder keeps one switched on.</summary>
-    public static Container Tabs(out gui_button_active[] tabs, int count) => Row(Many(out tabs, count, _ => Toggle(out var _).Height(42))).Spaced(6);
+    public static Container Tabs(out gui_button_active[] tabs, int count) => Tabs(out tabs, count, []);
+
+    /// <summary>The same, each tab wide enough for any of these captions.</summary>
+    public static Container Tabs(out gui_button_active[] tabs, int count, Phrase[] captions) =>
+        Row(Many(out tabs, count, _ => captions.Length == 0 ? Toggle(out var _).Height(42) : Toggle(out var _).Height(42).Holds(captions))).Spaced(6);
 
     /// <summary>A caption with a box to tick at its right.</summary>
     public static WidgetElement<gui_tumbler> CheckBox(out gui_tumbler box)
@@ -48,8 +53,12 @@ public static partial class Layout
             sound = Sounds.Click,
             gui_style_text = Style(TextAlign.Left),
         };
-        return Captioned(box, box.gui_style_text, 34);
+        return Captioned(box, box.gui_style_text, CheckBoxHeight);
     }
+
+    /// <summary>The same, wide enough for each of these captions beside its box.</summary>
+    public static WidgetElement<gui_tumbler> CheckBox(out gui_tumbler box, params Phrase[] captions) =>
+        CheckBox(out box).Holds(captions, SquareWidth(CheckBoxHeight));
 
     /// <summary>A slider under a line that has its name at the left and its value at the right.</summary>
     public static Container Slider(out gui_slider slider, int min, int max, WidgetElement<gui_label>? name = null)

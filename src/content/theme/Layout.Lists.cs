@@ -1,4 +1,5 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Content.Theme;
@@ -6,7 +7,7 @@ namespace Crownmarch.Content.Theme;
 // A list takes all the room it is given. Its manager is whichever window manager hears of its choices.
 public static partial class Layout
 {
-    const float RowHeight = 36, ListFont = 20, ListMargin = 6;
+    const float RowHeight = 36, ListFont = 20, ListMargin = 6, ListInset = 0.5f;
 
     static readonly Vector2 BarSize = new Vector2(12) / Element.Canvas;
     internal static readonly GuiSkin ListSkin = new() { Box = Frames.Band, Button = Frames.Row, Track = Frames.Groove, Thumb = Frames.Thumb };
@@ -89,6 +90,14 @@ public static partial class Layout
         return element;
     }
 
+    /// <summary>
+    /// How wide a list of one column has to be for each of these lines, in every language, to fit it on the narrowest screen, where
+    /// the lines take only this share of a row.
+    /// </summary>
+    public static float ListWidth(IEnumerable<Phrase> lines, float share = 1) =>
+        lines.SelectMany(line => Enumerable.Range(0, Phrase.Languages).Select(line.In)).Max(line => ReadableWidth(line, ListFontStep(ListFont), ListInset))
+        / share + 2 * ListMargin + BarSize.X * Element.Canvas.X;
+
     static WidgetElement<T> Rows<T>(T list, IChoiceReceiver? manager, int columns = 1, float height = RowHeight) where T : RowList =>
         Scrolling(list, manager, view => list.slot_size = new Vector2(view.X / columns, height) / Element.Canvas);
 
@@ -98,7 +107,7 @@ public static partial class Layout
         (list.shadow, list.shadow_size, list.font_size) = (true, TextShadow, ListFontStep(ListFont));
         (list.scroll_size, list.back_round_size) = (BarSize, new Vector2(ListMargin) / Element.Canvas);
         (list.script_windows, list.script_global_windows) = (manager as IListWindows, manager as IMapWindows);
-        return new WidgetElement<T>(list, list.gui_style_text = Style(inset: 0.5f))
+        return new WidgetElement<T>(list, list.gui_style_text = Style(inset: ListInset))
         {
             Fit = box =>
             {

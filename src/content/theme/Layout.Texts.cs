@@ -50,6 +50,17 @@ public static partial class Layout
     /// <summary>An icon and a line beside it, such as the purse.</summary>
     public static Container Stat(Texture icon, out gui_label label) => Row(Picture(icon).Size(26, 26), Label(out label).Left()).Spaced(8);
 
+    /// <summary>The same, as wide as its widest number needs.</summary>
+    public static Container Stat(Texture icon, out gui_label label, string widest) =>
+        Row(Picture(icon).Size(26, 26), Label(out label).Left().Holds(Phrase.Of(_ => widest))).Spaced(8);
+
+    /// <summary>A plate of at least this width, or as wide as the row on it needs.</summary>
+    public static Container Plate(float width, Container row)
+    {
+        var plate = Plate(row);
+        return plate.Width(Math.Max(width, plate.Wanted.X));
+    }
+
     /// <summary>A picture that keeps its proportions.</summary>
     public static WidgetElement<gui_label> Picture(Texture? texture) => Picture(out _, texture);
 

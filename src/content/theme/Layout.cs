@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Content.Theme;
@@ -21,10 +22,16 @@ public static partial class Layout
     internal const float ScaleUnit = 666;
 
     const float FullHeight = 660;
-    const float FooterButtonWidth = 220;
+    const float FooterButtonWidth = 220, FooterGap = 1.6f * Gap;
     const float TextShadow = 1.4f;
 
-    static readonly Vector2 WindowPadding = new(30, 26);
+    /// <summary>The room inside a window's frame at either side of its contents.</summary>
+    public const float WindowSides = 30;
+
+    static readonly Vector2 WindowPadding = new(WindowSides, 26);
+
+    /// <summary>The width of a window, or more if a row of its contents needs more.</summary>
+    public static float WindowWidth(float width, params Element[] rows) => Math.Max(width, rows.Max(row => row.Wanted.X) + 2 * WindowSides);
 
     /// <summary>A window as tall as its contents, or as the screen allows if one of them has no height.</summary>
     public static Page Window(float width, params Element[] contents) => Window(width, 0, contents);
@@ -81,7 +88,25 @@ public static partial class Layout
     {
         const int MostAtFullWidth = 2;
         foreach (var button in buttons.Where(button => buttons.Length <= MostAtFullWidth && button.Wanted.X == 0)) button.Width(FooterButtonWidth);
-        return Column(Space(2), Row(buttons).Spaced(1.6f * Gap).Width(0)).Spaced(4);
+        return Column(Space(2), Row(buttons).Spaced(FooterGap).Width(0)).Spaced(4);
+    }
+
+    /// <summary>
+    /// A footer of so much room whose buttons share it evenly, save that a button whose caption needs more, in any language, takes that.
+    /// </summary>
+    public static Container Footer(float room, params (WidgetElement<gui_button2> Button, Phrase Caption)[] buttons)
+    {
+        var needs = buttons.Select(pair => Math.Max(pair.Button.Wanted.X, pair.Button.ReadableWidth([pair.Caption]))).ToArray();
+        var (share, wide) = (0f, new bool[needs.Length]);
+        for (var changed = true; changed;)
+        {
+            var even = needs.Where((_, i) => !wide[i]).Count();
+            share = (room - FooterGap * (needs.Length - 1) - needs.Where((_, i) => wide[i]).Sum()) / Math.Max(1, even);
+            changed = false;
+            for (var i = 0; i < needs.Length; i++) if (!wide[i] && needs[i] > share) (wide[i], changed) = (true, true);
+        }
+
+        return Footer([.. buttons.Select((pair, i) => pair.Button.Width(wide[i] ? needs[i] : share))]);
     }
 
     /// <summary>A frame to stack behind something. Unlike a plate, it lets clicks through.</summary>
@@ -114,6 +139,9 @@ public static partial class Layout
         var size = Math.Max((int)((fontSize + 1) * (screenUnit / 100)), Typeface.Shared.SizeForInk(caption, Legibility.SmallestInk));
         return ((Typeface.Shared.Width(caption) + 2 * inset) * size + 1) * Element.Canvas.X / NarrowestScreen;
     }
+
+    /// <summary>How wide, on the canvas, a square of this height is on the narrowest screen, where a height takes the most width.</summary>
+    public static float SquareWidth(float height) => height * (NarrowestScreen * 3 / 4 / Element.Canvas.Y) * (Element.Canvas.X / NarrowestScreen);
 
     /// <summary>The <c>font_size</c> that comes to so many pixels on the canvas.</summary>
     internal static float FontStep(float pixels) => (pixels + 0.5f) / (ScaleUnit / 100) - 1;

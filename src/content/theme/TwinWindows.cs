@@ -1,3 +1,4 @@
+using Crownmarch.Content.Tables;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 using static Crownmarch.Content.Theme.Layout;
@@ -16,6 +17,10 @@ public static class TwinWindows
 
     /// <inheritdoc cref="ArmourIcons"/>
     public static Texture[] WeaponIcons => [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Mace, Icons.Bow, Icons.Maul];
+
+    /// <summary>The captions of the bag's buttons.</summary>
+    public static (Phrase Back, Phrase Take, Phrase Remove, Phrase Throw) Bag => (TextTable.Groups["menu_button"][Texts.MenuButton.Back],
+        TextTable.Groups["inventory"][Texts.Inventory.Take], TextTable.Groups["inventory"][Texts.Inventory.Remove], TextTable.Groups["inventory"][Texts.Inventory.Throw]);
 
     public static Page GameMenuPage(out GameMenu menu)
     {
@@ -76,6 +81,9 @@ public static class TwinWindows
     /// <summary>Hangs a window's view so high over the scene, with that heading at the top of the screen.</summary>
     public static void Hover(this SceneObject window, Overview view, float height, float north) =>
         window.AddChild("Overview camera", new Vector3(0, height, 0), new Vector3(90, north, 0)).Add(view.camera).Owner.Add(view);
+
+    /// <summary>The room between the two sides' lists.</summary>
+    public const float SidesBetween = 56 + 2 * Layout.Gap;
 
     /// <summary>The lists of a battle's two sides, face to face.</summary>
     public static Container Sides(Element ours, Element theirs) => Row(

@@ -10,8 +10,17 @@ public static class WindowParts
     /// <summary>The room that a window takes beside a figure.</summary>
     const float BesideFigure = 730, FullHeight = 690;
 
+    /// <summary>The room inside a window beside a figure.</summary>
+    public const float FigureWindowRoom = BesideFigure - 2 * Layout.WindowSides;
+
     /// <summary>The height of a local scene's row of buttons, with a gap under it.</summary>
     const float LocalHudRoom = 82;
+
+    /// <summary>How much of a wide button's width its icon takes from the caption, on the narrowest screen.</summary>
+    public static float IconBeside => 0.85f * SquareWidth(ControlHeight);
+
+    /// <summary>The height of two lines of small text on the narrowest screen.</summary>
+    const float TwoLines = 54;
 
     /// <summary>Gives a window the sound that it plays itself.</summary>
     public static void Sounding(this SceneObject window, Sound sound) => window.Add(new SoundSource { Sound = sound, Spatial = false });
@@ -42,7 +51,15 @@ public static class WindowParts
 
     /// <summary>A narrow window with a button for each icon.</summary>
     public static Page MenuWindow(Func<sc_language, string> title, Texture[] icons, out gui_button2[] buttons, out gui_button2 back) =>
-        Window(440, Title(title), Column(Many(out buttons, icons.Length, i => Button(out _, icons[i]))), Footer(BackButton(out back)));
+        MenuWindow(title, icons, [], out buttons, out back);
+
+    /// <summary>The same, as wide as the longest of the buttons' captions needs.</summary>
+    /// <param name="captions">What the buttons may say, in the order of the icons: the window widens to hold the longest.</param>
+    public static Page MenuWindow(Func<sc_language, string> title, Texture[] icons, Phrase[] captions, out gui_button2[] buttons, out gui_button2 back)
+    {
+        var column = Column(Many(out buttons, icons.Length, i => captions.Length == 0 ? Button(out _, icons[i]) : Button(out _, icons[i]).Holds(captions, IconBeside)));
+        return Window(Layout.WindowWidth(440, column), Title(title), column, Footer(BackButton(out back)));
+    }
 
     /// <summary>The chosen item's picture, name, price and values.</summary>
     public static Container Card(out ItemCard card)
@@ -51,7 +68,8 @@ public static class WindowParts
             Picture(out var picture).Size(72, 72),
             Column(
                 Row(Heading(out var name).Left(), Label(out var caption).Right().Inked(Ink.Muted).Width(90), Amount(out var price).Width(110)),
-                Label(out var info).Left().Font(19)).Spaced(4)));
+                // An item's line of values takes a second line where the narrow screen's least readable letters make it too long.
+                Label(out var info).Left().Font(19).Height(TwoLines)).Spaced(4)));
         card = new ItemCard { name = name, lab_price = caption, price = price, info = info, picture = picture };
         return element;
     }

@@ -101,7 +101,8 @@ public sealed partial class sc_global_game
     /// Where each language puts the weekday, the day, the month and the year. Chinese and Japanese begin with the year and end with the
     /// weekday: in the order of the others their dates would read wrongly.
     /// </summary>
-    static readonly Phrase DateOrder = new("{0} {1} {2} {3}", "{0}, {1} {2} {3}", "{3}年{2}{1}日 {0}", "{3}年{2}{1}日（{0}）");
+    /// <summary>How a date is written: the day of the week, the day, the month and the year.</summary>
+    public static readonly Phrase DateOrder = new("{0} {1} {2} {3}", "{0}, {1} {2} {3}", "{3}年{2}{1}日 {0}", "{3}年{2}{1}日（{0}）");
 
     void ShowClock()
     {

@@ -25,18 +25,17 @@ public static class LoadingScene
         tip.Owner.Add(new sc_help { text = TipTable.Build() });
         AddPicture(root);
 
-        var unit = engine.Gui.Unit;
         root.Add(new LoadingComponent
         {
             levelName = SceneNames.Map,
             levels = Levels,
             normalized = true,
             loadingBarPosition = new Vector2(0.25f, 0.91f),
-            loadingBarHeight = 24 * unit,
+            loadingBarHeight = 24,
             loadingBarImage = Frames.GrooveFill,
             emptyBarImage = Frames.Rim,
             loadingTextColor = Ink.Parchment,
-            loadingTextSize = (int)(SmallFont * unit),
+            loadingTextSize = (int)SmallFont,
             startDelay = 0.25f,
             depth = Depth - 1,
         });

@@ -42,7 +42,7 @@ public static class MenuScene
                     .. Many(out var opening, icons.Length, i => i == 0 ? Choice(out _, icons[i]).Main() : Choice(out _, icons[i])),
                     Choice(out var quit, Icons.Door).Says(Quit).OnKey(Key.Escape, shown: false),
                 ]).Spaced(12).Width(360), x: 120, y: 290),
-            At(Corner.BottomRight, Button(out var licence).Says(Licence).Small().Inked(Ink.Muted).Size(210, 32))).AddTo(root, "Main");
+            At(Corner.BottomRight, Button(out var licence).Says(Licence).Small().Inked(Ink.Muted).Size(210, 32).Holds(Licence))).AddTo(root, "Main");
 
         SceneObject[] windows =
         [

@@ -51,7 +51,8 @@ public static class LocalInterface
             TwinWindows.Equipment(out var slots, Slot.Horse),
             ItemGrid(out var grid, BagColumns, manager),
             Card(out var card),
-            Footer(BackButton(out var back), Button(out var drop), Button(out var takeOff), Button(out var take).Main())),
+            Footer(FigureWindowRoom, (BackButton(out var back), Bag.Back), (Button(out var drop), Bag.Throw), (Button(out var takeOff), Bag.Remove),
+                (Button(out var take).Main(), Bag.Take))),
         new win_inventory
         {
             slots = slots,
@@ -124,8 +125,9 @@ public static class LocalInterface
 
     static void AddMap(windows manager, MapPlan plan)
     {
+        var venues = TextTable.Groups["entrance"][1..(plan.Markers.Count + 1)];
         var names = Many(out var captions, plan.Markers.Count, _ =>
-            Label(out var _).Font(19).Size(200, 30).With(name => (name.center, name.plate) = (true, Frames.Tag)));
+            Label(out var _).Font(19).Size(200, 30).Holds(venues).With(name => (name.center, name.plate) = (true, Frames.Tag)));
         // It opens a little further out than the plan's span, so that the row of buttons over its top hides none of its signs.
         var page = OverviewPage((Math.Min(ClosestZoom, plan.Span), Math.Min(OpeningMargin * plan.Span, FurthestZoom), FurthestZoom), plan.Reach,
             out var view, out var back, names);

@@ -68,10 +68,15 @@ public static class BoutScenes
         });
         AddNotice(yard, ring);
 
+        // The tabs are as wide as the weapons' names and the levels, whose numbers have two digits at most, need.
+        var words = TextTable.Groups["window_training"];
+        var weaponTabs = Tabs(out var weapons, TrainingWeapons.Length, words[Texts.WindowTraining.Sword..(Texts.WindowTraining.Sword + TrainingWeapons.Length)]);
+        var levelTabs = Tabs(out var levels, 4, [words[Texts.WindowTraining.Level].Map(level => $"10-{level}")]);
         windows.Add(LocalWindow.Training,
-            Window(720, Title(t => t.window_training[Texts.WindowTraining.Fight]),
-                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.Weapon]), Tabs(out var weapons, TrainingWeapons.Length),
-                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.EnemyLevel]), Tabs(out var levels, 4),
+            Window(WindowWidth(720, weaponTabs, levelTabs),
+                Title(t => t.window_training[Texts.WindowTraining.Fight]),
+                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.Weapon]), weaponTabs,
+                Heading(out _).Says(t => t.window_training[Texts.WindowTraining.EnemyLevel]), levelTabs,
                 Space(4), Footer(BackButton(out var back), Button(out var fight).Main())),
             new win_training { button_weapon = weapons, button_level = levels, button_back = back, button_ok = fight });
     }
@@ -111,7 +116,7 @@ public static class BoutScenes
         AddNotice(venue, ring);
 
         var offer = AddFighters(venue, ring, AddBet(windows, ring, stakes));
-        windows.Add(LocalWindow.Bouts, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Swords, Icons.Coin], out var buttons, out var back),
+        windows.Add(LocalWindow.Bouts, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Swords, Icons.Coin], TextTable.Groups["fight"][..2], out var buttons, out var back),
             new win_fight { script_fight = ring, script_units = offer, button = buttons, button_back = back });
     }
 

@@ -33,7 +33,7 @@ public static class HomeScene
             button = [bedside, kitchen],
         });
 
-        windows.Add(LocalWindow.Home, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Moon, Icons.Chest, Icons.Bag], out var buttons, out var back),
+        windows.Add(LocalWindow.Home, MenuWindow(t => t.other[Texts.Other.DoBusiness], [Icons.Moon, Icons.Chest, Icons.Bag], TextTable.Groups["home"][..3], out var buttons, out var back),
             new win_home { button = buttons, button_back = back });
         windows.Add(LocalWindow.Backpack,
             DoorWindows.Offer(Icons.Bag, t => t.home[Texts.Home.BuyBackpack], t => t.other_info[Texts.OtherInfo.SixMore], out var price, out var money, out back, out var ok),
@@ -49,7 +49,8 @@ public static class HomeScene
     {
         var body = home.Sleeper();
         var needs = LocalInterface.Needs;
-        var captions = Many(out var labels, needs.Length, _ => Label(out var _).Left().Width(110));
+        var names = TextTable.Groups["health"][..needs.Length];
+        var captions = Many(out var labels, needs.Length, _ => Label(out var _).Left().Width(110).Holds(names));
         var gauges = Many(out var bars, needs.Length, i => Gauge(out _, needs[i].Ink));
         Element[] signs = [Spinner(out var mending, Icons.Heart).Size(30, 30), Label(out _).Size(30, 30), Spinner(out var resting, Icons.Bolt).Size(30, 30)];
 
@@ -69,7 +70,8 @@ public static class HomeScene
             }).Require<win_sleep_time>();
 
         home.Windows.Add(LocalWindow.Sleep,
-            MenuWindow(t => t.home[Texts.Home.Sleep], [.. win_sleep.Hours.Select(hours => hours == 0 ? Icons.Moon : Icons.Hourglass)], out var buttons, out var back),
+            MenuWindow(t => t.home[Texts.Home.Sleep], [.. win_sleep.Hours.Select(hours => hours == 0 ? Icons.Moon : Icons.Hourglass)],
+                TextTable.Groups["sleep"][..win_sleep.Hours.Count], out var buttons, out var back),
             new win_sleep { body = body, script_sleep = asleep, button = buttons, button_back = back });
     }
 }

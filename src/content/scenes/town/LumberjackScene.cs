@@ -22,7 +22,7 @@ public static class LumberjackScene
     {
         foreach (var spot in camp.Markers(Spots.FellingTree)) Plant(spot);
 
-        Hud(At(Corner.Top, Plate(Row(Label(Felled), Stat(Icons.Axe, out var felled).Width(76), Stat(Icons.Coin, out var wage).Width(76))).Width(340), y: 76))
+        Hud(At(Corner.Top, Plate(340, Row(Label(Felled).Holds(Felled), Stat(Icons.Axe, out var felled, $"{sc_forest.TreesToAWage - 1}/{sc_forest.TreesToAWage}"), Stat(Icons.Coin, out var wage, $"{sc_forest.Wage}"))), y: 76))
             .AddTo(camp.Local.Hud.Root, "tally");
         wage.text = $"{sc_forest.Wage}";
 

@@ -17,7 +17,7 @@ static class Mishaps
 
     public static void AddWantedNotice(VenueScene venue)
     {
-        var notice = Hud(At(Corner.Top, Plate(Row(Label(Wanted).Inked(Ink.Bad), Stat(Icons.Hourglass, out var seconds).Width(66))).Width(320), y: 76))
+        var notice = Hud(At(Corner.Top, Plate(320, Row(Label(Wanted).Inked(Ink.Bad).Holds(Wanted), Stat(Icons.Hourglass, out var seconds, "99"))), y: 76))
             .AddTo(venue.Local.Hud.Root, "wanted");
         notice.Active = false;
         venue.Local.Game.Owner.Add(new WantedNotice { script_game = venue.Local.Game, notice = notice, seconds = seconds });

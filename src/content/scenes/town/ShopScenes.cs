@@ -60,7 +60,7 @@ public static class ShopScenes
         });
 
         var counter = BagWindows.AddGoodsShop(surgery.Windows, surgery.Title, height: 440);
-        surgery.Windows.Add(LocalWindow.Doctor, MenuWindow(surgery.Title, [Icons.Heart, Icons.Potion], out var buttons, out var back),
+        surgery.Windows.Add(LocalWindow.Doctor, MenuWindow(surgery.Title, [Icons.Heart, Icons.Potion], TextTable.Groups["doctor"][..2], out var buttons, out var back),
             new win_doctor { script_doctor = doctor, shop_goods = counter, button = buttons, button_back = back });
         surgery.Windows.Add(LocalWindow.Treatment,
             DoorWindows.Offer(Icons.Heart, t => t.doctor[Texts.Doctor.Ligation], t => t.other_info[Texts.OtherInfo.Dressing], out var price, out var money, out back, out var ok),
@@ -81,7 +81,7 @@ public static class ShopScenes
         });
 
         var counter = BagWindows.AddGoodsShop(shop.Windows, shop.Title, height: 690);
-        shop.Windows.Add(LocalWindow.GoodsMerchant, MenuWindow(shop.Title, [Icons.Food, Icons.Coin], out var buttons, out var back),
+        shop.Windows.Add(LocalWindow.GoodsMerchant, MenuWindow(shop.Title, [Icons.Food, Icons.Coin], [TextTable.Groups["other"][Texts.Other.Buy], TextTable.Groups["other"][Texts.Other.Sell]], out var buttons, out var back),
             new win_goodsman { script_goodsman = grocer, shop_goods = counter, button = buttons, button_back = back });
         BagWindows.AddSale(shop.Windows);
     }

@@ -25,6 +25,10 @@ public sealed class LoadingComponent : Behaviour
     /// <summary>The bar's top left corner, mirrored at the right: in pixels, or in screen fractions when <see cref="normalized"/>.</summary>
     public Vector2 loadingBarPosition;
 
+    /// <summary>
+    /// Places the bar in screen fractions, and takes its height and the text's size in pixels of a 1280x720 screen, so that they follow
+    /// the screen as it changes; a size fixed once would leave the text too small to read on a larger one.
+    /// </summary>
     public bool normalized;
     public string loadingText = "Loading Now...";
     public Colour loadingTextColor = Colour.White;
@@ -55,7 +59,7 @@ public sealed class LoadingComponent : Behaviour
         var level = Preferences.Int(SaveKeys.LoadLevel);
         levelName = Level.SceneOf(level) ?? levels.GetValueOrDefault(level) ?? levelName;
         After(FirstFrameSeconds, AfterStart);
-        (textStyle.Colour, textStyle.Size) = (loadingTextColor, loadingTextSize);
+        textStyle.Colour = loadingTextColor;
         if (loadingAudio is null) return;
 
         var source = Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource { Spatial = false });
@@ -80,8 +84,9 @@ public sealed class LoadingComponent : Behaviour
         if (asy is null) return;
 
         Gui.Depth = depth;
-        var corner = normalized ? loadingBarPosition * Screen.Size : loadingBarPosition;
-        var bar = new Rect(corner.X, corner.Y, Screen.Width - 2 * corner.X, loadingBarHeight);
+        var (corner, unit) = normalized ? (loadingBarPosition * Screen.Size, Gui.Unit) : (loadingBarPosition, 1);
+        (textStyle.Size, textStyle.LeastInk) = ((int)(loadingTextSize * unit), Legibility.LeastInk(Gui.Unit));
+        var bar = new Rect(corner.X, corner.Y, Screen.Width - 2 * corner.X, loadingBarHeight * unit);
         if (!normalized) Gui.Text(new Rect(Screen.Width / 2, bar.Y - (asy.IsDone ? 50 : 20), TextSide, TextSide), loadingText, textStyle);
 
         Gui.Frame(bar with { Width = bar.Width * asy.Progress }, loadingBarImage);

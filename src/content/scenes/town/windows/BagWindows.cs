@@ -1,5 +1,6 @@
 using Crownmarch.Content.Audio;
 using Crownmarch.Content.Scenes.Local;
+using Crownmarch.Content.Tables;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.State;
@@ -12,15 +13,21 @@ namespace Crownmarch.Content.Scenes.Town;
 /// <summary>The windows in which items change places: the bag, the chest, and the merchants' counters.</summary>
 static class BagWindows
 {
-    public static void AddChest(@windows windows) => windows.Add(LocalWindow.Chest,
+    public static void AddChest(@windows windows)
+    {
+        Phrase[] moves = [TextTable.Groups["other"][Texts.Other.Give], TextTable.Groups["other"][Texts.Other.Take]];
+        var give = Button(out var giveButton, Icons.Right).Holds(moves, IconBeside);
+        var take = Button(out var takeButton, Icons.Left).Holds(moves, IconBeside);
+        windows.Add(LocalWindow.Chest,
         Window(1100, 650,
             Title(t => t.home[Texts.Home.Chest]),
             Row(
                 Column(Heading(out _).Says(t => t.other[Texts.Other.Inventory]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
-                Column(Space(), Button(out var give, Icons.Right), Button(out var take, Icons.Left), Space()).Width(190),
+                Column(Space(), give, take, Space()).Width(Math.Max(190, give.Wanted.X)),
                 Column(Heading(out _).Says(t => t.other[Texts.Other.Chest]), ItemGrid(out var chest, columns: 5, windows, mailbox: 1)).Share(5)),
             Footer(BackButton(out var back))),
-        new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = give, button_take = take, button_back = back });
+            new win_inventory2 { inventory1 = bag, inventory2 = chest, button_out = giveButton, button_take = takeButton, button_back = back });
+    }
 
     public static void AddShop(@windows windows, Func<sc_language, string> title) => windows.Add(LocalWindow.Shop,
         FigureWindowUnderHud(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),

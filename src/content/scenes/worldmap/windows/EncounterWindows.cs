@@ -1,4 +1,6 @@
 using Crownmarch.Content.Audio;
+using Crownmarch.Content.Tables;
+using Crownmarch.Content.Tables.World;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.Frontend;
 using Crownmarch.Game.State;
@@ -46,8 +48,22 @@ static class EncounterWindows
         Sides(EncounterList(out ours).With(list => list.texture_select = null),
             EncounterList(out theirs, chooser).With(list => list.texture_select = chooser == null ? null : list.texture_select));
 
+    /// <summary>
+    /// Wide enough that the two sides' lists hold the longest lord's name with the size of his army, in any language. The lists are
+    /// built before anyone is met, so they are measured by the names that they may show.
+    /// </summary>
+    const float StackPlateShare = 0.8f;
+
+    static float EncounterWidth(float width)
+    {
+        // An army's line is its lord's name and its size; the lord's own stack, on a plate of the row's middle share, his name alone.
+        var lords = WorldTable.Armies.Select(army => TextTable.Names.GetValueOrDefault(army.Name, Phrase.Of(_ => army.Name))).ToArray();
+        var list = Math.Max(ListWidth(lords.Select(name => name.Map(text => $"{text}(999)"))), ListWidth(lords, StackPlateShare));
+        return Math.Max(width, 2 * list + SidesBetween + 2 * WindowSides);
+    }
+
     static void Fight(global_windows windows) => windows.Add(MapWindow.Fight,
-        Window(920, 620, Title(Encounter), Armies(windows, out var ours, out var theirs),
+        Window(EncounterWidth(920), 620, Title(Encounter), Armies(windows, out var ours, out var theirs),
             Footer(BackButton(out var back), Button(out var squad), Button(out var auto), Button(out var fight).Main())),
         new gwn_fight { list_info_0 = ours, list_info_1 = theirs, button_back = back, button_units = squad, button_auto_fight = auto, button_fight = fight });
 
@@ -59,7 +75,7 @@ static class EncounterWindows
         new gwn_fight_set { sla_fight_scale = size, label_0 = caption, tumb_nearfight = near, button_back = back, button_fight = fight });
 
     static void AutoFight(global_windows windows) => windows.Add(MapWindow.AutoFight,
-        Window(920, 690, Title(t => t.gwn_other[Texts.GwnOther.AutoFight]), Armies(null, out var ours, out var theirs), Losses(out var losses).Height(190),
+        Window(EncounterWidth(920), 690, Title(t => t.gwn_other[Texts.GwnOther.AutoFight]), Armies(null, out var ours, out var theirs), Losses(out var losses).Height(190),
             Footer(BackButton(out var back), Button(out var fight).Main())),
         new gwn_auto_fight { list_info_0 = ours, list_info_1 = theirs, losses = losses, button_back = back, button_fight = fight })
         .Sounding(Sounds.WeaponHit[HitMaterial.Blade][0]);

@@ -23,10 +23,17 @@ static class MapHud
 
         var captions = TextTable.Groups["global_menu"];
         var buttons = Many(out windows.button, icons.Length, i => (i == 0 ? HudButton(out _, icons[i]).OnKey(Key.Escape) : HudButton(out _, icons[i])).Holds(captions[i]));
+        // The plate of the date and the clock is as wide as the longest date, with two-digit numbers, needs in any language.
+        var (week, months) = (TextTable.Groups["week"], TextTable.Groups["mounth"]);
+        var dates = week.SelectMany(day => months.Select(month =>
+            Phrase.Of(language => string.Format(sc_global_game.DateOrder.In(language), day.In(language), 28, month.In(language), 1250))));
+        var clock = Plate(330, Row(
+            Picture(Icons.Hourglass).Size(26, 26),
+            Label(out game.lab_time_1).Holds(dates),
+            Label(out game.lab_time_0).Inked(Ink.Brass).Width(74).Holds(Phrase.Of(_ => "00 : 00"))));
         windows.input = Hud(
             At(Corner.TopLeft, Plate(Amount(out player.lab_money)).Width(170)),
-            At(Corner.TopRight, Plate(Row(
-                Picture(Icons.Hourglass).Size(26, 26), Label(out game.lab_time_1), Label(out game.lab_time_0).Inked(Ink.Brass).Width(74))).Width(330)),
+            At(Corner.TopRight, clock),
             At(Corner.Bottom, Row([.. buttons, Space(8), HudButton(out windows.button_king, Icons.Crown).Says(Throne).Holds(Throne)]).Spaced(6)),
             At(Corner.Left, Column(
                 IconButton(out camera.but_plus, Icons.ZoomIn).Silent(),

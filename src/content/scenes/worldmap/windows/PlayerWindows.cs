@@ -31,6 +31,9 @@ static class PlayerWindows
 
     static void NewGame(global_windows windows)
     {
+        // The money's caption keeps its amount beside it; the column of fields widens as far as that takes.
+        const float MoneyWidth = 110, HalfWidth = 382;
+        var starting = Label(StartingMoney).Left().Holds(StartingMoney);
         var page = Window(860,
             Title(t => t.menu[Texts.Menu.NewGame]),
             Row(
@@ -39,7 +42,7 @@ static class PlayerWindows
                     Label(YourClan).Left(), Field(out var clanName).Named("Clan name"),
                     Space(),
                     Slider(out var difficulty, 0, sc_info.MaxDifficulty, Label(out var difficultyCaption)).Named("Difficulty"),
-                    Row(Label(StartingMoney).Left(), Amount(out var money).Width(110))),
+                    Row(starting, Amount(out var money).Width(MoneyWidth), Space())).Width(Math.Max(HalfWidth, starting.Wanted.X + 2 * Gap + MoneyWidth)),
                 Space(16),
                 Column(Label(out var homeCaption), TextList(out var homes, windows))).Height(348),
             Footer(Button(out var next).Main()));
@@ -83,7 +86,7 @@ static class PlayerWindows
                 Equipment(out var slots, Slot.Count),
                 ItemGrid(out var grid, columns: 7, windows),
                 Card(out var card),
-                Footer(BackButton(out var back), Button(out var takeOff), Button(out var take).Main())),
+                Footer(FigureWindowRoom, (BackButton(out var back), Bag.Back), (Button(out var takeOff), Bag.Remove), (Button(out var take).Main(), Bag.Take))),
             new gwn_inventory
             {
                 slots = slots,

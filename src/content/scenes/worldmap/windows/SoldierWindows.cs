@@ -14,17 +14,14 @@ static class SoldierWindows
     /// <summary>In front of the figure's buttons, and behind the notices.</summary>
     const int UpgradeDepth = -270;
 
+    /// <summary>A soldier's level, of two digits at most, as the squad window writes it.</summary>
+    static Phrase Levelled => TextTable.Groups["window_level"][Texts.WindowLevel.Level].Map(level => $"10-{level}");
+
     public static void AddTo(global_windows windows)
     {
         Squad(windows);
         Garrison(windows);
     }
-
-    /// <summary>The widest that a soldier's level is written, as the number, "-" and the word.</summary>
-    static readonly Phrase HighestLevel = Levelled(sc_info.MaxLevel, TextTable.Groups["window_level"][Texts.WindowLevel.Level]);
-
-    static Phrase Levelled(int level, Phrase word) =>
-        new($"{level}-{word.English}", $"{level}-{word.Russian}", $"{level}-{word.Chinese}", $"{level}-{word.Japanese}");
 
     static void Squad(global_windows windows)
     {
@@ -37,8 +34,9 @@ static class SoldierWindows
             Label(out var count).Inked(Ink.Muted).Height(24),
             StackList(out var stacks, windows),
             Well(
-                Row(Heading(out var name).Left().Share(2), Label(out var level).Holds(HighestLevel), Label(out var caption).Right().Inked(Ink.Muted).Width(80),
-                    Amount(out var price).Width(100)),
+                // A lord's name takes a line of its own, over his level and his price.
+                Heading(out var name).Left(),
+                Row(Label(out var level).Left().Holds(Levelled), Label(out var caption).Right().Inked(Ink.Muted), Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
         // It lies over the figure, so that the list can be seen to change.

@@ -60,8 +60,10 @@ static class TradeWindows
         Window(730, 570, Counter(MarketTitle, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new gwn_shop2 { lab_money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
-    static void Sale(global_windows windows) => windows.Add(MapWindow.Sale,
-        Window(980, 660,
+    static void Sale(global_windows windows)
+    {
+        var onTap = CheckBox(out var saleMode, TextTable.Groups["gwn_other"][Texts.GwnOther.ModeOfSale]);
+        windows.Add(MapWindow.Sale, Window(980, 660,
             TitleWithPurse(TitleOf(MapWindow.Sale), out var money),
             Row(
                 ItemGrid(out var grid, columns: 7, windows),
@@ -72,7 +74,7 @@ static class TradeWindows
                     Row(IconButton(out var fewer, Icons.Minus).Named("Unlock"), Picture(Icons.Lock).Size(40, 40),
                         IconButton(out var more, Icons.Plus).Named("Lock")),
                     Space(8),
-                    CheckBox(out var onTap)).Width(240)),
+                    onTap).Width(Math.Max(240, onTap.Wanted.X))),
             Card(out var card),
             Footer(BackButton(out var back), Button(out var sellAll), Button(out var sell).Main())),
         new gwn_sale
@@ -83,9 +85,10 @@ static class TradeWindows
             takings = takings,
             button_lock_minus = fewer,
             button_lock_plus = more,
-            button_sale_mode = onTap,
+            button_sale_mode = saleMode,
             button_back = back,
             button_sale_all = sellAll,
             button_sale = sell,
         }).Sounding(Sounds.Coins);
+    }
 }
