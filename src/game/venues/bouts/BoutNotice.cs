@@ -24,7 +24,7 @@ public sealed class BoutNotice : Behaviour
         }
         else if (ring is sc_underground { bet: > 0, Favourite: { } favourite } duels)
         {
-            label.Show($"{favourite.name} - {language.other[Bet]}: {duels.bet}");
+            label.Show($"{favourite.name} - {language.other[Bet]}{language[Joints.Colon]}{duels.bet}");
             label.gui_style.Colour = inks.Backed;
         }
         else

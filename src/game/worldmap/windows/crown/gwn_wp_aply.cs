@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -36,8 +37,8 @@ public sealed class gwn_wp_aply : WindowBehaviour
 
     protected override void OnFrame()
     {
-        if (money > 0) label.Show($"{language.gwn_other[25]} {language.gwn_king[2]}?");
-        else label.Show($"{language.gwn_king[war ? 1 : 2]}?");
+        if (money > 0) label.Show($"{language.gwn_other[25]}{language[Joints.Blank]}{language.gwn_king[2]}{language[Joints.Question]}");
+        else label.Show($"{language.gwn_king[war ? 1 : 2]}{language[Joints.Question]}");
 
         if (BackPressed(button_back))
         {
