@@ -35,7 +35,7 @@ public static class AdvertLayer
             new("Sleep like a king, and wake up with your head.", "Спите как король, а проснитесь с головой на плечах.",
                 "睡得像国王，醒来脑袋还在。", "王のように眠り、首がついたまま目覚めましょう。")),
         new(Icons.Helmet,
-            new("Widow Orla's Armoury", "Доспехи вдовы Орлы", "奥拉寡妇甲胄店", "未亡人オーラの防具店"),
+            new("Widow Orla's Armoury", "Доспехи вдовы Орлы", "奥拉寡妇护甲铺", "未亡人オーラの防具屋"),
             new("A dent in the helmet is cheaper than a dent in the head.", "Вмятина на шлеме дешевле вмятины на голове.",
                 "头盔凹了，总比脑袋凹了便宜。", "兜のへこみは頭のへこみより安上がり。")),
     ];

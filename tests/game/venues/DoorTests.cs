@@ -99,6 +99,18 @@ public class DoorTests : TownStory
 
         Knock(Entrance.Armorer);
         game.Shows("Armorer closed", "Mode From 8:00  To 20:00 (Mo,Tu,We,Th,Fr,Sa,)");
+        foreach (var (language, title, hours) in new[]
+        {
+            (2, "护甲铺暂不开放", "开放时间 8:00 至 20:00（周一、周二、周三、周四、周五、周六）"),
+            (3, "防具屋は時間外です", "利用時間 8:00 ～ 20:00（月・火・水・木・金・土）"),
+        })
+        {
+            Windows.language.language = language;
+            game.Run(0.1f);
+            game.Shows(title, hours);
+        }
+        Windows.language.language = 0;
+        game.Run(0.1f);
         game.Click("Back");
         game.Run(0.1f);
         Assert.Equal((SceneNames.Town, true), (game.SceneName, door.button.Enabled));

@@ -13,8 +13,8 @@ static class HudWords
     public static readonly Phrase View = new("view", "вид", "视角", "視点");
     public static readonly Phrase Walk = new("walk", "шаг", "步行", "歩く");
     public static readonly Phrase Cursor = new("cursor", "курсор", "光标", "カーソル");
-    public static readonly Phrase LeftButton = new("LMB", "ЛКМ", "左键", "左クリ");
-    public static readonly Phrase RightButton = new("RMB", "ПКМ", "右键", "右クリ");
+    public static readonly Phrase LeftButton = new("LMB", "ЛКМ", "左键", "左ボタン");
+    public static readonly Phrase RightButton = new("RMB", "ПКМ", "右键", "右ボタン");
     public static readonly Phrase Wheel = new("Wheel", "Колесо", "滚轮", "ホイール");
     public static readonly Phrase AimAssist = new("Auto-aim", "Автоприцел", "自动瞄准", "自動照準");
     public static readonly Phrase Restart = new("Restart", "Заново", "重来", "やり直す");

@@ -17,8 +17,8 @@ static class KeyHints
     public static Page Basics(out gui_button_active aim) => Hud(
         At(Corner.BottomLeft, Row(
             Hint("WASD", 58, HudWords.Move),
-            Hint(Label(HudWords.LeftButton), HudWords.LeftButton, 46, HudWords.Strike),
-            Hint(Label(HudWords.RightButton), HudWords.RightButton, 46, HudWords.Guard),
+            Hint(Label(HudWords.LeftButton), HudWords.LeftButton, 62, HudWords.Strike),
+            Hint(Label(HudWords.RightButton), HudWords.RightButton, 62, HudWords.Guard),
             Hint(Label(HudWords.Wheel), HudWords.Wheel, 62, HudWords.Weapon),
             Hint("Shift", 46, HudWords.Zoom),
             Hint("Ctrl", 40, HudWords.Walk),

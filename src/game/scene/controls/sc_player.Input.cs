@@ -129,7 +129,7 @@ public sealed partial class sc_player
             if (!Input.WasReleased(Key.Digit1 + order)) continue;
             marker.activate = true;
             marker.SquadCommand(order);
-            if (language is not null && order < order_names.Length) script_game.AddHelp(language[order_names[order]] + "!");
+            if (language is not null && order < order_names.Length) script_game.AddHelp(language[order_names[order]] + language[Joints.Exclamation]);
         }
 
         for (int form = SquadForm.Line; form <= SquadForm.Block; form++)

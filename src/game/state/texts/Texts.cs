@@ -210,8 +210,12 @@ public static class Texts
     {
         [Says("Attack")] public const int Attack = 0;
         [Says("Meet here")] public const int MeetHere = 1;
+        [Says("Attack castle")] public const int AttackCastle = 2;
+        [Says("Enemy castles")] public const int EnemyCastles = 3;
         [Says("The number of Lords")] public const int NumberOfLords = 4;
         [Says("If the Lord in battle or has not enough soldiers, it will not come.")] public const int WhoComes = 5;
+        [Says("Defend castle")] public const int DefendCastle = 6;
+        [Says("Your castles")] public const int YourCastles = 7;
     }
 
     [TextGroup("gwn_info")]

@@ -21,7 +21,7 @@ public sealed class BoutNotice : Behaviour
         }
         else if (ring is sc_underground { bet: > 0, Favourite: { } favourite } duels)
         {
-            label.Show($"{favourite.name} - {language.other[Texts.Other.Bet]}: {duels.bet}");
+            label.Show($"{favourite.name} - {language.other[Texts.Other.Bet]}{language[Joints.Colon]}{duels.bet}");
             label.gui_style.Colour = inks.Backed;
         }
         else

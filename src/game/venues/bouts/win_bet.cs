@@ -31,7 +31,7 @@ public sealed class win_bet : LocalWindowBehaviour
             button[i].Show($"{money[i]}");
             if (button[i].TakePress()) bet = money[i];
         }
-        label.Show($"{language.other[Texts.Other.Bet]}: {bet}");
+        label.Show($"{language.other[Texts.Other.Bet]}{language[Joints.Colon]}{bet}");
         lab_money.Show($"{script_player.money}");
 
         if (BackPressed(button_back)) script_windows.CloseAll();

@@ -1,4 +1,5 @@
 using Crownmarch.Game.Scene;
+using Crownmarch.Game.State;
 
 namespace Crownmarch.Game.Venues;
 
@@ -10,7 +11,7 @@ public sealed class win_goodsman : ChoiceWindow
     public required sc_goodsman script_goodsman;
     public required win_shop_goods shop_goods;
 
-    protected override string Caption(int choice) => language.other[choice == Buy ? 5 : 7];
+    protected override string Caption(int choice) => language.other[choice == Buy ? Texts.Other.Buy : Texts.Other.Sell];
 
     protected override void Choose(int choice)
     {

@@ -77,6 +77,12 @@ public class TownTests : CampaignStory
         game.Click("Auto fight");
         FightItOut();
         game.Shows("You captured the city Wychford");
+        foreach (var (language, captured) in new[] { (2, "你攻占了Wychford"), (3, "町を占領しました：Wychford"), (0, "You captured the city Wychford") })
+        {
+            Map.language.language = language;
+            game.Step();
+            game.Shows(captured);
+        }
         game.Click("Paid recruit");
         Assert.Equal([false, true, false], Window<gwn_town_loss>().tumb_recruit.Select(box => box.pressed));
         game.Click("Back");

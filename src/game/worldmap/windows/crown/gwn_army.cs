@@ -55,13 +55,13 @@ public sealed class gwn_army : WindowBehaviour
 
         (button_ac.pressed, button_dc.pressed) = (attack, !attack);
         (button_ac.text, button_dc.text) = (language.gwn_army[Texts.GwnArmy.Attack], language.gwn_other[Texts.GwnOther.Defend]);
-        list.text = language.gwn_army[attack ? 3 : 7];
+        list.text = language.gwn_army[attack ? Texts.GwnArmy.EnemyCastles : Texts.GwnArmy.YourCastles];
         label_count.text = language.gwn_army[Texts.GwnArmy.NumberOfLords];
         lab_info.text = language.gwn_army[Texts.GwnArmy.WhoComes];
 
         if (BackPressed(button_back)) script_windows.Back();
         if (Pressed(button_here, language.gwn_army[Texts.GwnArmy.MeetHere])) Order(script_game.script_unit.Position, null);
-        if (Pressed(button_attack_castle, language.gwn_army[attack ? 2 : 6])) MarchOnChosen();
+        if (Pressed(button_attack_castle, language.gwn_army[attack ? Texts.GwnArmy.AttackCastle : Texts.GwnArmy.DefendCastle])) MarchOnChosen();
         if (!Pressed(button_attack, language.gwn_army[Texts.GwnArmy.Attack])) return;
 
         script_windows.CloseAll();

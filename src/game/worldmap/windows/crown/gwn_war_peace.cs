@@ -47,7 +47,7 @@ public sealed class gwn_war_peace : WindowBehaviour
         {
             script_windows.Back();
         }
-        else if (Pressed(button_go, language.gwn_king[war ? 1 : 2]) && script_windows.list_index_0 < clan.Count)
+        else if (Pressed(button_go, language.gwn_king[war ? Texts.GwnKing.DeclareWar : Texts.GwnKing.MakePeace]) && script_windows.list_index_0 < clan.Count)
         {
             script_windows.clan_1 = clan[script_windows.list_index_0];
             script_windows.window[MapWindow.WarOrPeaceTerms]!.Owner.Require<gwn_wp_aply>().war = war;

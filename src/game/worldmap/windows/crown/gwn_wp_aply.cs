@@ -37,8 +37,8 @@ public sealed class gwn_wp_aply : WindowBehaviour
 
     protected override void OnFrame()
     {
-        if (money > 0) label.Show($"{language.gwn_other[Texts.GwnOther.YouWillPay]} {language.gwn_king[Texts.GwnKing.MakePeace]}?");
-        else label.Show($"{language.gwn_king[war ? 1 : 2]}?");
+        if (money > 0) label.Show($"{language.gwn_other[Texts.GwnOther.YouWillPay]}{language[Joints.Blank]}{language.gwn_king[Texts.GwnKing.MakePeace]}{language[Joints.Question]}");
+        else label.Show($"{language.gwn_king[war ? Texts.GwnKing.DeclareWar : Texts.GwnKing.MakePeace]}{language[Joints.Question]}");
 
         if (BackPressed(button_back))
         {

@@ -1,3 +1,4 @@
+using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
 
 namespace Crownmarch.Game.Worldmap.Windows;
@@ -11,7 +12,7 @@ public sealed class gwn_mail : WindowBehaviour
     protected override void OnFrame()
     {
         var mail = script_windows.mail;
-        label.Show($"{script_info.clan[mail.clan].name} {language.gwn_mail[script_windows.mail_index]} {mail.unit?.global_unit.name}");
+        label.Show($"{script_info.clan[mail.clan].name}{language[Joints.Blank]}{language.gwn_mail[script_windows.mail_index]}{language[Joints.Blank]}{mail.unit?.global_unit.name}");
         if (BackPressed(button_back)) script_windows.CloseAll();
     }
 }

@@ -16,7 +16,7 @@ public sealed class gwn_town_loss : WindowBehaviour
     protected override void OnFrame()
     {
         var town = script_windows.global_town_loss!.global_unit;
-        lab_loss.Show($"{language.gwn_other[Texts.GwnOther.CapturedTheCity]} {town.name}");
+        lab_loss.Show($"{language.gwn_other[Texts.GwnOther.CapturedTheCity]}{language[Joints.Blank]}{town.name}");
 
         if (Array.FindIndex(tumb_recruit, static box => box.TakePress()) is var ticked and >= 0) town.recruit = ticked;
         for (var policy = 0; policy < tumb_recruit.Length; policy++)
