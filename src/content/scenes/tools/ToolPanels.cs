@@ -44,9 +44,13 @@ static class ToolPanels
         return widest is null ? line : line.Holds(widest);
     }
 
-    public static Container Section(string title, params Element[] contents) =>
-        Plate(Label(out _).Says(title).Inked(Ink.Brass), Column(contents).Spaced(7), Space(2).Width(0))
-            .Width(Math.Max(PanelWidth, contents.Max(content => content.Wanted.X) + PlateSides));
+    /// <summary>A panel as wide as the widest of its lines needs, which all then fill it.</summary>
+    public static Container Section(string title, params Element[] contents)
+    {
+        var width = Math.Max(PanelWidth, contents.Max(content => content.Wanted.X) + PlateSides);
+        foreach (var content in contents) content.Width(0);
+        return Plate(Label(out _).Says(title).Inked(Ink.Brass), Column(contents).Spaced(7), Space(2).Width(0)).Width(width);
+    }
 
     /// <summary>The keys along the foot of the screen, on a plate as wide as they need.</summary>
     public static Element Hints(string text)
