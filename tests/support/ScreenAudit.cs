@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Crownmarch.Content.Theme;
 using Crownmarch.Game.State;
 using Crownmarch.Game.Ui;
@@ -31,35 +30,6 @@ public sealed class ScreenAudit(Engine engine)
 
     static readonly (int Width, int Height)[] Screens = [(800, 600), (960, 540), (1280, 720), (2560, 1440)];
     static readonly string? PictureFolder = Environment.GetEnvironmentVariable("CROWNMARCH_PICTURES");
-
-    /// <summary>
-    /// Faults still to be mended, as "check\tfault": texts that the readable floor has made too large for their place, in windows that
-    /// are still to be laid out anew, and a few texts that no widget draws. Every other window is held to every rule.
-    /// </summary>
-    static readonly Regex StillToMend = new(string.Join('|', (string[])[
-        // The bag and the level window: the level beside the name, an item's name, its line of numbers, a lord's long name.
-        @"^(Window 1|gui)\t""\d+-(level|уровень|й уровень|レベル|等级)"" (overflows|runs into)",
-        @"^Window 1\t""большая дубина"" overflows",
-        @"^(Window 5|gui)\t""([Вв]ыбросить|[Пп]рименить|Конунг [^""]*)"" overflows",
-        @"^(Window 14|Window 35|gui|money)\t""(Damage|Урон|Защита) - [^""]*"" overflows",
-        @"^Window 11\t""(Здоровье|Бодрость)"" overflows",
-        @"^Window 12\t""Положить"" overflows",
-        @"^Window 20\t""Быстрая продажа"" overflows",
-        @"^Window 24\t""(Underground fights|Work lumberjack|Подпольные бои)"" overflows",
-        @"^Window 27\t""Начальный капитал"" overflows",
-        @"^(input_child|wanted)\t""Wanted by the guard"" overflows",
-        @"^(money|prompt|window buttons)\t""(300|Trees felled)"" overflows",
-        // The map's clock and date in their plate, and the notices that repeat them.
-        @"^(Controls|Markers|Notices|Reward)\t""(\d+ : \d+|1250年[^""]*|Mo \d+ Jan 1250|Пн, \d+ янв 1250)"" overflows",
-        @"^Main\t""(Лицензия шрифта|フォントのライセンス)"" overflows",
-        // Drawn by no widget: the loading bar's share and the names on the map.
-        @"^Main\t""100%"" stands only",
-        @"^Chooser\t""Kingsreach-163"" stands only",
-        // The developers' own scenes: the editor's panels, the earlier map and the gallery of widgets, in English only.
-        @"^Controls\t""(Bring to the pointer|Combine the meshes|Delete|Enter|[GJKMNPT]|His last blow would miss|Inventory|Pitch [^""]*|Pull onto the ground|Right button: look[^""]*|Start a new chain|Use the nearest node|Walkers appear here|WASD: move[^""]*|x [^""]*)"" (overflows|runs into)",
-        @"^Fight\t""ALL\(\d+\)[\s\S]*"" overflows",
-        @"^(Gallery|Window)\t""(Swordsman\(\d+\)|the salaries of the soldiers in the castle)"" overflows",
-    ]), RegexOptions.Compiled);
 
     readonly HashSet<Widget> seen = [];
     readonly Dictionary<(Texture, Rect), float> inkHeights = [];
@@ -99,7 +69,6 @@ public sealed class ScreenAudit(Engine engine)
 
         Show(table, spoken, screen);
         SavePicture(name);
-        faults.RemoveAll(fault => StillToMend.IsMatch($"{name}\t{fault}"));
         if (faults.Count > 0) Assert.Fail($"In \"{name}\":\n{string.Join('\n', faults.Distinct())}");
     }
 

@@ -16,7 +16,7 @@ public static class WidgetGallery
     {
         var (info, language) = CampaignTables.AddTo(engine.Scene);
         var root = Hud(
-            At(Corner.TopLeft, Panel(Title(Label(out _).Says("Widgets")), Row(Inputs(), Lists(info, language)).Spaced(20)).Size(940, 692)),
+            At(Corner.TopLeft, Panel([Title(Label(out _).Says("Widgets")), .. Lists(info, language)]).Size(940, 692)),
             At(Corner.TopRight, Column(HudPieces(), IconSheet()).Width(296)),
             At(Corner.BottomRight, Row(Stick(out _), Column(ThumbButton(out _, Icons.Sword), ThumbToggle(out _, Icons.Run))).Spaced(0)))
                 .AddTo(engine.Scene, "Gallery");
@@ -34,13 +34,15 @@ public static class WidgetGallery
         Row(EquipmentSlot(out _, Icons.Helmet), EquipmentSlot(out _, Icons.Boots), Spinner(out _, Icons.Heart), PlainText(out _).Says("Plain text")),
         Well(ScrollingText(out _).Says(string.Join(' ', TipTable.Build().Select(tips => tips.text[0])))));
 
-    static Element Lists(sc_info info, sc_language language)
+    /// <summary>The inputs beside the lists, over a list of incomes as wide as the map's weekly report gives its long lines.</summary>
+    static Element[] Lists(sc_info info, sc_language language)
     {
         var lists = Column(
-            Row(TextList(out var clans), BattleList(out var side)),
-            IconList(out var income).Height(68),
+            TextList(out var clans),
+            BattleList(out var side),
             ItemGrid(out var grid, columns: 6).Height(150),
             OfferStrip(out var offers).Height(80));
+        var incomes = IconList(out var income).Height(68);
 
         clans.names = [.. ClanTable.Realms.Select(realm => info.clan[realm].name)];
         clans.colors = [.. ClanTable.Realms.Select(realm => info.clan[realm].color)];
@@ -48,7 +50,7 @@ public static class WidgetGallery
         (income.texture_icon, income.text_0, income.text_1, income.colors) = ([Icons.Tower], [language.gwn_profit[Texts.GwnProfit.GarrisonWages]], ["+500"], [Ink.Good]);
         (grid.objects, grid.not_sell_index) = (ItemTable.Stock("food").ToList(), 2);
         offers.element = [new() { texture = Icons.Gate, text_0 = "1", text_1 = "900" }, new() { texture = Icons.Tower, text_1 = "2500" }];
-        return lists;
+        return [Row(Inputs(), lists).Spaced(20), incomes];
     }
 
     static Element HudPieces() => Row(

@@ -50,6 +50,9 @@ public static class Adjustments
         /// <inheritdoc cref="Holds(IEnumerable{Phrase}, float)"/>
         public WidgetElement<T> Holds(params Phrase[] captions) => element.Holds(captions, 0);
 
+        /// <summary>Widens it where need be to hold a caption that is the same in every language.</summary>
+        public WidgetElement<T> Holds(string caption) => element.Holds(Phrase.Of(_ => caption));
+
         /// <summary>A caption that is the same in every language.</summary>
         public WidgetElement<T> Says(string text) => element.With(widget => widget.text = text);
 

@@ -52,7 +52,7 @@ public static partial class Layout
 
     /// <summary>The same, as wide as its widest number needs.</summary>
     public static Container Stat(Texture icon, out gui_label label, string widest) =>
-        Row(Picture(icon).Size(26, 26), Label(out label).Left().Holds(Phrase.Of(_ => widest))).Spaced(8);
+        Row(Picture(icon).Size(26, 26), Label(out label).Left().Holds(widest)).Spaced(8);
 
     /// <summary>A plate of at least this width, or as wide as the row on it needs.</summary>
     public static Container Plate(float width, Container row)

@@ -118,8 +118,10 @@ sealed class TextLayout
             {
                 lastBreak = i;
 
-                // Breaking between any two characters splits words too ("失われま" and "す。"); a clause's end keeps them whole.
-                if (EndsAClause.Contains(text[i - 1]) && width >= LeastFillAtAClause * maxWidth) lastClause = i;
+                // Breaking between any two characters splits words too ("失われま" and "す。"); a clause's end keeps them whole. A run
+                // of spaces parts the fields of a line, as in an item's values, and a break there keeps a name with its number.
+                var endsAField = i - start >= 2 && text[i - 1] == ' ' && text[i - 2] == ' ';
+                if ((EndsAClause.Contains(text[i - 1]) || endsAField) && width >= LeastFillAtAClause * maxWidth) lastClause = i;
             }
 
             width += typeface.Advance(text[i]);

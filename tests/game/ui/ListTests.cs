@@ -17,10 +17,10 @@ public sealed class ListTests : IMapWindows, IMapEntities
 
     ClassGlobalMapUnit IMapEntities.RecordOf(int index) => new() { name = $"Town {index}", unit_count = 10 * index };
 
-    static GameDriver Show(Element list) => new(engine =>
+    static GameDriver Show(Element list, float width = 500) => new(engine =>
     {
         CampaignTables.AddTo(engine.Scene);
-        Window(500, 400, list).AddTo(engine.Scene, "Window").Active = true;
+        Window(width, 400, list).AddTo(engine.Scene, "Window").Active = true;
     });
 
     static ClassGlobalMapUnit Army(string name, int swordsmen) => new()
@@ -122,7 +122,8 @@ public sealed class ListTests : IMapWindows, IMapEntities
     [Fact]
     public void Sides_are_totalled_and_only_the_map_lets_an_army_be_chosen()
     {
-        var game = Show(Row(EncounterList(out var encounter, this), BattleList(out var battle)));
+        // As wide as a window of two sides, where a stack's line can be read on the narrowest screen.
+        var game = Show(Row(EncounterList(out var encounter, this), BattleList(out var battle)), width: 820);
         battle.global_unit = [Army("Ford", 28), Army("Bran", 10)];
         encounter.global_unit = [.. battle.global_unit.Select(army => new Entity(army))];
         game.Step();

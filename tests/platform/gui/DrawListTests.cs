@@ -58,7 +58,8 @@ public sealed class DrawListTests
     [InlineData("あなたは王ではありません。", 11.2f, new[] { 10, 3 })]
     [InlineData("「王」はいません", 3.2f, new[] { 3, 3, 2 })]
     [InlineData("ありませんでしたーっ", 9.2f, new[] { 7, 3 })]
-    public void Lines_break_at_spaces_or_between_ideographs_best_after_a_clause_but_never_before_a_stop_a_small_kana_or_ん_nor_after_an_opening_mark(
+    [InlineData("Speed - 72.     Agility - 19.", 11, new[] { 9, 11 })]
+    public void Lines_break_at_spaces_or_between_ideographs_best_after_a_clause_or_a_run_of_spaces_but_never_before_a_stop_a_small_kana_or_ん_nor_after_an_opening_mark(
         string text, float width, int[] letters) =>
         Assert.Equal(letters, LettersPerLine(text, width));
 

@@ -59,16 +59,17 @@ public static class EarlierMapScene
 
     static SceneObject AddControls(SceneObject root, MapWorld world, EarlierBindings bindings) => Hud(
         At(Corner.TopLeft, Plate(Amount(out world.Player.lab_money)).Width(170)),
-        At(Corner.TopRight, Plate(Row(Label(out world.Game.lab_time_1), Label(out world.Game.lab_time_0).Inked(Ink.Brass).Width(74))).Width(300)),
+        At(Corner.TopRight, Plate(300, Row(MapHud.DateAndClock(world.Game)))),
         At(Corner.Bottom, Row(
-            HudButton(out _, Icons.Squad).Says("Units").OnKey(Key.U).Does(() => bindings.OpenUnits(withInventory: false)),
-            HudButton(out _, Icons.Bag).Says("Inventory").OnKey(Key.I).Does(() => bindings.OpenUnits(withInventory: true)),
-            HudButton(out _, Icons.Map).Says("Map").OnKey(Key.M).Does(() => world.Game.script_windows.Open(MapWindow.Overview))))).AddTo(root, "Controls");
+            HudButton(out _, Icons.Squad).Says("Units").Holds("Units").OnKey(Key.U).Does(() => bindings.OpenUnits(withInventory: false)),
+            HudButton(out _, Icons.Bag).Says("Inventory").Holds("Inventory").OnKey(Key.I).Does(() => bindings.OpenUnits(withInventory: true)),
+            HudButton(out _, Icons.Map).Says("Map").Holds("Map").OnKey(Key.M).Does(() => world.Game.script_windows.Open(MapWindow.Overview))))).AddTo(root, "Controls");
 
     static void AddOverview(MapWorld world) => PlayerWindows.AddOverview(world.Game.script_windows,
         (view, back) => new win_global_map { view = view, button_ok = back, script_player = world.Player });
 
-    static sc_gui_fight AddFightPreview(SceneObject root) => Window(820, 600,
+    // Wide enough for a town's name between its rules, in the readable letters of the narrowest screen.
+    static sc_gui_fight AddFightPreview(SceneObject root) => Window(1000, 600,
         Titled("Battle"),
         Row(Roster(out var own), Roster(out var other)),
         Footer(BackButton(out var back).Says("Back"), Button(out var fight, Icons.Swords).Says("Fight").Main()))

@@ -46,15 +46,15 @@ public static class TestBenchScene
 
         Hud(
             At(Corner.TopLeft, Section("Aiming bench",
-                Readout(() => $"Distance {bench.distance:0} m"),
-                Readout(() => $"Pitch {bench.Pitch:0.00}, an archer's {ArchersPitch(bench):0.00}"),
-                Readout(() => lastShot),
+                Readout(() => $"Distance {bench.distance:0} m", "Distance 100 m"),
+                Readout(() => $"Pitch {bench.Pitch:0.00}, an archer's {ArchersPitch(bench):0.00}", "Pitch -0.00, an archer's -0.00"),
+                Readout(() => lastShot, "Landed at -100.0 m"),
                 Command("Further", Key.X, () => Lengthen(DistanceStep)),
                 Command("Nearer", Key.Z, () => Lengthen(-DistanceStep)))),
             At(Corner.TopRight, Column(
-                Section("Rotation recorder", Readout(() => $"x {recorder.angle.X:0.00}    y {recorder.angle.Y:0.00}    z {recorder.angle.Z:0.00}")),
+                Section("Rotation recorder", Readout(() => $"x {recorder.angle.X:0.00}    y {recorder.angle.Y:0.00}    z {recorder.angle.Z:0.00}", "x -000.00    y -000.00    z -000.00")),
                 Section("Item preloader",
-                    Readout(() => $"{info.objects.Count(item => item.objects is [not null, ..])} models loaded"),
+                    Readout(() => $"{info.objects.Count(item => item.objects is [not null, ..])} models loaded", "1000 models loaded"),
                     Command("Load all", Key.L, preloader.Button)))),
             Hints(FlyingHints)).AddTo(scene, "Controls");
     }

@@ -64,9 +64,9 @@ public static class TestFighterScene
 
     static Page Panels(sc_man_test man, sc_man_new opponent) => Hud(
         At(Corner.TopLeft, Section("Test fighter",
-            Readout(() => $"Health {man.health}/{man.health_max}"),
-            Readout(() => man.shield is null ? "No shield" : $"Shield {man.shield_health}"),
-            Readout(() => man.Reached ? "His last blow would land" : "His last blow would miss"),
+            Readout(() => $"Health {man.health}/{man.health_max}", "Health 1000/1000"),
+            Readout(() => man.shield is null ? "No shield" : $"Shield {man.shield_health}", "Shield 1000"),
+            Readout(() => man.Reached ? "His last blow would land" : "His last blow would miss", "His last blow would miss"),
             Command("Next weapon", Key.F, () => man.NextWeapon(next: true)),
             Command("Mount", Key.H, () => man.CreateHorse(man.script_info.objects[ItemTable.IdOf("courser")])),
             Command("Take a blow", Key.E, () =>

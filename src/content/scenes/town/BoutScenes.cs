@@ -68,10 +68,12 @@ public static class BoutScenes
         });
         AddNotice(yard, ring);
 
-        // The tabs are as wide as the weapons' names and the levels, whose numbers have two digits at most, need.
+        // The tabs of both rows are of one width, as the longest of the weapons' names and the levels, of two digits at most, needs.
         var words = TextTable.Groups["window_training"];
-        var weaponTabs = Tabs(out var weapons, TrainingWeapons.Length, words[Texts.WindowTraining.Sword..(Texts.WindowTraining.Sword + TrainingWeapons.Length)]);
-        var levelTabs = Tabs(out var levels, 4, [words[Texts.WindowTraining.Level].Map(level => $"10-{level}")]);
+        Phrase[] captions = [.. words[Texts.WindowTraining.Sword..(Texts.WindowTraining.Sword + TrainingWeapons.Length)],
+            words[Texts.WindowTraining.Level].Map(level => $"10-{level}")];
+        var weaponTabs = Tabs(out var weapons, TrainingWeapons.Length, captions);
+        var levelTabs = Tabs(out var levels, 4, captions);
         windows.Add(LocalWindow.Training,
             Window(WindowWidth(720, weaponTabs, levelTabs),
                 Title(t => t.window_training[Texts.WindowTraining.Fight]),

@@ -3,12 +3,16 @@ namespace Crownmarch.Game.Ui;
 /// <summary>A key that presses a button, and the small cap on the button that says so.</summary>
 public sealed class KeyBinding(Key key, NineSlice? cap = null)
 {
-    const float FontSize = 15;
+    /// <summary>The size of the key's name on the cap, in pixels of a 1280x720 screen.</summary>
+    public const float FontSize = 15;
 
-    readonly string name = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
+    readonly string name = NameOf(key);
     readonly TextStyle style = new() { Align = TextAlign.Centre, Colour = new Colour(0.9f, 0.8f, 0.58f) };
 
     public Key Key => key;
+
+    /// <summary>What the cap of a key says.</summary>
+    public static string NameOf(Key key) => key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
 
     /// <summary>Draws the cap astride the top right corner of the button, clear of its caption.</summary>
     public void Draw(GuiContext gui, Rect button)

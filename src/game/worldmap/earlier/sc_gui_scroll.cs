@@ -22,7 +22,7 @@ public sealed class sc_gui_scroll : CaptionedWidget
     {
         float width = rect.Width - scroll_size;
         var content = new Vector2(width / 2, Math.Max(rect.Height, button_size * button.Length));
-        gui_style_text.Size = FontPixels;
+        Readable(gui_style_text).Size = FontPixels;
         scrollPosition = Gui.OpenScroll(this, rect, content, scrollPosition, new Vector2(scroll_size), gui_skin);
         for (int i = 0; i < button.Length; i++)
         {

@@ -14,6 +14,15 @@ static class MapHud
 {
     static readonly Phrase Throne = new("Throne", "Трон", "王位", "王座");
 
+    /// <summary>The labels of the date and the clock, as wide as the longest date, with two-digit numbers, needs in any language.</summary>
+    internal static Element[] DateAndClock(sc_global_game game)
+    {
+        var (week, months) = (TextTable.Groups["week"], TextTable.Groups["mounth"]);
+        var dates = week.SelectMany(day => months.Select(month =>
+            Phrase.Of(language => string.Format(sc_global_game.DateOrder.In(language), day.In(language), 28, month.In(language), 1250))));
+        return [Label(out game.lab_time_1).Holds(dates), Label(out game.lab_time_0).Inked(Ink.Brass).Width(74).Holds("00 : 00")];
+    }
+
     public static void AddTo(global_windows windows, sc_global_player player)
     {
         var game = windows.script_game;
@@ -23,14 +32,7 @@ static class MapHud
 
         var captions = TextTable.Groups["global_menu"];
         var buttons = Many(out windows.button, icons.Length, i => (i == 0 ? HudButton(out _, icons[i]).OnKey(Key.Escape) : HudButton(out _, icons[i])).Holds(captions[i]));
-        // The plate of the date and the clock is as wide as the longest date, with two-digit numbers, needs in any language.
-        var (week, months) = (TextTable.Groups["week"], TextTable.Groups["mounth"]);
-        var dates = week.SelectMany(day => months.Select(month =>
-            Phrase.Of(language => string.Format(sc_global_game.DateOrder.In(language), day.In(language), 28, month.In(language), 1250))));
-        var clock = Plate(330, Row(
-            Picture(Icons.Hourglass).Size(26, 26),
-            Label(out game.lab_time_1).Holds(dates),
-            Label(out game.lab_time_0).Inked(Ink.Brass).Width(74).Holds(Phrase.Of(_ => "00 : 00"))));
+        var clock = Plate(330, Row([Picture(Icons.Hourglass).Size(26, 26), .. DateAndClock(game)]));
         windows.input = Hud(
             At(Corner.TopLeft, Plate(Amount(out player.lab_money)).Width(170)),
             At(Corner.TopRight, clock),
