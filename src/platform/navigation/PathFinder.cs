@@ -50,9 +50,8 @@ sealed partial class PathFinder(NavigationMesh mesh)
         bool reachable = marks[goal.Slot].Island == island;
         if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
 
-        // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be;
-        // on ground that keeps no clearance, such as the map, it is found from its start.
-        bool backward = mesh.KeepsToMiddles && (start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y);
+        // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be.
+        bool backward = start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y;
         if (backward) (start, goal) = (goal, start);
 
         route.Clear();
