@@ -66,6 +66,11 @@ sealed partial class PathFinder(NavigationMesh mesh)
             if (Length(spare) <= Length(route)) (route, spare) = (spare, route);
         }
 
+        DropNeedlessBends();
+        SlideBends();
+        WidenBends();
+        DropNeedlessBends();
+
         if (backward) route.Reverse();
         foreach (var footing in route) corners.Add(footing.Point);
         return reachable;
@@ -81,7 +86,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
         return length;
     }
 
-    /// <summary>Fills the route with the corners of a way from start to goal.</summary>
+    /// <summary>Fills the route with the corners of a string pulled tight from start to goal, before its bends are eased.</summary>
     void Lay(in Footing start, in Footing goal)
     {
         route.Clear();
@@ -94,10 +99,6 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
         route.Add(goal);
         if (mesh.KeepsToMiddles) KeepLegsOffRims();
-        DropNeedlessBends();
-        SlideBends();
-        WidenBends();
-        DropNeedlessBends();
     }
 
     bool IsOpen(int patch) => marks[mesh.SlotOf[patch]].Island != Closed;
