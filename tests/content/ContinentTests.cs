@@ -26,6 +26,19 @@ public sealed class ContinentTests
         Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Sum() / map.Player.script_move!.speed, 90, 140);
     }
 
+    /// <summary>The way over the land is the same both ways, and no longer than the shortest over the mesh by more than a hair.</summary>
+    [Fact]
+    public void A_ride_is_as_short_one_way_as_the_other()
+    {
+        var map = new BareMap();
+        Vector3 from = new(-241.9f, 5, 448.0f), to = new(-83.1f, 5, 270.5f);
+        List<Vector3> way = [];
+        float Ride(Vector3 start, Vector3 end) => map.Engine.Navigation.FindPath(start, end, way) ? way.Zip(way.Skip(1), Vector3.Distance).Sum() : float.NaN;
+        float there = Ride(from, to), back = Ride(to, from);
+        Assert.Equal(there, back, 0.01f);
+        Assert.InRange(there, 320, 324.6f * 1.01f);
+    }
+
     [Fact]
     public void There_is_ground_for_every_landscape_code()
     {

@@ -15,6 +15,9 @@ public sealed class FirstWeekTests
     /// <summary>He sets out against bandits with more soldiers than this.</summary>
     const int Recruits = 20;
 
+    /// <summary>How far the map draws bystanders into a battle from.</summary>
+    const float BystanderReach = 20;
+
     /// <summary>A week of game minutes, one to a frame at 60 frames a second.</summary>
     const int WeekSeconds = 7 * 24 * 60 / 60;
 
@@ -140,14 +143,20 @@ public sealed class FirstWeekTests
     {
         int Power(IEnumerable<sc_global_unit> side) => side.Sum(entity => entity.power);
 
+        // Which bands are about a band when he gets to it hangs on the way that he rode, so he looks at all those near enough to
+        // be drawn in, as a player looks at the crowd round a band and not at the band alone.
+        IEnumerable<sc_global_unit> Gathered(sc_global_unit band) => Map.unit.Where(other => other is { IsTown: false, hide: false, player: false }
+            && Map.AtWar(Army.Clan, other.Clan) && other.DistanceTo(band) < BystanderReach + 5);
+
         // He looks for another when the one that he rides for gets away or gets help; those who meet him on the way will do.
         bool Winnable() => Windows.Current == MapWindow.Fight && 3 * Power(Windows.unit_all_1) < Power(Windows.unit_all_0);
         for (int tries = 0; ; tries++)
         {
             Assert.True(tries < 20, "He finds no band that he can beat.");
             var band = Map.unit.Where(entity => entity is { IsTown: false, hide: false, fight: null }
-                && entity.Clan is ClanId.Bandits or ClanId.Deserters && 3 * entity.power < Army.power).MinBy(Army.DistanceTo)!;
-            if (hands.TryRideTo(band, Winnable, taps: 20)) break;
+                && entity.Clan is ClanId.Bandits or ClanId.Deserters && 3 * Power(Gathered(entity)) < Army.power).MinBy(Army.DistanceTo);
+            if (band is null) game.Run(10);
+            else if (hands.TryRideTo(band, Winnable, taps: 20)) break;
         }
 
         int purse = Campaign.money;

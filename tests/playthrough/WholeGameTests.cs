@@ -11,7 +11,8 @@ namespace Crownmarch.Tests.Playthrough;
 
 /// <summary>
 /// One campaign from the menu to a town of his own, by clicks and keys. The story reads the game to decide where to click, and
-/// changes it in one place only: the garrison that he storms is thinned, since raising an army for a full one takes an evening.
+/// changes it in two places only: the bandits that he beats and the garrison that he storms are thinned, since the bandits about
+/// when he arrives hang on the way that he rode, and raising an army for a full garrison takes an evening.
 /// </summary>
 public sealed class WholeGameTests : TownStory
 {
@@ -88,13 +89,24 @@ public sealed class WholeGameTests : TownStory
     void BeatBandits()
     {
         Hands.RideTo(Map.unit.Where(band => band is { Clan: ClanId.Bandits, IsTown: false, hide: false, global_unit.unit_count: < Company * 2 / 3 }).MinBy(Army.DistanceTo)!);
+
+        // Which bands are about when he gets there hangs on the way that he rode, and a band may have grown or found friends.
+        foreach (var band in Map.script_windows.unit_1)
+        {
+            band.global_unit.unit = [new() { clan = band.Clan, type = 0, count = Defenders }];
+            band.ColculateSolders();
+        }
+
         int purse = Campaign.money;
         WinTheBattle(SceneNames.FieldBattle);
 
+        // The booty is drawn by chance, and may hold no goods: what matters is that all of it comes away.
         game.WaitFor("Booty", 2);
+        int offered = Map.script_fight.booty.objects.Count, carried = Campaign.inventory.Count;
         game.Click("Take all");
         Hands.CloseWindows();
-        Assert.True(Campaign.money > purse && Campaign.inventory.Count > 0);
+        Assert.True(Campaign.money > purse);
+        Assert.Equal(carried + offered, Campaign.inventory.Count);
     }
 
     void VisitTheArmourer()

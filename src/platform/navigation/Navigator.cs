@@ -41,6 +41,16 @@ public sealed class Navigator
 
     internal void BarriersChanged() => barriersChanged = true;
 
+    /// <summary>
+    /// Bakes the mesh again from the colliders that stand now, for scenery that a scene places after it has begun, such as the
+    /// trees and rocks round a castle: without it the mesh would hold only the ground that stood at the first question.
+    /// </summary>
+    public void SceneryPlaced()
+    {
+        finder = null;
+        Prepare();
+    }
+
     internal PathFinder? Prepare()
     {
         if (Plan is null) return null;

@@ -57,7 +57,7 @@ sealed partial class PathFinder
                 if (apex == rightPost || Leftward(apex, rightPost, right) >= 0) rightPost = right;
             }
 
-            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goal);
+            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goal, left, right);
             if (mark.Reached == search && mark.Estimate <= estimate) continue;
             (mark.Reached, mark.Estimate) = (search, estimate);
             visits[beyond] = new Visit
@@ -73,12 +73,26 @@ sealed partial class PathFinder
         }
     }
 
-    /// <summary>The shortest way from a bend to the goal that passes between two posts: straight, or round the nearer post.</summary>
-    static float OnToGoal(Vector2 apex, Vector2 left, Vector2 right, Vector2 goal)
+    /// <summary>
+    /// The least that the way on from a bend to the goal can be: straight, or round the nearer post of the view; and from a post
+    /// that an earlier doorway set, on through the doorway just gone through, which the way must cross as well. Without that
+    /// last part a view that an earlier doorway narrowed takes the goal to be in sight past its post, through a wall, and a
+    /// way round the wrong side of a house looks the shorter.
+    /// </summary>
+    static float OnToGoal(Vector2 apex, Vector2 leftPost, Vector2 rightPost, Vector2 goal, Vector2 left, Vector2 right)
     {
-        if (Leftward(apex, left, goal) > 0) return Distance(apex, left) + Distance(left, goal);
-        if (Leftward(apex, right, goal) < 0) return Distance(apex, right) + Distance(right, goal);
+        if (Leftward(apex, leftPost, goal) > 0) return Distance(apex, leftPost) + Between(leftPost, left, right, goal);
+        if (Leftward(apex, rightPost, goal) < 0) return Distance(apex, rightPost) + Between(rightPost, left, right, goal);
         return Distance(apex, goal);
+    }
+
+    /// <summary>The shortest way from a place to the goal that crosses the line between two posts: straight, or by the nearer post.</summary>
+    static float Between(Vector2 from, Vector2 left, Vector2 right, Vector2 goal)
+    {
+        float straight = Distance(from, goal);
+        float onLeft = Leftward(from, goal, left), onRight = Leftward(from, goal, right);
+        if (onLeft * onRight <= 0 && Leftward(left, right, from) * Leftward(left, right, goal) <= 0) return straight;
+        return Math.Min(Distance(from, left) + Distance(left, goal), Distance(from, right) + Distance(right, goal));
     }
 
     /// <summary>Above 0 where the point lies to the left of the line from one place toward another.</summary>

@@ -11,7 +11,7 @@ sealed partial class PathFinder
     /// <summary>The most that a bend moves, as a share of the shorter of its two legs.</summary>
     const float LegShare = 0.05f;
 
-    readonly List<Footing> route = [];
+    List<Footing> route = [];
     readonly List<(Vector2 Left, Vector2 Right, int Slot)> portals = [];
 
     /// <summary>Adds to the route the doorposts that a string through the chain would bend round.</summary>

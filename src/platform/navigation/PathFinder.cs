@@ -50,11 +50,45 @@ sealed partial class PathFinder(NavigationMesh mesh)
         bool reachable = marks[goal.Slot].Island == island;
         if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
 
-        // A way is found in one direction only, the same whichever end it is asked from, and handed back reversed if need be;
-        // on ground that keeps no clearance, such as the map, it is found from its start.
-        bool backward = mesh.KeepsToMiddles && (start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y);
+        // A way is found the same whichever end it is asked from, and handed back reversed if need be: from the end of least x,
+        // and where it bends, from the other end as well, keeping the shorter. The search keeps one view through each patch, the
+        // one that looks shortest as it comes in, and that may lose the view that was shorter beyond; from the other end it
+        // loses others. So a ride over the map is no longer one way than the other, and no longer than it need be either way.
+        bool backward = start.Place.X > goal.Place.X || start.Place.X == goal.Place.X && start.Place.Y > goal.Place.Y;
         if (backward) (start, goal) = (goal, start);
 
+        Lay(start, goal);
+        if (route.Count > 2)
+        {
+            (route, spare) = (spare, route);
+            Lay(goal, start);
+            route.Reverse();
+            if (Length(spare) <= Length(route)) (route, spare) = (spare, route);
+        }
+
+        DropNeedlessBends();
+        SlideBends();
+        WidenBends();
+        DropNeedlessBends();
+
+        if (backward) route.Reverse();
+        foreach (var footing in route) corners.Add(footing.Point);
+        return reachable;
+    }
+
+    /// <summary>The way found from the one end while it is found from the other.</summary>
+    List<Footing> spare = [];
+
+    static float Length(List<Footing> way)
+    {
+        float length = 0;
+        for (int i = 1; i < way.Count; i++) length += Vector3.Distance(way[i - 1].Point, way[i].Point);
+        return length;
+    }
+
+    /// <summary>Fills the route with the corners of a string pulled tight from start to goal, before its bends are eased.</summary>
+    void Lay(in Footing start, in Footing goal)
+    {
         route.Clear();
         route.Add(start);
         if (!IsOpenLine(start, goal))
@@ -65,13 +99,6 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
         route.Add(goal);
         if (mesh.KeepsToMiddles) KeepLegsOffRims();
-        DropNeedlessBends();
-        SlideBends();
-        WidenBends();
-        DropNeedlessBends();
-        if (backward) route.Reverse();
-        foreach (var footing in route) corners.Add(footing.Point);
-        return reachable;
     }
 
     bool IsOpen(int patch) => marks[mesh.SlotOf[patch]].Island != Closed;

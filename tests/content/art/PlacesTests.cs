@@ -4,6 +4,7 @@ using Crownmarch.Content.Art.Places;
 using Crownmarch.Content.Art.Siege;
 using Crownmarch.Content.Art.Sky;
 using Crownmarch.Content.Art.Town;
+using Crownmarch.Content.Scenes.Town;
 using Crownmarch.Game.Scene.Siege;
 
 namespace Crownmarch.Tests.Content.Art;
@@ -75,6 +76,22 @@ public class PlacesTests
         {
             AssertReachable(one, other, "the other side");
             Assert.False(engine.Navigation.FindPath(one.Position, arrival.Position, []), "The ring has a gap.");
+        }
+    }
+
+    /// <summary>Ways between the town's houses go round the side of a house that is shorter, a turned one too.</summary>
+    [Theory]
+    [InlineData(-21.74f, -46.76f, -36.35f, -32.55f, 21.71f)]
+    public void AWayThroughTheTownGoesRoundTheShorterSideOfAHouse(float fromX, float fromZ, float toX, float toZ, float shortest)
+    {
+        Venues.Of(Entrance.Town).AddTo(engine.Scene);
+        engine.Scene.Add("navigation").Add(new NavigationArea { Plan = Townsfolk.Streets });
+        engine.Step();
+        var way = new List<Vector3>();
+        foreach (var (from, to) in new[] { (new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ)), (new Vector3(toX, 0, toZ), new Vector3(fromX, 0, fromZ)) })
+        {
+            Assert.True(engine.Navigation.FindPath(from, to, way));
+            Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Sum(), shortest - 0.5f, shortest * 1.01f);
         }
     }
 

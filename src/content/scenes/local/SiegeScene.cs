@@ -45,7 +45,7 @@ public static class SiegeScene
         AddPosts(fight);
         AddRams(AddGate(local, fight), [.. Castle.Grounds.All(Spots.Ram).Select(OnGround)]);
         ShowColours(scene, castle, country);
-        scene.Add("Paths").Add(new NavigationArea { Plan = Paths });
+        scene.Add("Paths").Add(new NavigationArea { Plan = Paths, AwaitsScenery = true });
         local.Game.navmesh = true;
     }
 

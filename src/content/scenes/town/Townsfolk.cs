@@ -22,6 +22,9 @@ public static class Townsfolk
     static readonly (Vector3 Area, Vector3 From)[] Stalls =
         [(new(9.2f, 0, 4), new(14, 0, 0)), (new(-7, 0, 4), new(-3.8f, 0, 0)), (new(8, 0, -4), new(3.8f, 0, 0))];
 
+    /// <summary>Those who have left the graph for a stall or a chase find their way by this.</summary>
+    public static NavigationPlan Streets { get; } = new(Bounds.Around(Vector3.Zero, new Vector3(2 * TownPlan.HalfSize, 4, 2 * TownPlan.HalfSize)));
+
     public static Template SpawnMarker { get; } = new("man_collider", root =>
     {
         root.Layer = Layers.IgnoreRays;
@@ -49,9 +52,7 @@ public static class Townsfolk
     /// <summary>With the player they are nine, which is one short of the usual crowd at which no walkers would come.</summary>
     public static void AddResidents(VenueScene town, sc_path paths)
     {
-        // Those who have left the graph for a stall or a chase find their way by this.
-        var streets = Bounds.Around(Vector3.Zero, new Vector3(2 * TownPlan.HalfSize, 4, 2 * TownPlan.HalfSize));
-        town.Scene.Add("navigation").Add(new NavigationArea { Plan = new(streets) });
+        town.Scene.Add("navigation").Add(new NavigationArea { Plan = Streets });
         town.Local.Game.navmesh = true;
 
         var units = town.Local.Info.clan[ClanId.Townsfolk].units;

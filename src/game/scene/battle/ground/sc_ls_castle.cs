@@ -12,7 +12,12 @@ public sealed class sc_ls_castle : Dressing
 
     public int index;
 
-    public void CreateTrees() => Scene.Spawn(LoadTemplate(land_scape[index].trees_name), Owner.Position);
+    /// <summary>The trees and rocks stand in the soldiers' way, so the paths are found round them from then on.</summary>
+    public void CreateTrees()
+    {
+        Scene.Spawn(LoadTemplate(land_scape[index].trees_name), Owner.Position);
+        Navigation.SceneryPlaced();
+    }
 
     protected override void OnStart()
     {
