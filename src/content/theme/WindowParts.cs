@@ -32,6 +32,13 @@ public static class WindowParts
     public static Page FigureWindowUnderHud(params Element[] contents) =>
         ClearWindow(At(Corner.BottomRight, Panel(contents).Size(BesideFigure, FullHeight - LocalHudRoom)));
 
+    /// <summary>
+    /// A window in the middle of all the room that a local scene's row of buttons leaves under itself: one so tall, centred, would
+    /// have its title under them.
+    /// </summary>
+    public static Page WindowUnderHud(float width, params Element[] contents) =>
+        FullWindow(At(Corner.Bottom, Panel(contents).Size(width, FullHeight - LocalHudRoom)));
+
     /// <summary>A title with the player's money at its right.</summary>
     public static Container TitleWithPurse(Func<sc_language, string> title, out gui_label money) =>
         Row(Space(130), Title(title), Amount(out money).Width(130));

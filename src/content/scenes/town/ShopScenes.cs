@@ -80,7 +80,7 @@ public static class ShopScenes
             objects = ItemTable.Stock("food"),
         });
 
-        var counter = BagWindows.AddGoodsShop(shop.Windows, shop.Title, height: 690);
+        var counter = BagWindows.AddGoodsShop(shop.Windows, shop.Title, height: 0);
         shop.Windows.Add(LocalWindow.GoodsMerchant, MenuWindow(shop.Title, [Icons.Food, Icons.Coin], [TextTable.Groups["other"][Texts.Other.Buy], TextTable.Groups["other"][Texts.Other.Sell]], out var buttons, out var back),
             new win_goodsman { script_goodsman = grocer, shop_goods = counter, button = buttons, button_back = back });
         BagWindows.AddSale(shop.Windows);

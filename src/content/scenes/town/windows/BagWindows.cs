@@ -19,7 +19,7 @@ static class BagWindows
         var give = Button(out var giveButton, Icons.Right).Holds(moves, IconBeside);
         var take = Button(out var takeButton, Icons.Left).Holds(moves, IconBeside);
         windows.Add(LocalWindow.Chest,
-        Window(1100, 650,
+        WindowUnderHud(1100,
             Title(t => t.home[Texts.Home.Chest]),
             Row(
                 Column(Heading(out _).Says(t => t.other[Texts.Other.Inventory]), ItemGrid(out var bag, columns: 3, windows)).Share(3),
@@ -33,9 +33,13 @@ static class BagWindows
         FigureWindowUnderHud(TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
         new win_shop { money = money, inventory = grid, card = card, button_back = back, button_buy = buy });
 
-    public static win_shop_goods AddGoodsShop(@windows windows, Func<sc_language, string> title, float height) => windows.Add(LocalWindow.GoodsShop,
-        Window(730, height, TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy)),
-        new win_shop_goods { money = money, inventory = grid, card = card, button_back = back, button_buy = buy }).Require<win_shop_goods>();
+    /// <param name="height">The window's height, or 0 for all that the row of buttons at the top leaves.</param>
+    public static win_shop_goods AddGoodsShop(@windows windows, Func<sc_language, string> title, float height)
+    {
+        var counter = TwinWindows.Counter(title, windows, out var money, out var grid, out var card, out var back, out var buy);
+        return windows.Add(LocalWindow.GoodsShop, height > 0 ? Window(730, height, counter) : WindowUnderHud(730, counter),
+            new win_shop_goods { money = money, inventory = grid, card = card, button_back = back, button_buy = buy }).Require<win_shop_goods>();
+    }
 
     public static void AddSale(@windows windows) => windows.Add(LocalWindow.Sale,
         Window(960, 530,
