@@ -104,20 +104,20 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
-    public void A_save_that_cannot_be_read_is_not_taken_for_no_save_and_nothing_is_written_over_it(string inItsPlace)
+    public async Task A_save_that_cannot_be_read_is_not_taken_for_no_save_and_nothing_is_written_over_it(string inItsPlace)
     {
         if (inItsPlace == "folder") Directory.CreateDirectory(MainFile);
         else Process.Start("mkfifo", MainFile).WaitForExit();
 
         // Opening a pipe to read waits for a writer, so the store is opened aside, and the pipe is written to if it waits.
         var opening = Task.Run(() => new Preferences(folder));
-        if (!opening.Wait(TimeSpan.FromSeconds(10)))
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) != opening)
         {
             using (File.OpenWrite(MainFile)) { }
             Assert.Fail("The store waited on the pipe.");
         }
 
-        var preferences = opening.Result;
+        var preferences = await opening;
         Assert.True(preferences.TakeProblem() is { Fault: StorageFault.Unreadable, Recovered: false });
         preferences.Set("money", 5);
         Assert.Equal(StorageFault.Unwritable, preferences.FlushAndWait()?.Fault);
