@@ -57,6 +57,42 @@ public class HudTests : CampaignStory
     }
 
     [Fact]
+    public void A_battles_list_of_lords_keeps_off_the_plates_and_buttons_and_within_the_screen()
+    {
+        (game.Engine.Screen.Width, game.Engine.Screen.Height) = (1024, 768);
+        var rig = Map._camera;
+        rig.target = null;
+        var centre = rig.Owner.Position;
+        var lords = Map.unit.Where(entity => !entity.IsTown && !entity.player).Take(4).ToArray();
+        foreach (var lord in lords) lord.global_unit.unit[0].count = 10_000;
+        Map.CreateGlobalFight(lords[0], lords[1]);
+        var fight = lords[0].fight!;
+        fight.Join(lords[2], attacking: true);
+        fight.Join(lords[3], attacking: false);
+        fight.Owner.Position = centre;
+
+        var screen = game.Engine.Screen.Area;
+        int panels = 0;
+        for (float east = -60; east <= 60; east += 7.5f)
+        {
+            for (float north = -40; north <= 40; north += 7.5f)
+            {
+                rig.Owner.Position = centre + new Vector3(east, 0, north);
+                game.Step(2);
+                Rect[] hud = [.. Windows.input!.AllBelow<Widget>().Where(widget => widget.IsRunning).Select(widget => widget.rect)];
+                var rows = game.Engine.Gui.DrawList.Texts.Where(text => text.Depth == sc_global_game.LabelDepth - 1).ToArray();
+                if (rows.Length > 0) panels++;
+                foreach (var row in rows)
+                {
+                    Assert.True(screen.Intersection(row.Area) == row.Area, $"\"{row.Text}\" at {row.Area} leaves the screen");
+                    Assert.False(hud.Any(area => !area.Intersection(row.Area).IsEmpty), $"\"{row.Text}\" at {row.Area} lies under the HUD");
+                }
+            }
+        }
+        Assert.InRange(panels, 100, int.MaxValue);
+    }
+
+    [Fact]
     public void Every_window_number_has_its_window() => Assert.DoesNotContain(null, Windows.window);
 
     [Fact]
