@@ -19,9 +19,10 @@ public static class GameSetup
 
     static void SeparateLayers(PhysicsWorld physics)
     {
-        physics.CastLayers = ~Layers.Mask(Layers.Bounds, Layers.Debris, Layers.Preview);
+        physics.CastLayers = ~Layers.Mask(Layers.Bounds, Layers.Debris, Layers.Preview, Layers.Foliage);
         physics.LetPass(Layers.Shields, PhysicsWorld.AllLayers);
         physics.LetPass(Layers.Preview, PhysicsWorld.AllLayers);
+        physics.LetPass(Layers.Foliage, PhysicsWorld.AllLayers);
         physics.LetPass(Layers.Debris, Layers.Mask(Layers.People, Layers.Player, Layers.Animals, Layers.Bounds));
     }
 }

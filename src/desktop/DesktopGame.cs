@@ -41,7 +41,8 @@ sealed class DesktopGame : IDisposable
         engine.Graphics.Device = renderer = new Renderer(window.Gl, engine);
     }
 
-    public void Run()
+    /// <returns>Whether what was played is saved, or there was nothing to save. A script that closed the game has to know.</returns>
+    public bool Run()
     {
         if (options.Frames is null) engine.FaultLog = Console.Error.WriteLine;
         events.Pump();
@@ -50,7 +51,7 @@ sealed class DesktopGame : IDisposable
 
         if (options.Frames is { } frames) RunCounted(frames);
         else Play();
-        Close();
+        return Close();
     }
 
     public void Dispose()
@@ -61,18 +62,20 @@ sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Writes what is left to write. A failure is told on the terminal and, in play, on the screen before the window goes.</summary>
-    void Close()
+    /// <returns>Whether all is written.</returns>
+    bool Close()
     {
-        if (closed) return;
+        if (closed) return true;
         closed = true;
 
         var failure = engine.Preferences.FlushAndWait();
         PrintProblems(engine.Preferences);
-        if (failure is null) return;
+        if (failure is null) return true;
 
         failure = failure with { Final = true };
         failure.Print();
         if (options.Frames is null) Farewell(failure);
+        return false;
     }
 
     /// <summary>Shows why the campaign could not be saved, over the scene as it stands, until the time is up or the player closes again.</summary>

@@ -3,19 +3,18 @@ using Crownmarch.Desktop;
 
 try
 {
-    if (CommandLine.Parse(args, SceneCatalog.All, Console.Out) is not { } options) return 0;
+    if (CommandLine.Parse(args, SceneCatalog.All, Console.Out) is not { } options) return ExitStatus.Played;
 
     using var game = new DesktopGame(options);
-    game.Run();
-    return 0;
+    return game.Run() ? ExitStatus.Played : ExitStatus.Unsaved;
 }
 catch (LaunchFailure failure)
 {
     Console.Error.WriteLine($"crownmarch: {failure.Message}");
-    return 2;
+    return ExitStatus.Refused;
 }
 catch (Exception fault)
 {
     Console.Error.WriteLine(fault);
-    return 1;
+    return ExitStatus.Crashed;
 }

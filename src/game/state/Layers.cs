@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>Seen by the windows' preview camera only.</summary>
     public const int Preview = 12;
 
+    /// <summary>The crowns of trees: the camera keeps out of them, and everything else passes through.</summary>
+    public const int Foliage = 13;
+
     /// <summary>The player's own body, which his aim and his camera look through.</summary>
     public const int Player = 14;
 

@@ -4,6 +4,16 @@ namespace Crownmarch.Game.Worldmap;
 public sealed class sc_global_fight : MapBehaviour
 {
     const float BurstSeconds = 2;
+    const int FurthestSteps = 12;
+
+    /// <summary>The ways that the box may move to find room, in steps of a row's height, the shortest first.</summary>
+    static readonly (int Across, int Down)[] Steps =
+    [
+        .. from across in Enumerable.Range(-FurthestSteps, 2 * FurthestSteps + 1)
+           from down in Enumerable.Range(-FurthestSteps, 2 * FurthestSteps + 1)
+           orderby across * across + down * down
+           select (across, down),
+    ];
 
     /// <summary>The marker over the battle's place.</summary>
     public Texture? back_round;
@@ -38,12 +48,16 @@ public sealed class sc_global_fight : MapBehaviour
 
         int size = (Screen.Width + Screen.Height) / 100;
         var place = new Vector2(point.X, Screen.Height - point.Y);
-        var row = new Rect(place.X - 5 * size, place.Y - 3 * size, 10 * size, size);
+        float margin = size / 4f;
         gui_style.Size = (int)(size / 1.3f);
         Gui.Depth = sc_global_game.LabelDepth - 1;
-        Gui.Frame((row with { Y = row.Bottom - rows.Count * size, Height = rows.Count * size }).Inset(-size / 4f), fon);
         Gui.Picture(Rect.Around(place - Vector2.UnitY * size, new Vector2(1.5f * size)), back_round);
 
+        var box = new Rect(place.X - 5 * size, place.Y - (2 + rows.Count) * size, 10 * size, rows.Count * size).Inset(-margin);
+        if (Clear(box, size) is not { } clear) return;
+        Gui.Frame(clear, fon);
+
+        var row = new Rect(clear.X + margin, clear.Bottom - margin - size, 10 * size, size);
         foreach (var (text, colour) in rows)
         {
             gui_style.Colour = colour;
@@ -51,6 +65,27 @@ public sealed class sc_global_fight : MapBehaviour
             row = row.Moved(0, -size);
         }
     }
+
+    /// <summary>
+    /// The box stands over the battle's place, unless that would take it off the screen or onto the plates and buttons round its
+    /// edge: then it stands as near as there is room, and where there is none it waits until the map has moved. Left where it was,
+    /// a battle near the left edge had half its list off the screen and the rest under the zoom buttons.
+    /// </summary>
+    Rect? Clear(Rect box, float step)
+    {
+        box = box with
+        {
+            X = Math.Clamp(box.X, 0, Math.Max(0, Screen.Width - box.Width)),
+            Y = Math.Clamp(box.Y, 0, Math.Max(0, Screen.Height - box.Height)),
+        };
+        foreach (var (across, down) in Steps)
+        {
+            var moved = box.Moved(across * step, down * step);
+            if (script_game.HasRoom(moved)) return moved;
+        }
+        return null;
+    }
+
 
     public void Join(sc_global_unit entity, bool attacking)
     {

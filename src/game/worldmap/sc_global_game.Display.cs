@@ -85,7 +85,7 @@ public sealed partial class sc_global_game
     /// A name on the map that would run off the screen, or under the plates and buttons round its edge, is left out until the map
     /// has moved it clear: half hidden, it slid beneath the purse and the date, and lay over the zoom buttons and the bar.
     /// </summary>
-    bool HasRoom(Rect area) =>
+    public bool HasRoom(Rect area) =>
         area is { X: >= 0, Y: >= 0 } && area.Right <= Screen.Width && area.Bottom <= Screen.Height && !Gui.Overlaps(area, LabelDepth);
 
     void DrawName(Rect area, string text, Colour colour, TextShadow shadow)

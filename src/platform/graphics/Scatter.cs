@@ -19,6 +19,9 @@ public sealed class Scatter : MeshDrawable
 
     public int Count => copies.Count;
 
+    /// <summary>Where each copy stands, in the space of this object.</summary>
+    public IEnumerable<Matrix4x4> Poses => copies.Select(copy => copy.Pose);
+
     /// <summary>Adds a copy, in the space of this object.</summary>
     public void Add(Vector3 position, float yaw = 0, float scale = 1, Colour? tint = null) => Add(
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.RadiansPerDegree) * Matrix4x4.CreateTranslation(position),

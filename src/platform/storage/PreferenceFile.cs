@@ -9,6 +9,7 @@ sealed class PreferenceFile(string folder)
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     const string DraftEnding = ".new";
+    const string NotAFile = "It is not a plain file.";
 
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly string lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
@@ -73,6 +74,9 @@ sealed class PreferenceFile(string folder)
         byte[] contents;
         try
         {
+            // A pipe in its place would hold the program, in a black window that no request to end could reach, until something
+            // wrote to it: it is refused as a folder in its place is.
+            if (Posix.IsStream(file)) throw new IOException(NotAFile);
             contents = File.ReadAllBytes(file);
         }
         catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
@@ -198,7 +202,7 @@ sealed class PreferenceFile(string folder)
     /// <summary>Makes the rename itself durable. Only systems with folders that open as files allow it.</summary>
     void SyncFolder()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD()) return;
+        if (!Posix.Available) return;
 
         int handle = Posix.open(folder, Posix.ReadOnly);
         if (handle < 0) return;

@@ -4,6 +4,7 @@ using Crownmarch.Content.Scenes.Local;
 using Crownmarch.Content.Tables;
 using Crownmarch.Game.Scene;
 using Crownmarch.Game.Scene.Battle;
+using Crownmarch.Game.Scene.Controls;
 using Crownmarch.Game.Scene.People;
 using Crownmarch.Game.Scene.Siege;
 using Crownmarch.Game.State;
@@ -30,6 +31,91 @@ public class BattleGroundTests
         var hills = game.Find<sc_landscape>().fon;
         Assert.True(hills.Enabled);
         Assert.NotSame(game.Engine.Resources.Require<Material>(Battlefields.GroundMaterial), hills.Material);
+    }
+
+    [Fact]
+    public void On_horseback_among_the_firs_the_camera_never_stands_inside_one()
+    {
+        const int SnowyHills = 4;
+        var game = new GameDriver(SceneNames.FieldBattle, new LaunchSettings { Seed = SnowyHills });
+        game.WaitFor("15 VS 15", 6);
+        var hero = game.Find<sc_game>().player!.Require<sc_man_new>();
+        var (rig, terrain) = (game.Find<sc_camera2>(), Battlefields.Field(SnowyHills).Terrain);
+        Assert.True(hero.horse);
+        hero.health = hero.script_horse!.health = 1_000_000;
+
+        var fir = Flora.SnowySpruce.NewView(Colour.White).Mesh!;
+        Matrix4x4[] firs =
+        [
+            .. from scatter in game.Engine.Scene.All<Scatter>()
+               where scatter.Owner.Name == Flora.SnowySpruce.Name
+               from pose in scatter.Poses
+               select pose * scatter.Owner.WorldMatrix,
+        ];
+        var nearest = firs.OrderBy(pose => pose.Translation.Flat().Length()).Take(3).ToArray();
+        var (inside, seen) = (new List<Vector3>(), 0);
+        foreach (var tree in nearest)
+        {
+            foreach (float side in new[] { 0f, 90, 180, 270 })
+            {
+                // Beside the tree, with his head out of its lowest branches.
+                float reach = new Vector3(tree.M11, tree.M12, tree.M13).Length() * 3.6f;
+                var spot = tree.Translation + Rotations.FromYaw(side).Turn(Vector3.UnitZ * reach);
+                hero.script_horse.Owner.Position = terrain.At(new Vector2(spot.X, spot.Z));
+                game.Run(0.3f);
+                for (int turn = 0; turn < 60; turn++)
+                {
+                    game.Engine.Input.Events.MouseMove(Vector2.One, new Vector2(120, turn % 20 < 10 ? 30 : -30));
+                    game.Step();
+                    // Where his own head is among the needles, there is nowhere clear to stand.
+                    if (firs.Any(pose => Within(fir, pose, rig.ray_point.Position))) continue;
+                    seen++;
+                    var lens = rig.camera_main_transform.Position;
+                    if (firs.Any(pose => Deep(fir, pose, lens))) inside.Add(lens);
+                }
+            }
+        }
+        Assert.Empty(inside);
+        Assert.InRange(seen, 400, 720);
+    }
+
+    /// <summary>Whether a point lies well inside a tree's needles, and not only among their tips.</summary>
+    static bool Deep(Mesh model, Matrix4x4 pose, Vector3 point)
+    {
+        const float Depth = 0.6f;
+        var outward = (point - pose.Translation).Flat();
+        return Within(model, pose, point) && Within(model, pose, point + outward.Unit() * Depth);
+    }
+
+    /// <summary>Whether a point lies among the needles of a tree: its model is both over and under it.</summary>
+    static bool Within(Mesh model, Matrix4x4 pose, Vector3 point)
+    {
+        const float AboveTheFoot = 0.5f;
+        if ((pose.Translation - point).Flat().Length() > 15 || !Matrix4x4.Invert(pose, out var back)) return false;
+
+        var local = Vector3.Transform(point, back);
+        bool over = false, under = false;
+        for (int i = 0; i < model.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (model.Vertices[model.Indices[i]].Position, model.Vertices[model.Indices[i + 1]].Position,
+                model.Vertices[model.Indices[i + 2]].Position);
+            if (HeightAt(a, b, c, new Vector2(local.X, local.Z)) is not { } height) continue;
+            if (height > local.Y) over = true;
+            else if (height > AboveTheFoot) under = true;
+        }
+        return over && under;
+    }
+
+    /// <summary>The height of a triangle above a point of the ground plane, if it lies over it.</summary>
+    static float? HeightAt(Vector3 a, Vector3 b, Vector3 c, Vector2 at)
+    {
+        var (u, v, w) = (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), new Vector2(c.X, c.Z));
+        float area = Cross(v - u, w - u);
+        if (MathF.Abs(area) < 1e-6f) return null;
+        float s = Cross(at - u, w - u) / area, t = Cross(v - u, at - u) / area;
+        return s < 0 || t < 0 || s + t > 1 ? null : a.Y + s * (b.Y - a.Y) + t * (c.Y - a.Y);
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
     [Fact]

@@ -40,8 +40,9 @@ public class DoorTests : TownStory
         StartIn(scene);
         var door = Door(entrance);
         string caption = Windows.language.entrance[scene == SceneNames.Town ? entrance : 0];
-        // Behind the ring stands the wall of the door.
-        foreach (var (offset, answers, sides) in new[] { (0f, true, 1), (0.75f, true, 4), (1.15f, false, 3), (1.4f, false, 3), (2.2f, false, 3) })
+        // His side is 0.3 m from his middle: standing on the ring's rim, his middle is 1.2 m out. Behind the ring stands the wall
+        // of the door.
+        foreach (var (offset, answers, sides) in new[] { (0f, true, 1), (0.75f, true, 4), (1.2f, true, 3), (1.45f, false, 3), (2.2f, false, 3) })
         {
             foreach (float yaw in ((float[])[0, 90, -90, 180]).Take(sides))
             {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Crownmarch.Tests.Platform.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -99,16 +101,28 @@ public sealed class PreferencesTests : IDisposable
         return told;
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_is_not_taken_for_no_save_and_nothing_is_written_over_it()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task A_save_that_cannot_be_read_is_not_taken_for_no_save_and_nothing_is_written_over_it(string inItsPlace)
     {
-        Directory.CreateDirectory(MainFile);
-        var preferences = new Preferences(folder);
-        Assert.True(preferences.TakeProblem() is { Fault: StorageFault.Unreadable, Recovered: false });
+        if (inItsPlace == "folder") Directory.CreateDirectory(MainFile);
+        else Process.Start("mkfifo", MainFile).WaitForExit();
 
+        // Opening a pipe to read waits for a writer, so the store is opened aside, and the pipe is written to if it waits.
+        var opening = Task.Run(() => new Preferences(folder));
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) != opening)
+        {
+            using (File.OpenWrite(MainFile)) { }
+            Assert.Fail("The store waited on the pipe.");
+        }
+
+        var preferences = await opening;
+        Assert.True(preferences.TakeProblem() is { Fault: StorageFault.Unreadable, Recovered: false });
         preferences.Set("money", 5);
         Assert.Equal(StorageFault.Unwritable, preferences.FlushAndWait()?.Fault);
-        Assert.True(Directory.Exists(MainFile));
+        Assert.Equal(inItsPlace == "folder", Directory.Exists(MainFile));
+        Assert.True(File.Exists(MainFile) || Directory.Exists(MainFile));
     }
 
     [Fact]

@@ -8,6 +8,13 @@ public sealed class Flora
 {
     const float TrunkHeight = 5;
 
+    /// <summary>
+    /// A crown is kept out of as so many capsules, one over the other, each as wide as this share of its slice: a rider who brushes
+    /// the tips of the lowest branches still has his head outside it, and the camera is held back at the thick of the needles.
+    /// </summary>
+    const int CrownSlices = 3;
+    const float CrownShare = 0.7f;
+
     static readonly Material Leafy = new() { Shading = Shading.Foliage };
     static readonly Material Blades = new() { Shading = Shading.Foliage, TwoSided = true };
 
@@ -36,6 +43,7 @@ public sealed class Flora
     public static readonly Flora Fern = new("fern", _ => Undergrowth.Fern(1)) { Material = Blades, Range = 32 };
 
     readonly Lazy<(Mesh Near, DetailLevel[] Further)> meshes;
+    readonly Lazy<CrownSlice[]> crown;
 
     /// <param name="model">Makes the model for a level of detail.</param>
     /// <param name="distances">Where each level after the first takes over.</param>
@@ -43,6 +51,7 @@ public sealed class Flora
     {
         Name = name;
         meshes = new(() => (model(0).ToMesh(), [.. distances.Select((from, i) => new DetailLevel(from, model(i + 1).ToMesh()))]));
+        crown = new(() => HasCrown ? Slices(meshes.Value.Near) : []);
     }
 
     public static IReadOnlyList<Flora> All { get; } =
@@ -57,6 +66,13 @@ public sealed class Flora
     public float Spread { get; private init; }
 
     float Height { get; init; } = TrunkHeight;
+
+    /// <summary>
+    /// Its leaves or needles keep the camera out. In a field battle, a rider's camera swung round among firs stood inside one and
+    /// showed nothing but its needles; the trunk alone held it back from the wood and not from the green.
+    /// </summary>
+    bool HasCrown { get; init; }
+
     float Range { get; init; } = float.PositiveInfinity;
     Material Material { get; init; } = Material.Default;
 
@@ -78,7 +94,7 @@ public sealed class Flora
     }
 
     static Flora Tree(string name, Func<int, Model> model, float girth, float spread) =>
-        new(name, model, 42, 85) { Material = Leafy, Girth = girth, Spread = spread };
+        new(name, model, 42, 85) { Material = Leafy, Girth = girth, Spread = spread, HasCrown = true };
 
     // Woods that vanished at the draw distance would leave bare ground in front of the wooded hills, so trees are always drawn.
     Scatter NewScatter() => new()
@@ -97,5 +113,44 @@ public sealed class Flora
         trunk.Tag = Tags.Tree;
         // It reaches as far under the ground as above, so that its rounded foot trips nobody.
         trunk.Add(new CapsuleCollider { Radius = Girth * sprout.Scale, Height = 2 * MathF.Max(Height, Girth) * sprout.Scale });
+        if (crown.Value.Length == 0) return;
+
+        var leaves = trunk.AddChild("crown");
+        leaves.Layer = Layers.Foliage;
+        var turn = Rotations.FromYaw(sprout.Yaw);
+        foreach (var slice in crown.Value)
+        {
+            leaves.Add(new CapsuleCollider
+            {
+                IsTrigger = true,
+                Centre = turn.Turn(slice.Centre * sprout.Scale),
+                Radius = slice.Radius * sprout.Scale,
+                Height = slice.Height * sprout.Scale,
+            });
+        }
     }
+
+    /// <summary>The crown of a model, as upright capsules that overlap: what stands out further than the trunk, in slices.</summary>
+    CrownSlice[] Slices(Mesh model)
+    {
+        Vector3[] leaves = [.. model.Vertices.Select(vertex => vertex.Position).Where(point => point.Flat().Length() > 2 * Girth)];
+        if (leaves.Length == 0) return [];
+
+        float foot = leaves.Min(point => point.Y), slice = (leaves.Max(point => point.Y) - foot) / CrownSlices;
+        var slices = new List<CrownSlice>();
+        for (int i = 0; i < CrownSlices; i++)
+        {
+            float low = foot + i * slice;
+            Vector3[] within = [.. leaves.Where(point => point.Y >= low && point.Y <= low + slice)];
+            if (within.Length == 0) continue;
+
+            var middle = new Vector3(within.Average(point => point.X), low + slice / 2, within.Average(point => point.Z));
+            float radius = CrownShare * within.Max(point => (point - middle).Flat().Length());
+            slices.Add(new CrownSlice(middle, radius, slice + radius));
+        }
+        return [.. slices];
+    }
+
+    /// <summary>One capsule of a crown, at a scale of 1: its middle, its radius, and its height from tip to tip.</summary>
+    readonly record struct CrownSlice(Vector3 Centre, float Radius, float Height);
 }

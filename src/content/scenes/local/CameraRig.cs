@@ -27,7 +27,7 @@ public static class CameraRig
         {
             mobile = rig.Engine.Settings.Touch,
             raycast = true,
-            mask = Layers.Mask(Layers.World),
+            mask = Layers.Mask(Layers.World, Layers.Foliage),
             riding_distance = 1.35f,
             index = view,
             rotate_y = StartingPitch,

@@ -16,11 +16,8 @@ static class Doors
 {
     const float Headroom = 2.5f, IconHeight = 40;
 
-    /// <summary>The outer edge of a door's ring, which is also the edge of where the door answers to a man's feet.</summary>
+    /// <summary>The outer edge of a door's ring, which is also the edge of the post that answers to a man's body.</summary>
     const float RingRadius = 1;
-
-    /// <summary>The half-width of a man's body: he touches the trigger as soon as his side crosses it.</summary>
-    const float BodyRadius = 0.3f;
 
     // Days, Monday first.
     const string Daily = "1111111", NotSunday = "1111110", Weekdays = "1111100";
@@ -83,14 +80,15 @@ static class Doors
     }
 
     /// <summary>
-    /// A trigger with a halo on the ground. It is an upright round post, narrower than the ring by a man's half-width, so that it
-    /// answers when his feet stand inside the ring and not a step beside it, from any side.
+    /// A trigger with a halo on the ground. It is an upright round post as wide as the ring, so that it answers as soon as his
+    /// body stands on the ring's rim, from any side, and not a step beside it. A post narrower by his own half-width answered only
+    /// once his middle was inside the ring: walking up with the keys, players stood on the rim with no prompt and tried again.
     /// </summary>
     public static SceneObject Threshold(Stage scene, Spot spot, string name, Colour colour)
     {
         var root = spot.AddTo(scene, name);
         root.Layer = Layers.IgnoreRays;
-        root.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius - BodyRadius, Height = Headroom, Centre = Vector3.UnitY * Headroom / 2 });
+        root.Add(new CapsuleCollider { IsTrigger = true, Radius = RingRadius, Height = Headroom, Centre = Vector3.UnitY * Headroom / 2 });
 
         var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, TwoSided = true };
         glow.Set(Material.TintColour, colour);

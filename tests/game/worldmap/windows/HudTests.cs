@@ -33,11 +33,35 @@ public class HudTests : CampaignStory
     [Fact]
     public void Names_on_the_map_keep_off_the_plates_and_buttons_and_within_the_screen()
     {
+        var (_, names) = SweepAcrossTheMap(sc_global_game.LabelDepth);
+        Assert.InRange(names, 100, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_battles_list_of_lords_keeps_off_the_plates_and_buttons_and_within_the_screen()
+    {
+        (game.Engine.Screen.Width, game.Engine.Screen.Height) = (1024, 768);
+        var lords = Map.unit.Where(entity => !entity.IsTown && !entity.player).Take(4).ToArray();
+        foreach (var lord in lords) lord.global_unit.unit[0].count = 10_000;
+        Map.CreateGlobalFight(lords[0], lords[1]);
+        var fight = lords[0].fight!;
+        fight.Join(lords[2], attacking: true);
+        fight.Join(lords[3], attacking: false);
+        fight.Owner.Position = Map._camera.Owner.Position;
+
+        var (shown, _) = SweepAcrossTheMap(sc_global_game.LabelDepth - 1);
+        Assert.InRange(shown, 100, int.MaxValue);
+    }
+
+    /// <summary>Moves the view over the map, and checks at every stop that the texts drawn at a depth lie on the screen and off the HUD.</summary>
+    /// <returns>At how many stops any were drawn, and how many there were in all.</returns>
+    (int Stops, int Texts) SweepAcrossTheMap(int depth)
+    {
         var rig = Map._camera;
         rig.target = null;
         var centre = rig.Owner.Position;
         var screen = game.Engine.Screen.Area;
-        int names = 0;
+        var (stops, texts) = (0, 0);
         for (float east = -60; east <= 60; east += 7.5f)
         {
             for (float north = -40; north <= 40; north += 7.5f)
@@ -45,15 +69,16 @@ public class HudTests : CampaignStory
                 rig.Owner.Position = centre + new Vector3(east, 0, north);
                 game.Step(2);
                 Rect[] hud = [.. Windows.input!.AllBelow<Widget>().Where(widget => widget.IsRunning).Select(widget => widget.rect)];
-                foreach (var name in game.Engine.Gui.DrawList.Texts.Where(text => text.Depth == sc_global_game.LabelDepth))
+                var drawn = game.Engine.Gui.DrawList.Texts.Where(text => text.Depth == depth).ToArray();
+                (stops, texts) = (stops + (drawn.Length > 0 ? 1 : 0), texts + drawn.Length);
+                foreach (var text in drawn)
                 {
-                    names++;
-                    Assert.True(screen.Intersection(name.Area) == name.Area, $"\"{name.Text}\" at {name.Area} leaves the screen");
-                    Assert.DoesNotContain(hud, area => !area.Intersection(name.Area).IsEmpty);
+                    Assert.True(screen.Intersection(text.Area) == text.Area, $"\"{text.Text}\" at {text.Area} leaves the screen");
+                    Assert.False(hud.Any(area => !area.Intersection(text.Area).IsEmpty), $"\"{text.Text}\" at {text.Area} lies under the HUD");
                 }
             }
         }
-        Assert.InRange(names, 100, int.MaxValue);
+        return (stops, texts);
     }
 
     [Fact]
