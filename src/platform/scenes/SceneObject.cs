@@ -10,6 +10,7 @@ public sealed partial class SceneObject : ScenePiece
     {
         Engine = engine;
         Name = name;
+        top = this;
     }
 
     public override Engine Engine { get; }
@@ -23,7 +24,7 @@ public sealed partial class SceneObject : ScenePiece
     public bool KeptAcrossLoads { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public SceneObject Root => Parent?.Root ?? this;
+    public SceneObject Root => top;
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
@@ -146,8 +147,10 @@ public sealed partial class SceneObject : ScenePiece
     internal void Link(SceneObject? parent)
     {
         Parent = parent;
+        if (top != (parent?.top ?? this)) Lead(parent?.top ?? this);
         (parent?.children ?? Engine.Scene.RootList).Add(this);
         if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);
+        if (Listeners > 0) CountListeners(0, Listeners);
         Moved();
         RefreshActive();
     }
@@ -171,6 +174,8 @@ public sealed partial class SceneObject : ScenePiece
         if (index < 0) return;
         siblings.RemoveAt(index);
         if (Parent is null) return;
+
+        if (Listeners > 0) CountListeners(Listeners, 0);
 
         if (index < siblings.Count) siblings[index].elderSibling = elderSibling;
         else Parent.youngestChild = elderSibling;
