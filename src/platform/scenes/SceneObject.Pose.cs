@@ -46,9 +46,29 @@ public sealed partial class SceneObject
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Moved(); } }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (Outreaches(value)) Parent?.Stretched();
+            localPosition = value;
+            Moved();
+        }
+    }
+
     public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Moved(); } }
-    public Vector3 LocalScale { get => localScale; set { localScale = value; Moved(); } }
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value != localScale) Parent?.Stretched();
+            localScale = value;
+            Moved();
+        }
+    }
+
     public Vector3 LocalEuler { get => localRotation.ToEuler(); set => LocalRotation = Rotations.FromEuler(value); }
 
     public Vector3 Position
@@ -90,6 +110,7 @@ public sealed partial class SceneObject
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
+        if (Outreaches(position)) Parent?.Stretched();
         localPosition = position;
         LocalRotation = rotation;
     }

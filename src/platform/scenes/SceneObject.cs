@@ -116,9 +116,11 @@ public sealed partial class SceneObject : ScenePiece
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"The object \"{Name}\" cannot be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var root = Root;
         Unlink();
         Link(parent);
         (Position, Rotation, LocalScale) = (position, rotation, parent is null ? scale : Divide(scale, parent.WorldScale));
+        if (Root != root) Engine.Graphics.Regroup(this);
     }
 
     /// <summary>Moves it under a parent and onto the parent's pose, keeping its world scale.</summary>
@@ -151,6 +153,8 @@ public sealed partial class SceneObject : ScenePiece
         (parent?.children ?? Engine.Scene.RootList).Add(this);
         if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);
         if (Listeners > 0) CountListeners(0, Listeners);
+        offsetReach = 0;
+        parent?.Stretched();
         Moved();
         RefreshActive();
     }
@@ -176,6 +180,7 @@ public sealed partial class SceneObject : ScenePiece
         if (Parent is null) return;
 
         if (Listeners > 0) CountListeners(Listeners, 0);
+        Parent.Stretched();
 
         if (index < siblings.Count) siblings[index].elderSibling = elderSibling;
         else Parent.youngestChild = elderSibling;

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Crownmarch.Platform.Graphics;
+
+/// <summary>
+/// The mesh views of one object at the top of the scene and everything below it: a soldier with his gear, a horse, a house. A
+/// pass asks one ball around all of them whether it sees any, before it looks at each.
+/// </summary>
+sealed class Figure(SceneObject root)
+{
+    /// <summary>The ball is widened by this share and this many metres, so that rounding never leaves out a part at its rim.</summary>
+    const float Leeway = 1e-4f, LeewayMetres = 1e-3f;
+
+    readonly List<MeshView> parts = [];
+
+    public SceneObject Root { get; } = root;
+
+    /// <summary>Its place in the graphics world's list, so that it can leave without a search.</summary>
+    public int Slot = -1;
+
+    public ReadOnlySpan<MeshView> Parts => CollectionsMarshal.AsSpan(parts);
+
+    public int Count => parts.Count;
+
+    /// <summary>A ball that holds every part however the figure is posed: the reach of each part is summed along its bones.</summary>
+    public Ball Ball
+    {
+        get
+        {
+            var scale = Vector3.Abs(Root.LocalScale);
+            float radius = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * Root.Extent;
+            return new Ball(Root.Position, radius * (1 + Leeway) + LeewayMetres);
+        }
+    }
+
+    public void Add(MeshView part)
+    {
+        part.Slot = parts.Count;
+        parts.Add(part);
+    }
+
+    public void Remove(MeshView part)
+    {
+        var last = parts[^1];
+        parts[last.Slot = part.Slot] = last;
+        parts.RemoveAt(parts.Count - 1);
+        part.Slot = -1;
+    }
+}
