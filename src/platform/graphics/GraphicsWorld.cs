@@ -146,7 +146,7 @@ public sealed class GraphicsWorld
 
         figure.Add(part);
         part.Figure = figure;
-        part.Owner.Stretched();
+        if (part.Mesh is { } mesh && part.Owner.Outreaches(mesh)) part.Owner.Stretched();
     }
 
     void Leave(MeshView part)

@@ -9,7 +9,7 @@ public abstract class MeshDrawable : Drawable
         set
         {
             field = value;
-            Owner?.Stretched(); // a figure's ball holds each of its meshes
+            if (value is not null && Owner is { } owner && owner.Outreaches(value)) owner.Stretched(); // a figure's ball holds its meshes
         }
     }
 

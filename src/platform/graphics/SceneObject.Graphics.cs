@@ -5,7 +5,7 @@ namespace Crownmarch.Platform.Scenes;
 // family does, and is worked out again only for the objects on the way up from such a change.
 public sealed partial class SceneObject
 {
-    float extent, offsetReach;
+    float extent, offsetReach, meshReach;
     bool extentStale = true;
 
     /// <summary>The figure that its mesh views, and those below it, belong to, while it is at the top of the scene.</summary>
@@ -21,9 +21,11 @@ public sealed partial class SceneObject
         {
             if (!extentStale) return extent;
 
-            float reach = 0;
+            // The largest mesh yet, as a bow's that bends in every frame is now one, now another.
             foreach (var component in components)
-                if (component is MeshView { Mesh: { } mesh }) reach = MathF.Max(reach, mesh.Ball.Centre.Length() + mesh.Ball.Radius);
+                if (component is MeshView { Mesh: { } mesh }) meshReach = MathF.Max(meshReach, Reach(mesh));
+
+            float reach = meshReach;
             for (var child = youngestChild; child is not null; child = child.elderSibling)
             {
                 // The farthest offset yet: a pelvis bobs in every step, and the figure's ball need not follow it down and up.
@@ -36,6 +38,12 @@ public sealed partial class SceneObject
             return reach;
         }
     }
+
+    /// <summary>How far a mesh reaches from its own origin.</summary>
+    internal static float Reach(Mesh mesh) => mesh.Ball.Centre.Length() + mesh.Ball.Radius;
+
+    /// <summary>Its reach may grow when it shows this mesh.</summary>
+    internal bool Outreaches(Mesh mesh) => Reach(mesh) > meshReach;
 
     /// <summary>Its parent's reach may grow when it is set at this offset.</summary>
     bool Outreaches(Vector3 offset) => offset.LengthSquared() > offsetReach * offsetReach;

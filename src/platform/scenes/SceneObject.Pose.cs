@@ -138,7 +138,7 @@ public sealed partial class SceneObject
     {
         moved = true;
         top.lastMove = ++Engine.Scene.Moves;
-        if (poseChanged is not null || listenersBelow > 0) Announce();
+        if (!announced && (poseChanged is not null || listenersBelow > 0)) Announce();
     }
 
     void Announce()

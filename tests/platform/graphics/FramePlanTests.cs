@@ -45,6 +45,12 @@ public class FramePlanTests
         int Drawn() => Pass.Visible.Instances.Length;
         Assert.Equal(0, Drawn());
 
+        var banner = lance.Get<MeshView>()!;
+        banner.Mesh = new Mesh([.. Sprites.Square.Vertices.Select(corner => corner with { Position = corner.Position * 20 })], Sprites.Square.Indices);
+        Assert.Equal(1, Drawn());
+        banner.Mesh = coarse;
+        Assert.Equal(0, Drawn());
+
         lance.LocalPosition = Vector3.UnitZ * 8;
         Assert.Equal(1, Drawn());
         arm.LocalEuler = new Vector3(0, 180, 0);
