@@ -13,8 +13,8 @@ public sealed partial class SceneObject
     bool moved = true;
     int settles, parentSettles;
 
-    // The object at the top of its family, and there the number of the family's latest move among all the scene's moves. Its own
-    // pose, once found up to date, holds until its family moves again, whatever moves elsewhere.
+    // The object at the top of its family, and there the count of the family's moves. Its own pose, once found up to date, holds
+    // until its family moves again, whatever moves elsewhere.
     SceneObject top;
     long lastMove, checkedAt = -1;
 
@@ -51,7 +51,7 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
-            if (Outreaches(value)) Parent?.Stretched();
+            if (Parent is { extentStale: false } parent && Outreaches(value)) parent.Stretched();
             localPosition = value;
             Moved();
         }
@@ -63,7 +63,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (value != localScale) Parent?.Stretched();
+            if (Parent is { extentStale: false } parent && value != localScale) parent.Stretched();
             localScale = value;
             Moved();
         }
@@ -110,7 +110,7 @@ public sealed partial class SceneObject
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        if (Outreaches(position)) Parent?.Stretched();
+        if (Parent is { extentStale: false } parent && Outreaches(position)) parent.Stretched();
         localPosition = position;
         LocalRotation = rotation;
     }
@@ -136,8 +136,10 @@ public sealed partial class SceneObject
 
     void Moved()
     {
+        // Nothing below it can have been found up to date since it moved last, nor its listeners have heard of anything since.
+        if (moved) return;
         moved = true;
-        top.lastMove = ++Engine.Scene.Moves;
+        top.lastMove++;
         if (!announced && (poseChanged is not null || listenersBelow > 0)) Announce();
     }
 
@@ -176,7 +178,7 @@ public sealed partial class SceneObject
     /// <summary>Makes an object the top of its family and everything below it.</summary>
     void Lead(SceneObject family)
     {
-        top = family;
+        (top, checkedAt) = (family, -1); // the count it was checked at is another family's
         for (var child = youngestChild; child is not null; child = child.elderSibling) child.Lead(family);
     }
 

@@ -22,9 +22,6 @@ public sealed class Stage
 
     internal List<SceneObject> RootList { get; } = [];
 
-    /// <summary>Grows at every move of any object: each family keeps the number of its latest, so that a pose worked out since then is known to hold.</summary>
-    internal long Moves;
-
     internal List<Behaviour> Latecomers { get; } = [];
 
     /// <summary>Makes an empty object at the top of the scene.</summary>
