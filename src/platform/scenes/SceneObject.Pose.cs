@@ -1,9 +1,10 @@
 namespace Crownmarch.Platform.Scenes;
 
 // Where an object is. The world pose is worked out when it is asked for, and kept until it or something above it moves.
-// A move marks only the object itself, however many times it comes in a frame: a figure is moved by its body, its turning, its
-// horse and its pose, and marking its thirty bones at each of them cost more than working out their places. Each object keeps
-// the count of its parent's workings-out that its own was made from, and a reader goes up the chain to see whether one is newer.
+// A move marks only the object itself: a figure is moved by its body, its turning, its horse and its pose, and marking all its
+// bones after each of them walked every object of a battle once more in every frame. Each object keeps the count of its parent's
+// workings-out that its own was made from, and a reader goes up the chain to see whether one is newer, unless its family has not
+// moved at all since it last looked.
 public sealed partial class SceneObject
 {
     Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
