@@ -52,7 +52,7 @@ public sealed class CameraPass
             if ((layers >> drawable.Owner.Layer & 1) != 0) drawable.Submit(this);
         foreach (var figure in world.Figures)
         {
-            if (!Sees(figure.Ball)) continue;
+            if (figure.Count > 1 && !Sees(figure.Ball)) continue; // one part's own ball says as much, and sooner
             foreach (var part in figure.Parts)
                 if ((layers >> part.Owner.Layer & 1) != 0) part.Submit(this);
         }
