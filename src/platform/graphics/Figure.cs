@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>
@@ -11,16 +9,19 @@ sealed class Figure(SceneObject root)
     /// <summary>The ball is widened by this share and this many metres, so that rounding never leaves out a part at its rim.</summary>
     const float Leeway = 1e-4f, LeewayMetres = 1e-3f;
 
-    readonly List<MeshView> parts = [];
+    /// <summary>Room for a dressed soldier's parts at once, so that the list lies beside the figure in memory.</summary>
+    const int UsualParts = 24;
+
+    MeshView[] parts = new MeshView[UsualParts];
 
     public SceneObject Root { get; } = root;
 
     /// <summary>Its place in the graphics world's list, so that it can leave without a search.</summary>
     public int Slot = -1;
 
-    public ReadOnlySpan<MeshView> Parts => CollectionsMarshal.AsSpan(parts);
+    public ReadOnlySpan<MeshView> Parts => parts.AsSpan(0, Count);
 
-    public int Count => parts.Count;
+    public int Count { get; private set; }
 
     /// <summary>A ball that holds every part however the figure is posed: the reach of each part is summed along its bones.</summary>
     public Ball Ball
@@ -35,15 +36,15 @@ sealed class Figure(SceneObject root)
 
     public void Add(MeshView part)
     {
-        part.Slot = parts.Count;
-        parts.Add(part);
+        if (Count == parts.Length) Array.Resize(ref parts, Count * 2);
+        parts[part.Slot = Count++] = part;
     }
 
     public void Remove(MeshView part)
     {
-        var last = parts[^1];
+        var last = parts[--Count];
         parts[last.Slot = part.Slot] = last;
-        parts.RemoveAt(parts.Count - 1);
+        parts[Count] = null!;
         part.Slot = -1;
     }
 }
