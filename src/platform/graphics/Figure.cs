@@ -4,7 +4,7 @@ namespace Crownmarch.Platform.Graphics;
 /// The mesh views of one object at the top of the scene and everything below it: a soldier with his gear, a horse, a house. A
 /// pass asks one ball around all of them whether it sees any, before it looks at each.
 /// </summary>
-sealed class Figure(SceneObject root)
+sealed class Figure
 {
     /// <summary>The ball is widened by this share and this many metres, so that rounding never leaves out a part at its rim.</summary>
     const float Leeway = 1e-4f, LeewayMetres = 1e-3f;
@@ -14,7 +14,8 @@ sealed class Figure(SceneObject root)
 
     MeshView[] parts = new MeshView[UsualParts];
 
-    public SceneObject Root { get; } = root;
+    /// <summary>Set as the figure is taken into use: a figure left empty waits for the next, as arrows come and go all through a battle.</summary>
+    public SceneObject Root { get; set; } = null!;
 
     /// <summary>Its place in the graphics world's list, so that it can leave without a search.</summary>
     public int Slot = -1;

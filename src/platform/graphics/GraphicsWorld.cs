@@ -11,6 +11,7 @@ public sealed class GraphicsWorld
     readonly Engine engine;
     readonly List<Drawable> drawables = [];
     readonly List<Figure> figures = [];
+    readonly Stack<Figure> spareFigures = [];
     readonly List<CameraPass> passes = [];
     readonly List<Camera> shooting = [];
     float slowSeconds;
@@ -140,7 +141,8 @@ public sealed class GraphicsWorld
         var root = part.Owner.Root;
         if (root.Figure is not { } figure)
         {
-            root.Figure = figure = new Figure(root) { Slot = figures.Count };
+            figure = spareFigures.TryPop(out var spare) ? spare : new Figure();
+            (root.Figure, figure.Root, figure.Slot) = (figure, root, figures.Count);
             figures.Add(figure);
         }
 
@@ -160,6 +162,8 @@ public sealed class GraphicsWorld
         figures[last.Slot = figure.Slot] = last;
         figures.RemoveAt(figures.Count - 1);
         figure.Root.Figure = null;
+        figure.Root = null!;
+        spareFigures.Push(figure);
     }
 
     void LineUpCameras()
