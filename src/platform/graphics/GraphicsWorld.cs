@@ -10,6 +10,8 @@ public sealed class GraphicsWorld
 
     readonly Engine engine;
     readonly List<Drawable> drawables = [];
+    readonly List<Figure> figures = [];
+    readonly Stack<Figure> spareFigures = [];
     readonly List<CameraPass> passes = [];
     readonly List<Camera> shooting = [];
     float slowSeconds;
@@ -59,7 +61,10 @@ public sealed class GraphicsWorld
 
     internal List<ParticleEmitter> Emitters { get; } = [];
 
+    /// <summary>What is drawn on its own; mesh views are drawn by their figures.</summary>
     internal ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
+
+    internal ReadOnlySpan<Figure> Figures => CollectionsMarshal.AsSpan(figures);
 
     /// <summary>One pass for each camera that shows, in drawing order. They hold until the next call.</summary>
     public ReadOnlySpan<CameraPass> PlanFrame()
@@ -95,15 +100,70 @@ public sealed class GraphicsWorld
 
     internal void Add(Drawable drawable)
     {
+        if (drawable is MeshView part)
+        {
+            Join(part);
+            return;
+        }
+
         drawable.Slot = drawables.Count;
         drawables.Add(drawable);
     }
 
     internal void Remove(Drawable drawable)
     {
+        if (drawable is MeshView part)
+        {
+            Leave(part);
+            return;
+        }
+
         var last = drawables[^1];
         drawables[last.Slot = drawable.Slot] = last;
         drawables.RemoveAt(drawables.Count - 1);
+    }
+
+    /// <summary>Hands the mesh views at and below an object that has moved under another root to that root's figure.</summary>
+    internal void Regroup(SceneObject moved)
+    {
+        var (components, children) = (moved.Components, moved.Children);
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is MeshView { Figure: { } figure } part && figure.Root != moved.Root)
+            {
+                Leave(part);
+                Join(part);
+            }
+        for (int i = 0; i < children.Count; i++) Regroup(children[i]);
+    }
+
+    void Join(MeshView part)
+    {
+        var root = part.Owner.Root;
+        if (root.Figure is not { } figure)
+        {
+            figure = spareFigures.TryPop(out var spare) ? spare : new Figure();
+            (root.Figure, figure.Root, figure.Slot) = (figure, root, figures.Count);
+            figures.Add(figure);
+        }
+
+        figure.Add(part);
+        part.Figure = figure;
+        if (part.Mesh is { } mesh && part.Owner.Outreaches(mesh)) part.Owner.Stretched();
+    }
+
+    void Leave(MeshView part)
+    {
+        if (part.Figure is not { } figure) return;
+        figure.Remove(part);
+        part.Figure = null;
+        if (figure.Count > 0) return;
+
+        var last = figures[^1];
+        figures[last.Slot = figure.Slot] = last;
+        figures.RemoveAt(figures.Count - 1);
+        figure.Root.Figure = null;
+        figure.Root = null!;
+        spareFigures.Push(figure);
     }
 
     void LineUpCameras()

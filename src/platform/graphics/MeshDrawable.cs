@@ -3,7 +3,15 @@ namespace Crownmarch.Platform.Graphics;
 /// <summary>What showing a mesh once and showing it many times have in common.</summary>
 public abstract class MeshDrawable : Drawable
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null && Owner is { } owner && owner.Outreaches(value)) owner.Stretched(); // a figure's ball holds its meshes
+        }
+    }
 
     public Material Material { get; set; } = Material.Default;
 

@@ -12,6 +12,9 @@ public sealed class MeshView : MeshDrawable
     /// </summary>
     public Material[] Materials { get; set; } = [];
 
+    /// <summary>The figure that it is drawn with, while it is enabled.</summary>
+    internal Figure? Figure { get; set; }
+
     internal override void Submit(CameraPass pass)
     {
         if (Mesh is null) return;

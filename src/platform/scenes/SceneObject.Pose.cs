@@ -1,21 +1,75 @@
 namespace Crownmarch.Platform.Scenes;
 
-// Where an object is. The world pose is worked out when it is asked for, and kept until something above it moves.
+// Where an object is. The world pose is worked out when it is asked for, and kept until it or something above it moves.
+// A move marks only the object itself: a figure is moved by its body, its turning, its horse and its pose, and marking all its
+// bones after each of them walked every object of a battle once more in every frame. Each object keeps the count of its parent's
+// workings-out that its own was made from, and a reader goes up the chain to see whether one is newer, unless its family has not
+// moved at all since it last looked.
 public sealed partial class SceneObject
 {
     Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
     Quaternion localRotation = Quaternion.Identity, worldRotation;
-    bool stale = true;
 
-    // The children once more, as a chain: a move visits every bone of every figure, and through the lists that is three cache misses to a bone.
+    // Its own pose has changed since it was last worked out; the count of its workings-out; its parent's when it last worked out.
+    bool moved = true;
+    int settles, parentSettles;
+
+    // The object at the top of its family, and there the count of the family's moves. Its own pose, once found up to date, holds
+    // until its family moves again, whatever moves elsewhere.
+    SceneObject top;
+    long lastMove, checkedAt = -1;
+
+    // Whether its listeners have heard of a change that nobody has read since, how many objects below it have listeners, and the
+    // first of its children that lead to them, each linked to the next: a shield's collider hangs ten bones down, and each bone
+    // has several children.
+    bool announced = true;
+    int listenersBelow;
+    Action? poseChanged;
+    SceneObject? firstListening, nextListening;
+
+    // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
     SceneObject? youngestChild, elderSibling;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
-    internal event Action? PoseChanged;
+    internal event Action? PoseChanged
+    {
+        add
+        {
+            bool had = poseChanged is not null;
+            poseChanged += value;
+            if (!had && poseChanged is not null) CountListeners(Listeners - 1, Listeners);
+        }
+        remove
+        {
+            bool had = poseChanged is not null;
+            poseChanged -= value;
+            if (had && poseChanged is null) CountListeners(Listeners + 1, Listeners);
+        }
+    }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Moved(); } }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (Parent is { extentStale: false } parent && Outreaches(value)) parent.Stretched();
+            localPosition = value;
+            Moved();
+        }
+    }
+
     public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Moved(); } }
-    public Vector3 LocalScale { get => localScale; set { localScale = value; Moved(); } }
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (Parent is { extentStale: false } parent && value != localScale) parent.Stretched();
+            localScale = value;
+            Moved();
+        }
+    }
+
     public Vector3 LocalEuler { get => localRotation.ToEuler(); set => LocalRotation = Rotations.FromEuler(value); }
 
     public Vector3 Position
@@ -57,6 +111,7 @@ public sealed partial class SceneObject
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
+        if (Parent is { extentStale: false } parent && Outreaches(position)) parent.Stretched();
         localPosition = position;
         LocalRotation = rotation;
     }
@@ -82,31 +137,84 @@ public sealed partial class SceneObject
 
     void Moved()
     {
-        if (stale) return; // and so is everything below
-        stale = true;
-        PoseChanged?.Invoke();
-        for (var child = youngestChild; child is not null; child = child.elderSibling) child.Moved();
+        // Nothing below it can have been found up to date since it moved last, nor its listeners have heard of anything since.
+        if (moved) return;
+        moved = true;
+        top.lastMove++;
+        if (!announced && (poseChanged is not null || listenersBelow > 0)) Announce();
     }
 
+    void Announce()
+    {
+        if (announced) return; // and so is everything below that listens
+        announced = true;
+        poseChanged?.Invoke();
+        for (var child = firstListening; child is not null; child = child.nextListening) child.Announce();
+    }
+
+    /// <summary>Tells its ancestors that the objects that listen at or below it went from so many to so many.</summary>
+    void CountListeners(int before, int after)
+    {
+        var below = this;
+        for (var above = Parent; above is not null; (below, above) = (above, above.Parent))
+        {
+            if (before == 0 && after > 0) (below.nextListening, above.firstListening) = (above.firstListening, below);
+            else if (before > 0 && after == 0) above.StopListeningTo(below);
+
+            int change = after - before;
+            before = above.Listeners;
+            above.listenersBelow += change;
+            after = above.Listeners;
+        }
+    }
+
+    void StopListeningTo(SceneObject child)
+    {
+        if (firstListening == child) firstListening = child.nextListening;
+        for (var elder = firstListening; elder is not null; elder = elder.nextListening)
+            if (elder.nextListening == child) elder.nextListening = child.nextListening;
+        child.nextListening = null;
+    }
+
+    /// <summary>Makes an object the top of its family and everything below it.</summary>
+    void Lead(SceneObject family)
+    {
+        (top, checkedAt) = (family, -1); // the count it was checked at is another family's
+        for (var child = youngestChild; child is not null; child = child.elderSibling) child.Lead(family);
+    }
+
+    /// <summary>Those that listen at or below it, which its new or old ancestors count.</summary>
+    int Listeners => listenersBelow + (poseChanged is null ? 0 : 1);
+
+    /// <summary>Itself, once its world pose is up to date: at once while its family has not moved since it was last found so.</summary>
     SceneObject Settled()
     {
-        if (stale) Settle();
+        if (checkedAt != top.lastMove) Check();
         return this;
+    }
+
+    void Check()
+    {
+        if (Parent is { } parent && parent.Settled().settles != parentSettles) moved = true;
+        if (moved) Settle();
+        checkedAt = top.lastMove;
     }
 
     void Settle()
     {
         if (Parent is { } parent)
         {
-            worldPosition = parent.ToWorld(localPosition);
+            worldPosition = parent.worldPosition + parent.worldRotation.Turn(localPosition * parent.worldScale);
             worldRotation = parent.worldRotation * localRotation;
             worldScale = parent.worldScale * localScale;
+            parentSettles = parent.settles;
         }
         else
         {
             (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
         }
 
-        stale = false;
+        settles++;
+        (moved, announced) = (false, false);
     }
 }

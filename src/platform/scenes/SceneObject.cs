@@ -10,6 +10,7 @@ public sealed partial class SceneObject : ScenePiece
     {
         Engine = engine;
         Name = name;
+        top = this;
     }
 
     public override Engine Engine { get; }
@@ -23,7 +24,7 @@ public sealed partial class SceneObject : ScenePiece
     public bool KeptAcrossLoads { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public SceneObject Root => Parent?.Root ?? this;
+    public SceneObject Root => top;
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
@@ -115,9 +116,11 @@ public sealed partial class SceneObject : ScenePiece
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"The object \"{Name}\" cannot be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var root = Root;
         Unlink();
         Link(parent);
         (Position, Rotation, LocalScale) = (position, rotation, parent is null ? scale : Divide(scale, parent.WorldScale));
+        if (Root != root) Engine.Graphics.Regroup(this);
     }
 
     /// <summary>Moves it under a parent and onto the parent's pose, keeping its world scale.</summary>
@@ -146,8 +149,12 @@ public sealed partial class SceneObject : ScenePiece
     internal void Link(SceneObject? parent)
     {
         Parent = parent;
+        if (top != (parent?.top ?? this)) Lead(parent?.top ?? this);
         (parent?.children ?? Engine.Scene.RootList).Add(this);
         if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);
+        if (Listeners > 0) CountListeners(0, Listeners);
+        offsetReach = 0;
+        parent?.Stretched();
         Moved();
         RefreshActive();
     }
@@ -171,6 +178,9 @@ public sealed partial class SceneObject : ScenePiece
         if (index < 0) return;
         siblings.RemoveAt(index);
         if (Parent is null) return;
+
+        if (Listeners > 0) CountListeners(Listeners, 0);
+        Parent.Stretched();
 
         if (index < siblings.Count) siblings[index].elderSibling = elderSibling;
         else Parent.youngestChild = elderSibling;

@@ -21,6 +21,7 @@ public sealed class Stage
     public SceneObject? Spotlight { get => field.IfExists(); set; }
 
     internal List<SceneObject> RootList { get; } = [];
+
     internal List<Behaviour> Latecomers { get; } = [];
 
     /// <summary>Makes an empty object at the top of the scene.</summary>

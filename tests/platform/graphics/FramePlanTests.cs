@@ -35,6 +35,42 @@ public class FramePlanTests
     }
 
     [Fact]
+    public void A_figure_behind_the_camera_is_left_out_but_whatever_it_holds_out_into_view_is_drawn_however_it_is_turned()
+    {
+        var rider = engine.Scene.Add("Rider", new Vector3(0, 0, -3));
+        rider.Add(new MeshView { Mesh = fine });
+        var arm = rider.AddChild("arm", Vector3.UnitY);
+        var lance = arm.AddChild("lance");
+        lance.Add(new MeshView { Mesh = coarse });
+        int Drawn() => Pass.Visible.Instances.Length;
+        Assert.Equal(0, Drawn());
+
+        var banner = lance.Get<MeshView>()!;
+        banner.Mesh = new Mesh([.. Sprites.Square.Vertices.Select(corner => corner with { Position = corner.Position * 20 })], Sprites.Square.Indices);
+        Assert.Equal(1, Drawn());
+        banner.Mesh = coarse;
+        Assert.Equal(0, Drawn());
+
+        lance.LocalPosition = Vector3.UnitZ * 8;
+        Assert.Equal(1, Drawn());
+        arm.LocalEuler = new Vector3(0, 180, 0);
+        Assert.Equal(0, Drawn());
+        arm.LocalEuler = new Vector3(0, 90, 0);
+        rider.Yaw = 270;
+        Assert.Equal(1, Drawn());
+
+        var horse = engine.Scene.Add("Horse", new Vector3(0, 0, -20));
+        rider.MoveUnder(horse);
+        horse.Yaw = 180;
+        Assert.Equal(0, Drawn());
+        (horse.Yaw, horse.Position) = (0, new Vector3(0, 0, 10));
+        Assert.Equal(2, Drawn());
+        lance.MoveUnder(null);
+        lance.LocalPosition = new Vector3(0, 0, -40);
+        Assert.Equal(1, Drawn());
+    }
+
+    [Fact]
     public void Hidden_destroyed_and_masked_things_are_left_out_and_a_backdrop_is_not()
     {
         camera.LayerMask = ~(1 << 3);

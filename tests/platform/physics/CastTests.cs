@@ -54,6 +54,14 @@ public class CastTests
 
         rider.Position = Vector3.UnitZ * 700;
         Assert.Equal(699.5f, scout.Look()!.Value.Distance, 0.01f);
+        Assert.Equal(700, shield.Parent!.Position.Z);
+        rider.Position = Vector3.UnitZ * 300;
+        Assert.Equal(299.5f, scout.Look()!.Value.Distance, 0.01f);
+
+        var horse = engine.Scene.Add("horse", Vector3.UnitZ * 40);
+        shield.MoveUnder(horse.AddChild("saddle"));
+        horse.Position = Vector3.UnitZ * 20;
+        Assert.Equal(279.5f, scout.Look()!.Value.Distance, 0.01f);
         shield.MoveUnder(null);
         Assert.Equal(shield, scout.Look()?.Object);
         shield.Active = false;

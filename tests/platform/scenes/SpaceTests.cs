@@ -48,6 +48,28 @@ public class SpaceTests
     }
 
     [Fact]
+    public void A_child_follows_each_move_above_it_whether_it_was_read_between_them_or_not()
+    {
+        var horse = engine.Scene.Add("horse", new Vector3(0, 0, 10));
+        var rider = engine.Scene.Add("rider", new Vector3(5, 0, 0));
+        var arm = rider.AddChild("arm", Vector3.UnitY);
+        var hand = arm.AddChild("hand", Vector3.UnitX);
+        Near(new Vector3(6, 1, 0), hand.Position);
+
+        rider.Yaw = 90;
+        arm.LocalPosition = Vector3.UnitY * 2;
+        Near(new Vector3(5, 2, -1), hand.Position);
+        horse.Position = new Vector3(0, 0, 20);
+        Near(new Vector3(5, 2, -1), hand.Position);
+
+        rider.MoveUnder(horse);
+        Near(new Vector3(5, 2, -1), hand.Position);
+        horse.Position = new Vector3(0, 0, 30);
+        Near(new Vector3(5, 2, 9), hand.Position);
+        Assert.Equal((horse, horse), (hand.Root, arm.Root));
+    }
+
+    [Fact]
     public void Random_ranges_include_the_ends_that_they_name_and_repeat_by_seed()
     {
         static int[] Draws(Func<RandomSource, int> draw, int seed = 1)

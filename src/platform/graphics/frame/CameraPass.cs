@@ -50,12 +50,21 @@ public sealed class CameraPass
         int layers = camera.LayerMask;
         foreach (var drawable in world.Drawables)
             if ((layers >> drawable.Owner.Layer & 1) != 0) drawable.Submit(this);
+        foreach (var figure in world.Figures)
+        {
+            if (figure.Count > 1 && !Sees(figure.Ball)) continue; // one part's own ball says as much, and sooner
+            foreach (var part in figure.Parts)
+                if ((layers >> part.Owner.Layer & 1) != 0) part.Submit(this);
+        }
         Visible.Group();
         ShadowCasters.Group();
     }
 
     /// <summary>The distance at which the usual view, at the usual quality, would show a thing as large.</summary>
     internal float DetailDistance(float distance) => Camera.Orthographic ? detailScale : distance * detailScale;
+
+    /// <summary>Whether the camera or the sun's shadow could see anything inside the ball.</summary>
+    bool Sees(Ball ball) => View.Touches(ball) || (SunProjection.HasValue && SunView.Touches(ball));
 
     internal Seen Sight(Ball ball, bool castsShadow)
     {
