@@ -1,0 +1,176 @@
+namespace Crownmarch.Bench.Paths;
+
+/// <summary>
+/// The colliders that stand in a walker's way in a scene as it is now, seen from above, so that a path can be measured against
+/// them: how near it comes to the nearest, at the heights where a walker on it would meet it.
+/// </summary>
+sealed class Obstacles
+{
+    const double Bucket = 4;
+
+    /// <summary>An outline from above: a point or a segment grown by a radius, or a convex polygon; and the heights it spans.</summary>
+    readonly record struct Shape(Spot[] Outline, double Radius, float Low, float High);
+
+    readonly List<Shape> shapes = [];
+    readonly Dictionary<(int, int), List<int>> buckets = [];
+    readonly float stepHeight, headroom;
+
+    /// <param name="steepest">In degrees: a face of a walkable collider that is less steep is stood on, not walked into.</param>
+    public Obstacles(Engine engine, float stepHeight = 0.25f, float headroom = 1.8f, float steepest = 42)
+    {
+        (this.stepHeight, this.headroom) = (stepHeight, headroom);
+        float flat = MathF.Cos(steepest * MathF.PI / 180);
+        foreach (var collider in engine.Scene.All<Collider>())
+        {
+            if (!collider.IsRunning || collider.IsTrigger || collider.Body is not null || collider is HeightFieldCollider) continue;
+            var owner = collider.Owner;
+            float scale = Math.Max(Math.Abs(owner.WorldScale.X), Math.Max(Math.Abs(owner.WorldScale.Y), Math.Abs(owner.WorldScale.Z)));
+            switch (collider)
+            {
+                case SphereCollider sphere:
+                    var centre = owner.ToWorld(sphere.Centre);
+                    Add([Flat(centre)], sphere.Radius * scale, centre.Y - sphere.Radius * scale, centre.Y + sphere.Radius * scale);
+                    break;
+                case CapsuleCollider capsule:
+                    float radius = capsule.Radius * scale, half = Math.Max(0, capsule.Height * scale / 2 - radius);
+                    var middle = owner.ToWorld(capsule.Centre);
+                    var along = owner.Rotation.Turn(capsule.Along) * half;
+                    var (a, b) = (middle - along, middle + along);
+                    Add([Flat(a), Flat(b)], radius, Math.Min(a.Y, b.Y) - radius, Math.Max(a.Y, b.Y) + radius);
+                    break;
+                case BoxCollider box:
+                    var corners = new List<Vector3>();
+                    for (int i = 0; i < 8; i++)
+                        corners.Add(owner.ToWorld(box.Centre + box.Size / 2 * new Vector3((i & 1) * 2 - 1, (i >> 1 & 1) * 2 - 1, (i >> 2) * 2 - 1)));
+                    Add(Hull(corners.Select(Flat)), 0, corners.Min(c => c.Y), corners.Max(c => c.Y));
+                    break;
+                case MeshCollider { Mesh: var mesh }:
+                    var world = owner.WorldMatrix;
+                    for (int i = 0; i + 2 < mesh.Indices.Length; i += 3)
+                    {
+                        Vector3 p = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, world), q = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, world);
+                        var r = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, world);
+                        var normal = Vector3.Cross(q - p, r - p);
+                        if (normal.LengthSquared() <= 0 || collider.Walkable && Math.Abs(normal.Y) >= flat * normal.Length()) continue;
+                        Add(Hull([Flat(p), Flat(q), Flat(r)]), 0, Math.Min(p.Y, Math.Min(q.Y, r.Y)), Math.Max(p.Y, Math.Max(q.Y, r.Y)));
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    public int Count => shapes.Count;
+
+    static Spot Flat(Vector3 point) => new(point.X, point.Z);
+
+    static (int, int) KeyOf(double x, double y) => ((int)Math.Floor(x / Bucket), (int)Math.Floor(y / Bucket));
+
+    void Add(Spot[] outline, double radius, float low, float high)
+    {
+        int index = shapes.Count;
+        shapes.Add(new Shape(outline, radius, low, high));
+        double minX = outline.Min(p => p.X) - radius, minY = outline.Min(p => p.Y) - radius, maxX = outline.Max(p => p.X) + radius, maxY = outline.Max(p => p.Y) + radius;
+        var (low0, high0) = (KeyOf(minX, minY), KeyOf(maxX, maxY));
+        for (int y = low0.Item2; y <= high0.Item2; y++)
+            for (int x = low0.Item1; x <= high0.Item1; x++)
+            {
+                if (!buckets.TryGetValue((x, y), out var list)) buckets[(x, y)] = list = [];
+                list.Add(index);
+            }
+    }
+
+    /// <summary>The least distance, seen from above, from a path to the colliders that a walker on it would meet, up to a reach.</summary>
+    public double Nearest(IReadOnlyList<Vector3> corners, double reach)
+    {
+        double nearest = double.PositiveInfinity;
+        var tried = new HashSet<int>();
+        for (int i = 1; i < corners.Count; i++)
+        {
+            Vector3 from = corners[i - 1], to = corners[i];
+            Spot a = Flat(from), b = Flat(to);
+            float low = Math.Min(from.Y, to.Y) + stepHeight, high = Math.Max(from.Y, to.Y) + headroom;
+            double length = (b - a).Length;
+            tried.Clear();
+            for (double along = 0; ; along += Bucket / 2)
+            {
+                var at = length > 0 ? a + (b - a) * (Math.Min(along, length) / length) : a;
+                var (first, last) = (KeyOf(at.X - reach - Bucket, at.Y - reach - Bucket), KeyOf(at.X + reach + Bucket, at.Y + reach + Bucket));
+                for (int y = first.Item2; y <= last.Item2; y++)
+                    for (int x = first.Item1; x <= last.Item1; x++)
+                    {
+                        if (!buckets.TryGetValue((x, y), out var list)) continue;
+                        foreach (int k in list)
+                        {
+                            if (!tried.Add(k)) continue;
+                            var shape = shapes[k];
+                            if (shape.High < low || shape.Low > high) continue;
+                            nearest = Math.Min(nearest, Math.Max(0, Distance(a, b, shape.Outline) - shape.Radius));
+                        }
+                    }
+
+                if (along >= length) break;
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>From a segment to a point, a segment, or a convex polygon counter-clockwise, which it may cross.</summary>
+    static double Distance(Spot a, Spot b, Spot[] outline)
+    {
+        if (outline.Length == 1) return ToSegment(outline[0], a, b);
+        if (outline.Length >= 3 && (Inside(a, outline) || Inside(b, outline))) return 0;
+        double nearest = double.PositiveInfinity;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Spot p = outline[i], q = outline[(i + 1) % outline.Length];
+            if (Crosses(a, b, p, q)) return 0;
+            nearest = Math.Min(nearest, Math.Min(Math.Min(ToSegment(a, p, q), ToSegment(b, p, q)), Math.Min(ToSegment(p, a, b), ToSegment(q, a, b))));
+            if (outline.Length == 2) break;
+        }
+
+        return nearest;
+    }
+
+    static bool Inside(Spot point, Spot[] polygon)
+    {
+        for (int i = 0; i < polygon.Length; i++)
+            if (Spot.Cross(polygon[(i + 1) % polygon.Length] - polygon[i], point - polygon[i]) < 0) return false;
+        return true;
+    }
+
+    static bool Crosses(Spot a, Spot b, Spot p, Spot q)
+    {
+        double d1 = Spot.Cross(b - a, p - a), d2 = Spot.Cross(b - a, q - a), d3 = Spot.Cross(q - p, a - p), d4 = Spot.Cross(q - p, b - p);
+        return (d1 > 0) != (d2 > 0) && (d3 > 0) != (d4 > 0) && d1 != 0 && d2 != 0 && d3 != 0 && d4 != 0;
+    }
+
+    static double ToSegment(Spot point, Spot a, Spot b)
+    {
+        var way = b - a;
+        double lengthSquared = Spot.Dot(way, way), share = lengthSquared > 0 ? Math.Clamp(Spot.Dot(point - a, way) / lengthSquared, 0, 1) : 0;
+        return (point - (a + way * share)).Length;
+    }
+
+    /// <summary>The convex hull, counter-clockwise; fewer than three points where they lie on a line.</summary>
+    static Spot[] Hull(IEnumerable<Spot> points)
+    {
+        var sorted = points.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToArray();
+        if (sorted.Length <= 2) return sorted;
+        var hull = new List<Spot>();
+        foreach (var pass in new[] { sorted, sorted.Reverse().ToArray() })
+        {
+            int start = hull.Count;
+            foreach (var p in pass)
+            {
+                while (hull.Count >= start + 2 && Spot.Cross(hull[^1] - hull[^2], p - hull[^2]) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(p);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull.Count >= 3 ? [.. hull] : [sorted[0], sorted[^1]];
+    }
+}
