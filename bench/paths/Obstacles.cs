@@ -9,7 +9,7 @@ sealed class Obstacles
     const double Bucket = 4;
 
     /// <summary>An outline from above: a point or a segment grown by a radius, or a convex polygon; and the heights it spans.</summary>
-    readonly record struct Shape(Spot[] Outline, double Radius, float Low, float High);
+    readonly record struct Shape(Spot[] Outline, double Radius, float Low, float High, string Name);
 
     readonly List<Shape> shapes = [];
     readonly Dictionary<(int, int), List<int>> buckets = [];
@@ -24,6 +24,7 @@ sealed class Obstacles
         {
             if (!collider.IsRunning || collider.IsTrigger || collider.Body is not null || collider is HeightFieldCollider) continue;
             var owner = collider.Owner;
+            name = owner.Name;
             float scale = Math.Max(Math.Abs(owner.WorldScale.X), Math.Max(Math.Abs(owner.WorldScale.Y), Math.Abs(owner.WorldScale.Z)));
             switch (collider)
             {
@@ -66,10 +67,15 @@ sealed class Obstacles
 
     static (int, int) KeyOf(double x, double y) => ((int)Math.Floor(x / Bucket), (int)Math.Floor(y / Bucket));
 
+    string name = "";
+
+    /// <summary>The name of the object whose collider the last path measured came nearest to.</summary>
+    public string NearestName { get; private set; } = "";
+
     void Add(Spot[] outline, double radius, float low, float high)
     {
         int index = shapes.Count;
-        shapes.Add(new Shape(outline, radius, low, high));
+        shapes.Add(new Shape(outline, radius, low, high, name));
         double minX = outline.Min(p => p.X) - radius, minY = outline.Min(p => p.Y) - radius, maxX = outline.Max(p => p.X) + radius, maxY = outline.Max(p => p.Y) + radius;
         var (low0, high0) = (KeyOf(minX, minY), KeyOf(maxX, maxY));
         for (int y = low0.Item2; y <= high0.Item2; y++)
@@ -105,7 +111,8 @@ sealed class Obstacles
                             if (!tried.Add(k)) continue;
                             var shape = shapes[k];
                             if (shape.High < low || shape.Low > high) continue;
-                            nearest = Math.Min(nearest, Math.Max(0, Distance(a, b, shape.Outline) - shape.Radius));
+                            double distance = Math.Max(0, Distance(a, b, shape.Outline) - shape.Radius);
+                            if (distance < nearest) (nearest, NearestName) = (distance, shape.Name);
                         }
                     }
 

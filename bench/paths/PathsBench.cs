@@ -40,7 +40,9 @@ static class PathsBench
 
         foreach (var (size, tally) in bySize) Console.WriteLine($"paths size={size} {tally}");
         var game = new Tally();
-        foreach (var (name, scene, seed, seconds) in GameCourses.All)
+        // PATHS_SCENE names one scene alone, to look into it.
+        var only = Environment.GetEnvironmentVariable("PATHS_SCENE");
+        foreach (var (name, scene, seed, seconds) in GameCourses.All.Where(course => only is null || course.Name == only))
         {
             var engine = GameCourses.Build(scene, seed, seconds);
             var tally = Measure(engine, OnCells(engine, GamePairs, seed), null, ref hash);
@@ -82,11 +84,15 @@ static class PathsBench
         }
     }
 
-    /// <summary>Pairs on a scene: anywhere on its walkable cells, where its people stand.</summary>
+    /// <summary>
+    /// Pairs on a scene: anywhere on the largest stretch of its walkable cells that hangs together, where its people walk; a
+    /// garden walled round or a ledge that none can reach would only ask for ways that are not there.
+    /// </summary>
     static (Vector3 From, Vector3 To)[] OnCells(Engine engine, int pairs, int seed)
     {
         var cells = engine.Navigation.WalkableCells()!;
         var random = new RandomSource(seed * 31 + 5);
+        var largest = Largest(cells);
         var there = new (Vector3 From, Vector3 To)[pairs];
         for (int i = 0; i < pairs; i++)
         {
@@ -98,10 +104,39 @@ static class PathsBench
 
         Vector3 Pick()
         {
-            int cell = random.Below(cells.Count);
+            int cell = largest[random.Below(largest.Count)];
             var place = cells.Corner + new Vector2(cells.Columns[cell] + random.Real(0, 1), cells.Rows[cell] + random.Real(0, 1)) * cells.CellSize;
             return new Vector3(place.X, cells.Heights[cell], place.Y);
         }
+    }
+
+    static List<int> Largest(NavigationCells cells)
+    {
+        var island = new int[cells.Count];
+        Array.Fill(island, -1);
+        var members = new List<List<int>>();
+        var waiting = new Stack<int>();
+        for (int seed = 0; seed < cells.Count; seed++)
+        {
+            if (island[seed] >= 0) continue;
+            var list = new List<int>();
+            island[seed] = members.Count;
+            waiting.Push(seed);
+            while (waiting.TryPop(out int cell))
+            {
+                list.Add(cell);
+                for (int side = 0; side < 4; side++)
+                    if (cells.Beyond(cell, side) is var next && next != NavigationCells.None && island[next] < 0)
+                    {
+                        island[next] = members.Count;
+                        waiting.Push(next);
+                    }
+            }
+
+            members.Add(list);
+        }
+
+        return members.MaxBy(list => list.Count)!;
     }
 
     static Tally Measure(Engine engine, (Vector3 From, Vector3 To)[] there, Course? course, ref ulong hash)
@@ -113,6 +148,8 @@ static class PathsBench
         tally.Bakes.Add(watch.Elapsed.TotalMilliseconds);
 
         var cells = navigation.WalkableCells()!;
+        if (Environment.GetEnvironmentVariable("PATHS_DUMP") is { } dump)
+            File.WriteAllLines(dump, [$"{cells.Corner.X} {cells.Corner.Y} {cells.CellSize}", .. Enumerable.Range(0, cells.Count).Select(i => $"{cells.Columns[i]} {cells.Rows[i]}")]);
         int columns = cells.Columns.Max() + 2, rows = cells.Rows.Max() + 2;
         var ground = new MeshReference(cells, columns, rows);
         tally.Layered += ground.Layered;
@@ -130,6 +167,7 @@ static class PathsBench
 
         var corners = new List<Vector3>();
         var back = new List<Vector3>();
+        var debugWay = Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null ? new List<Spot>() : null;
 
         // The first few queries also compile the code, so each pair is asked once before any is timed.
         foreach (var (from, to) in there.Take(20)) navigation.FindPath(from, to, corners);
@@ -156,7 +194,7 @@ static class PathsBench
             double length = found ? LengthOf(corners, worldA, worldB) : double.PositiveInfinity;
             double lengthBack = foundBack ? LengthOf(back, worldB, worldA) : double.PositiveInfinity;
             double bound = Math.Min(length, lengthBack) / cell;
-            var best = ground.Graph.Shortest(a, b, double.IsFinite(bound) ? bound : double.PositiveInfinity);
+            var best = ground.Graph.Shortest(a, b, double.IsFinite(bound) ? bound : double.PositiveInfinity, debugWay);
             if (best is null)
             {
                 if (found || foundBack) tally.Phantom++;
@@ -176,7 +214,8 @@ static class PathsBench
             tally.Mesh.Add(lengthBack / optimum);
             tally.Asymmetry.Add(Math.Abs(LengthOf(corners) - LengthOf(back)) / Math.Max(1e-3, Math.Min(LengthOf(corners), LengthOf(back))));
             if (Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null && Math.Max(length, lengthBack) / optimum is > 1.1 or < 0.999)
-                Console.WriteLine($"ratio {Math.Max(length, lengthBack) / optimum:F4}: {from} -> {to} mesh {optimum:F2} ways {length:F2} {lengthBack:F2}");
+                Console.WriteLine($"ratio {Math.Max(length, lengthBack) / optimum:F4}: {from} -> {to} mesh {optimum:F2} ways {length:F2} {lengthBack:F2} "
+                    + $"engine {string.Join(" ", corners.Select(c => $"({c.X:F2},{c.Z:F2})"))} mesh {string.Join(" ", debugWay!.Select(ToWorld).Select(c => $"({c.X:F2},{c.Y:F2})"))}");
 
             foreach (var path in new[] { corners, back })
             {
@@ -184,6 +223,8 @@ static class PathsBench
                 tally.Nearest = Math.Min(tally.Nearest, nearest);
                 if (nearest < clearance - Slack) tally.Near++;
                 if (nearest <= 0) tally.Into++;
+                if (nearest < clearance - Slack && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
+                    Console.WriteLine($"near {obstacles.NearestName} by {nearest:F3}: {from} -> {to}");
                 double off = Off(path);
                 tally.OffBy = Math.Max(tally.OffBy, off * cell);
                 if (off > OffGround) tally.Off++;

@@ -51,14 +51,15 @@ sealed class VisibilityGraph
     /// The length of the shortest way, or null when there is none. A bound near the answer, such as the length of a way known to
     /// be open, makes the search quick; one too short only costs a second search.
     /// </summary>
-    public double? Shortest(Spot from, Spot to, double bound = double.PositiveInfinity)
+    public double? Shortest(Spot from, Spot to, double bound = double.PositiveInfinity, List<Spot>? way = null)
     {
+        way?.Clear();
         if (sees(from, to)) return (to - from).Length;
         double straight = (to - from).Length;
         bound = Math.Max(bound, straight) * (1 + 1e-9) + 1e-9;
         while (true)
         {
-            var (length, all) = Search(from, to, bound);
+            var (length, all) = Search(from, to, bound, way);
             if (length is { } found && found <= bound) return found;
             if (length is { } longer) bound = longer * (1 + 1e-9) + 1e-9;
             else if (all) return null;
@@ -66,7 +67,7 @@ sealed class VisibilityGraph
         }
     }
 
-    (double? Length, bool All) Search(Spot from, Spot to, double bound)
+    (double? Length, bool All) Search(Spot from, Spot to, double bound, List<Spot>? way)
     {
         var within = new List<int>();
         bool all = double.IsPositiveInfinity(bound);
@@ -96,25 +97,37 @@ sealed class VisibilityGraph
         var walked = new double[count + 1];
         Array.Fill(walked, double.PositiveInfinity);
         var done = new bool[count + 1];
+        var cameFrom = new int[count + 1];
+        Array.Fill(cameFrom, -1);
         var frontier = new PriorityQueue<int, double>();
         for (int k = 0; k < count; k++)
         {
             var at = bends[within[k]].At;
-            double way = (at - from).Length;
-            if (way + (to - at).Length > bound || !Touches(within[k], from) || !sees(from, at)) continue;
-            walked[k] = way;
-            frontier.Enqueue(k, way + (to - at).Length);
+            double first = (at - from).Length;
+            if (first + (to - at).Length > bound || !Touches(within[k], from) || !sees(from, at)) continue;
+            walked[k] = first;
+            frontier.Enqueue(k, first + (to - at).Length);
         }
 
         while (frontier.TryDequeue(out int k, out _))
         {
-            if (k == goal) return (walked[goal], all);
+            if (k == goal)
+            {
+                if (way is not null)
+                {
+                    way.Clear();
+                    for (int at = cameFrom[goal]; at >= 0; at = cameFrom[at]) way.Insert(0, bends[within[at]].At);
+                }
+
+                return (walked[goal], all);
+            }
+
             if (done[k]) continue;
             done[k] = true;
             var here = bends[within[k]].At;
             if (walked[k] + (to - here).Length < walked[goal] && Touches(within[k], to) && sees(here, to))
             {
-                walked[goal] = walked[k] + (to - here).Length;
+                (walked[goal], cameFrom[goal]) = (walked[k] + (to - here).Length, k);
                 frontier.Enqueue(goal, walked[goal]);
             }
 
@@ -122,11 +135,11 @@ sealed class VisibilityGraph
             {
                 if (done[next]) continue;
                 var there = bends[within[next]].At;
-                double way = walked[k] + (there - here).Length;
-                if (way >= walked[next] || way + (to - there).Length > bound) continue;
+                double through = walked[k] + (there - here).Length;
+                if (through >= walked[next] || through + (to - there).Length > bound) continue;
                 if (!Touches(within[k], there) || !Touches(within[next], here) || !sees(here, there)) continue;
-                walked[next] = way;
-                frontier.Enqueue(next, way + (to - there).Length);
+                (walked[next], cameFrom[next]) = (through, k);
+                frontier.Enqueue(next, through + (to - there).Length);
             }
         }
 
