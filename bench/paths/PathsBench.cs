@@ -167,7 +167,7 @@ static class PathsBench
 
         var corners = new List<Vector3>();
         var back = new List<Vector3>();
-        var debugWay = Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null ? new List<Spot>() : null;
+        var referenceWay = new List<Spot>();
 
         // The first few queries also compile the code, so each pair is asked once before any is timed.
         foreach (var (from, to) in there.Take(20)) navigation.FindPath(from, to, corners);
@@ -194,7 +194,7 @@ static class PathsBench
             double length = found ? LengthOf(corners, worldA, worldB) : double.PositiveInfinity;
             double lengthBack = foundBack ? LengthOf(back, worldB, worldA) : double.PositiveInfinity;
             double bound = Math.Min(length, lengthBack) / cell;
-            var best = ground.Graph.Shortest(a, b, double.IsFinite(bound) ? bound : double.PositiveInfinity, debugWay);
+            var best = ground.Graph.Shortest(a, b, double.IsFinite(bound) ? bound : double.PositiveInfinity, referenceWay);
             if (best is null)
             {
                 if (found || foundBack) tally.Phantom++;
@@ -209,13 +209,16 @@ static class PathsBench
                 continue;
             }
 
+            // The reference checks itself: its way, looked at closely, lies on the ground as the nearest place on it sees it.
+            if (Off([a, .. referenceWay, b]) > 1e-6) tally.ReferenceOff++;
+
             double optimum = Math.Max(1e-6, best.Value * cell);
             tally.Mesh.Add(length / optimum);
             tally.Mesh.Add(lengthBack / optimum);
             tally.Asymmetry.Add(Math.Abs(LengthOf(corners) - LengthOf(back)) / Math.Max(1e-3, Math.Min(LengthOf(corners), LengthOf(back))));
             if (Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null && Math.Max(length, lengthBack) / optimum is > 1.1 or < 0.999)
                 Console.WriteLine($"ratio {Math.Max(length, lengthBack) / optimum:F4}: {from} -> {to} mesh {optimum:F2} ways {length:F2} {lengthBack:F2} "
-                    + $"engine {string.Join(" ", corners.Select(c => $"({c.X:F2},{c.Z:F2})"))} mesh {string.Join(" ", debugWay!.Select(ToWorld).Select(c => $"({c.X:F2},{c.Y:F2})"))}");
+                    + $"engine {string.Join(" ", corners.Select(c => $"({c.X:F2},{c.Z:F2})"))} mesh {string.Join(" ", referenceWay.Select(ToWorld).Select(c => $"({c.X:F2},{c.Y:F2})"))}");
 
             foreach (var path in new[] { corners, back })
             {
@@ -225,7 +228,7 @@ static class PathsBench
                 if (nearest <= 0) tally.Into++;
                 if (nearest < clearance - Slack && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
                     Console.WriteLine($"near {obstacles.NearestName} by {nearest:F3}: {from} -> {to}");
-                double off = Off(path);
+                double off = Off([.. path.Select(ToGround)]);
                 tally.OffBy = Math.Max(tally.OffBy, off * cell);
                 if (off > OffGround) tally.Off++;
             }
@@ -239,12 +242,12 @@ static class PathsBench
         return tally;
 
         // How far a path strays outside the walkable ground, in cells, looked at every quarter of a cell.
-        double Off(List<Vector3> path)
+        double Off(List<Spot> path)
         {
             double most = 0;
             for (int i = 1; i < path.Count; i++)
             {
-                Spot p = ToGround(path[i - 1]), q = ToGround(path[i]);
+                Spot p = path[i - 1], q = path[i];
                 int steps = Math.Max(1, (int)Math.Ceiling((q - p).Length * 4));
                 for (int k = 0; k <= steps; k++)
                 {
@@ -271,7 +274,7 @@ static class PathsBench
     sealed class Tally
     {
         public readonly List<double> Mesh = [], True = [], Asymmetry = [], Queries = [], Bakes = [];
-        public int Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered;
+        public int Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered, ReferenceOff;
         public double Nearest = double.PositiveInfinity, OffBy;
 
         public void Add(Tally other)
@@ -283,7 +286,7 @@ static class PathsBench
             Bakes.AddRange(other.Bakes);
             (Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered) = (Pairs + other.Pairs, Missing + other.Missing, Phantom + other.Phantom,
                 Apart + other.Apart, Unplaced + other.Unplaced, Near + other.Near, Into + other.Into, Off + other.Off, Layered + other.Layered);
-            (Nearest, OffBy) = (Math.Min(Nearest, other.Nearest), Math.Max(OffBy, other.OffBy));
+            (Nearest, OffBy, ReferenceOff) = (Math.Min(Nearest, other.Nearest), Math.Max(OffBy, other.OffBy), ReferenceOff + other.ReferenceOff);
         }
 
         public static double Percentile(List<double> values, double share)
@@ -298,7 +301,7 @@ static class PathsBench
             + $"mesh_min={Percentile(Mesh, 0):F4} mesh_median={Percentile(Mesh, 50):F4} mesh_p99={Percentile(Mesh, 99):F4} mesh_max={Percentile(Mesh, 100):F4} "
             + $"true_median={Percentile(True, 50):F4} true_p99={Percentile(True, 99):F4} "
             + $"asymmetry_p99={Percentile(Asymmetry, 99):F4} asymmetry_max={Percentile(Asymmetry, 100):F4} "
-            + $"near={Near} into={Into} nearest_m={(double.IsFinite(Nearest) ? Nearest : -1):F3} off_ground={Off} off_by_m={OffBy:F3} layered={Layered} "
+            + $"near={Near} into={Into} nearest_m={(double.IsFinite(Nearest) ? Nearest : -1):F3} off_ground={Off} off_by_m={OffBy:F3} layered={Layered} reference_off={ReferenceOff} "
             + $"query_median_ms={Percentile(Queries, 50):F3} query_p99_ms={Percentile(Queries, 99):F3} bake_median_ms={Percentile(Bakes, 50):F1}";
     }
 }
