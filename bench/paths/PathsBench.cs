@@ -15,6 +15,12 @@ static class PathsBench
     /// <summary>A path nearer to a collider than the clearance less this many metres is counted as too near.</summary>
     const double Slack = 0.01;
 
+    /// <summary>
+    /// The share of a cell by which the mesh itself may keep a cell nearer than the clearance, to join two cells that touch only
+    /// at a corner in a slanting gap: a path that comes no nearer than that is counted apart, as near only by the grain.
+    /// </summary>
+    const double Grain = 0.25;
+
     /// <summary>A path farther than this many cells outside the walkable ground is counted as leaving it.</summary>
     const double OffGround = 0.02;
 
@@ -139,6 +145,8 @@ static class PathsBench
         return members.MaxBy(list => list.Count)!;
     }
 
+    static int dumped;
+
     static Tally Measure(Engine engine, (Vector3 From, Vector3 To)[] there, Course? course, ref ulong hash)
     {
         var tally = new Tally();
@@ -148,8 +156,9 @@ static class PathsBench
         tally.Bakes.Add(watch.Elapsed.TotalMilliseconds);
 
         var cells = navigation.WalkableCells()!;
+        // PATHS_DUMP names a folder for each course's walkable cells, numbered in turn, to draw its ways on.
         if (Environment.GetEnvironmentVariable("PATHS_DUMP") is { } dump)
-            File.WriteAllLines(dump, [$"{cells.Corner.X} {cells.Corner.Y} {cells.CellSize}", .. Enumerable.Range(0, cells.Count).Select(i => $"{cells.Columns[i]} {cells.Rows[i]}")]);
+            File.WriteAllLines(Path.Combine(dump, $"{++dumped}.txt"), [$"{cells.Corner.X} {cells.Corner.Y} {cells.CellSize}", .. Enumerable.Range(0, cells.Count).Select(i => $"{cells.Columns[i]} {cells.Rows[i]}")]);
         int columns = cells.Columns.Max() + 2, rows = cells.Rows.Max() + 2;
         var ground = new MeshReference(cells, columns, rows);
         tally.Layered += ground.Layered;
@@ -217,16 +226,17 @@ static class PathsBench
             tally.Mesh.Add(lengthBack / optimum);
             tally.Asymmetry.Add(Math.Abs(LengthOf(corners) - LengthOf(back)) / Math.Max(1e-3, Math.Min(LengthOf(corners), LengthOf(back))));
             if (Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null && Math.Max(length, lengthBack) / optimum is > 1.1 or < 0.999)
-                Console.WriteLine($"ratio {Math.Max(length, lengthBack) / optimum:F4}: {from} -> {to} mesh {optimum:F2} ways {length:F2} {lengthBack:F2} "
+                Console.WriteLine($"ratio {Math.Max(length, lengthBack) / optimum:F4}: course {dumped} {from} -> {to} mesh {optimum:F2} ways {length:F2} {lengthBack:F2} "
                     + $"engine {string.Join(" ", corners.Select(c => $"({c.X:F2},{c.Z:F2})"))} mesh {string.Join(" ", referenceWay.Select(ToWorld).Select(c => $"({c.X:F2},{c.Y:F2})"))}");
 
             foreach (var path in new[] { corners, back })
             {
                 double nearest = obstacles.Nearest(path, clearance);
                 tally.Nearest = Math.Min(tally.Nearest, nearest);
-                if (nearest < clearance - Slack) tally.Near++;
+                if (nearest < clearance - Slack) tally.NearAtAll++;
+                if (nearest < clearance - Grain * cell - Slack) tally.Near++;
                 if (nearest <= 0) tally.Into++;
-                if (nearest < clearance - Slack && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
+                if (nearest < clearance - Grain * cell - Slack && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
                     Console.WriteLine($"near {obstacles.NearestName} by {nearest:F3}: {from} -> {to}");
                 double off = Off([.. path.Select(ToGround)]);
                 tally.OffBy = Math.Max(tally.OffBy, off * cell);
@@ -274,7 +284,7 @@ static class PathsBench
     sealed class Tally
     {
         public readonly List<double> Mesh = [], True = [], Asymmetry = [], Queries = [], Bakes = [];
-        public int Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered, ReferenceOff;
+        public int Pairs, Missing, Phantom, Apart, Unplaced, Near, NearAtAll, Into, Off, Layered, ReferenceOff;
         public double Nearest = double.PositiveInfinity, OffBy;
 
         public void Add(Tally other)
@@ -286,7 +296,7 @@ static class PathsBench
             Bakes.AddRange(other.Bakes);
             (Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered) = (Pairs + other.Pairs, Missing + other.Missing, Phantom + other.Phantom,
                 Apart + other.Apart, Unplaced + other.Unplaced, Near + other.Near, Into + other.Into, Off + other.Off, Layered + other.Layered);
-            (Nearest, OffBy, ReferenceOff) = (Math.Min(Nearest, other.Nearest), Math.Max(OffBy, other.OffBy), ReferenceOff + other.ReferenceOff);
+            (Nearest, OffBy, ReferenceOff, NearAtAll) = (Math.Min(Nearest, other.Nearest), Math.Max(OffBy, other.OffBy), ReferenceOff + other.ReferenceOff, NearAtAll + other.NearAtAll);
         }
 
         public static double Percentile(List<double> values, double share)
@@ -301,7 +311,7 @@ static class PathsBench
             + $"mesh_min={Percentile(Mesh, 0):F4} mesh_median={Percentile(Mesh, 50):F4} mesh_p99={Percentile(Mesh, 99):F4} mesh_max={Percentile(Mesh, 100):F4} "
             + $"true_median={Percentile(True, 50):F4} true_p99={Percentile(True, 99):F4} "
             + $"asymmetry_p99={Percentile(Asymmetry, 99):F4} asymmetry_max={Percentile(Asymmetry, 100):F4} "
-            + $"near={Near} into={Into} nearest_m={(double.IsFinite(Nearest) ? Nearest : -1):F3} off_ground={Off} off_by_m={OffBy:F3} layered={Layered} reference_off={ReferenceOff} "
+            + $"near={Near} near_by_grain={NearAtAll - Near} into={Into} nearest_m={(double.IsFinite(Nearest) ? Nearest : -1):F3} off_ground={Off} off_by_m={OffBy:F3} layered={Layered} reference_off={ReferenceOff} "
             + $"query_median_ms={Percentile(Queries, 50):F3} query_p99_ms={Percentile(Queries, 99):F3} bake_median_ms={Percentile(Bakes, 50):F1}";
     }
 }
