@@ -12,6 +12,8 @@ static class GameCourses
         ("town", SceneNames.Town, 1, 1),
         ("siege-0", SceneNames.Siege, 0, 2),
         ("siege-1", SceneNames.Siege, 1, 2),
+        ("siege-2", SceneNames.Siege, 2, 2),
+        ("siege-3", SceneNames.Siege, 3, 2),
         ("map", SceneNames.Map, 1, 1),
     ];
 

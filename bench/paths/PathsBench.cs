@@ -65,7 +65,7 @@ static class PathsBench
             + $"query_p99_ms={Tally.Percentile(bySize[Sizes[^1]].Queries, 99):F3} scenes_query_p99_ms={Tally.Percentile(game.Queries, 99):F3}";
     }
 
-    const int GamePairs = 1500;
+    const int GamePairs = 2000;
 
     /// <summary>Pairs on a made-up course: anywhere clear of the colliders grown by the clearance.</summary>
     static (Vector3 From, Vector3 To)[] Synthetic(Course course, int pairs)
