@@ -40,20 +40,24 @@ sealed class Obstacles
                     Add([Flat(a), Flat(b)], radius, Math.Min(a.Y, b.Y) - radius, Math.Max(a.Y, b.Y) + radius);
                     break;
                 case BoxCollider box:
-                    var corners = new List<Vector3>();
+                    var corners = new Vector3[8];
                     for (int i = 0; i < 8; i++)
-                        corners.Add(owner.ToWorld(box.Centre + box.Size / 2 * new Vector3((i & 1) * 2 - 1, (i >> 1 & 1) * 2 - 1, (i >> 2) * 2 - 1)));
-                    Add(Hull(corners.Select(Flat)), 0, corners.Min(c => c.Y), corners.Max(c => c.Y));
+                        corners[i] = owner.ToWorld(box.Centre + box.Size / 2 * new Vector3((i & 1) * 2 - 1, (i >> 1 & 1) * 2 - 1, (i >> 2) * 2 - 1));
+
+                    // Its six faces as two triangles each, as a mesh's would be, so that a tilted box is not its whole shadow.
+                    foreach (var (a0, b0, c0, d0) in new[] { (0, 1, 3, 2), (4, 6, 7, 5), (0, 4, 5, 1), (2, 3, 7, 6), (0, 2, 6, 4), (1, 5, 7, 3) })
+                    {
+                        AddFace(collider, flat, corners[a0], corners[b0], corners[c0]);
+                        AddFace(collider, flat, corners[a0], corners[c0], corners[d0]);
+                    }
+
                     break;
                 case MeshCollider { Mesh: var mesh }:
                     var world = owner.WorldMatrix;
                     for (int i = 0; i + 2 < mesh.Indices.Length; i += 3)
                     {
                         Vector3 p = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, world), q = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, world);
-                        var r = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, world);
-                        var normal = Vector3.Cross(q - p, r - p);
-                        if (normal.LengthSquared() <= 0 || collider.Walkable && Math.Abs(normal.Y) >= flat * normal.Length()) continue;
-                        Add(Hull([Flat(p), Flat(q), Flat(r)]), 0, Math.Min(p.Y, Math.Min(q.Y, r.Y)), Math.Max(p.Y, Math.Max(q.Y, r.Y)));
+                        AddFace(collider, flat, p, q, Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, world));
                     }
 
                     break;
@@ -62,6 +66,14 @@ sealed class Obstacles
     }
 
     public int Count => shapes.Count;
+
+    /// <summary>A face that a walker would meet: any of a collider that cannot be stood on, else only one too steep to stand on.</summary>
+    void AddFace(Collider collider, float flat, Vector3 p, Vector3 q, Vector3 r)
+    {
+        var normal = Vector3.Cross(q - p, r - p);
+        if (normal.LengthSquared() <= 0 || collider.Walkable && Math.Abs(normal.Y) >= flat * normal.Length()) return;
+        Add(Hull([Flat(p), Flat(q), Flat(r)]), 0, Math.Min(p.Y, Math.Min(q.Y, r.Y)), Math.Max(p.Y, Math.Max(q.Y, r.Y)));
+    }
 
     static Spot Flat(Vector3 point) => new(point.X, point.Z);
 
