@@ -98,37 +98,41 @@ sealed class Obstacles
             }
     }
 
-    /// <summary>The least distance, seen from above, from a path to the colliders that a walker on it would meet, up to a reach.</summary>
-    public double Nearest(IReadOnlyList<Vector3> corners, double reach)
+    /// <summary>
+    /// The least distance, seen from above, from a path to the colliders that a walker on it would meet, up to a reach. The path
+    /// is looked at in short pieces, each at the height of the walkable ground under it, so that one that crosses a low top that
+    /// the ground leads over is not counted as in it.
+    /// </summary>
+    /// <param name="ground">The height of the walkable ground under a point of the path, nearest to the point's own.</param>
+    public double Nearest(IReadOnlyList<Vector3> corners, double reach, Func<Vector3, float> ground)
     {
+        const double Piece = 0.5;
         double nearest = double.PositiveInfinity;
         var tried = new HashSet<int>();
         for (int i = 1; i < corners.Count; i++)
         {
             Vector3 from = corners[i - 1], to = corners[i];
-            Spot a = Flat(from), b = Flat(to);
-            float low = Math.Min(from.Y, to.Y) + stepHeight, high = Math.Max(from.Y, to.Y) + headroom;
-            double length = (b - a).Length;
-            tried.Clear();
-            for (double along = 0; ; along += Bucket / 2)
+            int pieces = Math.Max(1, (int)Math.Ceiling((Flat(to) - Flat(from)).Length / Piece));
+            for (int k = 0; k < pieces; k++)
             {
-                var at = length > 0 ? a + (b - a) * (Math.Min(along, length) / length) : a;
-                var (first, last) = (KeyOf(at.X - reach - Bucket, at.Y - reach - Bucket), KeyOf(at.X + reach + Bucket, at.Y + reach + Bucket));
+                Vector3 start = Vector3.Lerp(from, to, (float)k / pieces), end = Vector3.Lerp(from, to, (float)(k + 1) / pieces);
+                Spot a = Flat(start), b = Flat(end), middle = (a + b) * 0.5;
+                float height = ground((start + end) / 2), low = height + stepHeight, high = height + headroom;
+                var (first, last) = (KeyOf(middle.X - reach - Piece, middle.Y - reach - Piece), KeyOf(middle.X + reach + Piece, middle.Y + reach + Piece));
+                tried.Clear();
                 for (int y = first.Item2; y <= last.Item2; y++)
                     for (int x = first.Item1; x <= last.Item1; x++)
                     {
                         if (!buckets.TryGetValue((x, y), out var list)) continue;
-                        foreach (int k in list)
+                        foreach (int index in list)
                         {
-                            if (!tried.Add(k)) continue;
-                            var shape = shapes[k];
+                            if (!tried.Add(index)) continue;
+                            var shape = shapes[index];
                             if (shape.High < low || shape.Low > high) continue;
                             double distance = Math.Max(0, Distance(a, b, shape.Outline) - shape.Radius);
-                            if (distance < nearest) (nearest, NearestName) = (distance, shape.Name);
+                            if (distance < nearest) (nearest, NearestName) = (distance, $"{shape.Name} from {shape.Low:F1} to {shape.High:F1} m high at {string.Join(" ", shape.Outline.Select(p => $"({p.X:F1},{p.Y:F1})"))}");
                         }
                     }
-
-                if (along >= length) break;
             }
         }
 

@@ -167,6 +167,19 @@ static class PathsBench
         Spot ToGround(Vector3 point) => new((point.X - cells.Corner.X) / cell - ground.Origin, (point.Z - cells.Corner.Y) / cell - ground.Origin);
         Spot ToWorld(Spot at) => new(cells.Corner.X + (at.X + ground.Origin) * cell, cells.Corner.Y + (at.Y + ground.Origin) * cell);
 
+        var heights = new Dictionary<(int, int), List<float>>();
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (!heights.TryGetValue((cells.Columns[i], cells.Rows[i]), out var list)) heights[(cells.Columns[i], cells.Rows[i])] = list = [];
+            list.Add(cells.Heights[i]);
+        }
+
+        float HeightUnder(Vector3 point)
+        {
+            var key = ((int)Math.Floor((point.X - cells.Corner.X) / cell), (int)Math.Floor((point.Z - cells.Corner.Y) / cell));
+            return heights.TryGetValue(key, out var list) ? list.MinBy(height => Math.Abs(height - point.Y)) : point.Y;
+        }
+
         ShapeReference? around = null, wide = null;
         if (course is not null)
         {
@@ -231,13 +244,13 @@ static class PathsBench
 
             foreach (var path in new[] { corners, back })
             {
-                double nearest = obstacles.Nearest(path, clearance);
+                double nearest = obstacles.Nearest(path, clearance, HeightUnder);
                 tally.Nearest = Math.Min(tally.Nearest, nearest);
                 if (nearest < clearance - Slack) tally.NearAtAll++;
                 if (nearest < clearance - Grain * cell - Slack) tally.Near++;
                 if (nearest <= 0) tally.Into++;
                 if (nearest < clearance - Grain * cell - Slack && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
-                    Console.WriteLine($"near {obstacles.NearestName} by {nearest:F3}: {from} -> {to}");
+                    Console.WriteLine($"near by {nearest:F3}: {from} -> {to}: {obstacles.NearestName}; way {string.Join(" ", path.Select(c => $"({c.X:F1},{c.Y:F1},{c.Z:F1})"))}");
                 double off = Off([.. path.Select(ToGround)]);
                 tally.OffBy = Math.Max(tally.OffBy, off * cell);
                 if (off > OffGround) tally.Off++;
