@@ -254,6 +254,8 @@ static class PathsBench
                 double off = Off([.. path.Select(ToGround)]);
                 tally.OffBy = Math.Max(tally.OffBy, off * cell);
                 if (off > OffGround) tally.Off++;
+                if (off > OffGround && Environment.GetEnvironmentVariable("PATHS_DEBUG") is not null)
+                    Console.WriteLine($"off by {off * cell:F3}: {from} -> {to}; way {string.Join(" ", path.Select(c => $"({c.X:F2},{c.Z:F2})"))}");
             }
 
             if (around is null || wide is null) continue;
