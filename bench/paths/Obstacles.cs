@@ -130,7 +130,7 @@ sealed class Obstacles
                             var shape = shapes[index];
                             if (shape.High < low || shape.Low > high) continue;
                             double distance = Math.Max(0, Distance(a, b, shape.Outline) - shape.Radius);
-                            if (distance < nearest) (nearest, NearestName) = (distance, $"{shape.Name} from {shape.Low:F1} to {shape.High:F1} m high at {string.Join(" ", shape.Outline.Select(p => $"({p.X:F1},{p.Y:F1})"))}");
+                            if (distance < nearest) (nearest, NearestName) = (distance, $"{shape.Name} of radius {shape.Radius:F2} from {shape.Low:F1} to {shape.High:F1} m high at {string.Join(" ", shape.Outline.Select(p => $"({p.X:F1},{p.Y:F1})"))}");
                         }
                     }
             }
