@@ -17,6 +17,14 @@ static class GameCourses
         ("map", SceneNames.Map, 1, 1),
     ];
 
+    /// <summary>Ways that have gone wrong on these scenes, each measured on its own as well: from, to, on the ground in x and z.</summary>
+    public static readonly (string Name, string Course, Vector2 From, Vector2 To)[] Cases =
+    [
+        ("town-turned-house", "town", new(-21.74f, -46.76f), new(-36.35f, -32.55f)),
+        ("siege-1-into-a-boulder", "siege-1", new(85.46f, 43.19f), new(91.56f, 49.73f)),
+        ("map-detour", "map", new(-241.9f, 448.0f), new(-83.1f, 270.5f)),
+    ];
+
     public static Engine Build(string scene, int seed, float seconds)
     {
         var engine = GameSetup.NewEngine(new LaunchSettings { Seed = seed });

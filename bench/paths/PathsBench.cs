@@ -51,6 +51,12 @@ static class PathsBench
         foreach (var (name, scene, seed, seconds) in GameCourses.All.Where(course => only is null || course.Name == only))
         {
             var engine = GameCourses.Build(scene, seed, seconds);
+            foreach (var (caseName, _, from, to) in GameCourses.Cases.Where(known => known.Course == name))
+            {
+                ulong unused = 0;
+                Console.WriteLine($"paths case={caseName} {Measure(engine, [(OnGround(engine, from), OnGround(engine, to))], null, ref unused)}");
+            }
+
             var tally = Measure(engine, OnCells(engine, GamePairs, seed), null, ref hash);
             Console.WriteLine($"paths scene={name} {tally}");
             game.Add(tally);
@@ -114,6 +120,16 @@ static class PathsBench
             var place = cells.Corner + new Vector2(cells.Columns[cell] + random.Real(0, 1), cells.Rows[cell] + random.Real(0, 1)) * cells.CellSize;
             return new Vector3(place.X, cells.Heights[cell], place.Y);
         }
+    }
+
+    /// <summary>A place in x and z at the height of the lowest walkable cell there, or of the ground's nearest place.</summary>
+    static Vector3 OnGround(Engine engine, Vector2 place)
+    {
+        var cells = engine.Navigation.WalkableCells()!;
+        int column = (int)MathF.Floor((place.X - cells.Corner.X) / cells.CellSize), row = (int)MathF.Floor((place.Y - cells.Corner.Y) / cells.CellSize);
+        var under = Enumerable.Range(0, cells.Count).Where(cell => cells.Columns[cell] == column && cells.Rows[cell] == row).Select(cell => cells.Heights[cell]);
+        if (under.Any()) return new Vector3(place.X, under.Min(), place.Y);
+        return engine.Navigation.TryNearestPoint(new Vector3(place.X, 0, place.Y), float.MaxValue, out var near) ? near with { X = place.X, Z = place.Y } : new Vector3(place.X, 0, place.Y);
     }
 
     static List<int> Largest(NavigationCells cells)
@@ -235,6 +251,7 @@ static class PathsBench
             if (Off([a, .. referenceWay, b]) > 1e-6) tally.ReferenceOff++;
 
             double optimum = Math.Max(1e-6, best.Value * cell);
+            if (tally.Pairs == 1) tally.Ways = $" there_m={length:F2} back_m={lengthBack:F2} optimum_m={optimum:F2}";
             tally.Mesh.Add(length / optimum);
             tally.Mesh.Add(lengthBack / optimum);
             tally.Asymmetry.Add(Math.Abs(LengthOf(corners) - LengthOf(back)) / Math.Max(1e-3, Math.Min(LengthOf(corners), LengthOf(back))));
@@ -302,6 +319,9 @@ static class PathsBench
         public int Pairs, Missing, Phantom, Apart, Unplaced, Near, NearAtAll, Into, Off, Layered, ReferenceOff;
         public double Nearest = double.PositiveInfinity, OffBy;
 
+        /// <summary>For a single pair, the lengths of its two ways and of the shortest.</summary>
+        public string Ways = "";
+
         public void Add(Tally other)
         {
             Mesh.AddRange(other.Mesh);
@@ -322,7 +342,7 @@ static class PathsBench
         }
 
         public override string ToString() =>
-            $"pairs={Pairs} measured={Mesh.Count / 2} missing={Missing} phantom={Phantom} apart={Apart} unplaced={Unplaced} "
+            $"pairs={Pairs}{(Pairs == 1 ? Ways : "")} measured={Mesh.Count / 2} missing={Missing} phantom={Phantom} apart={Apart} unplaced={Unplaced} "
             + $"mesh_min={Percentile(Mesh, 0):F4} mesh_median={Percentile(Mesh, 50):F4} mesh_p99={Percentile(Mesh, 99):F4} mesh_max={Percentile(Mesh, 100):F4} "
             + $"true_median={Percentile(True, 50):F4} true_p99={Percentile(True, 99):F4} "
             + $"asymmetry_p99={Percentile(Asymmetry, 99):F4} asymmetry_max={Percentile(Asymmetry, 100):F4} "
