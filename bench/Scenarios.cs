@@ -24,7 +24,9 @@ static class Scenarios
         new("scene-changes", () => GameSetup.NewEngine()) { Measure = SceneChanges.Measure },
 
         // Not frames but paths: their length against exact references, and the cost of a query and of a bake.
-        new("paths", () => new Engine()) { Report = Paths.PathsBench.Report },
+        new("paths", () => new Engine()) { Report = () => Paths.PathsBench.Report() },
+        new("paths-scenes", () => new Engine()) { Report = () => Paths.PathsBench.Report(madeUp: false) },
+        new("paths-check", () => new Engine()) { Report = Paths.SelfCheck.Report },
         new("paths-queries", () => new Engine()) { Report = Paths.QueryCost.Report },
     ];
 

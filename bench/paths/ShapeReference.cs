@@ -18,32 +18,44 @@ readonly record struct Footprint(Spot Centre, Spot HalfSide, Spot OtherHalfSide,
         return Math.Sqrt(along * along + across * across);
     }
 
-    /// <summary>The outline grown by a distance, as a convex polygon inside the grown shape, counter-clockwise.</summary>
+    /// <summary>
+    /// The outline grown by a distance, as a convex polygon counter-clockwise, its round parts cut finely and from outside the
+    /// true arc, so that a way round it is never shorter than the way round the grown shape, and longer by less than a thousandth
+    /// of the arc.
+    /// </summary>
     public Spot[] Grown(double by)
     {
-        const int RoundCorners = 32, StepsInQuarter = 4;
+        const int StepsInQuarter = 16;
+        double step = Math.PI / 2 / StepsInQuarter, outward = 1 / Math.Cos(step / 2);
         if (IsDisc)
         {
-            var disc = new Spot[RoundCorners];
-            for (int i = 0; i < RoundCorners; i++) disc[i] = Centre + new Spot(Math.Cos(i * 2 * Math.PI / RoundCorners), Math.Sin(i * 2 * Math.PI / RoundCorners)) * (Radius + by);
+            var disc = new Spot[StepsInQuarter * 4];
+            for (int i = 0; i < disc.Length; i++)
+                disc[i] = Centre + new Spot(Math.Cos((i + 0.5) * step), Math.Sin((i + 0.5) * step)) * ((Radius + by) * outward);
             return disc;
         }
 
         var (u, v) = Spot.Cross(HalfSide, OtherHalfSide) > 0 ? (HalfSide, OtherHalfSide) : (OtherHalfSide, HalfSide);
+        if (by <= 0) return [Centre + u + v, Centre - u + v, Centre - u - v, Centre + u - v];
+
+        // Each corner's quarter of a circle, its sides touching the arc at both ends and every step between.
         Spot[] sides = [u, v, u * -1, v * -1];
         var outline = new List<Spot>();
         for (int k = 0; k < 4; k++)
         {
             Spot first = sides[k], second = sides[(k + 1) % 4], corner = Centre + first + second;
             Spot firstNormal = first * (1 / first.Length), secondNormal = second * (1 / second.Length);
-            for (int step = 0; step <= StepsInQuarter; step++)
+            outline.Add(corner + firstNormal * by);
+            for (int i = 0; i < StepsInQuarter; i++)
             {
-                double angle = step * Math.PI / 2 / StepsInQuarter;
-                outline.Add(corner + (firstNormal * Math.Cos(angle) + secondNormal * Math.Sin(angle)) * by);
+                double angle = (i + 0.5) * step;
+                outline.Add(corner + (firstNormal * Math.Cos(angle) + secondNormal * Math.Sin(angle)) * (by * outward));
             }
+
+            outline.Add(corner + secondNormal * by);
         }
 
-        return by > 0 ? [.. outline] : [Centre + u + v, Centre - u + v, Centre - u - v, Centre + u - v];
+        return [.. outline];
     }
 }
 
@@ -66,7 +78,7 @@ sealed class ShapeReference
             boxes.Add((new Spot(polygon.Min(p => p.X), polygon.Min(p => p.Y)), new Spot(polygon.Max(p => p.X), polygon.Max(p => p.Y))));
         }
 
-        var rim = new List<(Spot, Spot, Spot)>();
+        var rim = new List<Bend>();
         for (int i = 0; i < polygons.Count; i++)
         {
             var polygon = polygons[i];
@@ -74,7 +86,7 @@ sealed class ShapeReference
             {
                 var corner = polygon[k];
                 if (Math.Abs(corner.X) > limit || Math.Abs(corner.Y) > limit || IsInside(corner, i)) continue;
-                rim.Add((corner, polygon[(k + polygon.Length - 1) % polygon.Length] - corner, polygon[(k + 1) % polygon.Length] - corner));
+                rim.Add(new Bend(corner, (polygon[(k + polygon.Length - 1) % polygon.Length] - corner, polygon[(k + 1) % polygon.Length] - corner)));
             }
         }
 

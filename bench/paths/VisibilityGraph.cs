@@ -14,95 +14,143 @@ readonly record struct Spot(double X, double Y)
     public static double Dot(Spot a, Spot b) => a.X * b.X + a.Y * b.Y;
 }
 
+/// <summary>A place where a shortest way may bend. With a wedge, the two directions along the rim that enclose the solid at it.</summary>
+readonly record struct Bend(Spot At, (Spot A, Spot B)? Wedge);
+
 /// <summary>
-/// The shortest way between two points of a region of the plane, through the corners where the region's rim bends inward.
-/// Each corner keeps the two directions along the rim that enclose the solid wedge at it; a shortest way touches a corner only
-/// on a line that does not cut into that wedge.
+/// The shortest way between two points of a region of the plane, through the places where the region's rim bends inward. A
+/// bend with a wedge is touched only on a line that does not cut into the wedge; one without, where the rim meets itself at a
+/// point or a way one cell wide turns, on any line. The edges are found as a search needs them, among the bends that a way no
+/// longer than a bound could pass: all of them lie within the ellipse round the two ends.
 /// </summary>
 sealed class VisibilityGraph
 {
-    readonly Spot[] corners;
-    readonly (Spot A, Spot B)[] wedges;
+    const double Bucket = 8;
+
+    readonly Bend[] bends;
     readonly Func<Spot, Spot, bool> sees;
-    readonly int[] firstEdge;
-    readonly int[] edgeTo;
-    readonly double[] edgeLength;
+    readonly Dictionary<(int, int), List<int>> buckets = [];
 
-    public VisibilityGraph(IReadOnlyList<(Spot Corner, Spot A, Spot B)> rim, Func<Spot, Spot, bool> sees)
+    public VisibilityGraph(IReadOnlyList<Bend> bends, Func<Spot, Spot, bool> sees)
     {
-        corners = [.. rim.Select(corner => corner.Corner)];
-        wedges = [.. rim.Select(corner => (corner.A, corner.B))];
+        this.bends = [.. bends];
         this.sees = sees;
-
-        var found = new List<int>[corners.Length];
-        Parallel.For(0, corners.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i =>
+        for (int i = 0; i < this.bends.Length; i++)
         {
-            var seen = new List<int>();
-            for (int j = 0; j < corners.Length; j++)
-                if (j != i && Touches(i, corners[j]) && Touches(j, corners[i]) && sees(corners[i], corners[j])) seen.Add(j);
-            found[i] = seen;
-        });
-
-        firstEdge = new int[corners.Length + 1];
-        for (int i = 0; i < corners.Length; i++) firstEdge[i + 1] = firstEdge[i] + found[i].Count;
-        edgeTo = [.. found.SelectMany(seen => seen)];
-        edgeLength = new double[edgeTo.Length];
-        for (int i = 0; i < corners.Length; i++)
-            for (int e = firstEdge[i]; e < firstEdge[i + 1]; e++) edgeLength[e] = (corners[edgeTo[e]] - corners[i]).Length;
+            var key = KeyOf(this.bends[i].At);
+            if (!buckets.TryGetValue(key, out var list)) buckets[key] = list = [];
+            list.Add(i);
+        }
     }
 
-    public int Corners => corners.Length;
+    public int Bends => bends.Length;
 
-    public int Edges => edgeTo.Length;
+    static (int, int) KeyOf(Spot spot) => ((int)Math.Floor(spot.X / Bucket), (int)Math.Floor(spot.Y / Bucket));
 
-    /// <summary>The length of the shortest way, or null when there is none.</summary>
-    public double? Shortest(Spot from, Spot to)
+    /// <summary>
+    /// The length of the shortest way, or null when there is none. A bound near the answer, such as the length of a way known to
+    /// be open, makes the search quick; one too short only costs a second search.
+    /// </summary>
+    public double? Shortest(Spot from, Spot to, double bound = double.PositiveInfinity, List<Spot>? way = null)
     {
+        way?.Clear();
         if (sees(from, to)) return (to - from).Length;
-
-        int goal = corners.Length;
-        var walked = new double[corners.Length + 1];
-        Array.Fill(walked, double.PositiveInfinity);
-        var toGoal = new double[corners.Length];
-        var frontier = new PriorityQueue<int, double>();
-        for (int i = 0; i < corners.Length; i++)
+        double straight = (to - from).Length;
+        bound = Math.Max(bound, straight) * (1 + 1e-9) + 1e-9;
+        while (true)
         {
-            toGoal[i] = Touches(i, to) && sees(corners[i], to) ? (to - corners[i]).Length : double.PositiveInfinity;
-            if (!Touches(i, from) || !sees(from, corners[i])) continue;
-            walked[i] = (corners[i] - from).Length;
-            frontier.Enqueue(i, walked[i] + (to - corners[i]).Length);
+            var (length, all) = Search(from, to, bound, way);
+            if (length is { } found && found <= bound) return found;
+            if (length is { } longer) bound = longer * (1 + 1e-9) + 1e-9;
+            else if (all) return null;
+            else bound = Math.Max(bound * 2, straight + 1);
+        }
+    }
+
+    (double? Length, bool All) Search(Spot from, Spot to, double bound, List<Spot>? way)
+    {
+        var within = new List<int>();
+        bool all = double.IsPositiveInfinity(bound);
+        if (all) within.AddRange(Enumerable.Range(0, bends.Length));
+        else
+        {
+            // The ellipse's box: about the middle, half the bound along every direction is enough.
+            var middle = (from + to) * 0.5;
+            double reach = bound / 2;
+            var (low, high) = (KeyOf(middle - new Spot(reach, reach)), KeyOf(middle + new Spot(reach, reach)));
+            long boxes = (long)(high.Item1 - low.Item1 + 1) * (high.Item2 - low.Item2 + 1);
+            if (boxes > buckets.Count) foreach (var list in buckets.Values) Gather(list);
+            else
+                for (int y = low.Item2; y <= high.Item2; y++)
+                    for (int x = low.Item1; x <= high.Item1; x++)
+                        if (buckets.TryGetValue((x, y), out var list)) Gather(list);
+            all = within.Count == bends.Length;
+
+            void Gather(List<int> list)
+            {
+                foreach (int i in list)
+                    if ((bends[i].At - from).Length + (to - bends[i].At).Length <= bound) within.Add(i);
+            }
         }
 
-        var done = new bool[corners.Length + 1];
-        while (frontier.TryDequeue(out int at, out _))
+        int count = within.Count, goal = count;
+        var walked = new double[count + 1];
+        Array.Fill(walked, double.PositiveInfinity);
+        var done = new bool[count + 1];
+        var cameFrom = new int[count + 1];
+        Array.Fill(cameFrom, -1);
+        var frontier = new PriorityQueue<int, double>();
+        for (int k = 0; k < count; k++)
         {
-            if (at == goal) return walked[goal];
-            if (done[at]) continue;
-            done[at] = true;
-            if (walked[at] + toGoal[at] < walked[goal])
+            var at = bends[within[k]].At;
+            double first = (at - from).Length;
+            if (first + (to - at).Length > bound || !Touches(within[k], from) || !sees(from, at)) continue;
+            walked[k] = first;
+            frontier.Enqueue(k, first + (to - at).Length);
+        }
+
+        while (frontier.TryDequeue(out int k, out _))
+        {
+            if (k == goal)
             {
-                walked[goal] = walked[at] + toGoal[at];
+                if (way is not null)
+                {
+                    way.Clear();
+                    for (int at = cameFrom[goal]; at >= 0; at = cameFrom[at]) way.Insert(0, bends[within[at]].At);
+                }
+
+                return (walked[goal], all);
+            }
+
+            if (done[k]) continue;
+            done[k] = true;
+            var here = bends[within[k]].At;
+            if (walked[k] + (to - here).Length < walked[goal] && Touches(within[k], to) && sees(here, to))
+            {
+                (walked[goal], cameFrom[goal]) = (walked[k] + (to - here).Length, k);
                 frontier.Enqueue(goal, walked[goal]);
             }
 
-            for (int e = firstEdge[at]; e < firstEdge[at + 1]; e++)
+            for (int next = 0; next < count; next++)
             {
-                int next = edgeTo[e];
-                double way = walked[at] + edgeLength[e];
-                if (done[next] || way >= walked[next]) continue;
-                walked[next] = way;
-                frontier.Enqueue(next, way + (to - corners[next]).Length);
+                if (done[next]) continue;
+                var there = bends[within[next]].At;
+                double through = walked[k] + (there - here).Length;
+                if (through >= walked[next] || through + (to - there).Length > bound) continue;
+                if (!Touches(within[k], there) || !Touches(within[next], here) || !sees(here, there)) continue;
+                (walked[next], cameFrom[next]) = (through, k);
+                frontier.Enqueue(next, through + (to - there).Length);
             }
         }
 
-        return null;
+        return (null, all);
     }
 
-    /// <summary>The line from a corner toward a point passes it without cutting into its solid wedge, either way along.</summary>
-    bool Touches(int corner, Spot toward)
+    /// <summary>The line from a bend toward a point passes it without cutting into its solid wedge, either way along.</summary>
+    bool Touches(int bend, Spot toward)
     {
-        var way = toward - corners[corner];
-        var (a, b) = wedges[corner];
+        if (bends[bend].Wedge is not var (a, b)) return true;
+        var way = toward - bends[bend].At;
         return Spot.Cross(a, way) * Spot.Cross(way, b) <= 1e-12;
     }
 }

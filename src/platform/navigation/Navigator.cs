@@ -39,6 +39,9 @@ public sealed class Navigator
     /// <summary>The place nearest to a point where the walkable ground ends.</summary>
     public bool TryNearestEdge(Vector3 point, out Vector3 nearest) => Give(Prepare()?.NearestEdge(point), out nearest);
 
+    /// <summary>The walkable cells as they stand open now, for checking paths against the ground that the mesh allows.</summary>
+    public NavigationCells? WalkableCells() => Prepare()?.Cells(Plan!.Clearance);
+
     internal void BarriersChanged() => barriersChanged = true;
 
     /// <summary>

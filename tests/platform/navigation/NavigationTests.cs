@@ -96,6 +96,39 @@ public class NavigationTests
         Assert.Equal(6, man.Position.Y, 0.05f);
     }
 
+    /// <summary>The cells that tools check paths against: each on the mesh, joined both ways to the cell beside it, and the gate's only while it is open.</summary>
+    [Fact]
+    public void The_walkable_cells_lie_on_the_mesh_are_joined_both_ways_to_their_neighbours_and_leave_out_a_closed_gate()
+    {
+        var gate = BuildCastle(mesh: false);
+        var closed = Navigation.WalkableCells()!;
+        gate.Active = false;
+        var open = Navigation.WalkableCells()!;
+        Assert.InRange(open.Count, closed.Count + 1, int.MaxValue);
+
+        (int X, int Y)[] steps = [(1, 0), (0, 1), (-1, 0), (0, -1)];
+        for (int cell = 0; cell < open.Count; cell++)
+        {
+            var middle = new Vector3(open.Corner.X + (open.Columns[cell] + 0.5f) * open.CellSize, open.Heights[cell], open.Corner.Y + (open.Rows[cell] + 0.5f) * open.CellSize);
+            Assert.True(Navigation.TryNearestPoint(middle, 0.01f, out _), $"the middle of a walkable cell, {middle}, is not on the mesh");
+            for (int side = 0; side < 4; side++)
+            {
+                int next = open.Beyond(cell, side);
+                if (next == NavigationCells.None) continue;
+                Assert.Equal((open.Columns[cell] + steps[side].X, open.Rows[cell] + steps[side].Y), (open.Columns[next], open.Rows[next]));
+                Assert.Equal(cell, open.Beyond(next, (side + 2) % 4));
+            }
+        }
+
+        // At the gate: the ground's cells only once it has fallen, and the walk's over the passage throughout.
+        bool Has(NavigationCells cells, float x, float height) => Enumerable.Range(0, cells.Count).Any(cell =>
+            Math.Abs(cells.Corner.X + (cells.Columns[cell] + 0.5f) * cells.CellSize - x) < 0.5f && Math.Abs(cells.Corner.Y + (cells.Rows[cell] + 0.5f) * cells.CellSize) < 0.5f
+            && Math.Abs(cells.Heights[cell] - height) < 0.1f);
+        Assert.False(Has(closed, -2, 0));
+        Assert.True(Has(open, -2, 0));
+        Assert.True(Has(open, 0, OverGate.Y) && Has(closed, 0, OverGate.Y));
+    }
+
     [Fact]
     public void A_scene_that_is_entered_again_is_not_baked_again_unless_it_has_changed()
     {
