@@ -15,6 +15,25 @@ public abstract class MeshDrawable : Drawable
     /// <summary>Drawn beyond the camera's draw distance too: for ground, water, landmarks and backdrops.</summary>
     public bool AlwaysInRange { get; set; }
 
+    /// <summary>
+    /// What may stand between it and a camera that looks in perspective: one that hides all of it leaves it out of that picture.
+    /// It still throws its shadow, and a camera looking straight down, as a map does, always sees it.
+    /// </summary>
+    public Occluder[] HiddenBehind { get; set; } = [];
+
+    /// <summary>Whether one of <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
+    private protected bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    {
+        if (HiddenBehind.Length == 0 || pass.Camera.Orthographic) return false;
+        Span<Vector3> box = stackalloc Vector3[8];
+        Occluder.Corners(mesh.Bounds, pose, box);
+
+        // The near plane cuts away what is closer to the eye than its corners; an occluder that near may be cut open.
+        var halfExtent = pass.Camera.HalfExtent;
+        float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + halfExtent.LengthSquared());
+        return Occluder.AnyHides(HiddenBehind, pass.Eye, box, clearance);
+    }
+
     private protected Mesh? MeshAt(float distance)
     {
         var chosen = Mesh;

@@ -22,6 +22,9 @@ public sealed class Place
 
     public Template Template { get; }
 
+    /// <summary>What may hide its meshes from a view on the ground; a map's view from above sees it all the same.</summary>
+    public Occluder[] HiddenBehind { get; set; } = [];
+
     public IReadOnlyList<(string Name, Spot Spot)> Spots { get; }
 
     /// <summary>The first spot of that name.</summary>
@@ -41,7 +44,7 @@ public sealed class Place
     void Build(SceneObject root)
     {
         // Buildings stay in view beyond the draw distance, as the ground under them does.
-        if (near is not null) root.Add(new MeshView { Mesh = near, Details = details, AlwaysInRange = true });
+        if (near is not null) root.Add(new MeshView { Mesh = near, Details = details, AlwaysInRange = true, HiddenBehind = HiddenBehind });
         foreach (var obstacle in obstacles) obstacle.AddTo(root);
         foreach (var (template, spot) in fittings) template.Build(spot.AddTo(root, template.Name));
         Flora.Grow(root, sprouts);

@@ -35,7 +35,10 @@ public static partial class TownPlan
     internal static Venue Build()
     {
         var town = new Piece();
-        AddHouses(town);
+        List<Place> standing = [];
+        List<Occluder> fronts = [];
+        AddHouses(town, standing, fronts);
+        foreach (var place in standing) place.HiddenBehind = [.. fronts];
         AddWalls(town);
         town.Put(Streets().Put(Market(), 0, 0).ShadeFloor().Finish("streets"), default)
             .Mark(Spots.Guard, new(3.2f, 0, -49), new(-3.2f, 0, -49), new(3, 0, 12.8f, 180), new(-30, 0, 2.8f, 180))
