@@ -16,22 +16,19 @@ public abstract class MeshDrawable : Drawable
     public bool AlwaysInRange { get; set; }
 
     /// <summary>
-    /// What may stand between it and a camera that looks in perspective: one that hides all of it leaves it out of that picture.
+    /// What may stand between it and a camera that looks in perspective: when that hides all of it, it is left out of the picture.
     /// It still throws its shadow, and a camera looking straight down, as a map does, always sees it.
     /// </summary>
-    public Occluder[] HiddenBehind { get; set; } = [];
+    public Cover? HiddenBehind { get; set; }
 
-    /// <summary>Whether one of <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
+    /// <summary>Whether <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
     private protected bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
     {
-        if (HiddenBehind.Length == 0 || pass.Camera.Orthographic) return false;
-        Span<Vector3> box = stackalloc Vector3[8];
-        Occluder.Corners(mesh.Bounds, pose, box);
+        if (HiddenBehind is null || pass.Camera.Orthographic) return false;
 
         // The near plane cuts away what is closer to the eye than its corners; an occluder that near may be cut open.
-        var halfExtent = pass.Camera.HalfExtent;
-        float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + halfExtent.LengthSquared());
-        return Occluder.AnyHides(HiddenBehind, pass.Eye, box, clearance);
+        float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + pass.Camera.HalfExtent.LengthSquared());
+        return HiddenBehind.Hides(pass.Eye, clearance, mesh.Bounds, pose);
     }
 
     private protected Mesh? MeshAt(float distance)

@@ -23,7 +23,7 @@ public sealed class Place
     public Template Template { get; }
 
     /// <summary>What may hide its meshes from a view on the ground; a map's view from above sees it all the same.</summary>
-    public Occluder[] HiddenBehind { get; set; } = [];
+    public Cover? HiddenBehind { get; set; }
 
     public IReadOnlyList<(string Name, Spot Spot)> Spots { get; }
 

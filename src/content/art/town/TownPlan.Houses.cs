@@ -12,7 +12,10 @@ public static partial class TownPlan
     const int Dwelling = -1, Garden = -2, Belfry = -3;
 
     /// <param name="standing">Takes every house and cottage, each of which the fronts may hide.</param>
-    /// <param name="fronts">Takes the fronts of the rows and the planes halfway back through them, as high as they are shut.</param>
+    /// <param name="fronts">
+    /// Takes the fronts of the rows and the planes halfway back through them, as high as they are shut, and their backs up to the
+    /// eaves, which hide from the back yards.
+    /// </param>
     static void AddHouses(Piece town, List<Place> standing, List<Occluder> fronts)
     {
         const float X = HalfSquareX, Z = HalfSquareZ, Street = HalfStreet, PastX = X + HouseDepth, PastZ = Z + HouseDepth, End = HalfSize;
@@ -31,6 +34,7 @@ public static partial class TownPlan
             }
             AddFronts(fronts, from, to, 0, eaves);
             AddFronts(fronts, from, to, HouseDepth / 2, shut);
+            AddFronts(fronts, from, to, HouseDepth, eaves, fromBehind: true);
         }
 
         Row(-X, Z, -Street, Z, Dwelling, Entrance.Armorer);
@@ -55,15 +59,17 @@ public static partial class TownPlan
     }
 
     /// <summary>
-    /// Adds, for each run of houses in a row that stand side by side, an upright plane through them that far behind their fronts,
-    /// as high as the lowest is shut there. A run ends at a lot that one sees into or over: a garden, the belfry with its
-    /// openings, the training yard's fence.
+    /// Adds, for each run of houses in a row that stand side by side, an upright plane through them that far behind the line of
+    /// the street, as high as the lowest is shut there. A run ends at a lot that one sees into or over: a garden, the belfry with
+    /// its openings, the training yard's fence.
     /// </summary>
-    static void AddFronts(List<Occluder> fronts, Vector3 from, Vector3 to, float back, float[] shut)
+    /// <param name="fromBehind">Seen from the back yard rather than from the street.</param>
+    static void AddFronts(List<Occluder> fronts, Vector3 from, Vector3 to, float behind, float[] shut, bool fromBehind = false)
     {
         var lot = (to - from) / shut.Length;
         var facing = new Spot(from, Rotations.YawOf(to - from) + 90).Carry(new Spot(0, 0, 1)).Position - from;
-        from -= facing * back;
+        from -= facing * behind;
+        if (fromBehind) facing = -facing;
         for (int first = 0; first < shut.Length; first++)
         {
             float lowest = float.PositiveInfinity;

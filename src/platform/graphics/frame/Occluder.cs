@@ -9,6 +9,9 @@ namespace Crownmarch.Platform.Graphics;
 /// <param name="Up">From that corner to the next, along the other edge. Its front faces along Cross(Along, Up).</param>
 public readonly record struct Occluder(Vector3 Corner, Vector3 Along, Vector3 Up)
 {
+    /// <summary>How far a point lies in front of it; less than 0 behind.</summary>
+    public float Ahead(Vector3 point) => Vector3.Dot(point - Corner, Vector3.Normalize(Vector3.Cross(Along, Up)));
+
     /// <summary>Whether all of a box, given by its eight corners, is hidden from an eye at least that far in front.</summary>
     /// <remarks>
     /// Seen from the eye, the box covers the hull of its corners and the rectangle covers itself; both are convex, so when every
@@ -21,7 +24,7 @@ public readonly record struct Occluder(Vector3 Corner, Vector3 Along, Vector3 Up
         if (length == 0) return false;
         front /= length;
         float eyeAhead = Vector3.Dot(eye - Corner, front);
-        if (eyeAhead < clearance) return false;
+        if (eyeAhead < clearance || eyeAhead <= 0) return false;
 
         float alongSquared = Along.LengthSquared(), upSquared = Up.LengthSquared();
         foreach (var corner in box)
@@ -43,13 +46,5 @@ public readonly record struct Occluder(Vector3 Corner, Vector3 Along, Vector3 Up
             var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
             corners[i] = Vector3.Transform(corner, pose);
         }
-    }
-
-    /// <summary>Whether any of the occluders hides all of a box from an eye at least that far in front of it.</summary>
-    public static bool AnyHides(ReadOnlySpan<Occluder> occluders, Vector3 eye, ReadOnlySpan<Vector3> box, float clearance)
-    {
-        foreach (var occluder in occluders)
-            if (occluder.Hides(eye, box, clearance)) return true;
-        return false;
     }
 }
