@@ -29,6 +29,16 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
     /// <summary>How high the walls rise. Up to there the house is shut from side to side in any upright plane across it.</summary>
     public float Eaves => FloorHeight(Storeys);
 
+    /// <summary>
+    /// Whether a point lies where the walls of this house shut it in, were it standing beside another of the same depth, its
+    /// side a hand's breadth away. The point is in the other house's space: x runs from the wall that faces this one.
+    /// </summary>
+    public bool ShutsIn(Vector3 point, float lowest)
+    {
+        int storey = Math.Clamp((int)MathF.Floor((lowest - GroundFloor) / UpperFloor) + 1, 0, Storeys - 1);
+        return point.X is >= -0.01f and <= 0.2f && point.Y <= Eaves && point.Z >= -Depth && point.Z <= Jetty * storey;
+    }
+
     float Pitch => Thatched ? 1.05f : 0.95f + Noise.Hash(Seed, 4) * 0.25f;
 
     /// <summary>

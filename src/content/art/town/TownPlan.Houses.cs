@@ -25,12 +25,22 @@ public static partial class TownPlan
         void Row(float fromX, float fromZ, float toX, float toZ, params int[] lots)
         {
             Vector3 from = new(fromX, 0, fromZ), to = new(toX, 0, toZ);
-            var (eaves, shut) = (new float[lots.Length], new float[lots.Length]);
+            float width = from.DistanceTo(to) / lots.Length, yaw = Rotations.YawOf(to - from) + 90;
+            var houses = lots.Select((lot, i) => lot is Garden or Belfry or Entrance.Training ? null : TownHouse(width, seed + 1 + i, shop: lot != Dwelling))
+                .ToArray();
+            var eaves = Array.ConvertAll(houses, house => house?.Eaves ?? 0);
+            var shut = Array.ConvertAll(houses, house => house?.ShutHalfwayBack ?? 0);
+
+            // The next lot lies this way along the house's own x.
+            float onward = MathF.Sign(Vector3.Dot(new Spot(default, yaw).Carry(new Spot(Vector3.UnitX)).Position, to - from));
             foreach (var (i, lot) in lots.Index())
             {
-                var house = Lot(lot, from.DistanceTo(to) / lots.Length, ++seed, out eaves[i], out shut[i]).Finish("house", TrimDistance);
+                var piece = Lot(lot, width, ++seed, houses[i]);
+                if (i > 0 && houses[i - 1] is { } before) HideSide(piece, width, -onward, before);
+                if (i < lots.Length - 1 && houses[i + 1] is { } after) HideSide(piece, width, onward, after);
+                var house = piece.Finish("house", TrimDistance);
                 standing.Add(house);
-                town.Put(house, new Spot(PlainMaths.Mix(from, to, (i + 0.5f) / lots.Length), Rotations.YawOf(to - from) + 90));
+                town.Put(house, new Spot(PlainMaths.Mix(from, to, (i + 0.5f) / lots.Length), yaw));
             }
             AddFronts(fronts, from, to, 0, eaves);
             AddFronts(fronts, from, to, HouseDepth / 2, shut);
@@ -99,12 +109,22 @@ public static partial class TownPlan
         }
     }
 
-    /// <param name="eaves">How high it is shut from side to side at its front: 0 for what is seen into or over.</param>
-    /// <param name="shut">The same halfway back.</param>
-    static Piece Lot(int lot, float width, int seed, out float eaves, out float shut)
+    /// <summary>Removes from the side of a lot what the house beside it hides from every side but the hand's breadth between them.</summary>
+    /// <param name="side">1 when that house stands towards +x, -1 towards -x.</param>
+    static void HideSide(Piece lot, float width, float side, House beside)
     {
-        var house = lot is Garden or Belfry or Entrance.Training ? null : TownHouse(width, seed, shop: lot != Dwelling);
-        (eaves, shut) = (house?.Eaves ?? 0, house?.ShutHalfwayBack ?? 0);
+        bool Hidden(Vector3[] corners)
+        {
+            float lowest = corners.Min(corner => corner.Y);
+            return corners.All(corner => beside.ShutsIn(corner with { X = corner.X * side - width / 2 + 0.01f }, lowest));
+        }
+        lot.Body.CutHidden(Hidden);
+        lot.Trim.CutHidden(Hidden);
+    }
+
+    /// <param name="house">The house on the lot, unless it holds a garden, the belfry or the training yard.</param>
+    static Piece Lot(int lot, float width, int seed, House? house)
+    {
         return lot switch
         {
             Garden => Orchard(width, seed),
