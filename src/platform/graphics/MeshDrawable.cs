@@ -21,6 +21,34 @@ public abstract class MeshDrawable : Drawable
     /// </summary>
     public Cover? HiddenBehind { get; set; }
 
+    /// <summary>How nearly a facet must look along <see cref="Facing"/>: within a degree of it.</summary>
+    public const float FacingStraight = 0.99985f;
+
+    /// <summary>
+    /// Unless it is zero, the way that every facet of the mesh looks, in the object's own space, give or take a degree: the back
+    /// wall of a house. A view that sees all of them from behind leaves it out, as the device would drop each facet.
+    /// </summary>
+    public Vector3 Facing { get; set; }
+
+    /// <summary>Whether every facet of a mesh at a pose, all looking along <see cref="Facing"/>, turns its back on the camera.</summary>
+    private protected bool FacesAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    {
+        if (Facing == default) return false;
+        var facing = Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
+        float aside = MathF.Sqrt(1 - FacingStraight * FacingStraight);
+        if (pass.Camera.Orthographic) return Vector3.Dot(pass.Camera.Owner.Forward, facing) > aside;
+
+        // Seen from the eye, each corner of the box lies more than a degree behind the plane of any facet through it.
+        Span<Vector3> box = stackalloc Vector3[8];
+        Occluder.Corners(mesh.Bounds, pose, box);
+        foreach (var corner in box)
+        {
+            var sight = corner - pass.Eye;
+            if (Vector3.Dot(sight, facing) <= aside * sight.Length()) return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
     private protected bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
     {

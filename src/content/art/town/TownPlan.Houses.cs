@@ -38,7 +38,7 @@ public static partial class TownPlan
                 var piece = Lot(lot, width, ++seed, houses[i]);
                 if (i > 0 && houses[i - 1] is { } before) HideSide(piece, width, -onward, before);
                 if (i < lots.Length - 1 && houses[i + 1] is { } after) HideSide(piece, width, onward, after);
-                var house = piece.Finish("house", TrimDistance);
+                var house = piece.Finish("house", TrimDistance, squared: true);
                 standing.Add(house);
                 town.Put(house, new Spot(PlainMaths.Mix(from, to, (i + 0.5f) / lots.Length), yaw));
             }
@@ -98,7 +98,7 @@ public static partial class TownPlan
         foreach (var (x, z) in ((float, float)[])[(26, 27), (42, 23), (27, 42), (43, 41)])
         {
             var cottage = new House(7.5f, 6, 1 + ++seed % 2, seed) { Thatched = seed % 3 > 0, Gabled = seed % 2 == 0 }.Build()
-                .Finish("cottage", TrimDistance / 2);
+                .Finish("cottage", TrimDistance / 2, squared: true);
             standing.Add(cottage);
             town.Put(cottage, new Spot(x * east, 0, z * north, seed * 90 + 8))
                 .Plant(
