@@ -21,6 +21,9 @@ public abstract class MeshDrawable : Drawable
     /// </summary>
     public Cover? HiddenBehind { get; set; }
 
+    // The occluders of the cover that its mesh lies behind, where it stood when they were sorted out.
+    (Occluder[] Occluders, Matrix4x4 Pose, Mesh? Mesh, Cover? Cover) behind = ([], default, null, null);
+
     /// <summary>How nearly a facet must look along <see cref="Facing"/>: within a degree of it.</summary>
     public const float FacingStraight = 0.99985f;
 
@@ -56,7 +59,9 @@ public abstract class MeshDrawable : Drawable
 
         // The near plane cuts away what is closer to the eye than its corners; an occluder that near may be cut open.
         float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + pass.Camera.HalfExtent.LengthSquared());
-        return HiddenBehind.Hides(pass.Eye, clearance, mesh.Bounds, pose);
+        if (behind.Pose != pose || behind.Mesh != mesh || behind.Cover != HiddenBehind)
+            behind = (HiddenBehind.Behind(mesh.Bounds, pose), pose, mesh, HiddenBehind);
+        return Cover.Hides(behind.Occluders, pass.Eye, clearance, mesh.Bounds, pose);
     }
 
     private protected Mesh? MeshAt(float distance)

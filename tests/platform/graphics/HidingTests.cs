@@ -28,7 +28,7 @@ public class HidingTests
     [InlineData(-5, 3, 1, 0, 20, 9, false, "its top shows over the walls")]
     [InlineData(-5, 3, 30, 0, 20, 1, false, "the eye is over the walls")]
     [InlineData(-5, 3, 1, 0, 5, 1, false, "in front of the walls")]
-    [InlineData(0, 8, 1, 0, 20, 1, true, "behind both walls together, as neither alone")]
+    [InlineData(0, 12, 1, 0, 20, 1, true, "behind both walls together, as neither alone")]
     [InlineData(20, 3, 1, 0, 20, 1, false, "partly beyond their end")]
     [InlineData(0, 1, 1, 9.9f, 12, 1, false, "the eye is too near for the walls to be whole")]
     public void A_thing_behind_occluders_is_left_out_of_a_view_in_perspective(

@@ -86,6 +86,9 @@ public static partial class TownPlan
             for (int last = first; last < shut.Length && shut[last] > 0; last++)
             {
                 lowest = MathF.Min(lowest, shut[last]);
+
+                // A run that the lot before or after would not lower is part of a longer one, which hides all that it would.
+                if ((first > 0 && shut[first - 1] >= lowest) || (last + 1 < shut.Length && shut[last + 1] >= lowest)) continue;
                 Vector3 start = from + lot * first, along = lot * (last - first + 1), up = Vector3.UnitY * lowest;
                 fronts.Add(Vector3.Dot(Vector3.Cross(along, up), facing) > 0 ? new(start, along, up) : new(start + along, -along, up));
             }

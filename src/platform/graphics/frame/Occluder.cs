@@ -4,13 +4,20 @@ namespace Crownmarch.Platform.Graphics;
 /// A flat rectangle that nothing can be seen through, such as the fronts of a row of houses up to their eaves. It hides what
 /// lies wholly behind it from an eye in front of it, when every line from the eye to the thing crosses it.
 /// </summary>
-/// <param name="Corner">One corner.</param>
-/// <param name="Along">From that corner to the next, along one edge.</param>
-/// <param name="Up">From that corner to the next, along the other edge. Its front faces along Cross(Along, Up).</param>
-public readonly record struct Occluder(Vector3 Corner, Vector3 Along, Vector3 Up)
+/// <param name="corner">One corner.</param>
+/// <param name="along">From that corner to the next, along one edge.</param>
+/// <param name="up">From that corner to the next, along the other edge. Its front faces along Cross(along, up).</param>
+public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
 {
+    readonly Vector3 front = Vector3.Cross(along, up) is var cross && cross != default ? Vector3.Normalize(cross) : default;
+    readonly float alongSquared = along.LengthSquared(), upSquared = up.LengthSquared();
+
+    public Vector3 Corner { get; } = corner;
+    public Vector3 Along { get; } = along;
+    public Vector3 Up { get; } = up;
+
     /// <summary>How far a point lies in front of it; less than 0 behind.</summary>
-    public float Ahead(Vector3 point) => Vector3.Dot(point - Corner, Vector3.Normalize(Vector3.Cross(Along, Up)));
+    public float Ahead(Vector3 point) => Vector3.Dot(point - Corner, front);
 
     /// <summary>Whether all of a box, given by its eight corners, is hidden from an eye at least that far in front.</summary>
     /// <remarks>
@@ -19,14 +26,9 @@ public readonly record struct Occluder(Vector3 Corner, Vector3 Along, Vector3 Up
     /// </remarks>
     public bool Hides(Vector3 eye, ReadOnlySpan<Vector3> box, float clearance)
     {
-        var front = Vector3.Cross(Along, Up);
-        float length = front.Length();
-        if (length == 0) return false;
-        front /= length;
         float eyeAhead = Vector3.Dot(eye - Corner, front);
         if (eyeAhead < clearance || eyeAhead <= 0) return false;
 
-        float alongSquared = Along.LengthSquared(), upSquared = Up.LengthSquared();
         foreach (var corner in box)
         {
             float ahead = Vector3.Dot(corner - Corner, front);
