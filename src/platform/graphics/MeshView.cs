@@ -25,6 +25,7 @@ public sealed class MeshView : MeshDrawable
         if (!AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
 
         var seen = pass.Sight(ball, CastsShadow);
+        if ((seen & Seen.ByCamera) != 0 && (FacesAway(pass, Mesh, world) || Hidden(pass, Mesh, world))) seen &= ~Seen.ByCamera;
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
         if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen, distance);
         for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen, distance);

@@ -116,6 +116,28 @@ public class PlacesTests
     }
 
     [Fact]
+    public void AViewFromTheStreetLeavesOutABackYardsCottageWhichAViewOverTheRoofsOrAMapStillShows()
+    {
+        Venues.Of(Entrance.Town).AddTo(engine.Scene);
+        var cottage = new Vector3(26, 0, -27);
+        var camera = engine.Scene.Add("camera").Add(new Camera());
+
+        bool Drawn(Vector3 eye, bool map = false)
+        {
+            (camera.Owner.Position, camera.Owner.Rotation) = (eye, Rotations.Along(cottage + Vector3.UnitY * 3 - eye));
+            (camera.Orthographic, camera.OrthographicSize) = (map, 60);
+            return engine.Graphics.PlanFrame()[0].Visible.Instances.ToArray().Any(instance => instance.Position.DistanceTo(cottage) < 0.01f);
+        }
+
+        // From the south street the houses of its east side stand between; the far end of the west street looks over the square.
+        Assert.False(Drawn(new Vector3(0, 1.7f, -28)));
+        Assert.False(Drawn(new Vector3(-3, 4, -48)));
+        Assert.True(Drawn(new Vector3(0, 1.7f, -38)), "seen over the garden's wall");
+        Assert.True(Drawn(new Vector3(0, 30, -28)), "seen over the roofs");
+        Assert.True(Drawn(new Vector3(26, 80, -26), map: true), "seen on the map");
+    }
+
+    [Fact]
     public void AnOrderOfOneFrameMakesAMachineShootAndReloadExactlyOnce()
     {
         foreach (var machine in Machines.All.Except([Machines.WalkingRam, Machines.WheeledRam]))

@@ -91,6 +91,15 @@ public sealed partial class Model
         if (!unwanted(source.Centre(facet), source.Normal(facet))) Append(source.CornersOf(facet), facet.Lighting);
     });
 
+    /// <summary>Removes the facets whose corners, all together, pass a test: what something else shuts in from every side.</summary>
+    public Model CutHidden(Func<Vector3[], bool> hidden) => Rebuild((facet, source) =>
+    {
+        var run = source.CornersOf(facet);
+        var points = new Vector3[run.Length];
+        for (int i = 0; i < run.Length; i++) points[i] = run[i].Position;
+        if (!hidden(points)) Append(run, facet.Lighting);
+    });
+
     /// <summary>Removes the facets that look straight down.</summary>
     public Model Bottomless() => Cut((_, normal) => normal.Y < -0.99f);
 

@@ -102,5 +102,10 @@ public sealed class Piece(Model? body = null)
     }
 
     /// <param name="trimDistance">From how far the trim is seen.</param>
-    public Place Finish(string name, float trimDistance = float.PositiveInfinity) => new(name, this, trimDistance);
+    /// <param name="squared">
+    /// Its walls stand square to x and z, as a house's do: the facets of its back and of either side are shown apart, and left out
+    /// of a view from behind them.
+    /// </param>
+    public Place Finish(string name, float trimDistance = float.PositiveInfinity, bool squared = false) =>
+        new(name, this, trimDistance, squared);
 }

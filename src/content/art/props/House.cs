@@ -26,6 +26,36 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
     public bool StoneGroundFloor { get; init; }
     public bool Smoking { get; init; }
 
+    /// <summary>How high the walls rise. Up to there the house is shut from side to side in any upright plane across it.</summary>
+    public float Eaves => FloorHeight(Storeys);
+
+    /// <summary>
+    /// Whether a point lies where the walls of this house shut it in, were it standing beside another of the same depth, its
+    /// side a hand's breadth away. The point is in the other house's space: x runs from the wall that faces this one.
+    /// </summary>
+    public bool ShutsIn(Vector3 point, float lowest)
+    {
+        int storey = Math.Clamp((int)MathF.Floor((lowest - GroundFloor) / UpperFloor) + 1, 0, Storeys - 1);
+        return point.X is >= -0.01f and <= 0.2f && point.Y <= Eaves && point.Z >= -Depth && point.Z <= Jetty * storey;
+    }
+
+    float Pitch => Thatched ? 1.05f : 0.95f + Noise.Hash(Seed, 4) * 0.25f;
+
+    /// <summary>
+    /// How high the house is shut from side to side in the upright plane halfway back: its walls, and the roof over them when the
+    /// ridge runs along the front. Nothing is seen through that much of the plane.
+    /// </summary>
+    public float ShutHalfwayBack
+    {
+        get
+        {
+            if (Gabled) return Eaves;
+            float front = Jetty * (Storeys - 1), span = Depth + front, fromRidge = MathF.Abs(-Depth / 2 - (front - Depth) / 2);
+            // Kept a little under the roof's slopes, which are a thin shell over the walls.
+            return Eaves + MathF.Max(0, span / 2 - fromRidge) * Pitch * 0.95f;
+        }
+    }
+
     Colour Wash => Pick(Washes, 1);
     Colour Frame => Palette.DarkWood.Lit(0.9f + Noise.Hash(Seed, 2) * 0.45f);
 
@@ -35,7 +65,7 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
         house.Add(Shape.Block(Width + 0.14f, 1.5f, Depth + 0.14f).Bottomless().Move(0, -1, -Depth / 2).Paint(Palette.Stone).ShadeBase(0.5f));
         for (int storey = 0; storey < Storeys; storey++) AddStorey(house, storey);
 
-        float eaves = FloorHeight(Storeys), front = Jetty * (Storeys - 1);
+        float eaves = Eaves, front = Jetty * (Storeys - 1);
         if (Storeys > 1) house.Bar(new(-Width / 2, GroundFloor, -Depth), new(Width / 2, eaves, front));
         return house.Put(
             Roof(Gabled ? Depth + front : Width, Gabled ? Width : Depth + front),
@@ -128,7 +158,7 @@ sealed record House(float Width, float Depth, int Storeys, int Seed)
     /// <summary>The roof with its gables and chimney, over a centred top floor; its ridge runs along x.</summary>
     Piece Roof(float length, float span)
     {
-        float pitch = Thatched ? 1.05f : 0.95f + Noise.Hash(Seed, 4) * 0.25f, rise = span / 2 * pitch, thickness = Thatched ? 0.5f : 0.18f;
+        float pitch = Pitch, rise = span / 2 * pitch, thickness = Thatched ? 0.5f : 0.18f;
         var (width, depth, height) = (length + 2 * Overhang, span + 2 * Overhang, rise + Overhang * pitch);
         var colour = Thatched ? Palette.Thatch.Lit(1.05f + Noise.Hash(Seed, 5) * 0.12f) : Pick(Tiles, 5);
         var drop = Vector3.UnitY * (-Overhang * pitch);

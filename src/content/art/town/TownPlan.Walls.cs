@@ -12,7 +12,8 @@ public static partial class TownPlan
 
     static Colour WallStone => Colour.Hex(0xC6BEAA);
 
-    static void AddWalls(Piece town)
+    /// <param name="standing">Takes the gates and the arena, which the rows may hide.</param>
+    static void AddWalls(Piece town, List<Place> standing)
     {
         var side = new Piece(
             Masonry.Wall(2 * HalfSize, WallHeight, 2.4f, 0.9f)
@@ -21,10 +22,16 @@ public static partial class TownPlan
             .Bar(new(-HalfSize, -1, -2.4f), new(HalfSize, WallHeight, 0)).Finish("wall");
         for (int turn = 0; turn < 360; turn += 90) town.Put(side, new Spot(Rotations.FromYaw(turn).Turn(Vector3.UnitZ * -HalfSize), turn));
 
-        town.Put(Gate(Entrance.Town, 14).Finish("gate"), new Spot(0, 0, 2 - HalfSize))
-            .Put(Gate(Entrance.Lumberjack, 9.5f).Finish("gate"), new Spot(2 - HalfSize, 0, 0, 90))
-            .Put(Gate(Entrance.Forest, 9.5f).Finish("gate"), new Spot(HalfSize - 2, 0, 0, -90))
-            .Put(ArenaOutside().Finish("arena"), new Spot(0, 0, ArenaFront, 180));
+        void Stand(Place place, Spot at)
+        {
+            standing.Add(place);
+            town.Put(place, at);
+        }
+
+        Stand(Gate(Entrance.Town, 14).Finish("gate"), new Spot(0, 0, 2 - HalfSize));
+        Stand(Gate(Entrance.Lumberjack, 9.5f).Finish("gate"), new Spot(2 - HalfSize, 0, 0, 90));
+        Stand(Gate(Entrance.Forest, 9.5f).Finish("gate"), new Spot(HalfSize - 2, 0, 0, -90));
+        Stand(ArenaOutside().Finish("arena"), new Spot(0, 0, ArenaFront, 180));
     }
 
     /// <summary>A shut gate in a roofed tower as wide as the street, with its front at z = 0.</summary>

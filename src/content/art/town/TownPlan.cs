@@ -35,10 +35,14 @@ public static partial class TownPlan
     internal static Venue Build()
     {
         var town = new Piece();
-        AddHouses(town);
-        AddWalls(town);
-        town.Put(Streets().Put(Market(), 0, 0).ShadeFloor().Finish("streets"), default)
-            .Mark(Spots.Guard, new(3.2f, 0, -49), new(-3.2f, 0, -49), new(3, 0, 12.8f, 180), new(-30, 0, 2.8f, 180))
+        List<Place> standing = [];
+        List<Occluder> fronts = [];
+        AddHouses(town, standing, fronts);
+        AddWalls(town, standing);
+        AddStreets(town, standing);
+        var cover = new Cover([.. fronts]);
+        foreach (var place in standing) place.HiddenBehind = cover;
+        town.Mark(Spots.Guard, new(3.2f, 0, -49), new(-3.2f, 0, -49), new(3, 0, 12.8f, 180), new(-30, 0, 2.8f, 180))
             .Mark(Spots.Citizen, new(8, 0, 3.6f), new(-8.6f, 0, 3.7f), new(-11, 0, -4, 60), new(-2.8f, 0, -27, 90));
 
         var land = new Countryside(Climate.Meadow with { Dirt = Colour.Hex(0x85745A) }, Lie.Hilly, Seed: 7)
@@ -58,6 +62,31 @@ public static partial class TownPlan
         MathF.Min(
             point.Outside(default, new Vector2(HalfStreet - inset, HalfSize)),
             point.Outside(default, new Vector2(HalfSize, HalfStreet - inset))));
+
+    /// <summary>
+    /// Adds the square and each of the four streets as a place of its own, so that a view along one street leaves out the others
+    /// where its houses hide them. What is not seen stays with the square.
+    /// </summary>
+    static void AddStreets(Piece town, List<Place> standing)
+    {
+        var square = Streets().Put(Market(), 0, 0).ShadeFloor();
+        foreach (int arm in (int[])[1, 2, 3, 4])
+        {
+            var street = new Piece(square.Body.Copy().Cut((at, _) => ArmOf(at) != arm)).AddTrim(square.Trim.Copy().Cut((at, _) => ArmOf(at) != arm));
+            standing.Add(street.Finish("street"));
+        }
+        square.Body.Cut((at, _) => ArmOf(at) != 0);
+        square.Trim.Cut((at, _) => ArmOf(at) != 0);
+        standing.Add(square.Finish("streets"));
+        foreach (var place in standing[^5..]) town.Put(place, default);
+    }
+
+    /// <summary>0 on the square, then 1 to 4 for the streets to the north, east, south and west.</summary>
+    static int ArmOf(Vector3 at)
+    {
+        float north = MathF.Abs(at.Z) - HalfSquareZ, east = MathF.Abs(at.X) - HalfSquareX;
+        return north <= 0 && east <= 0 ? 0 : north > east ? (at.Z > 0 ? 1 : 3) : at.X > 0 ? 2 : 4;
+    }
 
     static Piece Streets()
     {

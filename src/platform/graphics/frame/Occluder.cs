@@ -1,0 +1,52 @@
+namespace Crownmarch.Platform.Graphics;
+
+/// <summary>
+/// A flat rectangle that nothing can be seen through, such as the fronts of a row of houses up to their eaves. It hides what
+/// lies wholly behind it from an eye in front of it, when every line from the eye to the thing crosses it.
+/// </summary>
+/// <param name="corner">One corner.</param>
+/// <param name="along">From that corner to the next, along one edge.</param>
+/// <param name="up">From that corner to the next, along the other edge. Its front faces along Cross(along, up).</param>
+public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
+{
+    readonly Vector3 front = Vector3.Cross(along, up) is var cross && cross != default ? Vector3.Normalize(cross) : default;
+    readonly float alongSquared = along.LengthSquared(), upSquared = up.LengthSquared();
+
+    public Vector3 Corner { get; } = corner;
+    public Vector3 Along { get; } = along;
+    public Vector3 Up { get; } = up;
+
+    /// <summary>How far a point lies in front of it; less than 0 behind.</summary>
+    public float Ahead(Vector3 point) => Vector3.Dot(point - Corner, front);
+
+    /// <summary>Whether all of a box, given by its eight corners, is hidden from an eye at least that far in front.</summary>
+    /// <remarks>
+    /// Seen from the eye, the box covers the hull of its corners and the rectangle covers itself; both are convex, so when every
+    /// corner is seen through the rectangle, all the box is.
+    /// </remarks>
+    public bool Hides(Vector3 eye, ReadOnlySpan<Vector3> box, float clearance)
+    {
+        float eyeAhead = Vector3.Dot(eye - Corner, front);
+        if (eyeAhead < clearance || eyeAhead <= 0) return false;
+
+        foreach (var corner in box)
+        {
+            float ahead = Vector3.Dot(corner - Corner, front);
+            if (ahead >= 0) return false;
+            var crossing = eye + (corner - eye) * (eyeAhead / (eyeAhead - ahead)) - Corner;
+            float along = Vector3.Dot(crossing, Along), up = Vector3.Dot(crossing, Up);
+            if (along < 0 || along > alongSquared || up < 0 || up > upSquared) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The eight corners of a box placed by a matrix.</summary>
+    public static void Corners(Bounds box, in Matrix4x4 pose, Span<Vector3> corners)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Vector3.Transform(corner, pose);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Crownmarch.Tests.Platform.Graphics;
+
+/// <summary>What the camera leaves out because it could not be seen: things behind occluders, and facets that turn their backs.</summary>
+public class HidingTests
+{
+    readonly Engine engine = new();
+    readonly Camera camera;
+
+    public HidingTests() => camera = engine.Scene.Add("Camera").Add(new Camera());
+
+    bool Drawn(MeshView view, Vector3 eye, Vector3 ahead, bool orthographic = false)
+    {
+        (camera.Owner.Position, camera.Owner.Rotation, camera.Orthographic, camera.OrthographicSize) = (eye, Rotations.Along(ahead), orthographic, 20);
+        return engine.Graphics.PlanFrame()[0].Visible.Instances.Length == 1;
+    }
+
+    MeshView Show(Vector3 at, Vector3 size) => engine.Scene.Add("Thing", at).Add(new MeshView { Mesh = Box(size) });
+
+    static Mesh Box(Vector3 size) => new([new(-size / 2, Vector3.UnitY, Colour.White), new(size / 2, Vector3.UnitY, Colour.White)], [0, 1, 1]);
+
+    /// <summary>Two walls 4 m high at z = 10, facing the origin, that overlap by 2 m: one from x = -10 to 1, one from -1 to 10.</summary>
+    static Cover TwoWalls() => new([
+        new Occluder(new Vector3(1, 0, 10), -Vector3.UnitX * 11, Vector3.UnitY * 4),
+        new Occluder(new Vector3(10, 0, 10), -Vector3.UnitX * 11, Vector3.UnitY * 4)]);
+
+    [Theory]
+    [InlineData(-5, 3, 1, 0, 20, 1, true, "behind one wall")]
+    [InlineData(-5, 3, 1, 0, 20, 9, false, "its top shows over the walls")]
+    [InlineData(-5, 3, 30, 0, 20, 1, false, "the eye is over the walls")]
+    [InlineData(-5, 3, 1, 0, 5, 1, false, "in front of the walls")]
+    [InlineData(0, 12, 1, 0, 20, 1, true, "behind both walls together, as neither alone")]
+    [InlineData(20, 3, 1, 0, 20, 1, false, "partly beyond their end")]
+    [InlineData(0, 1, 1, 9.9f, 12, 1, false, "the eye is too near for the walls to be whole")]
+    public void A_thing_behind_occluders_is_left_out_of_a_view_in_perspective(
+        float x, float width, float eyeHeight, float eyeZ, float z, float top, bool hidden, string why)
+    {
+        var thing = Show(new Vector3(x, top / 2, z), new Vector3(width, top, 1));
+        thing.HiddenBehind = TwoWalls();
+        var eye = new Vector3(0, eyeHeight, eyeZ);
+
+        Assert.True(Drawn(thing, eye, thing.Owner.Position - eye) != hidden, why);
+        Assert.True(Drawn(thing, new Vector3(x, 40, z), -Vector3.UnitY, orthographic: true), "from above, as a map sees it");
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, 0, 0, 1, false)]
+    [InlineData(0, 0, 10, 0, 0, -1, true)]
+    [InlineData(20, 0, 10, -1, 0, 0, false)]
+    [InlineData(0, 0, 10, 1, 0, 0, true)]
+    [InlineData(0, 30, 10, 0, 0, 1, false)]
+    public void A_mesh_whose_facets_all_look_one_way_is_left_out_from_behind(float eyeX, float eyeY, float z, float x, float y, float facingZ, bool drawn)
+    {
+        var wall = Show(new Vector3(0, 0, z), new Vector3(4, 3, 0.01f));
+        wall.Facing = new Vector3(x, y, facingZ);
+
+        Assert.Equal(drawn, Drawn(wall, new Vector3(eyeX, eyeY, 0), wall.Owner.Position - new Vector3(eyeX, eyeY, 0)));
+    }
+}
