@@ -8,7 +8,10 @@ namespace Crownmarch.Content.Scenes.Local;
 /// <summary>The quiet lines along the foot of the screen that name the keys.</summary>
 static class KeyHints
 {
-    const float Font = 16, Height = 24, WordWidth = 72, WordGap = 4;
+    const float Font = 16, Height = 24, WordWidth = 56, WordGap = 4;
+
+    /// <summary>What a key's cap holds beside its name, so that a long name such as a mouse button's is not drawn against its rim.</summary>
+    const float CapMargin = 6;
 
     /// <summary>The width of the aim switch's icon beside its caption, and of the key's cap over its corner, on the narrowest screen.</summary>
     const float AimIcon = 72;
@@ -23,7 +26,7 @@ static class KeyHints
             Hint("Shift", 46, HudWords.Zoom),
             Hint("Ctrl", 40, HudWords.Walk),
             Hint("V", 24, HudWords.View),
-            Hint("Q", 24, HudWords.Cursor)).Spaced(5), y: -6),
+            Hint("Q", 24, HudWords.Cursor)).Spaced(4), y: -6),
         At(Corner.BottomRight, Toggle(out aim, Icons.Aim).Says(HudWords.AimAssist).Small().OnKey(Key.T).Size(150, 36).Holds([HudWords.AimAssist], AimIcon), y: Height + 4));
 
     /// <summary>The keys for the three orders that are needed in a hurry.</summary>
@@ -34,7 +37,7 @@ static class KeyHints
 
     static Container Hint(WidgetElement<gui_label> key, Phrase keyName, float width, Phrase action)
     {
-        var cap = key.Font(Font - 2).Inked(Ink.Brass).Height(Height).Width(width).Holds(keyName);
+        var cap = key.Font(Font - 2).Inked(Ink.Brass).Height(Height).Width(width).Holds([keyName], CapMargin);
         var word = Label(action).Font(Font).Size(WordWidth, Height).Holds(action);
         return Stack(
             Backing(Frames.Tag),
