@@ -24,7 +24,7 @@ sealed class Obstacles
         {
             if (!collider.IsRunning || collider.IsTrigger || collider.Body is not null || collider is HeightFieldCollider) continue;
             var owner = collider.Owner;
-            name = owner.Name;
+            name = owner.Parent is { } parent ? $"{parent.Parent?.Name}/{parent.Name}/{owner.Name}" : owner.Name;
             float scale = Math.Max(Math.Abs(owner.WorldScale.X), Math.Max(Math.Abs(owner.WorldScale.Y), Math.Abs(owner.WorldScale.Z)));
             switch (collider)
             {
