@@ -127,7 +127,10 @@ public sealed partial class SceneObject
     public float DistanceTo(SceneObject other) => Vector3.Distance(Position, other.Position);
 
     /// <summary>A point of its own frame, in the world.</summary>
-    public Vector3 ToWorld(Vector3 point) => Position + worldRotation.Turn(point * worldScale);
+    public Vector3 ToWorld(Vector3 point) => Settled().Placed(point);
+
+    /// <summary>A point of its own frame placed by the world pose as it stands, which must be up to date.</summary>
+    Vector3 Placed(Vector3 point) => worldPosition + worldRotation.Turn(point * worldScale);
 
     /// <summary>A point of the world, in its own frame.</summary>
     public Vector3 ToLocal(Vector3 point) => Divide(Rotation.TurnBack(point - worldPosition), worldScale);
@@ -204,7 +207,7 @@ public sealed partial class SceneObject
     {
         if (Parent is { } parent)
         {
-            worldPosition = parent.worldPosition + parent.worldRotation.Turn(localPosition * parent.worldScale);
+            worldPosition = parent.Placed(localPosition);
             worldRotation = parent.worldRotation * localRotation;
             worldScale = parent.worldScale * localScale;
             parentSettles = parent.settles;
