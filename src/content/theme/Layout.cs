@@ -30,6 +30,9 @@ public static partial class Layout
 
     static readonly Vector2 WindowPadding = new(WindowSides, 26);
 
+    /// <summary>The widest that a level of two digits is written with this word, as the number, "-" and the word: for a box to hold.</summary>
+    public static Phrase WidestLevel(Phrase word) => word.Map(level => $"10-{level}");
+
     /// <summary>The width of a window, or more if a row of its contents needs more.</summary>
     public static float WindowWidth(float width, params Element[] rows) => Math.Max(width, rows.Max(row => row.Wanted.X) + 2 * WindowSides);
 

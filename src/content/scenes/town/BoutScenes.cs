@@ -71,7 +71,7 @@ public static class BoutScenes
         // The tabs of both rows are of one width, as the longest of the weapons' names and the levels, of two digits at most, needs.
         var words = TextTable.Groups["window_training"];
         Phrase[] captions = [.. words[Texts.WindowTraining.Sword..(Texts.WindowTraining.Sword + TrainingWeapons.Length)],
-            words[Texts.WindowTraining.Level].Map(level => $"10-{level}")];
+            WidestLevel(words[Texts.WindowTraining.Level])];
         var weaponTabs = Tabs(out var weapons, TrainingWeapons.Length, captions);
         var levelTabs = Tabs(out var levels, 4, captions);
         windows.Add(LocalWindow.Training,

@@ -14,9 +14,6 @@ static class SoldierWindows
     /// <summary>In front of the figure's buttons, and behind the notices.</summary>
     const int UpgradeDepth = -270;
 
-    /// <summary>A soldier's level, of two digits at most, as the squad window writes it.</summary>
-    static Phrase Levelled => TextTable.Groups["window_level"][Texts.WindowLevel.Level].Map(level => $"10-{level}");
-
     public static void AddTo(global_windows windows)
     {
         Squad(windows);
@@ -36,7 +33,7 @@ static class SoldierWindows
             Well(
                 // A lord's name takes a line of its own, over his level and his price.
                 Heading(out var name).Left(),
-                Row(Label(out var level).Left().Holds(Levelled), Label(out var caption).Right().Inked(Ink.Muted), Amount(out var price).Width(100)),
+                Row(Label(out var level).Left().Holds(WidestLevel(TextTable.Groups["window_level"][Texts.WindowLevel.Level])), Label(out var caption).Right().Inked(Ink.Muted), Amount(out var price).Width(100)),
                 Bars(out var bars).Spaced(2)),
             Footer(BackButton(out var back), Stack(Button(out var recruit).Main(), Button(out var promote).Main())));
         // It lies over the figure, so that the list can be seen to change.
