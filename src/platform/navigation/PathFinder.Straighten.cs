@@ -283,18 +283,20 @@ sealed partial class PathFinder
         }
     }
 
-    /// <summary>Puts the bends of a string pulled through a chain of its own between the ends of a leg; gives how many.</summary>
+    /// <summary>
+    /// Puts the bends of a string pulled through a chain of its own between the ends of a leg, but none on either end, which
+    /// would leave the same leg to mend again; gives how many.
+    /// </summary>
     int Reroute(int at)
     {
-        var (from, to) = (route[at], route[at + 1]);
+        var (from, to) = (route[at].Place, route[at + 1].Place);
         int end = route.Count;
-        Search(from, to);
-        PullTight(from, to);
-        int pulled = route.Count - end;
-        var bends = route.GetRange(end, pulled);
-        route.RemoveRange(end, pulled);
+        Search(route[at], route[at + 1]);
+        PullTight(route[at], route[at + 1]);
+        var bends = route.GetRange(end, route.Count - end).FindAll(bend => bend.Place != from && bend.Place != to);
+        route.RemoveRange(end, route.Count - end);
         route.InsertRange(at + 1, bends);
-        return pulled;
+        return bends.Count;
     }
 
     /// <summary>
