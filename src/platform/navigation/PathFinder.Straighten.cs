@@ -254,7 +254,9 @@ sealed partial class PathFinder
 
     /// <summary>
     /// Where a leg of the route runs within half a cell of a stretch of rim, which the string through the chain does not see, it
-    /// bends instead round the middles of the cells at either end of the stretch.
+    /// bends instead round the middle of the cell at an end of the stretch, one bend at a time, so that a leg that only touches
+    /// the stretch's near end is not sent on along the whole of it. A leg that no such bend mends, as where the bends before
+    /// it have led the way into a corner, is searched for again on its own, and the string pulled through that chain instead.
     /// </summary>
     void KeepLegsOffRims()
     {
@@ -268,19 +270,70 @@ sealed partial class PathFinder
                 continue;
             }
 
-            int axis = Side.AxisOf(nearRim.Side), along = 1 - axis;
-            float rim = (Side.IsUpper(nearRim.Side) ? patch.Max : patch.Min)[axis], inward = Side.IsUpper(nearRim.Side) ? -0.5f : 0.5f;
-            float lowest = patch.Min[along] + 0.5f, highest = patch.Max[along] - 0.5f;
-            Vector2 first = default, second = default;
-            (first[axis], second[axis]) = (rim + inward, rim + inward);
-            (first[along], second[along]) = (Math.Clamp(nearRim.Low - 0.5f, lowest, highest), Math.Clamp(nearRim.High + 0.5f, lowest, highest));
+            if (BendRoundRim(at, patch) is { } bend)
+            {
+                route.Insert(at + 1, bend);
+                added++;
+                continue;
+            }
 
-            var way = route[at + 1].Place - route[at].Place;
-            if (Vector2.Dot(second - first, way) < 0) (first, second) = (second, first);
-            route.Insert(at + 1, mesh.FootingAt(patch, second));
-            route.Insert(at + 1, mesh.FootingAt(patch, first));
-            added++;
+            int pulled = Reroute(at);
+            if (pulled == 0) at++;
+            added += pulled;
         }
+    }
+
+    /// <summary>
+    /// Puts the bends of a string pulled through a chain of its own between the ends of a leg, but none on either end, which
+    /// would leave the same leg to mend again; gives how many.
+    /// </summary>
+    int Reroute(int at)
+    {
+        var (from, to) = (route[at].Place, route[at + 1].Place);
+        int end = route.Count;
+        Search(route[at], route[at + 1]);
+        PullTight(route[at], route[at + 1]);
+        var bends = route.GetRange(end, route.Count - end).FindAll(bend => bend.Place != from && bend.Place != to);
+        route.RemoveRange(end, route.Count - end);
+        route.InsertRange(at + 1, bends);
+        return bends.Count;
+    }
+
+    /// <summary>
+    /// The bend that takes the leg from a corner of the route round the stretch of rim it was refused at: the middle of the cell
+    /// at the stretch's end that the leg comes to first, or where the leg already starts or ends there, at its other end. In a
+    /// patch too narrow for either to differ from the leg's own ends, the way round lies in the patch beyond the end, so the
+    /// middle of the cell there; none where there is no such cell either.
+    /// </summary>
+    Footing? BendRoundRim(int at, Patch patch)
+    {
+        int axis = Side.AxisOf(nearRim.Side), along = 1 - axis;
+        var (from, to) = (route[at].Place, route[at + 1].Place);
+        var (near, far) = to[along] < from[along] ? (nearRim.High + 0.5f, nearRim.Low - 0.5f) : (nearRim.Low - 0.5f, nearRim.High + 0.5f);
+        float lowest = patch.Min[along] + 0.5f, highest = patch.Max[along] - 0.5f;
+        Vector2 place = default;
+        place[axis] = (Side.IsUpper(nearRim.Side) ? patch.Max : patch.Min)[axis] + (Side.IsUpper(nearRim.Side) ? -0.5f : 0.5f);
+        foreach (float end in (ReadOnlySpan<float>)[Math.Clamp(near, lowest, highest), Math.Clamp(far, lowest, highest)])
+        {
+            place[along] = end;
+            if (Takes(place)) return mesh.FootingAt(patch, place);
+        }
+
+        // Beyond the side that the stretch's end meets, through the doorway that the middle of the cell looks across.
+        int slot = mesh.SlotOf[patch.Index];
+        foreach (float end in (ReadOnlySpan<float>)[near, far])
+        {
+            if (end >= lowest && end <= highest) continue;
+            int side = end > highest ? along : along + 2, beyond = Through(slot, side, place[axis]);
+            place[along] = end > highest ? highest + 1 : lowest - 1;
+            if (beyond != None && Takes(place)) return mesh.FootingAt(mesh.Slots[beyond], place);
+        }
+
+        return null;
+
+        // A bend more than half a cell behind the leg's start or past its end along the rim would only send the way back on itself.
+        bool Takes(Vector2 place) =>
+            place != from && place != to && place[along] >= Math.Min(from[along], to[along]) - 0.5f && place[along] <= Math.Max(from[along], to[along]) + 0.5f;
     }
 
     /// <summary>The stretch of a patch's rim that the last line refused by <see cref="Follow"/> ran along, if that was why.</summary>

@@ -234,6 +234,48 @@ public class NavigationTests
         Assert.InRange(Length, through, through * 1.05f + round);
     }
 
+    /// <summary>
+    /// Two turned boxes on a small field, and a way past them that used to be bent round the rims into a corner where no bend
+    /// could mend it, and was then kept though it ran through a box or grazed one. Each way keeps the clearance of the mesh,
+    /// less the quarter cell by which a slanting gap may bring it nearer, from both boxes.
+    /// </summary>
+    public static TheoryData<float[], float[], Vector2, Vector2> Corners => new()
+    {
+        { [12.73f, -8.83f, 4.62f, 2.89f, 41.33f], [11.04f, 2.95f, 4.31f, 4.45f, 45], new(0.02f, 11.47f), new(13.94f, -8.27f) },
+        { [-3.12f, -3.82f, 3.57f, 2.2f, 49.45f], [-7.52f, 0.52f, 3.53f, 1.63f, 45], new(-13.14f, 2.84f), new(-5.74f, -4.23f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void A_leg_that_no_bend_round_a_rim_mends_is_found_again_and_keeps_clear_of_the_boxes(float[] first, float[] second, Vector2 from, Vector2 to)
+    {
+        yard.Ground(size: 30);
+        var boxes = new[] { first, second }.Select(box => yard.Block(new Vector3(box[0], 2, box[1]), new Vector3(box[2], 4, box[3]), Vector3.UnitY * box[4])).Cast<BoxCollider>().ToArray();
+        var plan = new NavigationPlan(Bounds.Around(Vector3.Zero, new Vector3(30, 40, 30)));
+        AddArea(plan);
+        float nearest = plan.Clearance - plan.CellSize / 4 - 0.01f;
+        foreach (var (start, end) in new[] { (from, to), (to, from) })
+        {
+            Assert.True(Navigation.FindPath(new Vector3(start.X, 0, start.Y), new Vector3(end.X, 0, end.Y), corners));
+            foreach (var (a, b) in corners.Zip(corners.Skip(1)))
+                for (float share = 0; share <= 1; share += 0.01f)
+                {
+                    var point = Vector3.Lerp(a, b, share);
+                    foreach (var box in boxes)
+                        Assert.True(OffBox(point, box) >= nearest, $"{point:F2} on {string.Join(" ", corners.Select(corner => $"{corner:F2}"))} is {OffBox(point, box):F2} m from a box");
+                }
+        }
+
+        // How far a point is from a box's footprint, seen from above.
+        static float OffBox(Vector3 point, BoxCollider box)
+        {
+            var (size, world) = (box.Size / 2, box.Owner.WorldMatrix);
+            Vector3 along = Vector3.TransformNormal(Vector3.UnitX, world), across = Vector3.TransformNormal(Vector3.UnitZ, world), off = point - box.Owner.Position;
+            float x = Math.Max(0, Math.Abs(Vector3.Dot(off, along)) - size.X), z = Math.Max(0, Math.Abs(Vector3.Dot(off, across)) - size.Z);
+            return MathF.Sqrt(x * x + z * z);
+        }
+    }
+
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();

@@ -1,3 +1,4 @@
+using Crownmarch.Content;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Tests.Game.Scene.Siege;
@@ -42,6 +43,37 @@ public class YardTests
                 var place = new Vector3(random.Real(-16, 148), 0, random.Real(-55, 55));
                 if (navigation.TryNearestPoint(place + Vector3.UnitY * 10, 12, out var ground) && ground.Flat().DistanceTo(place) < 0.3f) return ground;
             }
+        }
+    }
+
+    /// <summary>
+    /// On the yard as the game lays it out for seed 0, a way past the corner of a tent's unseen box was bent round the rims into
+    /// a corner that no bend could mend, and was kept though it cut across the cells left out beside the box.
+    /// </summary>
+    [Fact]
+    public void The_way_past_a_tent_keeps_its_clearance_from_the_tents_box()
+    {
+        var engine = GameSetup.NewEngine(new LaunchSettings { Seed = 0 });
+        engine.Scenes.StartIn(SceneNames.Siege);
+        engine.Run(2);
+        var boxes = engine.Scene.All<BoxCollider>().Where(box => box.Owner.Name == "obstacle" && box.Owner.Parent?.Name == "camp").ToList();
+        Assert.NotEmpty(boxes);
+
+        var (way, navigation) = (new List<Vector3>(), engine.Navigation);
+        Vector3 from = new(-1.93f, 0, -52.62f), to = new(9.15f, 0, 22.52f);
+        foreach (var (start, end) in new[] { (from, to), (to, from) })
+        {
+            Assert.True(navigation.FindPath(start, end, way));
+            foreach (var (a, b) in way.Zip(way.Skip(1)))
+                for (float share = 0; share <= 1; share += 0.002f)
+                {
+                    var point = Vector3.Lerp(a, b, share);
+                    foreach (var box in boxes)
+                    {
+                        var off = Vector3.Max(Vector3.Abs(box.Owner.Rotation.TurnBack(point - box.Owner.Position)) - box.Size / 2, Vector3.Zero) with { Y = 0 };
+                        Assert.True(off.Length() >= Clearance - 0.125f - 0.01f, $"{point:F2} is {off.Length():F2} m from a tent's box");
+                    }
+                }
         }
     }
 
