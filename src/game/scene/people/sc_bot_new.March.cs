@@ -4,7 +4,17 @@ namespace Crownmarch.Game.Scene.People;
 public sealed partial class sc_bot_new
 {
     const float FacingTolerance = 5;
-    const float CornerRadius = 1;
+
+    /// <summary>
+    /// A corner of the way is behind him once he is this near it, or has passed it and is within <see cref="PassedRadius"/>
+    /// (the last, once he is within that).
+    /// The ways keep half a metre clear of rocks and trunks, and a man who turned for the next corner a metre short of this one
+    /// cut across that margin and ran into the rock that the way went round.
+    /// </summary>
+    const float CornerRadius = 0.25f, PassedRadius = 1;
+
+    /// <summary>How far a formation's place may walk on with its marker before the way to it is planned anew.</summary>
+    const float StalePlace = 1;
 
     /// <summary>
     /// A man who has made less than so much way for so long is held up by a trunk, a rock or a wall, and leaves his line by the
@@ -36,6 +46,10 @@ public sealed partial class sc_bot_new
     bool hasPost;
     float stuckFor, detourLeft, detourAngle;
 
+    /// <summary>The formation's place that the way was last planned to, and where it stood then.</summary>
+    SceneObject? plannedPlace;
+    Vector3 plannedPlaceAt;
+
     /// <summary>Plans a path to the goal.</summary>
     public void GoNMA()
     {
@@ -52,7 +66,7 @@ public sealed partial class sc_bot_new
         if (tactic_defence && !other_doing) stop_distance = 1;
 
         if (distance <= stop_distance) TakePlace(offset.Flat());
-        else if (script_game.navmesh && squad_target is null) FollowPath();
+        else if (script_game.navmesh && (squad_target is null || !WayDone())) FollowPath();
         else if (script_man.horse && detourLeft <= 0 && !Faces(angle.Y)) script_man.RotateTo(angle.Y);
         else Go(Vector3.UnitZ, angle.Y);
     }
@@ -61,7 +75,7 @@ public sealed partial class sc_bot_new
     {
         if (!target_enemy.Exists())
         {
-            if (squad_target.Exists()) target_position = squad_target.Position;
+            if (squad_target.Exists()) FollowPlace(squad_target);
         }
         else if (script_man_target is { IsAlive: true })
         {
@@ -74,12 +88,51 @@ public sealed partial class sc_bot_new
         }
     }
 
+    /// <summary>
+    /// A formation's place walks with its marker over rocks and trunks alike. Where there is a mesh he keeps to a way to it,
+    /// planned anew whenever the place has walked on a little, and makes for the end of that way: the walkable spot nearest to
+    /// the place. Marching straight at it, the men of a line that the player led past the rocks before a castle walked into
+    /// them, and those whose places fell on a rock leant on it for as long as the line stood.
+    /// </summary>
+    void FollowPlace(SceneObject place)
+    {
+        if (!script_game.navmesh)
+        {
+            target_position = place.Position;
+            return;
+        }
+
+        if (place != plannedPlace || place.Position.DistanceTo(plannedPlaceAt) > StalePlace)
+        {
+            (plannedPlace, plannedPlaceAt, target_position) = (place, place.Position, place.Position);
+            GoNMA();
+        }
+
+        target_position = path_points.Count > 1 ? path_points[^1] : place.Position;
+    }
+
     void FollowPath()
     {
-        if (path_points.Count <= 1) return;
-        var corner = path_points[point];
-        if ((corner - Owner.Position).Flat().Length() >= CornerRadius) Go(Vector3.UnitZ, script_man.HeadingTo(corner));
-        else point = Math.Min(point + 1, path_points.Count - 1);
+        if (!WayDone()) Go(Vector3.UnitZ, script_man.HeadingTo(path_points[point]));
+    }
+
+    /// <summary>Moves on past the corners that are behind him, and says whether the last of them is.</summary>
+    bool WayDone()
+    {
+        if (path_points.Count <= 1) return true;
+        while (point < path_points.Count && Rounded(point)) point++;
+        if (point < path_points.Count) return false;
+        point = path_points.Count - 1;
+        return true;
+    }
+
+    bool Rounded(int corner)
+    {
+        var ahead = (path_points[corner] - Owner.Position).Flat();
+        float away = ahead.Length();
+        // The last corner has no next one to cut towards, and a crowd that had come there first would keep him from its foot.
+        if (corner == 0 || away < (corner == path_points.Count - 1 ? PassedRadius : CornerRadius)) return true;
+        return away < PassedRadius && Vector3.Dot(ahead, (path_points[corner] - path_points[corner - 1]).Flat()) <= 0;
     }
 
     void TakePlace(Vector3 offset)

@@ -1,4 +1,5 @@
 using Crownmarch.Content;
+using Crownmarch.Game.Scene.Battle;
 using Crownmarch.Game.State;
 
 namespace Crownmarch.Tests.Game.Scene.Siege;
@@ -75,6 +76,44 @@ public class YardTests
                     }
                 }
         }
+    }
+
+    /// <summary>
+    /// The player stands beyond the rocks at the edge of the field and calls his men after him in a line or a block. Its places
+    /// walk with him over the rocks, and some fall on one; his men keep to the ground between, and nobody leans on a rock.
+    /// </summary>
+    [Theory]
+    [InlineData(16, 50, SquadForm.Line)]
+    [InlineData(16, 50, SquadForm.Block)]
+    [InlineData(5, 48, SquadForm.Line)]
+    public void A_formation_led_past_rocks_goes_round_them(float x, float z, int form)
+    {
+        const float Body = 0.3f, LongestTouch = 3;
+        var siege = new Assault(30, 10, carrier => (carrier.landscape, carrier.team, carrier.gate) = (5, Team.Enemy, ClassGlobalMapUnit.StrongestGate), 5, 60);
+        var (game, navigation) = (siege.Game, siege.Engine.Navigation);
+        siege.Engine.Run(1);
+        var rocks = siege.Engine.Scene.All<CapsuleCollider>().Where(rock => rock.Owner.Tag == Tags.Tree)
+            .Select(rock => (Middle: rock.Owner.Position.Flat(), rock.Radius)).ToList();
+        Assert.True(navigation.TryNearestPoint(new Vector3(x, 10, z), 12, out var beyond));
+        game.player!.Position = beyond;
+
+        var squad = game.script_player.squad!;
+        squad.activate = true;
+        squad.Squad(form);
+        squad.SquadCommand(SquadOrder.Follow);
+
+        var touching = new Dictionary<(SceneObject, int), float>();
+        for (double end = siege.Engine.Clock.Now + 40; siege.Engine.Clock.Now < end;)
+        {
+            siege.Engine.Step(1 / 30f);
+            foreach (var man in game.Members(Team.Player).Where(man => man != game.player))
+                for (int i = 0; i < rocks.Count; i++)
+                    if (man.Position.Flat().DistanceTo(rocks[i].Middle) < rocks[i].Radius + Body)
+                        touching[(man, i)] = touching.GetValueOrDefault((man, i)) + 1 / 30f;
+        }
+
+        foreach (var ((man, rock), seconds) in touching)
+            Assert.True(seconds < LongestTouch, $"The man at {man.Position:0.0} leant on the rock at {rocks[rock].Middle:0.0} for {seconds:0.0} s");
     }
 
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
