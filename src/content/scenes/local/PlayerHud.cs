@@ -55,9 +55,10 @@ public sealed record PlayerHud(sc_player Player, SceneObject Root, SceneObject F
             .AtDepth(Page.OverlayDepth).AddTo(scene, "money");
         money.Owner.Add(new SoundSource { Sound = Sounds.Coins, Spatial = false });
 
-        // It wipes the character without a question, so only a developer gets it.
+        // It wipes the character without a question, so only a developer gets it. It stands under the battle's Orders button,
+        // which widens to its caption and would cover it beside.
         gui_button2? restart = null;
-        if (settings.Dev) Hud(At(Corner.TopLeft, Button(out restart).Says(HudWords.Restart).Small().Size(110, 34), x: 110, y: 96)).AddTo(living, "restart");
+        if (settings.Dev) Hud(At(Corner.TopLeft, Button(out restart).Says(HudWords.Restart).Small().Size(110, 34), y: 166)).AddTo(living, "restart");
 
         return new PlayerHud(game.Add(new sc_player
         {
