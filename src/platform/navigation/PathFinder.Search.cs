@@ -32,10 +32,11 @@ sealed partial class PathFinder
     }
 
     /// <summary>
-    /// Carries the string on through each doorway, and where the mesh keeps to the middles of its cells through the lines half a
-    /// cell before and after it as well, as <see cref="PullTight"/> pulls it through them at the end. Through the doorway alone,
-    /// a corridor of cells that steps aslant, where the way must keep to the middles and zigzag, looked as short as a straight
-    /// one, and a way through it was taken before a shorter one round.
+    /// Carries the string on through each doorway; and through a doorway of a single cell between two rims, where the mesh keeps
+    /// to the middles of its cells, through the lines half a cell before and after it as well, as <see cref="PullTight"/> pulls it
+    /// through them at the end. Through such doorways alone, whose posts meet at their middles, a corridor of cells that steps
+    /// aslant, where the way must keep to the middles and zigzag, looked as short as a straight one, and a way through it was
+    /// taken before a shorter one round. Elsewhere those lines change the way by a hair, and make every search dearer.
     /// </summary>
     void Expand(int slot, in Footing start, in Footing goal)
     {
@@ -51,7 +52,7 @@ sealed partial class PathFinder
             if (mark.Expanded == search || mark.Island == Closed) continue;
 
             var next = here;
-            if (beside)
+            if (beside && left == right)
             {
                 var jambs = mesh.Jambs[i];
                 bool acrossX = Side.AxisOf(jambs.Side) == 0;
