@@ -23,7 +23,7 @@ sealed partial class PathFinder
         (marks[first].Reached, marks[first].Estimate) = (search, 0);
         visits[first] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
         while (frontier.TryDequeue(out int slot) && slot != last)
-            if (marks[slot].Expanded != search) Expand(slot, goal.Place);
+            if (marks[slot].Expanded != search) Expand(slot, start, goal);
 
         chain.Clear();
         for (int at = last; at != first; at = visits[at].From)
@@ -32,44 +32,61 @@ sealed partial class PathFinder
     }
 
     /// <summary>
-    /// Carries the string on through each doorway: it keeps its last bend while the doorway lies within the posts that bound the
-    /// view from there, and else bends round the post that the doorway lies beyond.
+    /// Carries the string on through each doorway; and through a doorway of a single cell between two rims, where the mesh keeps
+    /// to the middles of its cells, through the lines half a cell before and after it as well, as <see cref="PullTight"/> pulls it
+    /// through them at the end. Through such doorways alone, whose posts meet at their middles, a corridor of cells that steps
+    /// aslant, where the way must keep to the middles and zigzag, looked as short as a straight one, and a way through it was
+    /// taken before a shorter one round. Elsewhere those lines change the way by a hair, and make every search dearer.
     /// </summary>
-    void Expand(int slot, Vector2 goal)
+    void Expand(int slot, in Footing start, in Footing goal)
     {
         marks[slot].Expanded = search;
         var here = visits[slot];
         int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
         var passages = mesh.Passages;
+        bool beside = mesh.KeepsToMiddles;
         for (int i = first; i < limit; i++)
         {
             var (beyond, left, right) = passages[i];
             ref var mark = ref marks[beyond];
             if (mark.Expanded == search || mark.Island == Closed) continue;
 
-            Vector2 apex = here.Apex, leftPost = here.Left, rightPost = here.Right;
-            float walked = here.Walked;
-            if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);
-            else if (Leftward(apex, rightPost, left) < 0) (apex, walked, leftPost, rightPost) = (rightPost, walked + Distance(apex, rightPost), left, right);
-            else
+            var next = here;
+            if (beside && left == right)
             {
-                if (apex == leftPost || Leftward(apex, leftPost, left) <= 0) leftPost = left;
-                if (apex == rightPost || Leftward(apex, rightPost, right) >= 0) rightPost = right;
+                var jambs = mesh.Jambs[i];
+                bool acrossX = Side.AxisOf(jambs.Side) == 0;
+                float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
+                if (slot != start.Slot || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset)
+                    Through(ref next, jambs.Beside(left, right, -half));
+                Through(ref next, (left, right));
+                if (beyond != goal.Slot || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset)
+                    (left, right) = jambs.Beside(left, right, half);
             }
 
-            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goal, left, right);
+            Through(ref next, (left, right));
+            float estimate = next.Walked + OnToGoal(next.Apex, next.Left, next.Right, goal.Place, left, right);
             if (mark.Reached == search && mark.Estimate <= estimate) continue;
             (mark.Reached, mark.Estimate) = (search, estimate);
-            visits[beyond] = new Visit
-            {
-                From = slot,
-                Passage = i,
-                Apex = apex,
-                Left = leftPost,
-                Right = rightPost,
-                Walked = walked,
-            };
+            (next.From, next.Passage) = (slot, i);
+            visits[beyond] = next;
             frontier.Enqueue(beyond, estimate);
+        }
+    }
+
+    /// <summary>
+    /// Carries the string through a line between two posts: it keeps its last bend while the line lies within the posts that
+    /// bound the view from there, and else bends round the post that the line lies beyond.
+    /// </summary>
+    static void Through(ref Visit view, (Vector2 Left, Vector2 Right) line)
+    {
+        var (left, right) = line;
+        if (Leftward(view.Apex, view.Left, right) > 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Left, view.Walked + Distance(view.Apex, view.Left), left, right);
+        else if (Leftward(view.Apex, view.Right, left) < 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Right, view.Walked + Distance(view.Apex, view.Right), left, right);
+        else
+        {
+            if (view.Apex == view.Left || Leftward(view.Apex, view.Left, left) <= 0) view.Left = left;
+            if (view.Apex == view.Right || Leftward(view.Apex, view.Right, right) >= 0) view.Right = right;
         }
     }
 

@@ -276,6 +276,34 @@ public class NavigationTests
         }
     }
 
+    /// <summary>
+    /// Two long walls side by side with a gap between them that leaves the middles of only one cell after another, aslant where
+    /// the walls are: a way through must zigzag from middle to middle, and the way round the walls' ends is the shorter, though
+    /// a straight line through the gap would be shorter still. Both ways the path goes round.
+    /// </summary>
+    [Theory]
+    [InlineData(45, 1.8f)]
+    [InlineData(40, 1.85f)]
+    [InlineData(30, 1.8f)]
+    [InlineData(52, 1.9f)]
+    public void A_way_round_two_walls_is_taken_before_a_narrow_slanting_gap_between_them(float yaw, float apart)
+    {
+        const float Long = 30, Before = 2.5f, Thick = 0.25f;
+        var along = Rotations.FromYaw(yaw).Turn(Vector3.UnitX);
+        var across = Vector3.Cross(along, Vector3.UnitY);
+        yard.Ground();
+        foreach (int hand in new[] { -1, 1 }) yard.Block(across * hand * apart / 2 + Vector3.UnitY * 3, new Vector3(Long, 6, Thick), Vector3.UnitY * yaw);
+        AddArea(Small);
+
+        Vector3 from = -along * (Long / 2 + Before), to = along * (Long / 2 + Before);
+        float wide = apart / 2 + Thick / 2 + Small.Clearance, round = Long + 2 * MathF.Sqrt(Before * Before + wide * wide);
+        foreach (var (a, b) in new[] { (from, to), (to, from) })
+        {
+            Assert.True(Navigation.FindPath(a, b, corners));
+            Assert.InRange(Length, Long, round * 1.04f);
+        }
+    }
+
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();
