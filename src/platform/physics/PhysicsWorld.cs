@@ -10,6 +10,9 @@ public sealed class PhysicsWorld
     readonly Encounters encounters = new();
     readonly Solver solver;
     readonly List<Collider> colliders = [], stale = [], near = [];
+
+    /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
+    readonly List<Collider> triggers = [];
     readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
     int lastId;
 
@@ -74,13 +77,29 @@ public sealed class PhysicsWorld
     internal int Add(Collider collider)
     {
         colliders.Add(collider);
+        if (collider.IsTrigger) triggers.Add(collider);
         return ++lastId;
     }
 
     internal void Remove(Collider collider)
     {
         colliders.RemoveAt(colliders.LastIndexOf(collider));
+        if (collider.IsTrigger) triggers.RemoveAt(triggers.LastIndexOf(collider));
         grid.Remove(collider);
+    }
+
+    /// <summary>A collider in the world became a trigger, or stopped being one. The colliders are in the order of their numbers.</summary>
+    internal void Retrigger(Collider collider)
+    {
+        if (!collider.IsTrigger)
+        {
+            triggers.RemoveAt(triggers.LastIndexOf(collider));
+            return;
+        }
+
+        int place = triggers.Count;
+        while (place > 0 && triggers[place - 1].Id > collider.Id) place--;
+        triggers.Insert(place, collider);
     }
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
@@ -107,9 +126,9 @@ public sealed class PhysicsWorld
 
     void SenseTriggers()
     {
-        foreach (var trigger in colliders)
+        foreach (var trigger in triggers)
         {
-            int layers = trigger.IsTrigger ? layersMet[trigger.Owner.Layer] : 0;
+            int layers = layersMet[trigger.Owner.Layer];
             if (layers == 0) continue;
             grid.FindNear(trigger.Bounds, near);
             foreach (var visitor in near)

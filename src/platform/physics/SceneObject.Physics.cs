@@ -4,4 +4,20 @@ public sealed partial class SceneObject
 {
     /// <summary>Its own running body, kept at hand because every moving collider asks for it in every step.</summary>
     internal RigidBody? Body { get; set; }
+
+    /// <summary>
+    /// Has the colliders on and below it look for their body again, since one came or went or the family was rearranged.
+    /// </summary>
+    /// <param name="changed">They are also to be measured again; a new parent marks them so by moving them.</param>
+    internal void Regrouped(bool changed)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider collider) continue;
+            collider.Regroup();
+            if (changed) collider.Changed();
+        }
+
+        for (int i = 0; i < children.Count; i++) children[i].Regrouped(changed);
+    }
 }

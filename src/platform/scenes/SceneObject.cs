@@ -149,6 +149,7 @@ public sealed partial class SceneObject : ScenePiece
     internal void Link(SceneObject? parent)
     {
         Parent = parent;
+        Regrouped(changed: false);
         if (top != (parent?.top ?? this)) Lead(parent?.top ?? this);
         (parent?.children ?? Engine.Scene.RootList).Add(this);
         if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);

@@ -8,11 +8,30 @@ public abstract class Collider : Component
 {
     bool stale;
 
+    /// <summary>
+    /// The body it belongs to may have changed since it was last looked for. A figure's shield hangs ten bones below its body, and
+    /// the look up those bones at each of the shield's moves was a thirtieth of a battle's frame, though the body is found anew only
+    /// when the family is rearranged or a body comes or goes.
+    /// </summary>
+    bool lost = true;
+
+    /// <summary>It is among the world's colliders.</summary>
+    bool inWorld;
+
     /// <summary>Made once rather than at each enabling: the colliders of arrows and shards come and go all through a battle.</summary>
     Action? changed;
 
     /// <summary>Stops casts but no body, and senses the colliders of bodies that are inside it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (inWorld) Engine.Physics.Retrigger(this);
+        }
+    }
 
     public Surface Surface { get; set; } = Surface.Plain;
 
@@ -46,7 +65,9 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
+        lost = true;
         Id = Engine.Physics.Add(this);
+        inWorld = true;
         Owner.PoseChanged += changed ??= Changed;
         Changed();
     }
@@ -55,6 +76,7 @@ public abstract class Collider : Component
     {
         Owner.PoseChanged -= changed;
         Engine.Physics.Remove(this);
+        inWorld = false;
         Join(null);
     }
 
@@ -66,11 +88,19 @@ public abstract class Collider : Component
         Engine.Physics.MarkStale(this);
     }
 
+    /// <summary>Its body is to be looked for again at its next update; the change that makes it so marks it as changed too.</summary>
+    internal void Regroup() => lost = true;
+
     internal void Update()
     {
         stale = false;
         if (!IsRunning) return;
-        Join(RigidBody.Above(Owner));
+        if (lost)
+        {
+            lost = false;
+            Join(RigidBody.Above(Owner));
+        }
+
         Shape = Measure();
         Bounds = Shape.Bounds;
     }
