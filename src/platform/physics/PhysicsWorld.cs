@@ -11,6 +11,14 @@ public sealed class PhysicsWorld
     readonly Solver solver;
     readonly List<Collider> colliders = [], stale = [], near = [];
 
+    /// <summary>
+    /// Changed colliders of layers that meet no other, left unmeasured until a cast may meet them or a step weighs their body, and
+    /// the layers they are in. A shield stops no body and senses none, and a battle's shields, posed in every frame, were measured
+    /// again for the camera's casts and for each step of men who never turn.
+    /// </summary>
+    readonly List<Collider> waiting = [];
+    int waitingLayers;
+
     /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
     readonly List<Collider> triggers = [];
     readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
@@ -36,6 +44,7 @@ public sealed class PhysicsWorld
     /// <summary>Lets a layer pass through the layers of a mask, triggers included. It lasts across scene loads.</summary>
     public void LetPass(int layer, int layers)
     {
+        Relayered();
         layersMet[layer] &= ~layers;
         for (int other = 0; other < layersMet.Length; other++)
             if ((layers & 1 << other) != 0) layersMet[other] &= ~(1 << layer);
@@ -45,7 +54,7 @@ public sealed class PhysicsWorld
     public bool CastRay(Vector3 origin, Vector3 direction, float length, out RayHit hit, int? layers = null)
     {
         var query = new RayQuery(new Ray(origin, direction.Unit()), length, layers ?? CastLayers);
-        UpdateColliders();
+        UpdateColliders(layers ?? CastLayers);
         if (query.Ray.Direction != Vector3.Zero && float.IsFinite(origin.LengthSquared())) grid.Cast(ref query);
         return query.Found(out hit);
     }
@@ -61,7 +70,7 @@ public sealed class PhysicsWorld
         while (clock.TakePhysicsStep())
         {
             ShowBodies(1);
-            UpdateColliders();
+            UpdateColliders(0, stepping: true);
             encounters.BeginStep();
             SenseTriggers();
             solver.Step();
@@ -104,15 +113,65 @@ public sealed class PhysicsWorld
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
-    internal void UpdateColliders()
+    /// <summary>A layer changed, or what it meets: the colliders that wait are to be looked over again.</summary>
+    internal void Relayered()
     {
+        if (waiting.Count > 0) waitingLayers = AllLayers;
+    }
+
+    /// <summary>Brings up to date every changed collider.</summary>
+    internal void UpdateColliders() => UpdateColliders(AllLayers);
+
+    /// <summary>
+    /// Brings up to date the changed colliders that a cast of these layers may meet, or that a step needs, and every one that meets
+    /// a layer, in the order in which they changed.
+    /// </summary>
+    void UpdateColliders(int layers, bool stepping = false)
+    {
+        if (waiting.Count > 0 && (stepping || (waitingLayers & layers) != 0))
+        {
+            int left = 0;
+            waitingLayers = 0;
+            for (int i = 0; i < waiting.Count; i++)
+            {
+                var collider = waiting[i];
+                if (!MayWait(collider, layers, stepping)) Update(collider);
+                else waiting[left++] = Waits(collider);
+            }
+
+            waiting.RemoveRange(left, waiting.Count - left);
+        }
+
         foreach (var collider in stale)
         {
-            collider.Update();
-            if (collider.IsRunning) grid.Place(collider);
+            if (!MayWait(collider, layers, stepping)) Update(collider);
+            else waiting.Add(Waits(collider));
         }
 
         stale.Clear();
+    }
+
+    /// <summary>
+    /// A collider of a layer that meets none is found by no step and no trigger, and by a cast only of its own layer; a step needs it
+    /// only to weigh a body that turns, or to know its body.
+    /// </summary>
+    bool MayWait(Collider collider, int layers, bool stepping)
+    {
+        int layer = collider.Owner.Layer;
+        if (layersMet[layer] != 0 || !collider.IsRunning) return false;
+        return stepping ? !collider.WeighsItsBody : (layers & 1 << layer) == 0;
+    }
+
+    Collider Waits(Collider collider)
+    {
+        waitingLayers |= 1 << collider.Owner.Layer;
+        return collider;
+    }
+
+    void Update(Collider collider)
+    {
+        collider.Update();
+        if (collider.IsRunning) grid.Place(collider);
     }
 
     void ShowBodies(float progress)

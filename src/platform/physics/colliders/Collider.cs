@@ -61,6 +61,9 @@ public abstract class Collider : Component
     /// <summary>Its body is moved by the solver.</summary>
     internal bool IsFree => Body is { IsFree: true };
 
+    /// <summary>A step weighs its body by it, or does not yet know its body.</summary>
+    internal bool WeighsItsBody => lost || Body is { } body && (!body.FixedRotation || body.Hinge is not null);
+
     public virtual string TagAt(Vector3 point) => Owner.Tag;
 
     protected override void OnEnabled()
