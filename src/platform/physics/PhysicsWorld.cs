@@ -11,20 +11,17 @@ public sealed class PhysicsWorld
     readonly Solver solver;
     readonly List<Collider> colliders = [], stale = [], near = [];
 
-    /// <summary>
-    /// Changed colliders of layers that meet no other, left unmeasured until a cast may meet them or a step weighs their body, and
-    /// the layers they are in. A shield stops no body and senses none, and a battle's shields, posed in every frame, were measured
-    /// again for the camera's casts and for each step of men who never turn.
-    /// </summary>
-    readonly List<Collider> waiting = [];
-    int waitingLayers;
+    readonly WaitingColliders waiting;
+
+    /// <summary>A layer changed, or what one meets, since the waiting colliders were sorted out.</summary>
+    bool relayered;
 
     /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
     readonly List<Collider> triggers = [];
     readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
     int lastId;
 
-    internal PhysicsWorld() => solver = new Solver(this, grid, encounters);
+    internal PhysicsWorld() => (solver, waiting) = (new Solver(this, grid, encounters), new WaitingColliders(Update));
 
     /// <summary>The layers that a cast without a mask of its own meets.</summary>
     public int CastLayers { get; set; } = AllLayers;
@@ -95,6 +92,10 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(colliders.LastIndexOf(collider));
         if (collider.IsTrigger) triggers.RemoveAt(triggers.LastIndexOf(collider));
         grid.Remove(collider);
+        if (collider.Waiting.Layer < 0) return;
+        waiting.Remove(collider);
+        collider.Update(); // so that it is marked as changed when it comes back
+
     }
 
     /// <summary>A collider in the world became a trigger, or stopped being one. The colliders are in the order of their numbers.</summary>
@@ -113,65 +114,37 @@ public sealed class PhysicsWorld
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
-    /// <summary>A layer changed, or what it meets: the colliders that wait are to be looked over again.</summary>
-    internal void Relayered()
-    {
-        if (waiting.Count > 0) waitingLayers = AllLayers;
-    }
+    /// <summary>A layer changed, or what it meets: the waiting colliders are to be sorted out again.</summary>
+    internal void Relayered() => relayered = true;
 
     /// <summary>Brings up to date every changed collider.</summary>
     internal void UpdateColliders() => UpdateColliders(AllLayers);
 
     /// <summary>
-    /// Brings up to date the changed colliders that a cast of these layers may meet, or that a step needs, and every one that meets
-    /// a layer, in the order in which they changed.
+    /// Brings up to date every changed collider that meets a layer, in the order in which they changed, and of the others those that
+    /// a cast of these layers may meet or that a step needs.
     /// </summary>
     void UpdateColliders(int layers, bool stepping = false)
     {
-        if (waiting.Count > 0 && (stepping || (waitingLayers & layers) != 0))
-        {
-            int left = 0;
-            waitingLayers = 0;
-            for (int i = 0; i < waiting.Count; i++)
-            {
-                var collider = waiting[i];
-                if (!MayWait(collider, layers, stepping)) Update(collider);
-                else waiting[left++] = Waits(collider);
-            }
-
-            waiting.RemoveRange(left, waiting.Count - left);
-        }
-
+        if (relayered) waiting.SortOut(layer => layersMet[layer] == 0);
+        relayered = false;
         foreach (var collider in stale)
         {
-            if (!MayWait(collider, layers, stepping)) Update(collider);
-            else waiting.Add(Waits(collider));
+            if (collider.Waiting.Layer >= 0) waiting.Due(collider);
+            else if (collider.IsRunning && layersMet[collider.Owner.Layer] == 0) waiting.Add(collider);
+            else Update(collider);
         }
 
         stale.Clear();
-    }
-
-    /// <summary>
-    /// A collider of a layer that meets none is found by no step and no trigger, and by a cast only of its own layer; a step needs it
-    /// only to weigh a body that turns, or to know its body.
-    /// </summary>
-    bool MayWait(Collider collider, int layers, bool stepping)
-    {
-        int layer = collider.Owner.Layer;
-        if (layersMet[layer] != 0 || !collider.IsRunning) return false;
-        return stepping ? !collider.WeighsItsBody : (layers & 1 << layer) == 0;
-    }
-
-    Collider Waits(Collider collider)
-    {
-        waitingLayers |= 1 << collider.Owner.Layer;
-        return collider;
+        waiting.Bring(layers, stepping);
     }
 
     void Update(Collider collider)
     {
         collider.Update();
-        if (collider.IsRunning) grid.Place(collider);
+        if (!collider.IsRunning) return;
+        grid.Place(collider);
+        if (collider.Waiting.Layer >= 0) waiting.Measured(collider);
     }
 
     void ShowBodies(float progress)

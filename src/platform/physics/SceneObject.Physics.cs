@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     /// <summary>Its own running body, kept at hand because every moving collider asks for it in every step.</summary>
     internal RigidBody? Body { get; set; }
 
+    /// <summary>On the object at the top of a family, the count of the family's moves: while it holds, every pose in the family holds.</summary>
+    internal long FamilyMoves => lastMove;
+
     /// <summary>
     /// Has the colliders on and below it look for their body again, since one came or went or the family was rearranged.
     /// </summary>

@@ -21,6 +21,9 @@ public abstract class Collider : Component
     /// <summary>Made once rather than at each enabling: the colliders of arrows and shards come and go all through a battle.</summary>
     Action? changed;
 
+    /// <summary>It hears of the moves of its object, as it does unless it waits.</summary>
+    bool listening;
+
     /// <summary>Stops casts but no body, and senses the colliders of bodies that are inside it.</summary>
     public bool IsTrigger
     {
@@ -55,6 +58,13 @@ public abstract class Collider : Component
     internal Bounds Bounds;
     internal GridPlace Place;
 
+    /// <summary>
+    /// Where it is among the world's waiting colliders, of a layer that meets none, or -1 if it is not. Such a collider hears nothing
+    /// of its moves: the world asks whether its family has moved when a cast may meet it. Each move of a figure and each bone it
+    /// posed told the news down the ten bones to its shield.
+    /// </summary>
+    internal (int Layer, int Slot) Waiting = (-1, 0);
+
     /// <summary>The step in which it last moved, and where its contacts of that step lie in the solver's two lists.</summary>
     internal (int Step, int Between, int BetweenCount, int Against, int AgainstCount) Contacts;
 
@@ -71,13 +81,13 @@ public abstract class Collider : Component
         lost = true;
         Id = Engine.Physics.Add(this);
         inWorld = true;
-        Owner.PoseChanged += changed ??= Changed;
+        Listen(true);
         Changed();
     }
 
     protected override void OnDisabled()
     {
-        Owner.PoseChanged -= changed;
+        Listen(false);
         Engine.Physics.Remove(this);
         inWorld = false;
         Join(null);
@@ -91,13 +101,24 @@ public abstract class Collider : Component
         Engine.Physics.MarkStale(this);
     }
 
-    /// <summary>Its body is to be looked for again at its next update; the change that makes it so marks it as changed too.</summary>
-    internal void Regroup() => lost = true;
+    /// <summary>Hears no more of its moves, as it waits.</summary>
+    internal void Wait() => Listen(false);
+
+    /// <summary>
+    /// Its body is to be looked for again at its next update. The change that makes it so marks it as changed too, by its moves, but a
+    /// collider that waits hears of none.
+    /// </summary>
+    internal void Regroup()
+    {
+        lost = true;
+        if (Waiting.Layer >= 0) Changed();
+    }
 
     internal void Update()
     {
         stale = false;
         if (!IsRunning) return;
+        Listen(Waiting.Layer < 0);
         if (lost)
         {
             lost = false;
@@ -117,6 +138,14 @@ public abstract class Collider : Component
     internal virtual void Touch(in Convex mover, List<ContactPoint> points) => ContactTests.Between(mover, Shape, points);
 
     private protected abstract Convex Measure();
+
+    void Listen(bool listen)
+    {
+        if (listening == listen) return;
+        listening = listen;
+        if (listen) Owner.PoseChanged += changed ??= Changed;
+        else Owner.PoseChanged -= changed;
+    }
 
     void Join(RigidBody? body)
     {
