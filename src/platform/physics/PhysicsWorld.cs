@@ -11,13 +11,13 @@ public sealed class PhysicsWorld
     readonly Solver solver;
     readonly List<Collider> colliders = [], stale = [], near = [];
 
+    /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
+    readonly List<Collider> triggers = [];
+
     readonly WaitingColliders waiting;
 
     /// <summary>A layer changed, or what one meets, since the waiting colliders were sorted out.</summary>
     bool relayered;
-
-    /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
-    readonly List<Collider> triggers = [];
     readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
     int lastId;
 
@@ -95,7 +95,6 @@ public sealed class PhysicsWorld
         if (collider.Waiting.Layer < 0) return;
         waiting.Remove(collider);
         collider.Update(); // so that it is marked as changed when it comes back
-
     }
 
     /// <summary>A collider in the world became a trigger, or stopped being one. The colliders are in the order of their numbers.</summary>

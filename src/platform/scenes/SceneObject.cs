@@ -25,7 +25,7 @@ public sealed partial class SceneObject : ScenePiece
         {
             if (field == value) return;
             field = value;
-            Engine.Physics.Relayered();
+            Relayered();
         }
     }
 

@@ -58,11 +58,7 @@ public abstract class Collider : Component
     internal Bounds Bounds;
     internal GridPlace Place;
 
-    /// <summary>
-    /// Where it is among the world's waiting colliders, of a layer that meets none, or -1 if it is not. Such a collider hears nothing
-    /// of its moves: the world asks whether its family has moved when a cast may meet it. Each move of a figure and each bone it
-    /// posed told the news down the ten bones to its shield.
-    /// </summary>
+    /// <summary>Its list and place among the world's <see cref="WaitingColliders"/>, or a layer of -1 while it is not one of them.</summary>
     internal (int Layer, int Slot) Waiting = (-1, 0);
 
     /// <summary>The step in which it last moved, and where its contacts of that step lie in the solver's two lists.</summary>
