@@ -10,10 +10,18 @@ public sealed class PhysicsWorld
     readonly Encounters encounters = new();
     readonly Solver solver;
     readonly List<Collider> colliders = [], stale = [], near = [];
+
+    /// <summary>The triggers among the colliders, in the same order: a battle has thousands of colliders and a few dozen triggers.</summary>
+    readonly List<Collider> triggers = [];
+
+    readonly WaitingColliders waiting;
+
+    /// <summary>A layer changed, or what one meets, since the waiting colliders were sorted out.</summary>
+    bool relayered;
     readonly int[] layersMet = [.. Enumerable.Repeat(AllLayers, 32)];
     int lastId;
 
-    internal PhysicsWorld() => solver = new Solver(this, grid, encounters);
+    internal PhysicsWorld() => (solver, waiting) = (new Solver(this, grid, encounters), new WaitingColliders(Update));
 
     /// <summary>The layers that a cast without a mask of its own meets.</summary>
     public int CastLayers { get; set; } = AllLayers;
@@ -33,6 +41,7 @@ public sealed class PhysicsWorld
     /// <summary>Lets a layer pass through the layers of a mask, triggers included. It lasts across scene loads.</summary>
     public void LetPass(int layer, int layers)
     {
+        Relayered();
         layersMet[layer] &= ~layers;
         for (int other = 0; other < layersMet.Length; other++)
             if ((layers & 1 << other) != 0) layersMet[other] &= ~(1 << layer);
@@ -42,7 +51,7 @@ public sealed class PhysicsWorld
     public bool CastRay(Vector3 origin, Vector3 direction, float length, out RayHit hit, int? layers = null)
     {
         var query = new RayQuery(new Ray(origin, direction.Unit()), length, layers ?? CastLayers);
-        UpdateColliders();
+        UpdateColliders(layers ?? CastLayers);
         if (query.Ray.Direction != Vector3.Zero && float.IsFinite(origin.LengthSquared())) grid.Cast(ref query);
         return query.Found(out hit);
     }
@@ -58,7 +67,7 @@ public sealed class PhysicsWorld
         while (clock.TakePhysicsStep())
         {
             ShowBodies(1);
-            UpdateColliders();
+            UpdateColliders(0, stepping: true);
             encounters.BeginStep();
             SenseTriggers();
             solver.Step();
@@ -74,26 +83,67 @@ public sealed class PhysicsWorld
     internal int Add(Collider collider)
     {
         colliders.Add(collider);
+        if (collider.IsTrigger) triggers.Add(collider);
         return ++lastId;
     }
 
     internal void Remove(Collider collider)
     {
         colliders.RemoveAt(colliders.LastIndexOf(collider));
+        if (collider.IsTrigger) triggers.RemoveAt(triggers.LastIndexOf(collider));
         grid.Remove(collider);
+        if (collider.Waiting.Layer < 0) return;
+        waiting.Remove(collider);
+        collider.Update(); // so that it is marked as changed when it comes back
+    }
+
+    /// <summary>A collider in the world became a trigger, or stopped being one. The colliders are in the order of their numbers.</summary>
+    internal void Retrigger(Collider collider)
+    {
+        if (!collider.IsTrigger)
+        {
+            triggers.RemoveAt(triggers.LastIndexOf(collider));
+            return;
+        }
+
+        int place = triggers.Count;
+        while (place > 0 && triggers[place - 1].Id > collider.Id) place--;
+        triggers.Insert(place, collider);
     }
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
-    internal void UpdateColliders()
+    /// <summary>A layer changed, or what it meets: the waiting colliders are to be sorted out again.</summary>
+    internal void Relayered() => relayered = true;
+
+    /// <summary>Brings up to date every changed collider.</summary>
+    internal void UpdateColliders() => UpdateColliders(AllLayers);
+
+    /// <summary>
+    /// Brings up to date every changed collider that meets a layer, in the order in which they changed, and of the others those that
+    /// a cast of these layers may meet or that a step needs.
+    /// </summary>
+    void UpdateColliders(int layers, bool stepping = false)
     {
+        if (relayered) waiting.SortOut(layer => layersMet[layer] == 0);
+        relayered = false;
         foreach (var collider in stale)
         {
-            collider.Update();
-            if (collider.IsRunning) grid.Place(collider);
+            if (collider.Waiting.Layer >= 0) waiting.Due(collider);
+            else if (collider.IsRunning && layersMet[collider.Owner.Layer] == 0) waiting.Add(collider);
+            else Update(collider);
         }
 
         stale.Clear();
+        waiting.Bring(layers, stepping);
+    }
+
+    void Update(Collider collider)
+    {
+        collider.Update();
+        if (!collider.IsRunning) return;
+        grid.Place(collider);
+        if (collider.Waiting.Layer >= 0) waiting.Measured(collider);
     }
 
     void ShowBodies(float progress)
@@ -107,9 +157,9 @@ public sealed class PhysicsWorld
 
     void SenseTriggers()
     {
-        foreach (var trigger in colliders)
+        foreach (var trigger in triggers)
         {
-            int layers = trigger.IsTrigger ? layersMet[trigger.Owner.Layer] : 0;
+            int layers = layersMet[trigger.Owner.Layer];
             if (layers == 0) continue;
             grid.FindNear(trigger.Bounds, near);
             foreach (var visitor in near)

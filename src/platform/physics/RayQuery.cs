@@ -11,7 +11,7 @@ struct RayQuery(Ray ray, float length, int layers, RigidBody? mover = null)
 
     public void Try(Collider collider)
     {
-        if (!RayTests.Crosses(Ray, collider.Bounds, Distance) || (layers & 1 << collider.Owner.Layer) == 0) return;
+        if ((layers & 1 << collider.Owner.Layer) == 0 || !RayTests.Crosses(Ray, collider.Bounds, Distance)) return;
         if (mover is not null && (collider.IsTrigger || collider.Body == mover)) return;
         if (collider.Cast(Ray, fromBehind: mover is not null, ref Distance, ref normal)) nearest = collider;
     }

@@ -77,19 +77,17 @@ public sealed partial class RigidBody : Component
         Owner.Body = this;
         Engine.Physics.Bodies.Add(this);
         StartFromObject();
-        Reclaim(Owner);
+        Owner.Regrouped(changed: true);
     }
 
     protected override void OnDisabled()
     {
         if (Owner.Body == this) Owner.Body = null;
         Engine.Physics.Bodies.Remove(this);
-        foreach (var collider in Colliders) collider.Changed();
-    }
-
-    static void Reclaim(SceneObject place)
-    {
-        for (int i = 0; i < place.Components.Count; i++) (place.Components[i] as Collider)?.Changed();
-        for (int i = 0; i < place.Children.Count; i++) Reclaim(place.Children[i]);
+        foreach (var collider in Colliders)
+        {
+            collider.Regroup();
+            collider.Changed();
+        }
     }
 }

@@ -18,7 +18,16 @@ public sealed partial class SceneObject : ScenePiece
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; masks have the bit 1 &lt;&lt; layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Relayered();
+        }
+    }
 
     /// <summary>On a root object: it outlives scene loads.</summary>
     public bool KeptAcrossLoads { get; set; }
@@ -149,6 +158,7 @@ public sealed partial class SceneObject : ScenePiece
     internal void Link(SceneObject? parent)
     {
         Parent = parent;
+        Regrouped(changed: false);
         if (top != (parent?.top ?? this)) Lead(parent?.top ?? this);
         (parent?.children ?? Engine.Scene.RootList).Add(this);
         if (parent is not null) (elderSibling, parent.youngestChild) = (parent.youngestChild, this);

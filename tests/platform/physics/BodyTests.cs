@@ -95,6 +95,36 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_collider_belongs_to_the_nearest_body_above_it_as_its_family_is_rearranged_and_bodies_come_and_go()
+    {
+        var scene = yard.Engine.Scene;
+        var (cart, horse) = (scene.Add("cart"), scene.Add("horse", Vector3.UnitX * 5));
+        var (cartBody, horseBody) = (Carried(cart), Carried(horse));
+        var arm = cart.AddChild("arm");
+        var shield = arm.AddChild("hand").AddChild("shield").Add(new BoxCollider());
+
+        Assert.Equal(cartBody, BodyNow());
+        arm.MoveUnder(horse);
+        Assert.Equal(horseBody, BodyNow());
+        var hand = Carried(shield.Owner.Parent!);
+        Assert.Equal(hand, BodyNow());
+        hand.Enabled = false;
+        Assert.Equal(horseBody, BodyNow());
+        arm.MoveUnder(null);
+        Assert.Null(BodyNow());
+        cart.Add(new BoxCollider()).IsTrigger = true;
+        Assert.Equal(cartBody, BodyNow(cart.Get<BoxCollider>()!));
+
+        static RigidBody Carried(SceneObject thing) => thing.Add(new RigidBody { Kinematic = true });
+
+        RigidBody? BodyNow(Collider? collider = null)
+        {
+            yard.Engine.Run(0.05f);
+            return (collider ?? shield).Body;
+        }
+    }
+
+    [Fact]
     public void A_trigger_stops_nobody_and_senses_who_comes_stays_and_goes_unless_their_layers_pass()
     {
         yard.Ground();

@@ -68,6 +68,42 @@ public class CastTests
         Assert.Null(scout.Look());
     }
 
+    /// <summary>A collider whose layer meets no other hears nothing of its moves, and is measured only for the casts that may meet it.</summary>
+    [Fact]
+    public void A_cast_sees_a_collider_of_a_layer_that_meets_none_where_it_is_now_however_it_was_moved_changed_or_put_away()
+    {
+        const int Shields = 7;
+        var engine = new Engine();
+        engine.Physics.LetPass(Shields, PhysicsWorld.AllLayers);
+        var board = engine.Scene.Add("board", Vector3.UnitZ * 5);
+        board.Add(new BoxCollider());
+        board.Layer = Shields;
+        engine.Run(0.1f);
+
+        float? Seen(int layers) => engine.Physics.CastLine(Vector3.Zero, Vector3.UnitZ * 100, out var hit, layers) ? hit.Distance : null;
+        board.Position = Vector3.UnitZ * 10;
+        Assert.Null(Seen(1));
+        Assert.Equal(9.5f, Seen(1 << Shields)!.Value, 0.01f);
+        board.Position = Vector3.UnitZ * 20;
+        Assert.Null(Seen(1));
+        board.Layer = 0;
+        Assert.Equal(19.5f, Seen(1)!.Value, 0.01f);
+
+        (board.Layer, board.Position) = (Shields, Vector3.UnitZ * 25);
+        Assert.Equal(24.5f, Seen(1 << Shields)!.Value, 0.01f);
+        var cart = engine.Scene.Add("cart", Vector3.UnitZ * 40);
+        board.MoveUnder(cart);
+        Assert.Equal(24.5f, Seen(1 << Shields)!.Value, 0.01f);
+        cart.Position = Vector3.UnitZ * 60;
+        Assert.Equal(44.5f, Seen(1 << Shields)!.Value, 0.01f);
+        board.Get<BoxCollider>()!.Size = new Vector3(1, 1, 3);
+        Assert.Equal(43.5f, Seen(1 << Shields)!.Value, 0.01f);
+        board.Active = false;
+        Assert.Null(Seen(1 << Shields));
+        (board.Active, board.Position) = (true, Vector3.UnitZ * 30);
+        Assert.Equal(28.5f, Seen(1 << Shields)!.Value, 0.01f);
+    }
+
     [Fact]
     public void A_ray_down_from_a_point_on_the_ground_meets_it_and_reads_its_tag_there()
     {

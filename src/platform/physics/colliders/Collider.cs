@@ -8,11 +8,33 @@ public abstract class Collider : Component
 {
     bool stale;
 
+    /// <summary>
+    /// The body it belongs to may have changed since it was last looked for. A figure's shield hangs ten bones below its body, and
+    /// the look up those bones at each of the shield's moves was a thirtieth of a battle's frame, though the body is found anew only
+    /// when the family is rearranged or a body comes or goes.
+    /// </summary>
+    bool lost = true;
+
+    /// <summary>It is among the world's colliders.</summary>
+    bool inWorld;
+
     /// <summary>Made once rather than at each enabling: the colliders of arrows and shards come and go all through a battle.</summary>
     Action? changed;
 
+    /// <summary>It hears of the moves of its object, as it does unless it waits.</summary>
+    bool listening;
+
     /// <summary>Stops casts but no body, and senses the colliders of bodies that are inside it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (inWorld) Engine.Physics.Retrigger(this);
+        }
+    }
 
     public Surface Surface { get; set; } = Surface.Plain;
 
@@ -36,25 +58,34 @@ public abstract class Collider : Component
     internal Bounds Bounds;
     internal GridPlace Place;
 
+    /// <summary>Its list and place among the world's <see cref="WaitingColliders"/>, or a layer of -1 while it is not one of them.</summary>
+    internal (int Layer, int Slot) Waiting = (-1, 0);
+
     /// <summary>The step in which it last moved, and where its contacts of that step lie in the solver's two lists.</summary>
     internal (int Step, int Between, int BetweenCount, int Against, int AgainstCount) Contacts;
 
     /// <summary>Its body is moved by the solver.</summary>
     internal bool IsFree => Body is { IsFree: true };
 
+    /// <summary>A step weighs its body by it, or does not yet know its body.</summary>
+    internal bool WeighsItsBody => lost || Body is { } body && (!body.FixedRotation || body.Hinge is not null);
+
     public virtual string TagAt(Vector3 point) => Owner.Tag;
 
     protected override void OnEnabled()
     {
+        lost = true;
         Id = Engine.Physics.Add(this);
-        Owner.PoseChanged += changed ??= Changed;
+        inWorld = true;
+        Listen(true);
         Changed();
     }
 
     protected override void OnDisabled()
     {
-        Owner.PoseChanged -= changed;
+        Listen(false);
         Engine.Physics.Remove(this);
+        inWorld = false;
         Join(null);
     }
 
@@ -66,11 +97,30 @@ public abstract class Collider : Component
         Engine.Physics.MarkStale(this);
     }
 
+    /// <summary>Hears no more of its moves, as it waits.</summary>
+    internal void Wait() => Listen(false);
+
+    /// <summary>
+    /// Its body is to be looked for again at its next update. The change that makes it so marks it as changed too, by its moves, but a
+    /// collider that waits hears of none.
+    /// </summary>
+    internal void Regroup()
+    {
+        lost = true;
+        if (Waiting.Layer >= 0) Changed();
+    }
+
     internal void Update()
     {
         stale = false;
         if (!IsRunning) return;
-        Join(RigidBody.Above(Owner));
+        Listen(Waiting.Layer < 0);
+        if (lost)
+        {
+            lost = false;
+            Join(RigidBody.Above(Owner));
+        }
+
         Shape = Measure();
         Bounds = Shape.Bounds;
     }
@@ -84,6 +134,14 @@ public abstract class Collider : Component
     internal virtual void Touch(in Convex mover, List<ContactPoint> points) => ContactTests.Between(mover, Shape, points);
 
     private protected abstract Convex Measure();
+
+    void Listen(bool listen)
+    {
+        if (listening == listen) return;
+        listening = listen;
+        if (listen) Owner.PoseChanged += changed ??= Changed;
+        else Owner.PoseChanged -= changed;
+    }
 
     void Join(RigidBody? body)
     {

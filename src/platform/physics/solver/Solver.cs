@@ -130,8 +130,10 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
         motion.Spin = motion.Spin.Limited(body.FastestSpin);
         var turn = motion.Tumbles ? motion.Spin * Clock.PhysicsStep + motion.Swivel : Vector3.Zero;
         float share = 1;
+
+        // A collider that meets no layer, as a shield does, has nothing to be stopped by, and its nine casts would find nothing.
         foreach (var collider in body.Colliders)
-            if (!collider.IsTrigger) share = Math.Min(share, Share(collider, travel, turn, motion.Centre));
+            if (!collider.IsTrigger && world.LayersMetBy(collider.Owner.Layer) != 0) share = Math.Min(share, Share(collider, travel, turn, motion.Centre));
         body.EndStep(motion, travel * share, share);
     }
 
