@@ -100,7 +100,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
+            var matrix = Matrix4x4.CreateFromQuaternion(Settled().worldRotation);
             matrix.X *= worldScale.X;
             matrix.Y *= worldScale.Y;
             matrix.Z *= worldScale.Z;

@@ -18,7 +18,7 @@ public sealed partial class SceneObject : ScenePiece
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; masks have the bit 1 &lt;&lt; layer.</summary>
-    public int Layer { get; set; }
+    public int Layer { get; set { field = value; Relayered(); } }
 
     /// <summary>On a root object: it outlives scene loads.</summary>
     public bool KeptAcrossLoads { get; set; }
