@@ -27,6 +27,14 @@ public sealed partial class SceneObject
     Action? poseChanged;
     SceneObject? firstListening, nextListening;
 
+    // At the top of a family: its listeners in the order in which a walk down the chains above reaches them, whether that list
+    // must be gathered again, and whether every one of them has heard since it was last read. A body moves its object and the
+    // puppet then each bone, in every frame; a walk down to the colliders ten bones below for the first move found nothing new
+    // to tell them on the way, and the moves after it had to be told apart from a change that a reading of a collider has made.
+    SceneObject[] listening = [];
+    int listeningCount;
+    bool listeningStale = true, allHeard;
+
     // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
     SceneObject? youngestChild, elderSibling;
 
@@ -144,7 +152,43 @@ public sealed partial class SceneObject
         if (moved) return;
         moved = true;
         top.lastMove++;
-        if (!announced && (poseChanged is not null || listenersBelow > 0)) Announce();
+        if (!announced && !top.allHeard && (poseChanged is not null || listenersBelow > 0))
+        {
+            if (top == this) AnnounceToFamily();
+            else Announce();
+        }
+    }
+
+    /// <summary>Tells every listener of the family that has not heard yet, in the order that the walk down would.</summary>
+    void AnnounceToFamily()
+    {
+        if (listeningStale) GatherListeners();
+        var all = listening;
+        for (int i = 0; i < listeningCount; i++)
+        {
+            var listener = all[i];
+            if (listener.announced) continue;
+            listener.announced = true;
+            listener.poseChanged?.Invoke();
+        }
+        announced = allHeard = true;
+    }
+
+    void GatherListeners()
+    {
+        listeningCount = 0;
+        Gather(this);
+        listeningStale = false;
+    }
+
+    void Gather(SceneObject below)
+    {
+        if (below.poseChanged is not null)
+        {
+            if (listeningCount == listening.Length) Array.Resize(ref listening, Math.Max(4, listeningCount * 2));
+            listening[listeningCount++] = below;
+        }
+        for (var child = below.firstListening; child is not null; child = child.nextListening) Gather(child);
     }
 
     void Announce()
@@ -169,6 +213,11 @@ public sealed partial class SceneObject
             above.listenersBelow += change;
             after = above.Listeners;
         }
+
+        // At the top now: its listeners, or their order, are not what it gathered, and a new one has heard nothing.
+        (below.listeningStale, below.allHeard) = (true, false);
+        if (below.listeningCount > 0) Array.Clear(below.listening, 0, below.listeningCount);
+        below.listeningCount = 0;
     }
 
     void StopListeningTo(SceneObject child)
@@ -219,5 +268,6 @@ public sealed partial class SceneObject
 
         settles++;
         (moved, announced) = (false, false);
+        if (poseChanged is not null) top.allHeard = false;
     }
 }

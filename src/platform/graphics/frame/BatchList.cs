@@ -12,7 +12,7 @@ public sealed class BatchList
     // that keeps its slot finds its batch without hashing: the parts of a crowd each go to a batch of their own kind.
     readonly Dictionary<Key, int> slotOf = [];
     Slot[] slots = new Slot[64];
-    int slotCount, frame = 1, generation;
+    int slotCount, frame = 1;
 
     readonly List<Batch> batches = [];
     readonly List<(int Batch, Instance Instance)> gathered = [];
@@ -45,7 +45,6 @@ public sealed class BatchList
             slotOf.Clear();
             Array.Clear(slots, 0, slotCount);
             slotCount = 0;
-            generation++;
         }
 
         batches.Clear();
@@ -76,8 +75,9 @@ public sealed class BatchList
 
     int IndexOf(Key key, float depth, ref BatchHint hint)
     {
-        int at = hint.List == this && hint.Generation == generation && slots[hint.Slot].Key.Same(key) ? hint.Slot : SlotOf(key);
-        hint = new BatchHint(this, at, generation);
+        // A slot that the list has forgotten, or given to another kind since, holds another key.
+        int at = hint.List == this && slots[hint.Slot].Key.Same(key) ? hint.Slot : SlotOf(key);
+        hint = new BatchHint(this, at);
 
         ref var slot = ref slots[at];
         if (slot.Frame != frame)
@@ -130,4 +130,4 @@ public sealed class BatchList
 }
 
 /// <summary>The slot of a batch list that a drawable's copy went into last time, kept by the drawable.</summary>
-internal readonly record struct BatchHint(BatchList? List, int Slot, int Generation);
+internal readonly record struct BatchHint(BatchList? List, int Slot);
