@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>What showing a mesh once and showing it many times have in common.</summary>
@@ -82,6 +84,7 @@ public abstract class MeshDrawable : Drawable
 
     private protected Mesh? MeshAt(float distance) => MeshAt(Mesh, Details, distance);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected static Mesh? MeshAt(Mesh? chosen, DetailLevel[] details, float distance)
     {
         foreach (var level in details)

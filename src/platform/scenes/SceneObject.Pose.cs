@@ -7,27 +7,14 @@ namespace Crownmarch.Platform.Scenes;
 // moved at all since it last looked.
 public sealed partial class SceneObject
 {
-    Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
-    Quaternion localRotation = Quaternion.Identity, worldRotation;
+    // The fields are declared in the order in which they are laid out in memory, kind by kind, so that what a reading of the pose
+    // needs comes last and together: the children and listeners first, then the parent and the top, the counts, the flags and
+    // the pose itself. The plan of a frame reads the pose of every part of a crowd, and each cache line of an object is a wait.
 
-    // Its own pose has changed since it was last worked out; the count of its workings-out; its parent's when it last worked out.
-    bool moved = true;
-    int settles, parentSettles;
+    // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
+    SceneObject? youngestChild, elderSibling;
 
-    // The object at the top of its family, and there the count of the family's moves. Its own pose, once found up to date, holds
-    // until its family moves again, whatever moves elsewhere.
-    SceneObject top;
-    long lastMove, checkedAt = -1;
-
-    // Whether its listeners have heard of a change that nobody has read since, how many objects below it have listeners, and the
-    // first of its children that lead to them, each linked to the next: a shield's collider hangs ten bones down, and each bone
-    // has several children.
-    bool announced = true;
-    int listenersBelow;
-    Action? poseChanged;
-    SceneObject? firstListening, nextListening;
-
-    // At the top of a family: its listeners in the order in which a walk down the chains above reaches them, whether that list
+    // At the top of a family: its listeners in the order in which a walk down the chains below reaches them, whether that list
     // must be gathered again, and whether every one of them has heard since it was last read. A body moves its object and the
     // puppet then each bone, in every frame; a walk down to the colliders ten bones below for the first move found nothing new
     // to tell them on the way, and the moves after it had to be told apart from a change that a reading of a collider has made.
@@ -35,8 +22,27 @@ public sealed partial class SceneObject
     int listeningCount;
     bool listeningStale = true, allHeard;
 
-    // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
-    SceneObject? youngestChild, elderSibling;
+    // Whether its listeners have heard of a change that nobody has read since, how many objects below it have listeners, and the
+    // first of its children that lead to them, each linked to the next: a shield's collider hangs ten bones down, and each bone
+    // has several children.
+    int listenersBelow;
+    SceneObject? firstListening, nextListening;
+    Action? poseChanged;
+    bool announced = true;
+
+    public SceneObject? Parent { get; private set; }
+
+    // The object at the top of its family, and there the count of the family's moves. Its own pose, once found up to date, holds
+    // until its family moves again, whatever moves elsewhere.
+    SceneObject top;
+    long lastMove, checkedAt = -1;
+
+    // Its own pose has changed since it was last worked out; the count of its workings-out; its parent's when it last worked out.
+    int settles, parentSettles;
+    bool moved = true;
+
+    Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
+    Quaternion localRotation = Quaternion.Identity, worldRotation;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
     internal event Action? PoseChanged

@@ -23,7 +23,6 @@ public sealed partial class SceneObject : ScenePiece
     /// <summary>On a root object: it outlives scene loads.</summary>
     public bool KeptAcrossLoads { get; set; }
 
-    public SceneObject? Parent { get; private set; }
     public SceneObject Root => top;
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>Everything one camera draws in one frame, culled, at the right detail and grouped into batches.</summary>
@@ -88,6 +90,7 @@ public sealed class CameraPass
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Seen Sight(Ball ball, bool castsShadow, Within within = Within.Partly)
     {
         var seen = (within & Within.View) != 0 || view.Touches(ball) ? Seen.ByCamera : Seen.Not;
