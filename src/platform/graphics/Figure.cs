@@ -9,10 +9,10 @@ sealed class Figure
     /// <summary>The ball is widened by this share and this many metres, so that rounding never leaves out a part at its rim.</summary>
     const float Leeway = 1e-4f, LeewayMetres = 1e-3f;
 
-    /// <summary>Room for a dressed soldier's parts at once, so that the list lies beside the figure in memory.</summary>
-    const int UsualParts = 24;
+    /// <summary>Room to start with: most figures that come and go in a battle, arrows and shards, have one part, and a soldier's grow once.</summary>
+    const int FirstParts = 2;
 
-    Part[] parts = new Part[UsualParts];
+    Part[] parts = new Part[FirstParts];
 
     /// <summary>Set as the figure is taken into use: a figure left empty waits for the next, as arrows come and go all through a battle.</summary>
     public SceneObject Root { get; set; } = null!;

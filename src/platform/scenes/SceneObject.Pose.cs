@@ -191,7 +191,7 @@ public sealed partial class SceneObject
     {
         if (below.poseChanged is not null)
         {
-            if (listeningCount == listening.Length) Array.Resize(ref listening, Math.Max(4, listeningCount * 2));
+            if (listeningCount == listening.Length) Array.Resize(ref listening, Math.Max(1, listeningCount * 2));
             listening[listeningCount++] = below;
         }
         for (var child = below.firstListening; child is not null; child = child.nextListening) Gather(child);
