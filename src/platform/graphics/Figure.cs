@@ -9,10 +9,10 @@ sealed class Figure
     /// <summary>The ball is widened by this share and this many metres, so that rounding never leaves out a part at its rim.</summary>
     const float Leeway = 1e-4f, LeewayMetres = 1e-3f;
 
-    /// <summary>Room for a dressed soldier's parts at once, so that the list lies beside the figure in memory.</summary>
-    const int UsualParts = 24;
+    /// <summary>Room to start with: most figures that come and go in a battle, arrows and shards, have one part, and a soldier's grow once.</summary>
+    const int FirstParts = 2;
 
-    MeshView[] parts = new MeshView[UsualParts];
+    Part[] parts = new Part[FirstParts];
 
     /// <summary>Set as the figure is taken into use: a figure left empty waits for the next, as arrows come and go all through a battle.</summary>
     public SceneObject Root { get; set; } = null!;
@@ -20,7 +20,7 @@ sealed class Figure
     /// <summary>Its place in the graphics world's list, so that it can leave without a search.</summary>
     public int Slot = -1;
 
-    public ReadOnlySpan<MeshView> Parts => parts.AsSpan(0, Count);
+    public Span<Part> Parts => parts.AsSpan(0, Count);
 
     public int Count { get; private set; }
 
@@ -35,17 +35,49 @@ sealed class Figure
         }
     }
 
-    public void Add(MeshView part)
+    public void Add(MeshView view)
     {
         if (Count == parts.Length) Array.Resize(ref parts, Count * 2);
-        parts[part.Slot = Count++] = part;
+        parts[view.Slot = Count++] = new Part { View = view, Owner = view.Owner };
+        Refresh(view);
     }
 
-    public void Remove(MeshView part)
+    public void Remove(MeshView view)
     {
         var last = parts[--Count];
-        parts[last.Slot = part.Slot] = last;
-        parts[Count] = null!;
-        part.Slot = -1;
+        parts[last.View.Slot = view.Slot] = last;
+        parts[Count] = default;
+        view.Slot = -1;
+    }
+
+    /// <summary>Copies again what the plan reads of a view, which has changed.</summary>
+    public void Refresh(MeshView view)
+    {
+        ref var part = ref parts[view.Slot];
+        (part.Mesh, part.Material, part.Details, part.Tint) = (view.Mesh, view.Material, view.Details, view.Tint);
+        (part.Layer, part.CastsShadow, part.AlwaysInRange) = (view.Owner.Layer, view.CastsShadow, view.AlwaysInRange);
+        part.Plain = view.Facing == default && view.HiddenBehind is null && view.Materials.Length == 0;
+    }
+
+    /// <summary>
+    /// What the plan of a frame reads of one part, kept with the others in one run: a crowd's parts are planned one after another,
+    /// and looking each up through its view cost a wait on memory for each.
+    /// </summary>
+    internal struct Part
+    {
+        public MeshView View;
+        public SceneObject Owner;
+        public Mesh? Mesh;
+        public Material Material;
+        public DetailLevel[] Details;
+        public Colour Tint;
+        public int Layer;
+        public bool CastsShadow, AlwaysInRange;
+
+        /// <summary>It needs none of the view's own tests: it faces every way, hides behind nothing and has one material.</summary>
+        public bool Plain;
+
+        /// <summary>The batches that it went into last time, which the next frame looks at first.</summary>
+        public BatchHint Shown, Shadow;
     }
 }

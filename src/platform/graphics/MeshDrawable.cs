@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>What showing a mesh once and showing it many times have in common.</summary>
@@ -10,24 +12,25 @@ public abstract class MeshDrawable : Drawable
         {
             field = value;
             if (value is not null && Owner is { } owner && owner.Outreaches(value)) owner.Stretched(); // a figure's ball holds its meshes
+            Changed();
         }
     }
 
-    public Material Material { get; set; } = Material.Default;
+    public Material Material { get; set { field = value; Changed(); } } = Material.Default;
 
     /// <summary>Stand-ins for the mesh, nearest first. The quality level stretches their distances.</summary>
-    public DetailLevel[] Details { get; set; } = [];
+    public DetailLevel[] Details { get; set { field = value; Changed(); } } = [];
 
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow { get; set { field = value; Changed(); } } = true;
 
     /// <summary>Drawn beyond the camera's draw distance too: for ground, water, landmarks and backdrops.</summary>
-    public bool AlwaysInRange { get; set; }
+    public bool AlwaysInRange { get; set { field = value; Changed(); } }
 
     /// <summary>
     /// What may stand between it and a camera that looks in perspective: when that hides all of it, it is left out of the picture.
     /// It still throws its shadow, and a camera looking straight down, as a map does, always sees it.
     /// </summary>
-    public Cover? HiddenBehind { get; set; }
+    public Cover? HiddenBehind { get; set { field = value; Changed(); } }
 
     // The occluders of the cover that its mesh lies behind, where it stood when they were sorted out.
     (Occluder[] Occluders, Matrix4x4 Pose, Mesh? Mesh, Cover? Cover) behind = ([], default, null, null);
@@ -39,12 +42,13 @@ public abstract class MeshDrawable : Drawable
     /// Unless it is zero, the way that every facet of the mesh looks, in the object's own space, give or take a degree: the back
     /// wall of a house. A view that sees all of them from behind leaves it out, as the device would drop each facet.
     /// </summary>
-    public Vector3 Facing { get; set; }
+    public Vector3 Facing { get; set { field = value; Changed(); } }
 
     /// <summary>Whether every facet of a mesh at a pose, all looking along <see cref="Facing"/>, turns its back on the camera.</summary>
-    private protected bool FacesAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    internal bool FacesAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose) => Facing != default && TurnsAway(pass, mesh, pose);
+
+    bool TurnsAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
     {
-        if (Facing == default) return false;
         var facing = Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
         float aside = MathF.Sqrt(1 - FacingStraight * FacingStraight);
         if (pass.Camera.Orthographic) return Vector3.Dot(pass.Camera.Owner.Forward, facing) > aside;
@@ -61,21 +65,29 @@ public abstract class MeshDrawable : Drawable
     }
 
     /// <summary>Whether <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
-    private protected bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
-    {
-        if (HiddenBehind is null || pass.Camera.Orthographic) return false;
+    internal bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose) =>
+        HiddenBehind is not null && !pass.Camera.Orthographic && Covered(pass, mesh, pose);
 
+    bool Covered(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    {
         // The near plane cuts away what is closer to the eye than its corners; an occluder that near may be cut open.
         float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + pass.Camera.HalfExtent.LengthSquared());
         if (behind.Pose != pose || behind.Mesh != mesh || behind.Cover != HiddenBehind)
-            behind = (HiddenBehind.Behind(mesh.Bounds, pose), pose, mesh, HiddenBehind);
+            behind = (HiddenBehind!.Behind(mesh.Bounds, pose), pose, mesh, HiddenBehind);
         return Cover.Hides(behind.Occluders, pass.Eye, clearance, mesh.Bounds, pose);
     }
 
-    private protected Mesh? MeshAt(float distance)
+    /// <summary>Something that the plan of a frame reads has changed.</summary>
+    private protected virtual void Changed()
     {
-        var chosen = Mesh;
-        foreach (var level in Details)
+    }
+
+    private protected Mesh? MeshAt(float distance) => MeshAt(Mesh, Details, distance);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected static Mesh? MeshAt(Mesh? chosen, DetailLevel[] details, float distance)
+    {
+        foreach (var level in details)
         {
             if (distance < level.From) break;
             chosen = level.Mesh;

@@ -4,30 +4,42 @@ namespace Crownmarch.Platform.Graphics;
 public sealed class MeshView : MeshDrawable
 {
     /// <summary>Multiplies the vertices that have a <see cref="Vertex.Tint"/>, or all of them when none has.</summary>
-    public Colour Tint { get; set; } = Colour.White;
+    public Colour Tint { get; set { field = value; Changed(); } } = Colour.White;
 
     /// <summary>
     /// With more than one sub-mesh: the material of each, which draws sub-mesh k, or the last one when there are fewer. While it is
     /// empty, <see cref="MeshDrawable.Material"/> draws the whole mesh.
     /// </summary>
-    public Material[] Materials { get; set; } = [];
+    public Material[] Materials { get; set { field = value; Changed(); } } = [];
 
-    /// <summary>The figure that it is drawn with, while it is enabled.</summary>
+    /// <summary>The figure that it is drawn with, while it is enabled; its slot is its place among the figure's parts.</summary>
     internal Figure? Figure { get; set; }
+
+    private protected override void Changed() => Figure?.Refresh(this);
 
     internal override void Submit(CameraPass pass)
     {
-        if (Mesh is null) return;
+        if (Figure is { } figure) Submit(pass, ref figure.Parts[Slot], Within.Partly);
+    }
 
-        var world = Owner.WorldMatrix;
-        var ball = Mesh.Ball.Transformed(world);
+    /// <summary>Adds a part of a figure, sparing the tests that the figure's ball has passed whole.</summary>
+    internal static void Submit(CameraPass pass, ref Figure.Part part, Within within)
+    {
+        if (part.Mesh is not { } full) return;
+
+        var world = part.Owner.WorldMatrix;
+        var ball = full.Ball.Transformed(world);
         float distance = Vector3.Distance(pass.Eye, ball.Centre);
-        if (!AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
+        if ((within & Within.Range) == 0 && !part.AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
 
-        var seen = pass.Sight(ball, CastsShadow);
-        if ((seen & Seen.ByCamera) != 0 && (FacesAway(pass, Mesh, world) || Hidden(pass, Mesh, world))) seen &= ~Seen.ByCamera;
-        if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
-        if (Materials.Length == 0) pass.Add(mesh, Material, new Instance(world, Tint), ball, seen, distance);
-        for (int k = 0; k < Materials.Length; k++) pass.Add(mesh.SubMesh(k), Materials[k], new Instance(world, Tint), ball, seen, distance);
+        var seen = pass.Sight(ball, part.CastsShadow, within);
+        var view = part.View;
+        if ((seen & Seen.ByCamera) != 0 && !part.Plain && (view.FacesAway(pass, full, world) || view.Hidden(pass, full, world)))
+            seen &= ~Seen.ByCamera;
+        if (seen == Seen.Not || MeshAt(full, part.Details, pass.DetailDistance(distance)) is not { } mesh) return;
+
+        var materials = part.Plain ? [] : view.Materials;
+        if (materials.Length == 0) pass.Add(mesh, part.Material, new Instance(world, part.Tint), ball, seen, distance, ref part.Shown, ref part.Shadow);
+        for (int k = 0; k < materials.Length; k++) pass.Add(mesh.SubMesh(k), materials[k], new Instance(world, part.Tint), ball, seen, distance);
     }
 }

@@ -39,6 +39,13 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Its figure keeps the layer of each of its mesh views.</summary>
+    void RelayerFigure()
+    {
+        foreach (var component in components)
+            if (component is MeshView { Figure: { } figure } view) figure.Refresh(view);
+    }
+
     /// <summary>How far a mesh reaches from its own origin.</summary>
     internal static float Reach(Mesh mesh) => mesh.Ball.Centre.Length() + mesh.Ball.Radius;
 

@@ -9,7 +9,7 @@ public sealed partial class SceneObject
     internal long FamilyMoves => lastMove;
 
     /// <summary>Its layer changed: if a collider of it waits, the world's waiting colliders are to be sorted out again.</summary>
-    void Relayered()
+    void RelayerColliders()
     {
         for (int i = 0; i < components.Count; i++)
         {

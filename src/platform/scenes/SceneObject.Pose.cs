@@ -7,28 +7,42 @@ namespace Crownmarch.Platform.Scenes;
 // moved at all since it last looked.
 public sealed partial class SceneObject
 {
-    Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
-    Quaternion localRotation = Quaternion.Identity, worldRotation;
+    // The fields are declared in the order in which they are laid out in memory, kind by kind, so that what a reading of the pose
+    // needs comes last and together: the children and listeners first, then the parent and the top, the counts, the flags and
+    // the pose itself. The plan of a frame reads the pose of every part of a crowd, and each cache line of an object is a wait.
 
-    // Its own pose has changed since it was last worked out; the count of its workings-out; its parent's when it last worked out.
-    bool moved = true;
-    int settles, parentSettles;
+    // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
+    SceneObject? youngestChild, elderSibling;
+
+    // At the top of a family: its listeners in the order in which a walk down the chains below reaches them, whether that list
+    // must be gathered again, and whether every one of them has heard since it was last read. A body moves its object and the
+    // puppet then each bone, in every frame; a walk down to the colliders ten bones below for the first move found nothing new
+    // to tell them on the way, and the moves after it had to be told apart from a change that a reading of a collider has made.
+    SceneObject[] listening = [];
+    int listeningCount;
+    bool listeningStale = true, allHeard;
+
+    // Whether its listeners have heard of a change that nobody has read since, how many objects below it have listeners, and the
+    // first of its children that lead to them, each linked to the next: a shield's collider hangs ten bones down, and each bone
+    // has several children.
+    int listenersBelow;
+    SceneObject? firstListening, nextListening;
+    Action? poseChanged;
+    bool announced = true;
+
+    public SceneObject? Parent { get; private set; }
 
     // The object at the top of its family, and there the count of the family's moves. Its own pose, once found up to date, holds
     // until its family moves again, whatever moves elsewhere.
     SceneObject top;
     long lastMove, checkedAt = -1;
 
-    // Whether its listeners have heard of a change that nobody has read since, how many objects below it have listeners, and the
-    // first of its children that lead to them, each linked to the next: a shield's collider hangs ten bones down, and each bone
-    // has several children.
-    bool announced = true;
-    int listenersBelow;
-    Action? poseChanged;
-    SceneObject? firstListening, nextListening;
+    // Its own pose has changed since it was last worked out; the count of its workings-out; its parent's when it last worked out.
+    int settles, parentSettles;
+    bool moved = true;
 
-    // The children once more, as a chain: a walk over a figure visits every bone, and through the lists that is three cache misses to a bone.
-    SceneObject? youngestChild, elderSibling;
+    Vector3 localPosition, localScale = Vector3.One, worldPosition, worldScale;
+    Quaternion localRotation = Quaternion.Identity, worldRotation;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read. A listener must not read it then.</summary>
     internal event Action? PoseChanged
@@ -100,7 +114,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
+            var matrix = Matrix4x4.CreateFromQuaternion(Settled().worldRotation);
             matrix.X *= worldScale.X;
             matrix.Y *= worldScale.Y;
             matrix.Z *= worldScale.Z;
@@ -144,7 +158,43 @@ public sealed partial class SceneObject
         if (moved) return;
         moved = true;
         top.lastMove++;
-        if (!announced && (poseChanged is not null || listenersBelow > 0)) Announce();
+        if (!announced && !top.allHeard && (poseChanged is not null || listenersBelow > 0))
+        {
+            if (top == this) AnnounceToFamily();
+            else Announce();
+        }
+    }
+
+    /// <summary>Tells every listener of the family that has not heard yet, in the order that the walk down would.</summary>
+    void AnnounceToFamily()
+    {
+        if (listeningStale) GatherListeners();
+        var all = listening;
+        for (int i = 0; i < listeningCount; i++)
+        {
+            var listener = all[i];
+            if (listener.announced) continue;
+            listener.announced = true;
+            listener.poseChanged?.Invoke();
+        }
+        announced = allHeard = true;
+    }
+
+    void GatherListeners()
+    {
+        listeningCount = 0;
+        Gather(this);
+        listeningStale = false;
+    }
+
+    void Gather(SceneObject below)
+    {
+        if (below.poseChanged is not null)
+        {
+            if (listeningCount == listening.Length) Array.Resize(ref listening, Math.Max(1, listeningCount * 2));
+            listening[listeningCount++] = below;
+        }
+        for (var child = below.firstListening; child is not null; child = child.nextListening) Gather(child);
     }
 
     void Announce()
@@ -169,6 +219,11 @@ public sealed partial class SceneObject
             above.listenersBelow += change;
             after = above.Listeners;
         }
+
+        // At the top now: its listeners, or their order, are not what it gathered, and a new one has heard nothing.
+        (below.listeningStale, below.allHeard) = (true, false);
+        if (below.listeningCount > 0) Array.Clear(below.listening, 0, below.listeningCount);
+        below.listeningCount = 0;
     }
 
     void StopListeningTo(SceneObject child)
@@ -219,5 +274,6 @@ public sealed partial class SceneObject
 
         settles++;
         (moved, announced) = (false, false);
+        if (poseChanged is not null) top.allHeard = false;
     }
 }

@@ -25,14 +25,14 @@ public sealed partial class SceneObject : ScenePiece
         {
             if (field == value) return;
             field = value;
-            Relayered();
+            RelayerColliders();
+            RelayerFigure();
         }
     }
 
     /// <summary>On a root object: it outlives scene loads.</summary>
     public bool KeptAcrossLoads { get; set; }
 
-    public SceneObject? Parent { get; private set; }
     public SceneObject Root => top;
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;

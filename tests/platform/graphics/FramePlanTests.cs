@@ -116,6 +116,36 @@ public class FramePlanTests
     }
 
     [Theory]
+    [InlineData(0, 20, 0, 1, 2)]
+    [InlineData(0, 98, 0, 1, 2)]
+    [InlineData(0, 98, 0, 5, 1)]
+    [InlineData(0, 103, 0, -5, 1)]
+    [InlineData(8, 10, 8, 0, 1)]
+    [InlineData(16, 10, -8, 0, 1)]
+    [InlineData(0, 10, 4, 0, 2)]
+    public void A_figure_wholly_in_view_shows_every_part_and_one_across_an_edge_those_inside(float x, float z, float dx, float dz, int drawn)
+    {
+        var rider = engine.Scene.Add("Rider", new Vector3(x, 0, z));
+        rider.Add(new MeshView { Mesh = fine });
+        rider.AddChild("lance", new Vector3(dx, 0, dz)).Add(new MeshView { Mesh = coarse });
+
+        Assert.Equal(drawn, Pass.Visible.Instances.Length);
+    }
+
+    [Fact]
+    public void Batches_stay_right_after_more_kinds_than_the_list_keeps_have_come_and_gone()
+    {
+        var views = Enumerable.Range(0, 400).Select(i => Show(0, 10 + i * 0.1f, Square())).ToList();
+        Assert.Equal(400, Pass.Visible.Batches.Length);
+        foreach (var view in views.Skip(2)) view.Enabled = false;
+        Show(0, 30);
+        Show(0, 31, views[1].Mesh);
+
+        Assert.Equal([1, 2, 1], Pass.Visible.Batches.ToArray().Select(batch => batch.Count));
+        Assert.Equal([1, 2, 1], Pass.Visible.Batches.ToArray().Select(batch => batch.Count));
+    }
+
+    [Theory]
     [InlineData(15, 1, 60, "fine")]
     [InlineData(25, 1, 60, "coarse")]
     [InlineData(70, 1, 60, "none")]

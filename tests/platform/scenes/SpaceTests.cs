@@ -70,6 +70,45 @@ public class SpaceTests
     }
 
     [Fact]
+    public void A_collider_below_bones_is_where_they_put_it_after_every_move_in_any_order_of_moves_and_reads()
+    {
+        var man = engine.Scene.Add("man");
+        var body = man.Add(new SphereCollider { Radius = 0.3f });
+        var arm = man.AddChild("arm", Vector3.UnitY * 2);
+        var hand = arm.AddChild("hand", Vector3.UnitX);
+        var shield = hand.Add(new BoxCollider { Size = new Vector3(0.4f) });
+        var horse = engine.Scene.Add("horse", new Vector3(0, 0, 50));
+
+        Collider? Under(Vector3 point) => engine.Physics.CastRay(point + Vector3.UnitY * 5, -Vector3.UnitY, 10, out var hit) ? hit.Collider : null;
+        void Holds(Collider collider, Vector3 point) => Assert.Same(collider, Under(point));
+
+        Holds(shield, new Vector3(1, 2, 0));
+        man.Position = new Vector3(10, 0, 0);
+        arm.LocalEuler = new Vector3(0, 180, 0);
+        Holds(shield, new Vector3(9, 2, 0));
+        Assert.Null(Under(new Vector3(11, 2, 0)));
+
+        arm.LocalEuler = default;
+        Holds(shield, new Vector3(11, 2, 0));
+        man.Position = new Vector3(20, 0, 0);
+        _ = man.Position;
+        hand.LocalPosition = Vector3.UnitX * 2;
+        Holds(shield, new Vector3(22, 2, 0));
+
+        // A collider that comes later, and one that leaves for another family, hear of their new family's moves.
+        var boot = man.AddChild("leg", Vector3.UnitX * -1).Add(new BoxCollider { Size = new Vector3(0.4f) });
+        man.Position = new Vector3(30, 0, 0);
+        Holds(body, new Vector3(30, 0, 0));
+        Holds(boot, new Vector3(29, 0, 0));
+        Holds(shield, new Vector3(32, 2, 0));
+        hand.MoveUnder(horse);
+        horse.Position = new Vector3(0, 0, 60);
+        man.Position = new Vector3(40, 0, 0);
+        Holds(shield, new Vector3(32, 2, 10));
+        Holds(boot, new Vector3(39, 0, 0));
+    }
+
+    [Fact]
     public void Random_ranges_include_the_ends_that_they_name_and_repeat_by_seed()
     {
         static int[] Draws(Func<RandomSource, int> draw, int seed = 1)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>A bounding sphere.</summary>
@@ -16,6 +18,8 @@ public readonly record struct Ball(Vector3 Centre, float Radius)
         return new Ball(centre, radius);
     }
 
+    // Each part of a crowd is placed by it in every frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Ball Transformed(in Matrix4x4 m)
     {
         float x = new Vector3(m.M11, m.M12, m.M13).LengthSquared();

@@ -5,7 +5,15 @@ namespace Crownmarch.Platform.Graphics;
 /// <summary>Gathers instances in any order and groups them into batches, reusing its memory from frame to frame.</summary>
 public sealed class BatchList
 {
-    readonly Dictionary<Key, int> batchOf = [];
+    /// <summary>Kinds of batch kept beyond those of the last frame, before the list forgets them all and starts again.</summary>
+    const int SpareSlots = 256;
+
+    // Every kind of batch seen since the list last forgot, in a slot that stays where it is from frame to frame, so that a view
+    // that keeps its slot finds its batch without hashing: the parts of a crowd each go to a batch of their own kind.
+    readonly Dictionary<Key, int> slotOf = [];
+    Slot[] slots = new Slot[64];
+    int slotCount, frame = 1;
+
     readonly List<Batch> batches = [];
     readonly List<(int Batch, Instance Instance)> gathered = [];
     readonly List<Instance> grouped = [];
@@ -31,7 +39,14 @@ public sealed class BatchList
 
     internal void Clear()
     {
-        batchOf.Clear();
+        frame++;
+        if (slotCount > batches.Count + SpareSlots)
+        {
+            slotOf.Clear();
+            Array.Clear(slots, 0, slotCount);
+            slotCount = 0;
+        }
+
         batches.Clear();
         gathered.Clear();
         grouped.Clear();
@@ -40,8 +55,15 @@ public sealed class BatchList
 
     internal void Add(Mesh mesh, Material material, in Instance instance, float depth, bool lamplit)
     {
+        BatchHint none = default;
+        Add(mesh, material, instance, depth, lamplit, ref none);
+    }
+
+    /// <summary>Adds an instance, looking first in the slot that the hint holds and keeping there the one it went to.</summary>
+    internal void Add(Mesh mesh, Material material, in Instance instance, float depth, bool lamplit, ref BatchHint hint)
+    {
         var key = new Key(mesh, material, instance.Mirrored);
-        int index = lastIndex >= 0 && key.Same(lastKey) ? lastIndex : IndexOf(key, depth);
+        int index = lastIndex >= 0 && key.Same(lastKey) ? lastIndex : IndexOf(key, depth, ref hint);
         (lastKey, lastIndex) = (key, index);
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
@@ -51,15 +73,29 @@ public sealed class BatchList
         gathered.Add((index, instance));
     }
 
-    int IndexOf(Key key, float depth)
+    int IndexOf(Key key, float depth, ref BatchHint hint)
     {
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, key, out bool known);
-        if (!known)
+        // A slot that the list has forgotten, or given to another kind since, holds another key.
+        int at = hint.List == this && slots[hint.Slot].Key.Same(key) ? hint.Slot : SlotOf(key);
+        hint = new BatchHint(this, at);
+
+        ref var slot = ref slots[at];
+        if (slot.Frame != frame)
         {
-            index = batches.Count;
+            (slot.Frame, slot.Batch) = (frame, batches.Count);
             batches.Add(new Batch { Mesh = key.Mesh, Material = key.Material, Mirrored = key.Mirrored, Depth = depth });
         }
-        return index;
+        return slot.Batch;
+    }
+
+    int SlotOf(Key key)
+    {
+        ref int at = ref CollectionsMarshal.GetValueRefOrAddDefault(slotOf, key, out bool known);
+        if (known) return at;
+
+        if (slotCount == slots.Length) Array.Resize(ref slots, slotCount * 2);
+        slots[at = slotCount++] = new Slot { Key = key };
+        return at;
     }
 
     internal void Group()
@@ -78,9 +114,20 @@ public sealed class BatchList
             : a.Material.SeeThrough ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth));
     }
 
+    struct Slot
+    {
+        public Key Key;
+
+        /// <summary>The frame in which it last took a batch, and that batch's place in the frame's list.</summary>
+        public int Frame, Batch;
+    }
+
     readonly record struct Key(Mesh Mesh, Material Material, bool Mirrored)
     {
         /// <summary>What the dictionary's comparison finds, without its hashing and calls.</summary>
         public bool Same(Key other) => Mesh == other.Mesh && Material == other.Material && Mirrored == other.Mirrored;
     }
 }
+
+/// <summary>The slot of a batch list that a drawable's copy went into last time, kept by the drawable.</summary>
+internal readonly record struct BatchHint(BatchList? List, int Slot);

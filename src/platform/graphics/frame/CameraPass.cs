@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>Everything one camera draws in one frame, culled, at the right detail and grouped into batches.</summary>
@@ -20,7 +22,11 @@ public sealed class CameraPass
 
     public Matrix4x4 ViewProjection { get; private set; }
 
-    public Frustum View { get; private set; }
+    // The frusta and whether there is a shadow, as fields: each part of a crowd asks for them, and a property hands out a copy.
+    Frustum view, sunView;
+    bool shadowed, orthographic;
+
+    public Frustum View => view;
 
     public Lighting Lighting { get; } = new();
 
@@ -29,7 +35,7 @@ public sealed class CameraPass
     /// <summary>From the world to the shadow map's clip space, when the sun casts shadows.</summary>
     public Matrix4x4? SunProjection { get; private set; }
 
-    public Frustum SunView { get; private set; }
+    public Frustum SunView => sunView;
 
     /// <summary>The width of one shadow map texel, in metres.</summary>
     public float ShadowTexel { get; private set; }
@@ -42,7 +48,7 @@ public sealed class CameraPass
     {
         Aim(camera, world.Quality);
         Lighting.Gather(world, camera, View);
-        SunProjection = null;
+        (SunProjection, shadowed) = (null, false);
         if (Lighting.ShadowCaster is { } sun && !camera.Orthographic) AimSun(sun, world.Quality.ShadowMapSize);
 
         Visible.Clear();
@@ -50,26 +56,47 @@ public sealed class CameraPass
         int layers = camera.LayerMask;
         foreach (var drawable in world.Drawables)
             if ((layers >> drawable.Owner.Layer & 1) != 0) drawable.Submit(this);
-        foreach (var figure in world.Figures)
-        {
-            if (figure.Count > 1 && !Sees(figure.Ball)) continue; // one part's own ball says as much, and sooner
-            foreach (var part in figure.Parts)
-                if ((layers >> part.Owner.Layer & 1) != 0) part.Submit(this);
-        }
+        PlanFigures(world.Figures, layers);
         Visible.Group();
         ShadowCasters.Group();
     }
 
-    /// <summary>The distance at which the usual view, at the usual quality, would show a thing as large.</summary>
-    internal float DetailDistance(float distance) => Camera.Orthographic ? detailScale : distance * detailScale;
-
-    /// <summary>Whether the camera or the sun's shadow could see anything inside the ball.</summary>
-    bool Sees(Ball ball) => View.Touches(ball) || (SunProjection.HasValue && SunView.Touches(ball));
-
-    internal Seen Sight(Ball ball, bool castsShadow)
+    void PlanFigures(ReadOnlySpan<Figure> figures, int layers)
     {
-        var seen = View.Touches(ball) ? Seen.ByCamera : Seen.Not;
-        return castsShadow && SunProjection.HasValue && ball.Radius > ShadowTexel && SunView.Touches(ball) ? seen | Seen.BySun : seen;
+        foreach (var figure in figures)
+        {
+            var within = Within.Partly;
+            if (figure.Count > 1 && !Sees(figure.Ball, ref within)) continue; // one part's own ball says as much, and sooner
+            foreach (ref var part in figure.Parts)
+                if ((layers >> part.Layer & 1) != 0) MeshView.Submit(this, ref part, within);
+        }
+    }
+
+    /// <summary>The distance at which the usual view, at the usual quality, would show a thing as large.</summary>
+    internal float DetailDistance(float distance) => orthographic ? detailScale : distance * detailScale;
+
+    /// <summary>
+    /// Whether the camera or the sun's shadow could see anything inside a figure's ball, and which tests each of its parts can be
+    /// spared since the ball passes them whole.
+    /// </summary>
+    bool Sees(Ball ball, ref Within within)
+    {
+        bool byCamera = view.Touches(ball), bySun = shadowed && sunView.Touches(ball);
+        if (!byCamera && !bySun) return false;
+
+        if (byCamera && view.Holds(ball)) within |= Within.View;
+        if (bySun && sunView.Holds(ball)) within |= Within.SunView;
+        if (Vector3.Distance(Eye, ball.Centre) + ball.Radius <= DrawDistance) within |= Within.Range;
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Seen Sight(Ball ball, bool castsShadow, Within within = Within.Partly)
+    {
+        var seen = (within & Within.View) != 0 || view.Touches(ball) ? Seen.ByCamera : Seen.Not;
+        return castsShadow && shadowed && ball.Radius > ShadowTexel && ((within & Within.SunView) != 0 || sunView.Touches(ball))
+            ? seen | Seen.BySun
+            : seen;
     }
 
     internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen) =>
@@ -78,10 +105,17 @@ public sealed class CameraPass
     /// <summary>For a caller that has already measured how far the ball's centre is from the eye.</summary>
     internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen, float distance)
     {
-        if (ball.Radius < smallestRadius * (Camera.Orthographic ? 1 : distance)) return;
+        BatchHint shown = default, shadow = default;
+        Add(mesh, material, instance, ball, seen, distance, ref shown, ref shadow);
+    }
 
-        if ((seen & Seen.ByCamera) != 0) Visible.Add(mesh, material, instance, distance + ball.Radius, Lighting.LampsReach(ball));
-        if ((seen & Seen.BySun) != 0 && material.CastsShadow) ShadowCasters.Add(mesh, material, instance, distance, lamplit: false);
+    /// <summary>For a caller that keeps the batches that its copy went into last time.</summary>
+    internal void Add(Mesh mesh, Material material, in Instance instance, Ball ball, Seen seen, float distance, ref BatchHint shown, ref BatchHint shadow)
+    {
+        if (ball.Radius < smallestRadius * (orthographic ? 1 : distance)) return;
+
+        if ((seen & Seen.ByCamera) != 0) Visible.Add(mesh, material, instance, distance + ball.Radius, Lighting.LampsReach(ball), ref shown);
+        if ((seen & Seen.BySun) != 0 && material.CastsShadow) ShadowCasters.Add(mesh, material, instance, distance, lamplit: false, ref shadow);
     }
 
     void Aim(Camera camera, Quality quality)
@@ -89,8 +123,9 @@ public sealed class CameraPass
         Camera = camera;
         Eye = camera.Owner.Position;
         ViewProjection = camera.ViewProjection;
-        View = new Frustum(ViewProjection);
-        DrawDistance = camera.Orthographic ? float.PositiveInfinity : camera.Far;
+        view = new Frustum(ViewProjection);
+        orthographic = camera.Orthographic;
+        DrawDistance = orthographic ? float.PositiveInfinity : camera.Far;
 
         float halfHeight = camera.HalfExtent.Y;
         detailScale = halfHeight / UsualHalfHeight / quality.DetailReach;
@@ -108,7 +143,7 @@ public sealed class CameraPass
         middle = Vector3.Round(middle / ShadowTexel) * ShadowTexel;
 
         var projection = turn * Matrix4x4.CreateTranslation(-middle) * Projections.Orthographic(new(radius), -radius * CasterReach, radius);
-        SunProjection = projection;
-        SunView = new Frustum(projection);
+        (SunProjection, shadowed) = (projection, true);
+        sunView = new Frustum(projection);
     }
 }

@@ -17,7 +17,14 @@ public readonly struct Frustum
         Reaches(left, ball) && Reaches(right, ball) && Reaches(bottom, ball) &&
         Reaches(top, ball) && Reaches(near, ball) && Reaches(far, ball);
 
+    /// <summary>Whether the ball lies wholly inside, so that whatever it holds touches the view too.</summary>
+    public bool Holds(Ball ball) =>
+        Inside(left, ball) && Inside(right, ball) && Inside(bottom, ball) &&
+        Inside(top, ball) && Inside(near, ball) && Inside(far, ball);
+
     static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
 
     static bool Reaches(Plane plane, Ball ball) => Plane.DotCoordinate(plane, ball.Centre) >= -ball.Radius;
+
+    static bool Inside(Plane plane, Ball ball) => Plane.DotCoordinate(plane, ball.Centre) >= ball.Radius;
 }
