@@ -33,7 +33,10 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     /// A place left in such a corner had every way from it refused near its start, and was sent out to the middle of the cell
     /// beyond and back; it steps out of the corner instead, across the side or along it, whichever is the shorter.
     /// </summary>
-    /// <param name="outOfCorners">Steps out of such corners as well; a place to stand on, and not to walk from or to, stays.</param>
+    /// <param name="outOfCorners">
+    /// For the ends of a way: steps out of such corners, and lets a place beside a side that borders another patch be. Without
+    /// it, for a place to stand on, the place keeps half a cell from every side of the patch, bordered or not.
+    /// </param>
     public Vector2 Settle(Vector2 place, bool outOfCorners = false)
     {
         var settled = Clamp(place);
