@@ -28,19 +28,40 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     public (Vector2 Low, Vector2 High) Within => (Min + new Vector2(0.02f), Max - new Vector2(0.02f));
 
     /// <summary>
-    /// The nearest place in it to stand on: along a side that borders no other patch, no nearer to the side than the middle of
-    /// its cells, which is where the clearance from the walls is kept.
+    /// The nearest place in it to stand on: no nearer to a side that borders no other patch than the middle of its cells, which
+    /// is where the clearance from the walls is kept, and that also beside a doorway within half a cell of where the rim begins.
+    /// A place left in such a corner had every way from it refused near its start, and was sent out to the middle of the cell
+    /// beyond and back; it steps out of the corner instead, across the side or along it, whichever is the shorter.
     /// </summary>
-    public Vector2 Settle(Vector2 place)
+    /// <param name="outOfCorners">
+    /// For the ends of a way: steps out of such corners, and lets a place beside a side that borders another patch be. Without
+    /// it, for a place to stand on, the place keeps half a cell from every side of the patch, bordered or not.
+    /// </param>
+    public Vector2 Settle(Vector2 place, bool outOfCorners = false)
     {
         var settled = Clamp(place);
-        for (int side = 0; side < Side.Count; side++)
-        {
-            int axis = Side.AxisOf(side), along = 1 - axis;
-            float rim = (Side.IsUpper(side) ? Max : Min)[axis], inset = Math.Min(Doorway.RimInset, (Max[axis] - Min[axis]) / 2);
-            if (Math.Abs(settled[axis] - rim) >= inset || Borders(side, settled[along])) continue;
-            settled[axis] = Side.IsUpper(side) ? rim - inset : rim + inset;
-        }
+        for (int pass = 0; pass < 2; pass++)
+            for (int side = 0; side < Side.Count; side++)
+            {
+                int axis = Side.AxisOf(side), along = 1 - axis;
+                float rim = (Side.IsUpper(side) ? Max : Min)[axis], inset = Math.Min(Doorway.RimInset, (Max[axis] - Min[axis]) / 2);
+                if (Math.Abs(settled[axis] - rim) >= inset) continue;
+                float at = settled[along], reach = Math.Min(Doorway.RimInset, (Max[along] - Min[along]) / 2);
+                float across = Side.IsUpper(side) ? rim - inset : rim + inset;
+                if (!Borders(side, at) || !outOfCorners)
+                {
+                    settled[axis] = across;
+                    continue;
+                }
+
+                // The bordered stretch round the place, and how far it is to step along it to half a cell from each rim end.
+                var (low, high) = BorderedAround(side, at);
+                bool rimBelow = low > Min[along] && at - low < reach, rimAbove = high < Max[along] && high - at < reach;
+                if (!rimBelow && !rimAbove) continue;
+                float step = rimBelow && rimAbove ? float.MaxValue : rimBelow ? low + reach - at : high - reach - at;
+                if (Math.Abs(step) < Math.Abs(across - settled[axis])) settled[along] += step;
+                else settled[axis] = across;
+            }
 
         return settled;
     }
@@ -51,6 +72,26 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
         foreach (var doorway in Doorways)
             if (doorway.Side == side && at >= doorway.From[along] && at <= doorway.To[along]) return true;
         return false;
+    }
+
+    /// <summary>The stretch of a side round a place on it that doorways, one after another, border without a break.</summary>
+    (float Low, float High) BorderedAround(int side, float at)
+    {
+        int along = 1 - Side.AxisOf(side);
+        float low = at, high = at;
+        for (bool grown = true; grown;)
+        {
+            grown = false;
+            foreach (var doorway in Doorways)
+            {
+                if (doorway.Side != side) continue;
+                float from = doorway.From[along], to = doorway.To[along];
+                if (from > high || to < low || from >= low && to <= high) continue;
+                (low, high, grown) = (Math.Min(low, from), Math.Max(high, to), true);
+            }
+        }
+
+        return (low, high);
     }
 
     public float HeightAt(Vector2 place)

@@ -5,10 +5,13 @@ sealed partial class PathFinder
 {
     public Footing? Nearest(Vector3 point, float within, int island = AnyIsland) => SearchAround(point, within, island, onEdge: false);
 
+    /// <summary>The nearest place to walk from or to: out of the corners beside a rim, as <see cref="Patch.Settle"/> tells.</summary>
+    Footing? End(Vector3 point, int island = AnyIsland) => SearchAround(point, float.MaxValue, island, onEdge: false, outOfCorners: true);
+
     public Vector3? NearestEdge(Vector3 point) => SearchAround(point, float.MaxValue, AnyIsland, onEdge: true)?.Point;
 
     /// <summary>Looks through ever wider rings of districts until none can hold anything nearer.</summary>
-    Footing? SearchAround(Vector3 point, float within, int island, bool onEdge)
+    Footing? SearchAround(Vector3 point, float within, int island, bool onEdge, bool outOfCorners = false)
     {
         var best = new Candidate(point, within);
         var place = mesh.Lattice.ToCells(point);
@@ -18,11 +21,11 @@ sealed partial class PathFinder
         for (int ring = 0; ring < Math.Max(mesh.DistrictColumns, mesh.DistrictRows) && (ring - 1) * districtSize <= best.Distance; ring++)
             for (int z = Math.Max(0, row - ring); z <= row + ring && z < mesh.DistrictRows; z++)
                 for (int x = column - ring; x <= column + ring; x += Math.Abs(z - row) == ring ? 1 : 2 * ring)
-                    if (x >= 0 && x < mesh.DistrictColumns) SearchDistrict(mesh.PatchesIn(x, z), place, island, onEdge, ref best);
+                    if (x >= 0 && x < mesh.DistrictColumns) SearchDistrict(mesh.PatchesIn(x, z), place, island, onEdge, outOfCorners, ref best);
         return best.Footing;
     }
 
-    void SearchDistrict(Plot[] plots, Vector2 place, int island, bool onEdge, ref Candidate best)
+    void SearchDistrict(Plot[] plots, Vector2 place, int island, bool onEdge, bool outOfCorners, ref Candidate best)
     {
         foreach (ref readonly var plot in plots.AsSpan())
         {
@@ -31,7 +34,7 @@ sealed partial class PathFinder
             int patchIsland = marks[plot.Slot].Island;
             if (patchIsland == Closed || island != AnyIsland && patchIsland != island) continue;
             var patch = plot.Patch;
-            if (!onEdge) best.Offer(patch, mesh.KeepsToMiddles ? patch.Settle(place) : inside, mesh);
+            if (!onEdge) best.Offer(patch, mesh.KeepsToMiddles ? patch.Settle(place, outOfCorners) : inside, mesh);
             for (int side = 0; onEdge && side < Side.Count; side++) OfferWalls(patch, side, place, ref best);
         }
     }

@@ -44,11 +44,11 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
     public bool Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
-        if (Nearest(from, float.MaxValue) is not { } start || Nearest(to, float.MaxValue) is not { } goal) return false;
+        if (End(from) is not { } start || End(to) is not { } goal) return false;
 
         int island = marks[start.Slot].Island;
         bool reachable = marks[goal.Slot].Island == island;
-        if (!reachable) goal = Nearest(to, float.MaxValue, island) ?? start;
+        if (!reachable) goal = End(to, island) ?? start;
 
         // A way is found the same whichever end it is asked from, and handed back reversed if need be: from the end of least x,
         // and where it bends, from the other end as well, keeping the shorter. The search keeps one view through each patch, the

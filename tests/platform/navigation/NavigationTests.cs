@@ -304,6 +304,28 @@ public class NavigationTests
         }
     }
 
+    /// <summary>
+    /// A box whose corner cell touches the goal's cell only at a corner, and a goal just beside it: a way from any side takes
+    /// it almost straight, and is not sent out to the middle of the goal's cell and back, which cost up to a sixth more.
+    /// </summary>
+    [Theory]
+    [InlineData(-6, 2)]
+    [InlineData(-6, -3)]
+    [InlineData(0, -6)]
+    [InlineData(5, -3)]
+    public void A_way_to_a_place_beside_the_corner_of_a_wall_goes_almost_straight_both_ways(float x, float z)
+    {
+        yard.Ground();
+        yard.Block(new Vector3(1.3f, 2, 1.3f), new Vector3(2, 4, 2));
+        AddArea(Small);
+        Vector3 far = new(x, 0, z), near = new(-0.05f, 0, -0.1f);
+        foreach (var (a, b) in new[] { (far, near), (near, far) })
+        {
+            Assert.True(Navigation.FindPath(a, b, corners));
+            Assert.InRange(Length, 0, a.DistanceTo(b) * 1.01f + 0.1f);
+        }
+    }
+
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();
