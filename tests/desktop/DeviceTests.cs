@@ -43,4 +43,24 @@ public class DeviceTests
             camera.Owner.Position, Vector3.Transform(land.Vertices[patches.Indices[run.First * 3]].Position, pose));
         Assert.True(Away(runs[0]) < Away(runs[^1]) / 2, $"{Away(runs[0])} m, then {Away(runs[^1])} m");
     }
+
+    [Fact]
+    public void A_small_mesh_is_kept_outside_first_for_near_views_and_as_it_lists_them_for_the_rest()
+    {
+        // A wall with two shutters in one plane in front of it, listed wall first as a house is.
+        static Model Shutter(float x) => new Model().Face(
+            Colour.White, new Vector3(x - 0.4f, 1, 2.03f), new(x + 0.4f, 1, 2.03f), new(x + 0.4f, 2, 2.03f), new(x - 0.4f, 2, 2.03f));
+        var front = Shape.Block(4, 3, 4).Add(Shutter(-1), Shutter(1)).ToMesh();
+        var patches = new MeshPatches(front);
+
+        int[] Listed((int First, int Count) run) => patches.Indices[(run.First * 3)..((run.First + run.Count) * 3)];
+        Assert.Equal(front.Indices, Listed(patches.AsListed));
+
+        var outsideIn = Listed(patches.OutsideIn).Chunk(3).Select(corners => corners.Select(i => front.Vertices[i]).ToArray()).ToList();
+        int Position(Func<Vertex[], bool> taken) => outsideIn.FindIndex(corners => taken(corners));
+        bool IsShutter(Vertex[] corners, float x) => corners.All(vertex => vertex.Position.Z > 2.02f && MathF.Sign(vertex.Position.X) == x);
+        int wall = Position(corners => corners.All(vertex => MathF.Abs(vertex.Position.Z - 2) < 0.001f));
+        Assert.True(Position(corners => IsShutter(corners, 1)) < wall, "the shutters come before the wall behind them");
+        Assert.True(Position(corners => IsShutter(corners, -1)) < Position(corners => IsShutter(corners, 1)), "in one plane, as listed");
+    }
 }
