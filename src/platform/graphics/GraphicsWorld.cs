@@ -148,7 +148,7 @@ public sealed class GraphicsWorld
 
         figure.Add(part);
         part.Figure = figure;
-        if (part.Mesh is { } mesh && part.Owner.Outreaches(mesh)) part.Owner.Stretched();
+        part.Owner.Shows(part.Mesh);
     }
 
     void Leave(MeshView part)

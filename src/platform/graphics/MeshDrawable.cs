@@ -11,7 +11,7 @@ public abstract class MeshDrawable : Drawable
         set
         {
             field = value;
-            if (value is not null && Owner is { } owner && owner.Outreaches(value)) owner.Stretched(); // a figure's ball holds its meshes
+            Owner?.Shows(value);
             Changed();
         }
     }

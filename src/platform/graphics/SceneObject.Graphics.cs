@@ -49,11 +49,17 @@ public sealed partial class SceneObject
     /// <summary>How far a mesh reaches from its own origin.</summary>
     internal static float Reach(Mesh mesh) => mesh.Ball.Centre.Length() + mesh.Ball.Radius;
 
-    /// <summary>Its reach may grow when it shows this mesh.</summary>
-    internal bool Outreaches(Mesh mesh) => Reach(mesh) > meshReach;
+    /// <summary>It shows a mesh, which may reach further than any it has shown: a figure's ball holds its meshes.</summary>
+    internal void Shows(Mesh? mesh)
+    {
+        if (mesh is not null && Reach(mesh) > meshReach) Stretched();
+    }
 
-    /// <summary>Its parent's reach may grow when it is set at this offset.</summary>
-    bool Outreaches(Vector3 offset) => offset.LengthSquared() > offsetReach * offsetReach;
+    /// <summary>It is set at an offset, which may take its parent's reach further than any offset it has had.</summary>
+    void Offsetting(Vector3 offset)
+    {
+        if (Parent is { extentStale: false } parent && offset.LengthSquared() > offsetReach * offsetReach) parent.Stretched();
+    }
 
     /// <summary>What it holds reaches differently now: a mesh, a child, or a child's offset or scale has changed.</summary>
     internal void Stretched()

@@ -66,7 +66,7 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
-            if (Parent is { extentStale: false } parent && Outreaches(value)) parent.Stretched();
+            Offsetting(value);
             localPosition = value;
             Moved();
         }
@@ -125,7 +125,7 @@ public sealed partial class SceneObject
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        if (Parent is { extentStale: false } parent && Outreaches(position)) parent.Stretched();
+        Offsetting(position);
         localPosition = position;
         LocalRotation = rotation;
     }
