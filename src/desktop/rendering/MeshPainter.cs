@@ -65,11 +65,7 @@ sealed class MeshPainter(GL gl, DeviceCache<Mesh, DeviceMesh> meshes, DeviceCach
             int index = pieces[start].Batch;
             runs.Clear();
             for (end = start; end < pieces.Count && pieces[end].Batch == index; end++)
-            {
-                var piece = pieces[end];
-                if (runs is [.., var last] && last.First + last.Count == piece.First) runs[^1] = (last.First, last.Count + piece.Count);
-                else runs.Add((piece.First, piece.Count));
-            }
+                MeshPatches.Append(runs, pieces[end].First, pieces[end].Count);
             ref readonly var batch = ref batches[index];
             Draw(batch, MeshVariant.ForPicture(batch, pass), runs);
         }

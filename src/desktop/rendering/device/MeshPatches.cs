@@ -57,11 +57,14 @@ public sealed class MeshPatches
         }
 
         inView.Sort();
-        foreach (var (_, first, count) in inView)
-        {
-            if (runs is [.., var last] && last.First + last.Count == first) runs[^1] = (last.First, last.Count + count);
-            else runs.Add((first, count));
-        }
+        foreach (var (_, first, count) in inView) Append(runs, first, count);
+    }
+
+    /// <summary>Adds a run of triangles to a list, joined to the last run where it goes on from it.</summary>
+    public static void Append(List<(int First, int Count)> runs, int first, int count)
+    {
+        if (runs is [.., var last] && last.First + last.Count == first) runs[^1] = (last.First, last.Count + count);
+        else runs.Add((first, count));
     }
 
     /// <summary>
