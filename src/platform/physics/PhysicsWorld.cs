@@ -79,6 +79,9 @@ public sealed class PhysicsWorld
 
     internal int LayersMetBy(int layer) => layersMet[layer];
 
+    /// <summary>A layer that meets no other: its colliders stop nothing and sense nothing, and wait to be measured.</summary>
+    internal bool MeetsNone(int layer) => layersMet[layer] == 0;
+
     /// <returns>A number that no other collider has had.</returns>
     internal int Add(Collider collider)
     {
@@ -125,12 +128,12 @@ public sealed class PhysicsWorld
     /// </summary>
     void UpdateColliders(int layers, bool stepping = false)
     {
-        if (relayered) waiting.SortOut(layer => layersMet[layer] == 0);
+        if (relayered) waiting.SortOut(MeetsNone);
         relayered = false;
         foreach (var collider in stale)
         {
             if (collider.Waiting.Layer >= 0) waiting.Due(collider);
-            else if (collider.IsRunning && layersMet[collider.Owner.Layer] == 0) waiting.Add(collider);
+            else if (collider.IsRunning && MeetsNone(collider.Owner.Layer)) waiting.Add(collider);
             else Update(collider);
         }
 

@@ -133,7 +133,7 @@ sealed partial class Solver(PhysicsWorld world, ColliderGrid grid, Encounters en
 
         // A collider that meets no layer, as a shield does, has nothing to be stopped by, and its nine casts would find nothing.
         foreach (var collider in body.Colliders)
-            if (!collider.IsTrigger && world.LayersMetBy(collider.Owner.Layer) != 0) share = Math.Min(share, Share(collider, travel, turn, motion.Centre));
+            if (!collider.IsTrigger && !world.MeetsNone(collider.Owner.Layer)) share = Math.Min(share, Share(collider, travel, turn, motion.Centre));
         body.EndStep(motion, travel * share, share);
     }
 
