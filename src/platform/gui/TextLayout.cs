@@ -44,8 +44,7 @@ sealed class TextLayout
     /// <summary>Whether a line may end between these two characters.</summary>
     public static bool MayBreakBetween(char before, char after)
     {
-        if (after == ' ') return false;
-        if (NeverStartALine.Contains(after) || NeverEndALine.Contains(before)) return false;
+        if (after == ' ' || !KeepsLineRules(before, after)) return false;
         if (before == ' ') return true;
         if (before == '-') return char.IsLetter(after);
 
@@ -140,10 +139,13 @@ sealed class TextLayout
     static int SplitWithin(ReadOnlySpan<char> text, int start, int overflowing)
     {
         for (var i = overflowing; i > start + 1; i--)
-            if (!NeverStartALine.Contains(text[i]) && !NeverEndALine.Contains(text[i - 1])) return i;
+            if (KeepsLineRules(text[i - 1], text[i])) return i;
 
         return overflowing;
     }
+
+    /// <summary>Whether a line ending between these two characters would neither begin the next with one nor end with one that may not.</summary>
+    static bool KeepsLineRules(char before, char after) => !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before);
 
     static bool IsIdeographic(char character) => character >= '\u2E80';
 
