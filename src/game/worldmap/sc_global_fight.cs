@@ -86,7 +86,6 @@ public sealed class sc_global_fight : MapBehaviour
         return null;
     }
 
-
     public void Join(sc_global_unit entity, bool attacking)
     {
         (attacking ? units1 : units2).Add(entity);
