@@ -27,6 +27,7 @@ public class SquaredPlaceTests
     [InlineData(0, 1.5f, -8, 0, "from behind, below the slope")]
     [InlineData(3, 1.5f, 20, 16, "from the street in front, whose eye is above the slope's plane")]
     [InlineData(0, 30, 60, 0, "beyond the trim's distance")]
+    [InlineData(0, 43.2f, 0.5f, 0, "from above, within the trim's distance of the slope but not of the middle of the house")]
     public void The_courses_on_a_roof_are_drawn_only_where_the_view_sees_the_slope_from_above(
         float x, float y, float z, int courses, string view)
     {

@@ -39,11 +39,13 @@ public sealed class Place
         Vector3[] sides = squared ? Sides : [];
         bool Aside(Vector3 normal) => sides.Any(side => Along(normal, side));
         var planes = squared ? TrimPlanes(piece.Trim.Copy().Cut((_, normal) => Aside(normal))) : [];
+        var rest = Part(normal => !Aside(normal), normal => !Aside(normal) && !planes.Any(plane => Along(normal, plane)), default);
         parts =
         [
-            Part(normal => !Aside(normal), normal => !Aside(normal) && !planes.Any(plane => Along(normal, plane)), default),
+            rest,
             .. sides.Select(side => Part(normal => Along(normal, side), normal => Along(normal, side), side)),
-            .. planes.Select(plane => Part(None, normal => !Aside(normal) && Along(normal, plane), plane)),
+            .. planes.Select(plane => Part(None, normal => !Aside(normal) && Along(normal, plane), plane))
+                .Select(part => rest.Near is null ? part : part with { Near = part.Near is { } near ? CentredOn(near, rest.Near.Bounds.Centre) : null }),
         ];
         (obstacles, sprouts, fittings, Spots) = ([.. piece.Obstacles], [.. piece.Sprouts], [.. piece.Fittings], [.. piece.Spots]);
         Template = new Template(name, Build);
@@ -68,6 +70,17 @@ public sealed class Place
             else planes[found] = (planes[found].Normal, planes[found].Triangles + triangles);
         }
         return [.. planes.Where(plane => plane.Triangles >= PlaneTriangles && !Along(plane.Normal, Vector3.UnitZ)).Select(plane => plane.Normal)];
+    }
+
+    /// <summary>
+    /// The mesh with its box stretched evenly about a point, by two corners that no triangle uses: its distance, and so its
+    /// detail, is then measured from there. The trim of a plane comes and goes with the rest of the place that it lay in.
+    /// </summary>
+    static Mesh CentredOn(Mesh mesh, Vector3 centre)
+    {
+        var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        Vertex Corner(Vector3 at) => new(at, Vector3.UnitY, Colour.White);
+        return new Mesh([.. mesh.Vertices, Corner(2 * centre - max), Corner(2 * centre - min)], mesh.Indices);
     }
 
     static bool Along(Vector3 normal, Vector3 side) => Vector3.Dot(normal, side) > MeshDrawable.FacingStraight;
