@@ -34,7 +34,7 @@ public sealed class MeshView : MeshDrawable
 
         var seen = pass.Sight(ball, part.CastsShadow, within);
         var view = part.View;
-        if ((seen & Seen.ByCamera) != 0 && !part.Plain && (view.FacesAway(pass, full, world) || view.Hidden(pass, full, world)))
+        if ((seen & Seen.ByCamera) != 0 && !part.Plain && view.OutOfSight(pass, full, world))
             seen &= ~Seen.ByCamera;
         if (seen == Seen.Not || MeshAt(full, part.Details, pass.DetailDistance(distance)) is not { } mesh) return;
 

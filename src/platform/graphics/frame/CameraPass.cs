@@ -22,6 +22,15 @@ public sealed class CameraPass
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>The cell of space that the eye stands in.</summary>
+    internal EyeCell EyeCell { get; private set; }
+
+    /// <summary>
+    /// How far in front of an occluder the eye must be for it to hide anything: the near plane cuts away what is closer to the eye
+    /// than its corners, and an occluder that near may be cut open.
+    /// </summary>
+    internal float Clearance { get; private set; }
+
     // The frusta and whether there is a shadow, as fields: each part of a crowd asks for them, and a property hands out a copy.
     Frustum view, sunView;
     bool shadowed, orthographic;
@@ -126,6 +135,8 @@ public sealed class CameraPass
         view = new Frustum(ViewProjection);
         orthographic = camera.Orthographic;
         DrawDistance = orthographic ? float.PositiveInfinity : camera.Far;
+        EyeCell = EyeCell.Of(Eye);
+        Clearance = 2 * camera.Near * MathF.Sqrt(1 + camera.HalfExtent.LengthSquared());
 
         float halfHeight = camera.HalfExtent.Y;
         detailScale = halfHeight / UsualHalfHeight / quality.DetailReach;

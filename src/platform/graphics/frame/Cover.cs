@@ -30,16 +30,16 @@ public sealed class Cover(Occluder[] occluders)
     }
 
     /// <summary>
-    /// Whether some of the occluders, those that a box placed by a matrix lies behind, hide all of it from an eye with at least
-    /// that much room in front of them.
+    /// Whether some of the occluders, those that a box placed by a matrix lies behind, hide all of it from each eye, every one with
+    /// at least that much room in front of them. Each part of the box is hidden from all the eyes by one occluder.
     /// </summary>
-    public static bool Hides(ReadOnlySpan<Occluder> behind, Vector3 eye, float clearance, Bounds box, in Matrix4x4 pose, int halvings = Halvings)
+    public static bool Hides(ReadOnlySpan<Occluder> behind, ReadOnlySpan<Vector3> eyes, float clearance, Bounds box, in Matrix4x4 pose, int halvings = Halvings)
     {
         if (behind.IsEmpty) return false;
         Span<Vector3> corners = stackalloc Vector3[8];
         Occluder.Corners(box, pose, corners);
         foreach (var occluder in behind)
-            if (occluder.Hides(eye, corners, clearance)) return true;
+            if (occluder.Hides(eyes, corners, clearance)) return true;
 
         var size = box.Size;
         if (halvings == 0 || MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= LongestWhole) return false;
@@ -48,7 +48,7 @@ public sealed class Cover(Occluder[] occluders)
         middle[axis] = (box.Min[axis] + box.Max[axis]) / 2;
         var top = box.Max;
         top[axis] = middle[axis];
-        return Hides(behind, eye, clearance, box with { Max = top }, pose, halvings - 1)
-            && Hides(behind, eye, clearance, box with { Min = middle }, pose, halvings - 1);
+        return Hides(behind, eyes, clearance, box with { Max = top }, pose, halvings - 1)
+            && Hides(behind, eyes, clearance, box with { Min = middle }, pose, halvings - 1);
     }
 }
