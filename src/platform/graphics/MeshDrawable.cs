@@ -54,25 +54,25 @@ public abstract class MeshDrawable : Drawable
     internal bool OutOfSight(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
     {
         if (Facing == default && HiddenBehind is null) return false;
-
-        var facing = Facing == default ? default : Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
-        if (pass.Camera.Orthographic) return facing != default && Vector3.Dot(pass.Camera.Owner.Forward, facing) > Aside;
+        if (pass.Orthographic) return Facing != default && Vector3.Dot(pass.Camera.Owner.Forward, WorldFacing(pose)) > Aside;
 
         // Something on the move is looked at from the eye alone; what stands still, from the whole of the eye's cell, once.
         var memory = sightings ??= new Sightings();
-        if (!memory.StillAt(pose, mesh, HiddenBehind, Facing)) return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, facing, memory.Behind);
+        if (!memory.StillAt(pose, mesh, HiddenBehind, Facing)) return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
         if (memory.Knows(pass.EyeCell, pass.Clearance, out bool hidden)) return hidden;
 
         Span<Vector3> eyes = stackalloc Vector3[8];
         pass.EyeCell.Corners(eyes);
-        hidden = OutOfSight(eyes, memory.Clearance, mesh, pose, facing, memory.Behind);
+        hidden = OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind);
         memory.Learn(pass.EyeCell, hidden);
         return hidden;
     }
 
+    Vector3 WorldFacing(in Matrix4x4 pose) => Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
+
     /// <summary>Whether every eye sees it turned away, or all of it hidden by the occluders that it lies behind.</summary>
-    static bool OutOfSight(ReadOnlySpan<Vector3> eyes, float clearance, Mesh mesh, in Matrix4x4 pose, Vector3 facing, Occluder[] behind) =>
-        (facing != default && TurnsAway(eyes, mesh, pose, facing)) || Cover.Hides(behind, eyes, clearance, mesh.Bounds, pose);
+    bool OutOfSight(ReadOnlySpan<Vector3> eyes, float clearance, Mesh mesh, in Matrix4x4 pose, Occluder[] behind) =>
+        (Facing != default && TurnsAway(eyes, mesh, pose, WorldFacing(pose))) || Cover.Hides(behind, eyes, clearance, mesh.Bounds, pose);
 
     static bool TurnsAway(ReadOnlySpan<Vector3> eyes, Mesh mesh, in Matrix4x4 pose, Vector3 facing)
     {

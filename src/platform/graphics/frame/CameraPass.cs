@@ -37,6 +37,8 @@ public sealed class CameraPass
 
     public Frustum View => view;
 
+    internal bool Orthographic => orthographic;
+
     public Lighting Lighting { get; } = new();
 
     public BatchList Visible { get; } = new();
@@ -76,8 +78,16 @@ public sealed class CameraPass
         {
             var within = Within.Partly;
             if (figure.Count > 1 && !Sees(figure.Ball, ref within)) continue; // one part's own ball says as much, and sooner
-            foreach (ref var part in figure.Parts)
-                if ((layers >> part.Layer & 1) != 0) MeshView.Submit(this, ref part, within);
+
+            var parts = figure.Parts;
+            var placed = figure.StillAt(figure.Root.FamilyMoves);
+            for (int i = 0; i < parts.Length; i++)
+            {
+                ref var part = ref parts[i];
+                if ((layers >> part.Layer & 1) == 0 || part.Mesh is null) continue;
+                var place = placed.IsEmpty ? Figure.Placement.Of(part) : placed[i];
+                MeshView.Submit(this, ref part, within, place.World, place.Ball);
+            }
         }
     }
 
