@@ -59,12 +59,12 @@ public abstract class MeshDrawable : Drawable
         // Something on the move is looked at from the eye alone; what stands still, from the whole of the eye's cell, once.
         var memory = sightings ??= new Sightings();
         if (!memory.StillAt(pose, mesh, HiddenBehind, Facing)) return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
-        if (memory.Knows(pass.EyeCell, pass.Clearance, out bool hidden)) return hidden;
+        if (memory.Knows(pass, out bool hidden)) return hidden;
 
         Span<Vector3> eyes = stackalloc Vector3[8];
         pass.EyeCell.Corners(eyes);
         hidden = OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind);
-        memory.Learn(pass.EyeCell, hidden);
+        memory.Learn(pass, hidden);
         return hidden;
     }
 
@@ -83,7 +83,8 @@ public abstract class MeshDrawable : Drawable
             foreach (var corner in box)
             {
                 var sight = corner - eye;
-                if (Vector3.Dot(sight, facing) <= Aside * sight.Length()) return false;
+                float along = Vector3.Dot(sight, facing);
+                if (along <= 0 || along * along <= Aside * Aside * sight.LengthSquared()) return false;
             }
         return true;
     }

@@ -22,8 +22,12 @@ public sealed class CameraPass
 
     public Matrix4x4 ViewProjection { get; private set; }
 
-    /// <summary>The cell of space that the eye stands in.</summary>
+    /// <summary>The cell of space that the eye stands in, and its number among those of the world.</summary>
     internal EyeCell EyeCell { get; private set; }
+
+    internal int EyeCellNumber { get; private set; }
+
+    internal EyeCells EyeCells { get; private set; } = null!;
 
     /// <summary>
     /// How far in front of an occluder the eye must be for it to hide anything: the near plane cuts away what is closer to the eye
@@ -58,6 +62,7 @@ public sealed class CameraPass
     internal void Plan(GraphicsWorld world, Camera camera)
     {
         Aim(camera, world.Quality);
+        (EyeCells, EyeCellNumber) = (world.EyeCells, orthographic ? -1 : world.EyeCells.NumberOf(EyeCell));
         Lighting.Gather(world, camera, View);
         (SunProjection, shadowed) = (null, false);
         if (Lighting.ShadowCaster is { } sun && !camera.Orthographic) AimSun(sun, world.Quality.ShadowMapSize);

@@ -18,3 +18,29 @@ readonly record struct EyeCell(int X, int Y, int Z)
         for (int i = 0; i < 8; i++) corners[i] = new Vector3(X + (i & 1), Y + (i >> 1 & 1), Z + (i >> 2 & 1)) * Size;
     }
 }
+
+/// <summary>
+/// The eye cells that a world's cameras have stood in, each under a number of its own, so that what a mesh has found of a cell
+/// is looked up by that number. Past so many, all are forgotten and numbered afresh.
+/// </summary>
+sealed class EyeCells
+{
+    /// <summary>A walk down every street of a town, with the camera swung about, passes a few thousand.</summary>
+    public const int Most = 4096;
+
+    readonly Dictionary<EyeCell, int> numbers = [];
+
+    /// <summary>How many times all have been forgotten: a number means that cell only while this stays the same.</summary>
+    public int Forgettings { get; private set; }
+
+    public int NumberOf(EyeCell cell)
+    {
+        if (numbers.TryGetValue(cell, out int number)) return number;
+        if (numbers.Count == Most)
+        {
+            numbers.Clear();
+            Forgettings++;
+        }
+        return numbers[cell] = numbers.Count;
+    }
+}

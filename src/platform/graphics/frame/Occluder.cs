@@ -26,16 +26,23 @@ public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
     /// </remarks>
     public bool Hides(ReadOnlySpan<Vector3> eyes, ReadOnlySpan<Vector3> box, float clearance)
     {
+        // The cheapest tests first: most occluders that a thing lies behind have an eye behind them too.
         foreach (var eye in eyes)
         {
-            float eyeAhead = Vector3.Dot(eye - Corner, front);
+            float eyeAhead = Ahead(eye);
             if (eyeAhead < clearance || eyeAhead <= 0) return false;
+        }
 
-            foreach (var corner in box)
+        Span<float> behind = stackalloc float[box.Length];
+        for (int i = 0; i < box.Length; i++)
+            if ((behind[i] = -Ahead(box[i])) <= 0) return false;
+
+        foreach (var eye in eyes)
+        {
+            float eyeAhead = Ahead(eye);
+            for (int i = 0; i < box.Length; i++)
             {
-                float ahead = Vector3.Dot(corner - Corner, front);
-                if (ahead >= 0) return false;
-                var crossing = eye + (corner - eye) * (eyeAhead / (eyeAhead - ahead)) - Corner;
+                var crossing = eye + (box[i] - eye) * (eyeAhead / (eyeAhead + behind[i])) - Corner;
                 float along = Vector3.Dot(crossing, Along), up = Vector3.Dot(crossing, Up);
                 if (along < 0 || along > alongSquared || up < 0 || up > upSquared) return false;
             }

@@ -6,15 +6,15 @@ namespace Crownmarch.Platform.Graphics;
 /// </summary>
 sealed class Sightings
 {
-    /// <summary>Cells remembered before they are all forgotten: a walk down every street of a town passes a few hundred.</summary>
-    const int MostCells = 1024;
-
     /// <summary>The room in front of an occluder that an answer asks for is rounded up to this, so that a zoom does not undo it.</summary>
     const float ClearanceStep = 0.1f;
 
-    readonly Dictionary<EyeCell, bool> outOfSight = [];
+    const byte Unknown = 0, InSight = 1, OutOfSight = 2;
+
+    // By the number of the cell.
+    byte[] found = [];
+    int forgettings = -1;
     (Matrix4x4 Pose, Mesh? Mesh, Cover? Cover, Vector3 Facing) standing;
-    (EyeCell Cell, bool OutOfSight)? last;
 
     /// <summary>The occluders of the cover that the mesh lies behind, where it stands.</summary>
     public Occluder[] Behind { get; private set; } = [];
@@ -29,41 +29,32 @@ sealed class Sightings
 
         standing = (pose, mesh, cover, facing);
         Behind = cover?.Behind(mesh.Bounds, pose) ?? [];
-        Forget();
+        Array.Clear(found);
         return false;
     }
 
-    /// <summary>What was found for a cell, for a camera that asks for that much room in front of an occluder.</summary>
-    public bool Knows(EyeCell cell, float clearance, out bool hidden)
+    /// <summary>What was found for the cell of a pass's eye, for a camera that asks for so much room in front of an occluder.</summary>
+    public bool Knows(CameraPass pass, out bool hidden)
     {
         hidden = false;
-        if (clearance > Clearance)
+        if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings)
         {
-            Forget();
-            Clearance = MathF.Ceiling(clearance / ClearanceStep) * ClearanceStep;
+            Array.Clear(found);
+            Clearance = MathF.Max(Clearance, MathF.Ceiling(pass.Clearance / ClearanceStep) * ClearanceStep);
+            forgettings = pass.EyeCells.Forgettings;
             return false;
         }
 
-        if (last is { } known && known.Cell == cell)
-        {
-            hidden = known.OutOfSight;
-            return true;
-        }
-        if (!outOfSight.TryGetValue(cell, out hidden)) return false;
-        last = (cell, hidden);
+        int cell = pass.EyeCellNumber;
+        if (cell >= found.Length || found[cell] == Unknown) return false;
+        hidden = found[cell] == OutOfSight;
         return true;
     }
 
-    public void Learn(EyeCell cell, bool hidden)
+    public void Learn(CameraPass pass, bool hidden)
     {
-        if (outOfSight.Count == MostCells) outOfSight.Clear();
-        outOfSight[cell] = hidden;
-        last = (cell, hidden);
-    }
-
-    void Forget()
-    {
-        outOfSight.Clear();
-        last = null;
+        int cell = pass.EyeCellNumber;
+        if (cell >= found.Length) Array.Resize(ref found, Math.Min(EyeCells.Most, Math.Max(cell + 1, 2 * found.Length)));
+        found[cell] = hidden ? OutOfSight : InSight;
     }
 }
