@@ -74,4 +74,20 @@ public class HidingTests
         thing.Owner.Position = new Vector3(-5, 9, 20);
         Assert.True(Drawn(thing, low, thing.Owner.Position - low), "risen over them");
     }
+
+    [Fact]
+    public void What_was_found_from_an_eye_cell_is_not_taken_for_another_once_the_cells_are_numbered_afresh()
+    {
+        var thing = Show(new Vector3(-5, 0.5f, 20), new Vector3(3, 1, 1));
+        thing.HiddenBehind = TwoWalls();
+        var low = new Vector3(0, 1, 0);
+        Assert.False(Drawn(thing, low, thing.Owner.Position - low));
+
+        // Over the walls, in as many other cells as the world numbers before it forgets them all.
+        for (int cell = 0; cell <= EyeCells.Most; cell++)
+        {
+            var high = new Vector3(cell % 64 - 32, 30 + cell / 64, -10);
+            Assert.True(Drawn(thing, high, thing.Owner.Position - high));
+        }
+    }
 }

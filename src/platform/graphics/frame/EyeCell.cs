@@ -23,7 +23,7 @@ readonly record struct EyeCell(int X, int Y, int Z)
 /// The eye cells that a world's cameras have stood in, each under a number of its own, so that what a mesh has found of a cell
 /// is looked up by that number. Past so many, all are forgotten and numbered afresh.
 /// </summary>
-sealed class EyeCells
+public sealed class EyeCells
 {
     /// <summary>A walk down every street of a town, with the camera swung about, passes a few thousand.</summary>
     public const int Most = 4096;
@@ -31,9 +31,9 @@ sealed class EyeCells
     readonly Dictionary<EyeCell, int> numbers = [];
 
     /// <summary>How many times all have been forgotten: a number means that cell only while this stays the same.</summary>
-    public int Forgettings { get; private set; }
+    internal int Forgettings { get; private set; }
 
-    public int NumberOf(EyeCell cell)
+    internal int NumberOf(EyeCell cell)
     {
         if (numbers.TryGetValue(cell, out int number)) return number;
         if (numbers.Count == Most)
