@@ -29,7 +29,7 @@ public sealed class MeshView : MeshDrawable
     /// Adds a part of a figure that has a mesh, placed by its object's world matrix, with the mesh's ball placed so, sparing the
     /// tests that the figure's ball has passed whole.
     /// </summary>
-    internal static void Submit(CameraPass pass, ref Figure.Part part, Within within, in Matrix4x4 world, Ball ball)
+    internal static void Submit(CameraPass pass, ref Figure.Part part, Within within, in Matrix4x4 world, in Ball ball)
     {
         var full = part.Mesh!;
         float distance = Vector3.Distance(pass.Eye, ball.Centre);

@@ -90,8 +90,12 @@ public sealed class CameraPass
             {
                 ref var part = ref parts[i];
                 if ((layers >> part.Layer & 1) == 0 || part.Mesh is null) continue;
-                var place = placed.IsEmpty ? Figure.Placement.Of(part) : placed[i];
-                MeshView.Submit(this, ref part, within, place.World, place.Ball);
+                if (!placed.IsEmpty) MeshView.Submit(this, ref part, within, placed[i].World, placed[i].Ball);
+                else
+                {
+                    var place = Figure.Placement.Of(part);
+                    MeshView.Submit(this, ref part, within, place.World, place.Ball);
+                }
             }
         }
     }
