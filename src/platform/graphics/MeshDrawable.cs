@@ -56,16 +56,27 @@ public abstract class MeshDrawable : Drawable
         if (Facing == default && HiddenBehind is null) return false;
         if (pass.Orthographic) return Facing != default && Vector3.Dot(pass.Camera.Owner.Forward, WorldFacing(pose)) > Aside;
 
-        // Something on the move is looked at from the eye alone; what stands still, from the whole of the eye's cell, once.
+        // Something on the move is looked at from the eye alone. What stands still is looked at from the whole of the eye's cell
+        // once, unless the first eye there sees it: then the cell is taken to see it, which only draws what might be left out.
         var memory = sightings ??= new Sightings();
         if (!memory.StillAt(pose, mesh, HiddenBehind, Facing)) return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
-        if (memory.Knows(pass, out bool hidden)) return hidden;
+        switch (memory.From(pass))
+        {
+            case Sightings.Found.InSight: return false;
+            case Sightings.Found.OutOfSight: return true;
+            case Sightings.Found.Unsure: return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
+        }
+
+        if (!OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind))
+        {
+            memory.Learn(pass, Sightings.Found.InSight);
+            return false;
+        }
 
         Span<Vector3> eyes = stackalloc Vector3[8];
         pass.EyeCell.Corners(eyes);
-        hidden = OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind);
-        memory.Learn(pass, hidden);
-        return hidden;
+        memory.Learn(pass, OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind) ? Sightings.Found.OutOfSight : Sightings.Found.Unsure);
+        return true;
     }
 
     Vector3 WorldFacing(in Matrix4x4 pose) => Vector3.Normalize(Vector3.TransformNormal(Facing, pose));

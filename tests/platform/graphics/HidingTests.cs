@@ -73,6 +73,13 @@ public class HidingTests
 
         thing.Owner.Position = new Vector3(-5, 9, 20);
         Assert.True(Drawn(thing, low, thing.Owner.Position - low), "risen over them");
+
+        // Its top is only just hidden from the first eye, and shows to another in the same cell of space.
+        thing.Enabled = false;
+        var tall = Show(new Vector3(-5, 3.4f, 20), new Vector3(3, 6.8f, 1));
+        tall.HiddenBehind = TwoWalls();
+        Assert.False(Drawn(tall, low, tall.Owner.Position - low));
+        Assert.True(Drawn(tall, low + Vector3.UnitY * 0.4f, tall.Owner.Position - low), "a little higher");
     }
 
     [Fact]

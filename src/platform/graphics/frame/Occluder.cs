@@ -26,12 +26,8 @@ public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
     /// </remarks>
     public bool Hides(ReadOnlySpan<Vector3> eyes, ReadOnlySpan<Vector3> box, float clearance)
     {
-        // The cheapest tests first: most occluders that a thing lies behind have an eye behind them too.
-        foreach (var eye in eyes)
-        {
-            float eyeAhead = Ahead(eye);
-            if (eyeAhead < clearance || eyeAhead <= 0) return false;
-        }
+        // The cheapest test first: most occluders that a thing lies behind have an eye behind them too.
+        if (!Faces(eyes, clearance)) return false;
 
         Span<float> behind = stackalloc float[box.Length];
         for (int i = 0; i < box.Length; i++)
@@ -46,6 +42,17 @@ public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
                 float along = Vector3.Dot(crossing, Along), up = Vector3.Dot(crossing, Up);
                 if (along < 0 || along > alongSquared || up < 0 || up > upSquared) return false;
             }
+        }
+        return true;
+    }
+
+    /// <summary>Whether every eye is in front of it, at least that far.</summary>
+    public bool Faces(ReadOnlySpan<Vector3> eyes, float clearance)
+    {
+        foreach (var eye in eyes)
+        {
+            float eyeAhead = Ahead(eye);
+            if (eyeAhead < clearance || eyeAhead <= 0) return false;
         }
         return true;
     }

@@ -1,20 +1,33 @@
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>
-/// Whether a mesh that stands still is out of sight from each eye cell where a camera has asked, so that a camera that stays in a
-/// cell, or comes back to one, does not work it out again. It holds while the mesh, its pose and what may hide it stay the same.
+/// What a mesh that stands still was found to be from each eye cell where a camera has asked, so that a camera that stays in a
+/// cell, or comes back to one, need not work it out again. It holds while the mesh, its pose and what may hide it stay the same.
 /// </summary>
 sealed class Sightings
 {
     /// <summary>The room in front of an occluder that an answer asks for is rounded up to this, so that a zoom does not undo it.</summary>
     const float ClearanceStep = 0.1f;
 
-    const byte Unknown = 0, InSight = 1, OutOfSight = 2;
-
     // By the number of the cell.
-    byte[] found = [];
+    Found[] found = [];
     int forgettings = -1;
     (Matrix4x4 Pose, Mesh? Mesh, Cover? Cover, Vector3 Facing) standing;
+
+    /// <summary>What is known of the mesh from a cell.</summary>
+    public enum Found : byte
+    {
+        Nothing,
+
+        /// <summary>The first eye to look from the cell saw it, and every other eye there is taken to see it too.</summary>
+        InSight,
+
+        /// <summary>It is out of sight from all of the cell.</summary>
+        OutOfSight,
+
+        /// <summary>The first eye to look from the cell did not see it, but not all the cell is out of its sight: each eye looks again.</summary>
+        Unsure,
+    }
 
     /// <summary>The occluders of the cover that the mesh lies behind, where it stands.</summary>
     public Occluder[] Behind { get; private set; } = [];
@@ -33,28 +46,25 @@ sealed class Sightings
         return false;
     }
 
-    /// <summary>What was found for the cell of a pass's eye, for a camera that asks for so much room in front of an occluder.</summary>
-    public bool Knows(CameraPass pass, out bool hidden)
+    /// <summary>What was found from the cell of a pass's eye, for a camera that asks for so much room in front of an occluder.</summary>
+    public Found From(CameraPass pass)
     {
-        hidden = false;
         if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings)
         {
             Array.Clear(found);
             Clearance = MathF.Max(Clearance, MathF.Ceiling(pass.Clearance / ClearanceStep) * ClearanceStep);
             forgettings = pass.EyeCells.Forgettings;
-            return false;
+            return Found.Nothing;
         }
 
         int cell = pass.EyeCellNumber;
-        if (cell >= found.Length || found[cell] == Unknown) return false;
-        hidden = found[cell] == OutOfSight;
-        return true;
+        return cell < found.Length ? found[cell] : Found.Nothing;
     }
 
-    public void Learn(CameraPass pass, bool hidden)
+    public void Learn(CameraPass pass, Found what)
     {
         int cell = pass.EyeCellNumber;
         if (cell >= found.Length) Array.Resize(ref found, Math.Min(EyeCells.Most, Math.Max(cell + 1, 2 * found.Length)));
-        found[cell] = hidden ? OutOfSight : InSight;
+        found[cell] = what;
     }
 }
