@@ -73,6 +73,8 @@ public abstract class MeshDrawable : Drawable
             return false;
         }
 
+        // A camera that has just come into a cell looks from all of it at only so many meshes a frame; the rest wait.
+        if (!pass.MayLookFromCell()) return true;
         Span<Vector3> eyes = stackalloc Vector3[8];
         pass.EyeCell.Corners(eyes);
         memory.Learn(pass, OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind) ? Sightings.Found.OutOfSight : Sightings.Found.Unsure);

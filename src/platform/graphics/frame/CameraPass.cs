@@ -11,10 +11,14 @@ public sealed class CameraPass
     /// <summary>Things with a smaller radius than this, in pixels, are left out.</summary>
     const float SmallestPixels = 0.7f;
 
+    /// <summary>How many still meshes a frame are looked at from the whole of the eye's cell, for the first time there.</summary>
+    const int CellLooks = 16;
+
     /// <summary>How far towards the sun, in radii of the shadowed area, things still throw a shadow into it.</summary>
     const float CasterReach = 3;
 
     float detailScale, smallestRadius;
+    int cellLooksLeft;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -62,7 +66,7 @@ public sealed class CameraPass
     internal void Plan(GraphicsWorld world, Camera camera)
     {
         Aim(camera, world.Quality);
-        (EyeCells, EyeCellNumber) = (world.EyeCells, orthographic ? -1 : world.EyeCells.NumberOf(EyeCell));
+        (EyeCells, EyeCellNumber, cellLooksLeft) = (world.EyeCells, orthographic ? -1 : world.EyeCells.NumberOf(EyeCell), CellLooks);
         Lighting.Gather(world, camera, View);
         (SunProjection, shadowed) = (null, false);
         if (Lighting.ShadowCaster is { } sun && !camera.Orthographic) AimSun(sun, world.Quality.ShadowMapSize);
@@ -99,6 +103,9 @@ public sealed class CameraPass
             }
         }
     }
+
+    /// <summary>Whether one more still mesh may be looked at from the whole of the eye's cell in this frame.</summary>
+    internal bool MayLookFromCell() => cellLooksLeft-- > 0;
 
     /// <summary>The distance at which the usual view, at the usual quality, would show a thing as large.</summary>
     internal float DetailDistance(float distance) => orthographic ? detailScale : distance * detailScale;
