@@ -327,6 +327,23 @@ public class NavigationTests
     }
 
     /// <summary>
+    /// On open ground the mesh is laid in patches that meet along seams, and a place anywhere in the open, beside a seam as well,
+    /// is its own nearest place to stand on: only the rim keeps a place off it.
+    /// </summary>
+    [Fact]
+    public void A_place_in_the_open_is_its_own_nearest_place_to_stand_on_beside_a_seam_too()
+    {
+        yard.Ground();
+        AddArea(Small);
+        for (int i = 0; i < 400; i++)
+        {
+            var place = yard.Random.InDisc() * 45;
+            Assert.True(Navigation.TryNearestPoint(place, 1, out var nearest));
+            Assert.True(nearest.Flat().DistanceTo(place.Flat()) < 0.01f, $"{place:F2} stands at {nearest:F2}");
+        }
+    }
+
+    /// <summary>
     /// A block of rooms turned aslant, whose walls leave the walkable cells with corners on every side: where two patches meet
     /// a third at its corner and the cell between them is not walkable, an end there stood in the corner, nearer to the wall
     /// than the middles of the cells, and a way from it began a third of a metre from where it should. Both ends of every way
