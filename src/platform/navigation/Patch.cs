@@ -29,13 +29,12 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
 
     /// <summary>
     /// The nearest place in it to stand on: no nearer to a side that borders no other patch than the middle of its cells, which
-    /// is where the clearance from the walls is kept, and that also beside a doorway within half a cell of where the rim begins.
-    /// A place left in such a corner had every way from it refused near its start, and was sent out to the middle of the cell
-    /// beyond and back; it steps out of the corner instead, across the side or along it, whichever is the shorter.
+    /// is where the clearance from the walls is kept. Beside a side that borders another patch it may lie anywhere.
     /// </summary>
     /// <param name="outOfCorners">
-    /// For the ends of a way: steps out of such corners, and lets a place beside a side that borders another patch be. Without
-    /// it, for a place to stand on, the place keeps half a cell from every side of the patch, bordered or not.
+    /// For the ends of a way: a place beside a doorway, within half a cell of where the rim begins, steps out of that corner as
+    /// well, across the side or along it, whichever is the shorter. Left there, every way from it was refused near its start and
+    /// sent out to the middle of the cell beyond and back.
     /// </param>
     public Vector2 Settle(Vector2 place, bool outOfCorners = false)
     {
@@ -46,17 +45,19 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
                 int axis = Side.AxisOf(side), along = 1 - axis;
                 float rim = (Side.IsUpper(side) ? Max : Min)[axis], inset = Math.Min(Doorway.RimInset, (Max[axis] - Min[axis]) / 2);
                 if (Math.Abs(settled[axis] - rim) >= inset) continue;
-                float at = settled[along], reach = Math.Min(Doorway.RimInset, (Max[along] - Min[along]) / 2);
-                float across = Side.IsUpper(side) ? rim - inset : rim + inset;
-                if (!Borders(side, at) || !outOfCorners)
+                float at = settled[along], across = Side.IsUpper(side) ? rim - inset : rim + inset;
+                if (!Borders(side, at))
                 {
                     settled[axis] = across;
                     continue;
                 }
 
+                if (!outOfCorners) continue;
+
                 // The bordered stretch round the place, and how far it is to step along it to half a cell from each rim end.
-                var (low, high) = BorderedAround(side, at);
-                bool rimBelow = low > Min[along] && at - low < reach, rimAbove = high < Max[along] && high - at < reach;
+                float reach = Math.Min(Doorway.RimInset, (Max[along] - Min[along]) / 2);
+                var (low, high, lowOnRim, highOnRim) = BorderedAround(side, at);
+                bool rimBelow = lowOnRim && at - low < reach, rimAbove = highOnRim && high - at < reach;
                 if (!rimBelow && !rimAbove) continue;
                 float step = rimBelow && rimAbove ? float.MaxValue : rimBelow ? low + reach - at : high - reach - at;
                 if (Math.Abs(step) < Math.Abs(across - settled[axis])) settled[along] += step;
@@ -74,11 +75,16 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
         return false;
     }
 
-    /// <summary>The stretch of a side round a place on it that doorways, one after another, border without a break.</summary>
-    (float Low, float High) BorderedAround(int side, float at)
+    /// <summary>
+    /// The stretch of a side round a place on it that doorways, one after another, border without a break, and whether each of
+    /// its ends is where the rim begins: inside the side, or at a corner of the patch where the side round the corner is
+    /// bordered as well, but the cell between the two patches beyond is not walkable.
+    /// </summary>
+    (float Low, float High, bool LowOnRim, bool HighOnRim) BorderedAround(int side, float at)
     {
-        int along = 1 - Side.AxisOf(side);
+        int axis = Side.AxisOf(side), along = 1 - axis;
         float low = at, high = at;
+        bool lowOnRim = false, highOnRim = false;
         for (bool grown = true; grown;)
         {
             grown = false;
@@ -87,11 +93,16 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
                 if (doorway.Side != side) continue;
                 float from = doorway.From[along], to = doorway.To[along];
                 if (from > high || to < low || from >= low && to <= high) continue;
-                (low, high, grown) = (Math.Min(low, from), Math.Max(high, to), true);
+                if (from <= low) (low, lowOnRim) = (from, doorway.FromRim);
+                if (to >= high) (high, highOnRim) = (to, doorway.ToRim);
+                grown = true;
             }
         }
 
-        return (low, high);
+        // At a corner of the patch, a side round it that borders no other patch keeps the place off itself.
+        float rim = (Side.IsUpper(side) ? Max : Min)[axis];
+        return (low, high, low > Min[along] || lowOnRim && Borders(along == 0 ? Side.Left : Side.Behind, rim),
+            high < Max[along] || highOnRim && Borders(along == 0 ? Side.Right : Side.Ahead, rim));
     }
 
     public float HeightAt(Vector2 place)

@@ -326,6 +326,78 @@ public class NavigationTests
         }
     }
 
+    /// <summary>
+    /// On open ground the mesh is laid in patches that meet along seams, and a place anywhere in the open, beside a seam as well,
+    /// is its own nearest place to stand on: only the rim keeps a place off it.
+    /// </summary>
+    [Fact]
+    public void A_place_in_the_open_is_its_own_nearest_place_to_stand_on_beside_a_seam_too()
+    {
+        yard.Ground();
+        AddArea(Small);
+        for (int i = 0; i < 400; i++)
+        {
+            var place = yard.Random.InDisc() * 45;
+            Assert.True(Navigation.TryNearestPoint(place, 1, out var nearest));
+            Assert.True(nearest.Flat().DistanceTo(place.Flat()) < 0.01f, $"{place:F2} stands at {nearest:F2}");
+        }
+    }
+
+    /// <summary>
+    /// A block of rooms turned aslant, whose walls leave the walkable cells with corners on every side: where two patches meet
+    /// a third at its corner and the cell between them is not walkable, an end there stood in the corner, nearer to the wall
+    /// than the middles of the cells, and a way from it began a third of a metre from where it should. Both ends of every way
+    /// lie where the middles of the walkable cells reach: on a square of four joined middles or on a line of two.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(57)]
+    public void The_ends_of_a_way_keep_to_the_middles_of_the_cells_in_a_block_of_turned_rooms(float yaw)
+    {
+        const float Room = 10, Door = 1.5f;
+        var random = new RandomSource(7);
+        var turn = Rotations.FromYaw(yaw);
+        yard.Ground();
+        for (int line = 0; line <= 3; line++)
+            for (int span = 0; span < 3; span++)
+                foreach (bool alongX in new[] { true, false })
+                {
+                    float across = -15 + line * Room, from = -15 + span * Room, door = from + random.Real(2, Room - 2);
+                    foreach (var (start, end) in new[] { (from - 0.15f, door - Door / 2), (door + Door / 2, from + Room + 0.15f) })
+                    {
+                        Vector3 middle = alongX ? new((start + end) / 2, 2, across) : new(across, 2, (start + end) / 2);
+                        yard.Block(turn.Turn(middle), alongX ? new Vector3(end - start, 4, 0.3f) : new Vector3(0.3f, 4, end - start), Vector3.UnitY * yaw);
+                    }
+                }
+
+        AddArea(Small);
+        var cells = Navigation.WalkableCells()!;
+        var at = new Dictionary<(int, int), int>();
+        for (int cell = 0; cell < cells.Count; cell++) at[(cells.Columns[cell], cells.Rows[cell])] = cell;
+        for (int i = 0; i < 300; i++)
+        {
+            Vector3 from = random.InDisc() * 22, to = random.InDisc() * 22;
+            if (!Navigation.FindPath(from, to, corners)) continue;
+            foreach (var end in new[] { corners[0], corners[^1] })
+                Assert.True(AmongMiddles(end), $"the way from {from:F2} to {to:F2} ends at {end:F2}, off the middles of the cells");
+        }
+
+        // Counted from the middle of the lattice's first cell, in cells.
+        bool AmongMiddles(Vector3 point)
+        {
+            const float Near = 0.03f;
+            var place = (new Vector2(point.X, point.Z) - cells.Corner) / cells.CellSize - new Vector2(0.5f);
+            int x = (int)MathF.Floor(place.X), y = (int)MathF.Floor(place.Y);
+            float across = place.X - x, up = place.Y - y;
+            bool Joined(int cx, int cy, int side) => at.TryGetValue((cx, cy), out int cell) && cells.Beyond(cell, side) != NavigationCells.None;
+            bool Square() => Joined(x, y, 0) && Joined(x, y, 1) && Joined(x + 1, y, 1) && Joined(x, y + 1, 0);
+            bool OnMiddle() => Math.Min(across, 1 - across) < Near && Math.Min(up, 1 - up) < Near && at.ContainsKey(((int)MathF.Round(place.X), (int)MathF.Round(place.Y)));
+            return Square() || OnMiddle()
+                || up < Near && Joined(x, y, 0) || up > 1 - Near && Joined(x, y + 1, 0)
+                || across < Near && Joined(x, y, 1) || across > 1 - Near && Joined(x + 1, y, 1);
+        }
+    }
+
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();

@@ -16,6 +16,9 @@ public sealed partial class sc_bot_new
     /// <summary>How far a formation's place may walk on with its marker before the way to it is planned anew.</summary>
     const float StalePlace = 1;
 
+    /// <summary>The farthest short of the spot nearest to a place that nobody can stand on that he stands.</summary>
+    const float ShortOfPlace = 3;
+
     /// <summary>
     /// A man who has made less than so much way for so long is held up by a trunk, a rock or a wall, and leaves his line by the
     /// detour angle for a while. Two men sent at each other with a wall between them never met without it, and a bout or a
@@ -109,6 +112,15 @@ public sealed partial class sc_bot_new
         }
 
         target_position = path_points.Count > 1 ? path_points[^1] : place.Position;
+
+        // A place where nobody can stand, past the field's edge or on a rock, shares the spot nearest to it with the places
+        // beside it. The men of a line led along the edge all made for one spot beside a rock and shoved one another on to
+        // it, and one leant on the rock for seconds. Once he is as near that spot as it is to his place, or a few strides, he
+        // stands where he is instead, or on the walkable spot nearest to him if he has been shoved off it.
+        float off = target_position.Flat().DistanceTo(place.Position.Flat());
+        if (off > stop_distance && Owner.Position.Flat().DistanceTo(target_position.Flat()) <= Math.Min(off, ShortOfPlace)
+            && Navigation.TryNearestPoint(Owner.Position, ShortOfPlace, out var spot))
+            target_position = spot;
     }
 
     void FollowPath()

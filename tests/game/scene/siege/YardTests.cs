@@ -80,7 +80,9 @@ public class YardTests
 
     /// <summary>
     /// The player stands beyond the rocks at the edge of the field and calls his men after him in a line or a block. Its places
-    /// walk with him over the rocks, and some fall on one; his men keep to the ground between, and nobody leans on a rock.
+    /// walk with him over the rocks, and some fall on one; his men keep to the ground between, and nobody leans on a rock. The
+    /// places past the field's edge share the spot nearest to them, and the men sent there do not crowd on to the rock beside it:
+    /// all of them together lean on rocks for less than two seconds.
     /// </summary>
     [Theory]
     [InlineData(16, 50, SquadForm.Line)]
@@ -88,7 +90,7 @@ public class YardTests
     [InlineData(5, 48, SquadForm.Line)]
     public void A_formation_led_past_rocks_goes_round_them(float x, float z, int form)
     {
-        const float Body = 0.3f, LongestTouch = 3;
+        const float Body = 0.3f, LongestTouch = 3, AllTouches = 2;
         var siege = new Assault(30, 10, carrier => (carrier.landscape, carrier.team, carrier.gate) = (5, Team.Enemy, ClassGlobalMapUnit.StrongestGate), 5, 60);
         var (game, navigation) = (siege.Game, siege.Engine.Navigation);
         siege.Engine.Run(1);
@@ -114,6 +116,7 @@ public class YardTests
 
         foreach (var ((man, rock), seconds) in touching)
             Assert.True(seconds < LongestTouch, $"The man at {man.Position:0.0} leant on the rock at {rocks[rock].Middle:0.0} for {seconds:0.0} s");
+        Assert.True(touching.Values.Sum() < AllTouches, $"The men leant on rocks for {touching.Values.Sum():0.0} s in all");
     }
 
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
