@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 // The chain of patches from start to goal: a best-first search whose cost is the length of a string pulled tight through the
@@ -40,36 +42,45 @@ sealed partial class PathFinder
     /// </summary>
     void Expand(int slot, in Footing start, in Footing goal)
     {
-        marks[slot].Expanded = search;
-        var here = visits[slot];
+        int now = search;
+        marks[slot].Expanded = now;
+        ref readonly var here = ref visits[slot];
+        var (apexHere, leftHere, rightHere, walkedHere) = (here.Apex, here.Left, here.Right, here.Walked);
         int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
         var passages = mesh.Passages;
+        var marksBySlot = marks;
         bool beside = mesh.KeepsToMiddles;
+        var goalPlace = goal.Place;
         for (int i = first; i < limit; i++)
         {
-            var (beyond, left, right) = passages[i];
-            ref var mark = ref marks[beyond];
-            if (mark.Expanded == search || mark.Island == Closed) continue;
+            ref readonly var passage = ref passages[i];
+            int beyond = passage.Beyond;
+            ref var mark = ref marksBySlot[beyond];
+            if (mark.Expanded == now || mark.Island == Closed) continue;
 
-            var next = here;
+            var (apex, leftPost, rightPost, walked) = (apexHere, leftHere, rightHere, walkedHere);
+            var (left, right) = (passage.Left, passage.Right);
             if (beside && left == right)
             {
                 var jambs = mesh.Jambs[i];
                 bool acrossX = Side.AxisOf(jambs.Side) == 0;
                 float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
                 if (slot != start.Slot || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset)
-                    Through(ref next, jambs.Beside(left, right, -half));
-                Through(ref next, (left, right));
-                if (beyond != goal.Slot || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset)
+                {
+                    var (beforeLeft, beforeRight) = jambs.Beside(left, right, -half);
+                    Through(ref apex, ref walked, ref leftPost, ref rightPost, beforeLeft, beforeRight);
+                }
+
+                Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
+                if (beyond != goal.Slot || ((acrossX ? goalPlace.X : goalPlace.Y) - side) * jambs.Outward >= Doorway.RimInset)
                     (left, right) = jambs.Beside(left, right, half);
             }
 
-            Through(ref next, (left, right));
-            float estimate = next.Walked + OnToGoal(next.Apex, next.Left, next.Right, goal.Place, left, right);
-            if (mark.Reached == search && mark.Estimate <= estimate) continue;
-            (mark.Reached, mark.Estimate) = (search, estimate);
-            (next.From, next.Passage) = (slot, i);
-            visits[beyond] = next;
+            Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
+            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goalPlace, left, right);
+            if (mark.Reached == now && mark.Estimate <= estimate) continue;
+            (mark.Reached, mark.Estimate) = (now, estimate);
+            visits[beyond] = new Visit { From = slot, Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
             frontier.Enqueue(beyond, estimate);
         }
     }
@@ -78,15 +89,15 @@ sealed partial class PathFinder
     /// Carries the string through a line between two posts: it keeps its last bend while the line lies within the posts that
     /// bound the view from there, and else bends round the post that the line lies beyond.
     /// </summary>
-    static void Through(ref Visit view, (Vector2 Left, Vector2 Right) line)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Through(ref Vector2 apex, ref float walked, ref Vector2 leftPost, ref Vector2 rightPost, Vector2 left, Vector2 right)
     {
-        var (left, right) = line;
-        if (Leftward(view.Apex, view.Left, right) > 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Left, view.Walked + Distance(view.Apex, view.Left), left, right);
-        else if (Leftward(view.Apex, view.Right, left) < 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Right, view.Walked + Distance(view.Apex, view.Right), left, right);
+        if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);
+        else if (Leftward(apex, rightPost, left) < 0) (apex, walked, leftPost, rightPost) = (rightPost, walked + Distance(apex, rightPost), left, right);
         else
         {
-            if (view.Apex == view.Left || Leftward(view.Apex, view.Left, left) <= 0) view.Left = left;
-            if (view.Apex == view.Right || Leftward(view.Apex, view.Right, right) >= 0) view.Right = right;
+            if (apex == leftPost || Leftward(apex, leftPost, left) <= 0) leftPost = left;
+            if (apex == rightPost || Leftward(apex, rightPost, right) >= 0) rightPost = right;
         }
     }
 
