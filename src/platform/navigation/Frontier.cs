@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 /// <summary>
@@ -20,6 +22,7 @@ sealed class Frontier
 
     public void Clear() => count = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Enqueue(int patch, float estimate)
     {
         if (count == entries.Length) Array.Resize(ref entries, count * 2);

@@ -117,9 +117,8 @@ sealed partial class PathFinder
     /// <summary>The shortest way from a place to the goal that crosses the line between two posts: straight, or by the nearer post.</summary>
     static float Between(Vector2 from, Vector2 left, Vector2 right, Vector2 goal)
     {
-        float straight = Distance(from, goal);
         float onLeft = Leftward(from, goal, left), onRight = Leftward(from, goal, right);
-        if (onLeft * onRight <= 0 && Leftward(left, right, from) * Leftward(left, right, goal) <= 0) return straight;
+        if (onLeft * onRight <= 0 && Leftward(left, right, from) * Leftward(left, right, goal) <= 0) return Distance(from, goal);
         return Math.Min(Distance(from, left) + Distance(left, goal), Distance(from, right) + Distance(right, goal));
     }
 
