@@ -18,14 +18,14 @@ sealed partial class PathFinder
     /// <summary>Fills the chain with the passages to go through. The goal must be on the start's island.</summary>
     void Search(in Footing start, in Footing goal)
     {
-        search++;
-        int first = start.Slot, last = goal.Slot;
+        if (++search == LastSearch) Restamp();
+        int first = start.Slot, last = goal.Slot, expanded = Expanded(search);
         frontier.Clear();
         frontier.Enqueue(first, 0);
-        (marks[first].Reached, marks[first].Estimate) = (search, 0);
+        (marks[first].Stamp, marks[first].Estimate) = (Reached(search), 0);
         visits[first] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
         while (frontier.TryDequeue(out int slot) && slot != last)
-            if (marks[slot].Expanded != search) Expand(slot, start, goal);
+            if (marks[slot].Stamp != expanded) Expand(slot, start, goal);
 
         chain.Clear();
         for (int at = last; at != first; at = visits[at].From)
@@ -42,8 +42,8 @@ sealed partial class PathFinder
     /// </summary>
     void Expand(int slot, in Footing start, in Footing goal)
     {
-        int now = search;
-        marks[slot].Expanded = now;
+        int now = Reached(search);
+        marks[slot].Stamp = now + 1;
         ref readonly var here = ref visits[slot];
         var (apexHere, leftHere, rightHere, walkedHere) = (here.Apex, here.Left, here.Right, here.Walked);
         int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
@@ -56,7 +56,7 @@ sealed partial class PathFinder
             ref readonly var passage = ref passages[i];
             int beyond = passage.Beyond;
             ref var mark = ref marksBySlot[beyond];
-            if (mark.Expanded == now || mark.Island == Closed) continue;
+            if (mark.Stamp > now) continue;
 
             var (apex, leftPost, rightPost, walked) = (apexHere, leftHere, rightHere, walkedHere);
             var (left, right) = (passage.Left, passage.Right);
@@ -78,8 +78,8 @@ sealed partial class PathFinder
 
             Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
             float estimate = walked + OnToGoal(apex, leftPost, rightPost, goalPlace, left, right);
-            if (mark.Reached == now && mark.Estimate <= estimate) continue;
-            (mark.Reached, mark.Estimate) = (now, estimate);
+            if (mark.Stamp == now && mark.Estimate <= estimate) continue;
+            (mark.Stamp, mark.Estimate) = (now, estimate);
             visits[beyond] = new Visit { From = slot, Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
             frontier.Enqueue(beyond, estimate);
         }
@@ -132,20 +132,45 @@ sealed partial class PathFinder
         return MathF.Sqrt(x * x + y * y);
     }
 
+    /// <summary>
+    /// The stamps of the search of a given number: a patch that it has found a way to, and one that it has gone on from. Both
+    /// are above those of every earlier search, and below that of a closed patch, so that one comparison tells a patch that
+    /// the search is to pass by.
+    /// </summary>
+    static int Reached(int search) => 2 * search;
+
+    static int Expanded(int search) => 2 * search + 1;
+
+    /// <summary>Beyond the stamps of any search.</summary>
+    const int ClosedStamp = int.MaxValue;
+
+    /// <summary>The number at which the searches are counted afresh, before their stamps reach that of a closed patch.</summary>
+    const int LastSearch = int.MaxValue / 2;
+
+    void Restamp()
+    {
+        search = 1;
+        foreach (ref var mark in marks.AsSpan())
+            if (mark.Stamp != ClosedStamp) mark.Stamp = 0;
+    }
+
     /// <summary>How far the search of a given number has come with a patch: kept apart from the rest, for it is read most.</summary>
     struct Mark
     {
-        /// <summary>The last searches that found a way to it, and that went on from it.</summary>
-        public int Reached, Expanded;
+        /// <summary>
+        /// How far the last search that came to it got: <see cref="Reached"/> or <see cref="Expanded"/> with its number, or
+        /// <see cref="ClosedStamp"/> while it is closed.
+        /// </summary>
+        public int Stamp;
+
+        /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
+        public float Estimate;
 
         /// <summary>
         /// Its island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that can be
         /// reached from it, or <see cref="Closed"/>.
         /// </summary>
         public int Island;
-
-        /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
-        public float Estimate;
     }
 
     struct Visit
