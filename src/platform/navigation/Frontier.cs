@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 /// <summary>
@@ -8,30 +10,34 @@ namespace Crownmarch.Platform.Navigation;
 /// </summary>
 sealed class Frontier
 {
-    int[] patches = new int[256];
-    float[] estimates = new float[256];
+    /// <summary>An estimate beside its patch, so that moving an entry moves one word, and the four under one lie side by side.</summary>
+    struct Entry
+    {
+        public float Estimate;
+        public int Patch;
+    }
+
+    Entry[] entries = new Entry[256];
     int count;
 
     public void Clear() => count = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Enqueue(int patch, float estimate)
     {
-        if (count == patches.Length)
-        {
-            Array.Resize(ref patches, count * 2);
-            Array.Resize(ref estimates, count * 2);
-        }
-
+        if (count == entries.Length) Array.Resize(ref entries, count * 2);
+        var heap = entries;
         int at = count++;
         while (at > 0)
         {
             int above = (at - 1) >> 2;
-            if (!(estimate < estimates[above])) break;
-            (patches[at], estimates[at]) = (patches[above], estimates[above]);
+            var parent = heap[above];
+            if (!(estimate < parent.Estimate)) break;
+            heap[at] = parent;
             at = above;
         }
 
-        (patches[at], estimates[at]) = (patch, estimate);
+        heap[at] = new Entry { Estimate = estimate, Patch = patch };
     }
 
     public bool TryDequeue(out int patch)
@@ -42,39 +48,44 @@ sealed class Frontier
             return false;
         }
 
-        patch = patches[0];
-        if (--count > 0) SinkFromTop(patches[count], estimates[count]);
+        patch = entries[0].Patch;
+        if (--count > 0) SinkFromTop(entries[count]);
         return true;
     }
 
     /// <summary>Puts an entry on top and lets it sink below each least one of the four under it that is less than it.</summary>
-    void SinkFromTop(int patch, float estimate)
+    void SinkFromTop(Entry entry)
     {
-        int at = 0;
+        var heap = entries;
+        int at = 0, count = this.count;
+        float estimate = entry.Estimate;
         for (int first = 1; first < count; first = (at << 2) + 1)
         {
             int least;
+            float leastEstimate;
             if (first + 3 < count)
             {
                 // The first of the least, of each pair and then of the two pairs, an equal one never taking the place of the one before;
                 // without branches, since which of four is least is a guess that the processor gets wrong half the time.
-                float a = estimates[first], b = estimates[first + 1], c = estimates[first + 2], d = estimates[first + 3];
+                float a = heap[first].Estimate, b = heap[first + 1].Estimate, c = heap[first + 2].Estimate, d = heap[first + 3].Estimate;
                 int low = first + (b < a ? 1 : 0), high = first + 2 + (d < c ? 1 : 0);
                 float lowEstimate = Math.Min(a, b), highEstimate = Math.Min(c, d);
                 least = low + ((high - low) & -(highEstimate < lowEstimate ? 1 : 0));
+                leastEstimate = Math.Min(lowEstimate, highEstimate);
             }
             else
             {
                 least = first;
+                leastEstimate = heap[first].Estimate;
                 for (int i = first + 1; i < count; i++)
-                    if (estimates[i] < estimates[least]) least = i;
+                    if (heap[i].Estimate < leastEstimate) (least, leastEstimate) = (i, heap[i].Estimate);
             }
 
-            if (estimate <= estimates[least]) break;
-            (patches[at], estimates[at]) = (patches[least], estimates[least]);
+            if (estimate <= leastEstimate) break;
+            heap[at] = heap[least];
             at = least;
         }
 
-        (patches[at], estimates[at]) = (patch, estimate);
+        heap[at] = entry;
     }
 }

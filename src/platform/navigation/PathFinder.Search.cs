@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Navigation;
 
 // The chain of patches from start to goal: a best-first search whose cost is the length of a string pulled tight through the
@@ -16,14 +18,14 @@ sealed partial class PathFinder
     /// <summary>Fills the chain with the passages to go through. The goal must be on the start's island.</summary>
     void Search(in Footing start, in Footing goal)
     {
-        search++;
-        int first = start.Slot, last = goal.Slot;
+        if (++search == LastSearch) Restamp();
+        int first = start.Slot, last = goal.Slot, expanded = Expanded(search);
         frontier.Clear();
         frontier.Enqueue(first, 0);
-        (marks[first].Reached, marks[first].Estimate) = (search, 0);
+        (marks[first].Stamp, marks[first].Estimate) = (Reached(search), 0);
         visits[first] = new Visit { Apex = start.Place, Left = start.Place, Right = start.Place };
         while (frontier.TryDequeue(out int slot) && slot != last)
-            if (marks[slot].Expanded != search) Expand(slot, start, goal);
+            if (marks[slot].Stamp != expanded) Expand(slot, start, goal);
 
         chain.Clear();
         for (int at = last; at != first; at = visits[at].From)
@@ -40,36 +42,45 @@ sealed partial class PathFinder
     /// </summary>
     void Expand(int slot, in Footing start, in Footing goal)
     {
-        marks[slot].Expanded = search;
-        var here = visits[slot];
+        int now = Reached(search);
+        marks[slot].Stamp = now + 1;
+        ref readonly var here = ref visits[slot];
+        var (apexHere, leftHere, rightHere, walkedHere) = (here.Apex, here.Left, here.Right, here.Walked);
         int first = mesh.FirstPassage[slot], limit = mesh.FirstPassage[slot + 1];
         var passages = mesh.Passages;
+        var marksBySlot = marks;
         bool beside = mesh.KeepsToMiddles;
+        var goalPlace = goal.Place;
         for (int i = first; i < limit; i++)
         {
-            var (beyond, left, right) = passages[i];
-            ref var mark = ref marks[beyond];
-            if (mark.Expanded == search || mark.Island == Closed) continue;
+            ref readonly var passage = ref passages[i];
+            int beyond = passage.Beyond;
+            ref var mark = ref marksBySlot[beyond];
+            if (mark.Stamp > now) continue;
 
-            var next = here;
+            var (apex, leftPost, rightPost, walked) = (apexHere, leftHere, rightHere, walkedHere);
+            var (left, right) = (passage.Left, passage.Right);
             if (beside && left == right)
             {
                 var jambs = mesh.Jambs[i];
                 bool acrossX = Side.AxisOf(jambs.Side) == 0;
                 float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
                 if (slot != start.Slot || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset)
-                    Through(ref next, jambs.Beside(left, right, -half));
-                Through(ref next, (left, right));
-                if (beyond != goal.Slot || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset)
+                {
+                    var (beforeLeft, beforeRight) = jambs.Beside(left, right, -half);
+                    Through(ref apex, ref walked, ref leftPost, ref rightPost, beforeLeft, beforeRight);
+                }
+
+                Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
+                if (beyond != goal.Slot || ((acrossX ? goalPlace.X : goalPlace.Y) - side) * jambs.Outward >= Doorway.RimInset)
                     (left, right) = jambs.Beside(left, right, half);
             }
 
-            Through(ref next, (left, right));
-            float estimate = next.Walked + OnToGoal(next.Apex, next.Left, next.Right, goal.Place, left, right);
-            if (mark.Reached == search && mark.Estimate <= estimate) continue;
-            (mark.Reached, mark.Estimate) = (search, estimate);
-            (next.From, next.Passage) = (slot, i);
-            visits[beyond] = next;
+            Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
+            float estimate = walked + OnToGoal(apex, leftPost, rightPost, goalPlace, left, right);
+            if (mark.Stamp == now && mark.Estimate <= estimate) continue;
+            (mark.Stamp, mark.Estimate) = (now, estimate);
+            visits[beyond] = new Visit { From = slot, Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
             frontier.Enqueue(beyond, estimate);
         }
     }
@@ -78,15 +89,15 @@ sealed partial class PathFinder
     /// Carries the string through a line between two posts: it keeps its last bend while the line lies within the posts that
     /// bound the view from there, and else bends round the post that the line lies beyond.
     /// </summary>
-    static void Through(ref Visit view, (Vector2 Left, Vector2 Right) line)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Through(ref Vector2 apex, ref float walked, ref Vector2 leftPost, ref Vector2 rightPost, Vector2 left, Vector2 right)
     {
-        var (left, right) = line;
-        if (Leftward(view.Apex, view.Left, right) > 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Left, view.Walked + Distance(view.Apex, view.Left), left, right);
-        else if (Leftward(view.Apex, view.Right, left) < 0) (view.Apex, view.Walked, view.Left, view.Right) = (view.Right, view.Walked + Distance(view.Apex, view.Right), left, right);
+        if (Leftward(apex, leftPost, right) > 0) (apex, walked, leftPost, rightPost) = (leftPost, walked + Distance(apex, leftPost), left, right);
+        else if (Leftward(apex, rightPost, left) < 0) (apex, walked, leftPost, rightPost) = (rightPost, walked + Distance(apex, rightPost), left, right);
         else
         {
-            if (view.Apex == view.Left || Leftward(view.Apex, view.Left, left) <= 0) view.Left = left;
-            if (view.Apex == view.Right || Leftward(view.Apex, view.Right, right) >= 0) view.Right = right;
+            if (apex == leftPost || Leftward(apex, leftPost, left) <= 0) leftPost = left;
+            if (apex == rightPost || Leftward(apex, rightPost, right) >= 0) rightPost = right;
         }
     }
 
@@ -106,9 +117,8 @@ sealed partial class PathFinder
     /// <summary>The shortest way from a place to the goal that crosses the line between two posts: straight, or by the nearer post.</summary>
     static float Between(Vector2 from, Vector2 left, Vector2 right, Vector2 goal)
     {
-        float straight = Distance(from, goal);
         float onLeft = Leftward(from, goal, left), onRight = Leftward(from, goal, right);
-        if (onLeft * onRight <= 0 && Leftward(left, right, from) * Leftward(left, right, goal) <= 0) return straight;
+        if (onLeft * onRight <= 0 && Leftward(left, right, from) * Leftward(left, right, goal) <= 0) return Distance(from, goal);
         return Math.Min(Distance(from, left) + Distance(left, goal), Distance(from, right) + Distance(right, goal));
     }
 
@@ -122,20 +132,45 @@ sealed partial class PathFinder
         return MathF.Sqrt(x * x + y * y);
     }
 
+    /// <summary>
+    /// The stamps of the search of a given number: a patch that it has found a way to, and one that it has gone on from. Both
+    /// are above those of every earlier search, and below that of a closed patch, so that one comparison tells a patch that
+    /// the search is to pass by.
+    /// </summary>
+    static int Reached(int search) => 2 * search;
+
+    static int Expanded(int search) => 2 * search + 1;
+
+    /// <summary>Beyond the stamps of any search.</summary>
+    const int ClosedStamp = int.MaxValue;
+
+    /// <summary>The number at which the searches are counted afresh, before their stamps reach that of a closed patch.</summary>
+    const int LastSearch = int.MaxValue / 2;
+
+    void Restamp()
+    {
+        search = 1;
+        foreach (ref var mark in marks.AsSpan())
+            if (mark.Stamp != ClosedStamp) mark.Stamp = 0;
+    }
+
     /// <summary>How far the search of a given number has come with a patch: kept apart from the rest, for it is read most.</summary>
     struct Mark
     {
-        /// <summary>The last searches that found a way to it, and that went on from it.</summary>
-        public int Reached, Expanded;
+        /// <summary>
+        /// How far the last search that came to it got: <see cref="Reached"/> or <see cref="Expanded"/> with its number, or
+        /// <see cref="ClosedStamp"/> while it is closed.
+        /// </summary>
+        public int Stamp;
+
+        /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
+        public float Estimate;
 
         /// <summary>
         /// Its island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that can be
         /// reached from it, or <see cref="Closed"/>.
         /// </summary>
         public int Island;
-
-        /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
-        public float Estimate;
     }
 
     struct Visit

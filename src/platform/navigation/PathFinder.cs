@@ -11,7 +11,7 @@ sealed partial class PathFinder(NavigationMesh mesh)
     /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
     public void Close(int barriers)
     {
-        foreach (ref var mark in marks.AsSpan()) mark.Island = Closed;
+        foreach (ref var mark in marks.AsSpan()) (mark.Island, mark.Stamp) = (Closed, 0);
         var waiting = new Stack<Patch>();
         foreach (var seed in mesh.Patches)
         {
@@ -19,6 +19,9 @@ sealed partial class PathFinder(NavigationMesh mesh)
             while (waiting.TryPop(out var patch))
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
         }
+
+        foreach (ref var mark in marks.AsSpan())
+            if (mark.Island == Closed) mark.Stamp = ClosedStamp;
 
         // The lines pass unchecked along a side open from end to end.
         for (int slot = 0; slot < openSides.Length; slot++)
