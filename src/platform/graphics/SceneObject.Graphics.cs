@@ -58,7 +58,9 @@ public sealed partial class SceneObject
     /// <summary>It is set at an offset, which may take its parent's reach further than any offset it has had.</summary>
     void Offsetting(Vector3 offset)
     {
-        if (Parent is { extentStale: false } parent && offset.LengthSquared() > offsetReach * offsetReach) parent.Stretched();
+        if (Parent is not { } parent || offset.LengthSquared() <= offsetReach * offsetReach) return;
+        top.stretches++;
+        if (!parent.extentStale) parent.Stretched();
     }
 
     /// <summary>What it holds reaches differently now: a mesh, a child, or a child's offset or scale has changed.</summary>

@@ -78,7 +78,12 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (Parent is { extentStale: false } parent && value != localScale) parent.Stretched();
+            if (value != localScale)
+            {
+                top.stretches++;
+                if (Parent is { extentStale: false } parent) parent.Stretched();
+            }
+
             localScale = value;
             Moved();
         }
