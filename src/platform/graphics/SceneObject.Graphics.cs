@@ -59,7 +59,7 @@ public sealed partial class SceneObject
     void Offsetting(Vector3 offset)
     {
         if (Parent is not { } parent || offset.LengthSquared() <= offsetReach * offsetReach) return;
-        top.stretches++;
+        Stretch();
         if (!parent.extentStale) parent.Stretched();
     }
 

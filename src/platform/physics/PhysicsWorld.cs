@@ -51,7 +51,7 @@ public sealed class PhysicsWorld
     public bool CastRay(Vector3 origin, Vector3 direction, float length, out RayHit hit, int? layers = null)
     {
         var query = new RayQuery(new Ray(origin, direction.Unit()), length, layers ?? CastLayers);
-        UpdateColliders(layers ?? CastLayers, within: Along(query.Ray, length));
+        UpdateColliders(layers ?? CastLayers, along: WaitingColliders.Course.Of(query.Ray, length));
         if (query.Ray.Direction != Vector3.Zero && float.IsFinite(origin.LengthSquared())) grid.Cast(ref query);
         return query.Found(out hit);
     }
@@ -60,16 +60,6 @@ public sealed class PhysicsWorld
 
     /// <summary>The first collider on the way from one point to another.</summary>
     public bool CastLine(Vector3 from, Vector3 to, out RayHit hit, int? layers = null) => CastRay(from, to - from, from.DistanceTo(to), out hit, layers);
-
-    /// <summary>A box that holds every collider that a cast along a ray may meet, if it is finite.</summary>
-    static Bounds? Along(in Ray ray, float length)
-    {
-        // Wider than the cast's own tests by far, which forgive a little behind the start and a little around each collider.
-        const float Margin = 0.1f;
-        var (start, end) = (ray.At(-RayTests.Forgiveness), ray.At(length));
-        var box = new Bounds(Vector3.Min(start, end), Vector3.Max(start, end)).Grown(Margin);
-        return float.IsFinite(box.Min.LengthSquared()) && float.IsFinite(box.Max.LengthSquared()) ? box : null;
-    }
 
     /// <summary>Runs the steps that are due, and shows each body where it is at this frame's moment between two steps.</summary>
     internal void Advance(Clock clock)
@@ -126,6 +116,9 @@ public sealed class PhysicsWorld
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
+    /// <summary>A family that a waiting collider measures its reach from has stretched.</summary>
+    internal void FamilyStretched() => waiting.Stretched();
+
     /// <summary>A layer changed, or what it meets: the waiting colliders are to be sorted out again.</summary>
     internal void Relayered() => relayered = true;
 
@@ -136,8 +129,8 @@ public sealed class PhysicsWorld
     /// Brings up to date every changed collider that meets a layer, in the order in which they changed, and of the others those that
     /// a cast of these layers may meet or that a step needs.
     /// </summary>
-    /// <param name="within">A box that the cast to come keeps within, if it does.</param>
-    void UpdateColliders(int layers, bool stepping = false, Bounds? within = null)
+    /// <param name="along">The way that the cast to come takes, if it is finite.</param>
+    void UpdateColliders(int layers, bool stepping = false, WaitingColliders.Course? along = null)
     {
         if (relayered) waiting.SortOut(MeetsNone);
         relayered = false;
@@ -149,7 +142,7 @@ public sealed class PhysicsWorld
         }
 
         stale.Clear();
-        waiting.Bring(layers, stepping, within);
+        waiting.Bring(layers, stepping, along);
     }
 
     void Update(Collider collider)

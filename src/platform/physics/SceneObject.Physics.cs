@@ -15,6 +15,16 @@ public sealed partial class SceneObject
     /// <inheritdoc cref="stretches"/>
     internal int FamilyStretches => stretches;
 
+    /// <summary>On the object at the top of a family: a waiting collider measures its reach from it, and the world hears of its stretches.</summary>
+    internal bool Waited { get; set; }
+
+    /// <summary>Something in its family may now reach farther from the top than it could.</summary>
+    void Stretch()
+    {
+        top.stretches++;
+        if (top.Waited) Engine.Physics.FamilyStretched();
+    }
+
     /// <summary>
     /// How far from the top of its family a point may be that lies this far from its origin, in the world's units as it is scaled
     /// now, in any turn of the objects between: the farthest offset yet of each, at its parent's scale. Its pose must be up to date.
