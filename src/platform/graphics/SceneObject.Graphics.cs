@@ -39,6 +39,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>A number made of the counts that a reading of its pose looks at first, and of the pose, for a read ahead of it.</summary>
+    internal int Glance() => (int)checkedAt + settles + (int)worldRotation.W;
+
     /// <summary>Its figure keeps the layer of each of its mesh views.</summary>
     void RelayerFigure()
     {
