@@ -14,6 +14,11 @@ sealed class Figure
 
     Part[] parts = new Part[FirstParts];
 
+    // Where each part stands, while the family has moved as many times as when they were found: the houses of a town stand
+    // still for good, and need not be placed again in every frame. A figure on the move keeps none.
+    Placement[] placed = new Placement[FirstParts];
+    long placedAt = -1, plannedAt = -1;
+
     /// <summary>Set as the figure is taken into use: a figure left empty waits for the next, as arrows come and go all through a battle.</summary>
     public SceneObject Root { get; set; } = null!;
 
@@ -39,6 +44,24 @@ sealed class Figure
         }
     }
 
+    /// <summary>
+    /// Where each part stands, when the family has moved that many times, as it had when the figure was planned last; otherwise
+    /// nothing, and each part is to be placed afresh.
+    /// </summary>
+    public ReadOnlySpan<Placement> StillAt(long moves)
+    {
+        bool still = moves == plannedAt;
+        plannedAt = moves;
+        if (!still) return [];
+
+        if (placedAt != moves)
+        {
+            for (int i = 0; i < Count; i++) placed[i] = Placement.Of(parts[i]);
+            placedAt = moves;
+        }
+        return placed.AsSpan(0, Count);
+    }
+
     /// <summary>What the reads ahead came to, kept so that they are made.</summary>
     int readAhead;
 
@@ -48,6 +71,8 @@ sealed class Figure
     /// </summary>
     void ReadAhead()
     {
+        if (Root.FamilyMoves == plannedAt) return; // it stands still, and its parts are placed already
+
         int sum = 0;
         foreach (ref readonly var part in Parts) sum += part.Owner.Glance();
         foreach (ref readonly var part in Parts) sum += part.Owner.Parent?.Glance() ?? 0;
@@ -56,7 +81,11 @@ sealed class Figure
 
     public void Add(MeshView view)
     {
-        if (Count == parts.Length) Array.Resize(ref parts, Count * 2);
+        if (Count == parts.Length)
+        {
+            Array.Resize(ref parts, Count * 2);
+            Array.Resize(ref placed, Count * 2);
+        }
         parts[view.Slot = Count++] = new Part { View = view, Owner = view.Owner };
         Refresh(view);
     }
@@ -67,6 +96,7 @@ sealed class Figure
         parts[last.View.Slot = view.Slot] = last;
         parts[Count] = default;
         view.Slot = -1;
+        placedAt = -1;
     }
 
     /// <summary>Copies again what the plan reads of a view, which has changed.</summary>
@@ -76,6 +106,17 @@ sealed class Figure
         (part.Mesh, part.Material, part.Details, part.Tint) = (view.Mesh, view.Material, view.Details, view.Tint);
         (part.Layer, part.CastsShadow, part.AlwaysInRange) = (view.Owner.Layer, view.CastsShadow, view.AlwaysInRange);
         part.Plain = view.Facing == default && view.HiddenBehind is null && view.Materials.Length == 0;
+        placedAt = -1;
+    }
+
+    /// <summary>Where a part stands: its object's world matrix, and its mesh's ball placed by it.</summary>
+    internal readonly record struct Placement(Matrix4x4 World, Ball Ball)
+    {
+        public static Placement Of(in Part part)
+        {
+            var world = part.Owner.WorldMatrix;
+            return new Placement(world, part.Mesh is { } mesh ? mesh.Ball.Transformed(world) : default);
+        }
     }
 
     /// <summary>

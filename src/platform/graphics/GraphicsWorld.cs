@@ -61,6 +61,9 @@ public sealed class GraphicsWorld
 
     internal List<ParticleEmitter> Emitters { get; } = [];
 
+    /// <summary>The cells that its cameras' eyes have stood in, by which its still meshes remember what they found of each.</summary>
+    internal EyeCells EyeCells { get; } = new();
+
     /// <summary>What is drawn on its own; mesh views are drawn by their figures.</summary>
     internal ReadOnlySpan<Drawable> Drawables => CollectionsMarshal.AsSpan(drawables);
 

@@ -32,11 +32,11 @@ public abstract class MeshDrawable : Drawable
     /// </summary>
     public Cover? HiddenBehind { get; set { field = value; Changed(); } }
 
-    // The occluders of the cover that its mesh lies behind, where it stood when they were sorted out.
-    (Occluder[] Occluders, Matrix4x4 Pose, Mesh? Mesh, Cover? Cover) behind = ([], default, null, null);
-
     /// <summary>How nearly a facet must look along <see cref="Facing"/>: within a degree of it.</summary>
     public const float FacingStraight = 0.99985f;
+
+    /// <summary>How far a sight line may lean towards a facet's plane from behind it and still see its back: a degree.</summary>
+    static readonly float Aside = MathF.Sqrt(1 - FacingStraight * FacingStraight);
 
     /// <summary>
     /// Unless it is zero, the way that every facet of the mesh looks, in the object's own space, give or take a degree: the back
@@ -44,37 +44,62 @@ public abstract class MeshDrawable : Drawable
     /// </summary>
     public Vector3 Facing { get; set { field = value; Changed(); } }
 
-    /// <summary>Whether every facet of a mesh at a pose, all looking along <see cref="Facing"/>, turns its back on the camera.</summary>
-    internal bool FacesAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose) => Facing != default && TurnsAway(pass, mesh, pose);
+    // What was found of its view from each eye cell, where it stood then. Only those with a facing or a cover need it.
+    Sightings? sightings;
 
-    bool TurnsAway(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    /// <summary>
+    /// Whether the pass's camera sees none of a mesh at a pose, since every facet turns its back on it, all looking along
+    /// <see cref="Facing"/>, or since <see cref="HiddenBehind"/> hides it.
+    /// </summary>
+    internal bool OutOfSight(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
     {
-        var facing = Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
-        float aside = MathF.Sqrt(1 - FacingStraight * FacingStraight);
-        if (pass.Camera.Orthographic) return Vector3.Dot(pass.Camera.Owner.Forward, facing) > aside;
+        if (Facing == default && HiddenBehind is null) return false;
+        if (pass.Orthographic) return Facing != default && Vector3.Dot(pass.Camera.Owner.Forward, WorldFacing(pose)) > Aside;
 
-        // Seen from the eye, each corner of the box lies more than a degree behind the plane of any facet through it.
-        Span<Vector3> box = stackalloc Vector3[8];
-        Occluder.Corners(mesh.Bounds, pose, box);
-        foreach (var corner in box)
+        // Something on the move is looked at from the eye alone. What stands still is looked at from the whole of the eye's cell
+        // once, unless the first eye there sees it: then the cell is taken to see it, which only draws what might be left out.
+        var memory = sightings ??= new Sightings();
+        if (!memory.StillAt(pose, mesh, HiddenBehind, Facing)) return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
+        switch (memory.From(pass))
         {
-            var sight = corner - pass.Eye;
-            if (Vector3.Dot(sight, facing) <= aside * sight.Length()) return false;
+            case Sightings.Found.InSight: return false;
+            case Sightings.Found.OutOfSight: return true;
+            case Sightings.Found.Unsure: return OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind);
         }
+
+        if (!OutOfSight([pass.Eye], pass.Clearance, mesh, pose, memory.Behind))
+        {
+            memory.Learn(pass, Sightings.Found.InSight);
+            return false;
+        }
+
+        // A camera that has just come into a cell looks from all of it at only so many meshes a frame; the rest wait.
+        if (!pass.MayLookFromCell()) return true;
+        Span<Vector3> eyes = stackalloc Vector3[8];
+        pass.EyeCell.Corners(eyes);
+        memory.Learn(pass, OutOfSight(eyes, memory.Clearance, mesh, pose, memory.Behind) ? Sightings.Found.OutOfSight : Sightings.Found.Unsure);
         return true;
     }
 
-    /// <summary>Whether <see cref="HiddenBehind"/> hides all of a mesh at a pose from the pass's camera.</summary>
-    internal bool Hidden(CameraPass pass, Mesh mesh, in Matrix4x4 pose) =>
-        HiddenBehind is not null && !pass.Camera.Orthographic && Covered(pass, mesh, pose);
+    Vector3 WorldFacing(in Matrix4x4 pose) => Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
 
-    bool Covered(CameraPass pass, Mesh mesh, in Matrix4x4 pose)
+    /// <summary>Whether every eye sees it turned away, or all of it hidden by the occluders that it lies behind.</summary>
+    bool OutOfSight(ReadOnlySpan<Vector3> eyes, float clearance, Mesh mesh, in Matrix4x4 pose, Occluder[] behind) =>
+        (Facing != default && TurnsAway(eyes, mesh, pose, WorldFacing(pose))) || Cover.Hides(behind, eyes, clearance, mesh.Bounds, pose);
+
+    static bool TurnsAway(ReadOnlySpan<Vector3> eyes, Mesh mesh, in Matrix4x4 pose, Vector3 facing)
     {
-        // The near plane cuts away what is closer to the eye than its corners; an occluder that near may be cut open.
-        float clearance = 2 * pass.Camera.Near * MathF.Sqrt(1 + pass.Camera.HalfExtent.LengthSquared());
-        if (behind.Pose != pose || behind.Mesh != mesh || behind.Cover != HiddenBehind)
-            behind = (HiddenBehind!.Behind(mesh.Bounds, pose), pose, mesh, HiddenBehind);
-        return Cover.Hides(behind.Occluders, pass.Eye, clearance, mesh.Bounds, pose);
+        // Seen from each eye, each corner of the box lies more than a degree behind the plane of any facet through it.
+        Span<Vector3> box = stackalloc Vector3[8];
+        Occluder.Corners(mesh.Bounds, pose, box);
+        foreach (var eye in eyes)
+            foreach (var corner in box)
+            {
+                var sight = corner - eye;
+                float along = Vector3.Dot(sight, facing);
+                if (along <= 0 || along * along <= Aside * Aside * sight.LengthSquared()) return false;
+            }
+        return true;
     }
 
     /// <summary>Something that the plan of a frame reads has changed.</summary>

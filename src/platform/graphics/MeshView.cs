@@ -19,22 +19,25 @@ public sealed class MeshView : MeshDrawable
 
     internal override void Submit(CameraPass pass)
     {
-        if (Figure is { } figure) Submit(pass, ref figure.Parts[Slot], Within.Partly);
+        if (Figure is not { } figure || Mesh is null) return;
+        ref var part = ref figure.Parts[Slot];
+        var place = Figure.Placement.Of(part);
+        Submit(pass, ref part, Within.Partly, place.World, place.Ball);
     }
 
-    /// <summary>Adds a part of a figure, sparing the tests that the figure's ball has passed whole.</summary>
-    internal static void Submit(CameraPass pass, ref Figure.Part part, Within within)
+    /// <summary>
+    /// Adds a part of a figure that has a mesh, placed by its object's world matrix, with the mesh's ball placed so, sparing the
+    /// tests that the figure's ball has passed whole.
+    /// </summary>
+    internal static void Submit(CameraPass pass, ref Figure.Part part, Within within, in Matrix4x4 world, in Ball ball)
     {
-        if (part.Mesh is not { } full) return;
-
-        var world = part.Owner.WorldMatrix;
-        var ball = full.Ball.Transformed(world);
+        var full = part.Mesh!;
         float distance = Vector3.Distance(pass.Eye, ball.Centre);
         if ((within & Within.Range) == 0 && !part.AlwaysInRange && distance - ball.Radius > pass.DrawDistance) return;
 
         var seen = pass.Sight(ball, part.CastsShadow, within);
         var view = part.View;
-        if ((seen & Seen.ByCamera) != 0 && !part.Plain && (view.FacesAway(pass, full, world) || view.Hidden(pass, full, world)))
+        if ((seen & Seen.ByCamera) != 0 && !part.Plain && view.OutOfSight(pass, full, world))
             seen &= ~Seen.ByCamera;
         if (seen == Seen.Not || MeshAt(full, part.Details, pass.DetailDistance(distance)) is not { } mesh) return;
 

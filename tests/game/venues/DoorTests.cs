@@ -201,4 +201,23 @@ public class DoorTests : TownStory
             Assert.False(game.Engine.Physics.CastLine(rig.ray_point.Position, rig.camera_main_transform.Position, out _, rig.mask), $"at turn {turn}");
         }
     }
+
+    [Fact]
+    public void The_ring_of_a_door_in_another_street_is_left_out_of_the_view_from_the_gate_where_the_houses_hide_it()
+    {
+        StartIn(SceneNames.Town);
+        var halo = Door(Entrance.Arena).Owner.Child(sc_door.MarkerName)!.Get<MeshView>()!;
+        Mesh[] meshes = [halo.Mesh!, .. halo.Details.Select(level => level.Mesh!)];
+        var main = game.Engine.Graphics.MainCamera;
+        var pass = game.Engine.Graphics.PlanFrame().ToArray().Single(pass => pass.Camera == main);
+        var shown = new List<Vector3>();
+        foreach (var batch in pass.Visible.Batches)
+        {
+            if (!meshes.Contains(batch.Mesh)) continue;
+            foreach (var copy in pass.Visible.Instances.Slice(batch.First, batch.Count)) shown.Add(copy.Position);
+        }
+
+        Assert.Contains(shown, at => at.DistanceTo(Door(Entrance.Arena).Owner.Position) < 0.1f);
+        Assert.DoesNotContain(shown, at => at.DistanceTo(Door(Entrance.Training).Owner.Position) < 0.1f);
+    }
 }

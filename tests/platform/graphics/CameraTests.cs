@@ -19,6 +19,18 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(0.3f, 2)]
+    [InlineData(0.015f, 0.5f)]
+    public void A_thing_as_far_as_its_detail_distance_is_half_as_many_pixels_high_on_the_usual_screen_as_on_a_tall_one(float metres, float pixels)
+    {
+        var facingEast = engine.Scene.Add("Camera", euler: new Vector3(0, 90, 0)).Add(new Camera());
+        float distance = DetailLevel.Past(metres, pixels);
+
+        float high = facingEast.ToScreen(new Vector3(distance, metres / 2, 0)).Y - facingEast.ToScreen(new Vector3(distance, -metres / 2, 0)).Y;
+        Assert.Equal(pixels * engine.Screen.Height / DetailLevel.TallWindow, high, 0.001f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_ray_a_screen_point_and_the_drawn_picture_agree_in_any_viewport(bool orthographic)

@@ -71,6 +71,29 @@ public class FramePlanTests
     }
 
     [Fact]
+    public void A_figure_that_has_stood_still_is_drawn_where_it_stands_as_soon_as_any_of_it_moves_or_grows()
+    {
+        var house = engine.Scene.Add("House", new Vector3(0, 0, 10));
+        house.Add(new MeshView { Mesh = fine });
+        var sign = house.AddChild("sign", Vector3.UnitX);
+        sign.Add(new MeshView { Mesh = coarse });
+        void Drawn(params Vector3[] places)
+        {
+            // Three frames: the first after a change, then one that finds the figure still, then one that remembers where it was.
+            for (int frame = 0; frame < 3; frame++)
+                Assert.Equal(places, Pass.Visible.Instances.ToArray().Select(instance => instance.Position).OrderBy(at => at.X).ThenBy(at => at.Y));
+        }
+
+        Drawn(new(0, 0, 10), new(1, 0, 10));
+        sign.LocalPosition = Vector3.UnitY;
+        Drawn(new(0, 0, 10), new(0, 1, 10));
+        house.Position = new Vector3(2, 0, 10);
+        Drawn(new(2, 0, 10), new(2, 1, 10));
+        sign.AddChild("lamp", Vector3.UnitX).Add(new MeshView { Mesh = fine });
+        Drawn(new(2, 0, 10), new(2, 1, 10), new(3, 1, 10));
+    }
+
+    [Fact]
     public void Hidden_destroyed_and_masked_things_are_left_out_and_a_backdrop_is_not()
     {
         camera.LayerMask = ~(1 << 3);

@@ -8,10 +8,13 @@ public class HidingTests
 
     public HidingTests() => camera = engine.Scene.Add("Camera").Add(new Camera());
 
+    /// <summary>Whether the view draws it, in two frames that agree: what a thing just placed shows, and what is remembered of it.</summary>
     bool Drawn(MeshView view, Vector3 eye, Vector3 ahead, bool orthographic = false)
     {
         (camera.Owner.Position, camera.Owner.Rotation, camera.Orthographic, camera.OrthographicSize) = (eye, Rotations.Along(ahead), orthographic, 20);
-        return engine.Graphics.PlanFrame()[0].Visible.Instances.Length == 1;
+        bool first = engine.Graphics.PlanFrame()[0].Visible.Instances.Length == 1;
+        Assert.Equal(first, engine.Graphics.PlanFrame()[0].Visible.Instances.Length == 1);
+        return first;
     }
 
     MeshView Show(Vector3 at, Vector3 size) => engine.Scene.Add("Thing", at).Add(new MeshView { Mesh = Box(size) });
@@ -54,5 +57,44 @@ public class HidingTests
         wall.Facing = new Vector3(x, y, facingZ);
 
         Assert.Equal(drawn, Drawn(wall, new Vector3(eyeX, eyeY, 0), wall.Owner.Position - new Vector3(eyeX, eyeY, 0)));
+    }
+
+    [Fact]
+    public void What_was_hidden_is_drawn_again_once_the_eye_or_the_thing_has_moved_to_where_it_shows()
+    {
+        var thing = Show(new Vector3(-5, 0.5f, 20), new Vector3(3, 1, 1));
+        thing.HiddenBehind = TwoWalls();
+        Vector3 low = new(0, 1, 0), high = new(0, 30, 0);
+
+        Assert.False(Drawn(thing, low, thing.Owner.Position - low));
+        Assert.True(Drawn(thing, high, thing.Owner.Position - high), "over the walls");
+        Assert.False(Drawn(thing, low, thing.Owner.Position - low), "back behind them");
+        Assert.True(Drawn(thing, low + Vector3.UnitZ * 9.9f, thing.Owner.Position - low), "so near them that they may be cut open");
+
+        thing.Owner.Position = new Vector3(-5, 9, 20);
+        Assert.True(Drawn(thing, low, thing.Owner.Position - low), "risen over them");
+
+        // Its top is only just hidden from the first eye, and shows to another in the same cell of space.
+        thing.Enabled = false;
+        var tall = Show(new Vector3(-5, 3.4f, 20), new Vector3(3, 6.8f, 1));
+        tall.HiddenBehind = TwoWalls();
+        Assert.False(Drawn(tall, low, tall.Owner.Position - low));
+        Assert.True(Drawn(tall, low + Vector3.UnitY * 0.4f, tall.Owner.Position - low), "a little higher");
+    }
+
+    [Fact]
+    public void What_was_found_from_an_eye_cell_is_not_taken_for_another_once_the_cells_are_numbered_afresh()
+    {
+        var thing = Show(new Vector3(-5, 0.5f, 20), new Vector3(3, 1, 1));
+        thing.HiddenBehind = TwoWalls();
+        var low = new Vector3(0, 1, 0);
+        Assert.False(Drawn(thing, low, thing.Owner.Position - low));
+
+        // Over the walls, in as many other cells as the world numbers before it forgets them all.
+        for (int cell = 0; cell <= EyeCells.Most; cell++)
+        {
+            var high = new Vector3(cell % 64 - 32, 30 + cell / 64, -10);
+            Assert.True(Drawn(thing, high, thing.Owner.Position - high));
+        }
     }
 }

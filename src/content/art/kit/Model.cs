@@ -85,6 +85,9 @@ public sealed partial class Model
 
     public Model Copy() => new Model().Add(this);
 
+    /// <summary>The way each facet looks, with the number of its triangles.</summary>
+    public IEnumerable<(Vector3 Normal, int Triangles)> Facings => facets.Select(facet => (Normal(facet), facet.Count - 2));
+
     /// <summary>Removes the facets whose centre and normal pass a test: to open a helmet, or to drop what is never seen.</summary>
     public Model Cut(Func<Vector3, Vector3, bool> unwanted) => Rebuild((facet, source) =>
     {

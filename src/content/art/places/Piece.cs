@@ -103,8 +103,9 @@ public sealed class Piece(Model? body = null)
 
     /// <param name="trimDistance">From how far the trim is seen.</param>
     /// <param name="squared">
-    /// Its walls stand square to x and z, as a house's do: the facets of its back and of either side are shown apart, and left out
-    /// of a view from behind them.
+    /// Its walls stand square to x and z, as a house's do: the facets of its back and of either side are shown apart, and so is the
+    /// trim of each other plane that holds many of its facets, such as the courses on a slope of its roof; each is left out of a
+    /// view from behind it.
     /// </param>
     public Place Finish(string name, float trimDistance = float.PositiveInfinity, bool squared = false) =>
         new(name, this, trimDistance, squared);

@@ -19,7 +19,7 @@ public static partial class TownPlan
             Masonry.Wall(2 * HalfSize, WallHeight, 2.4f, 0.9f)
                 .Add(Masonry.Battlement(2 * HalfSize).Move(0, WallHeight, 1)).Dyed(WallStone).Move(0, 0, -1.2f))
             .Add(Turret(4, 12).Move(HalfSize + 1, 0, -1))
-            .Bar(new(-HalfSize, -1, -2.4f), new(HalfSize, WallHeight, 0)).Finish("wall");
+            .Bar(new(-HalfSize, -1, -2.4f), new(HalfSize, WallHeight, 0)).Finish("wall", squared: true);
         for (int turn = 0; turn < 360; turn += 90) town.Put(side, new Spot(Rotations.FromYaw(turn).Turn(Vector3.UnitZ * -HalfSize), turn));
 
         void Stand(Place place, Spot at)
@@ -28,9 +28,9 @@ public static partial class TownPlan
             town.Put(place, at);
         }
 
-        Stand(Gate(Entrance.Town, 14).Finish("gate"), new Spot(0, 0, 2 - HalfSize));
-        Stand(Gate(Entrance.Lumberjack, 9.5f).Finish("gate"), new Spot(2 - HalfSize, 0, 0, 90));
-        Stand(Gate(Entrance.Forest, 9.5f).Finish("gate"), new Spot(HalfSize - 2, 0, 0, -90));
+        Stand(Gate(Entrance.Town, 14).Finish("gate", squared: true), new Spot(0, 0, 2 - HalfSize));
+        Stand(Gate(Entrance.Lumberjack, 9.5f).Finish("gate", squared: true), new Spot(2 - HalfSize, 0, 0, 90));
+        Stand(Gate(Entrance.Forest, 9.5f).Finish("gate", squared: true), new Spot(HalfSize - 2, 0, 0, -90));
         Stand(ArenaOutside().Finish("arena"), new Spot(0, 0, ArenaFront, 180));
     }
 

@@ -53,7 +53,7 @@ public static partial class TownPlan
             KeptClear = point => point.Outside(default, new Vector2(HalfSize)) < 10,
             Built = point => point.Outside(default, new Vector2(HalfSize)) < 4,
         };
-        return new Venue(town.Finish("town"), new Scenery(land));
+        return new Venue(town.Finish("town"), new Scenery(land)) { Cover = cover };
     }
 
     /// <summary>How far a point lies outside the square and the streets, were they narrower by the inset on each side.</summary>

@@ -8,6 +8,9 @@ namespace Crownmarch.Content.Art.Town;
 /// <param name="Scenery">The country around it; a room has none.</param>
 public sealed record Venue(Place Place, Scenery? Scenery = null)
 {
+    /// <summary>What hides things in the town's streets from a view on the ground: the fronts and backs of its rows.</summary>
+    public Cover? Cover { get; init; }
+
     /// <summary>A room is lit by its own fires, and the weather should leave its light alone.</summary>
     public bool Indoors => Scenery is null;
 

@@ -40,10 +40,23 @@ static class Doors
         (0, 4, 22, Daily), // forest
     ];
 
-    /// <summary>A ring on the ground, and a haze that rises from it.</summary>
-    static readonly Lazy<Mesh> Halo = new(() => Shape.Lathe(
-            32, (RingRadius - 0.15f, 0.05f), (RingRadius - 0.02f, 0.05f), (RingRadius, 0.06f), (RingRadius, 0.42f))
-        .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < RingRadius - 0.07f ? 0 : 0.55f)).ToMesh());
+    /// <summary>A halo's radius and height from its inner edge on the ground, out to its rim and up.</summary>
+    static readonly (float Radius, float Y)[] HaloProfile =
+        [(RingRadius - 0.15f, 0.05f), (RingRadius - 0.02f, 0.05f), (RingRadius, 0.06f), (RingRadius, 0.42f)];
+
+    /// <summary>The sides of a halo, and of the one that stands in for it from afar.</summary>
+    const int HaloSides = 32, FarHaloSides = 16;
+
+    /// <summary>A ring on the ground, and a haze that rises from it; and from afar, the same with half as many sides.</summary>
+    static readonly Lazy<(Mesh Near, DetailLevel[] Far)> Halo = new(() => (HaloOf(HaloSides), [new DetailLevel(FarHaloFrom, HaloOf(FarHaloSides))]));
+
+    /// <summary>Where the outline of the far halo, which lies inside the near one by at most that many metres, is half a pixel away.</summary>
+    static float FarHaloFrom =>
+        DetailLevel.Past(RingRadius * (float.CosPi(1f / HaloSides) - float.CosPi(1f / FarHaloSides)), pixels: 0.5f);
+
+    /// <summary>Without the discs at the top and bottom, which are clear all over and add nothing to what lies behind.</summary>
+    static Mesh HaloOf(int sides) => Shape.Skin([.. HaloProfile.Select(point => new Section(point.Y, point.Radius, point.Radius).Ring(sides))])
+        .Recolour((point, _) => Colour.White.WithAlpha(point.Y > 0.1f || point.Flat().Length() < RingRadius - 0.07f ? 0 : 0.55f)).ToMesh();
 
     /// <summary>Each door's sign, enlarged and lying face up, so that only the local map sees it.</summary>
     static readonly Lazy<Mesh[]> Badges = new(() =>
@@ -56,7 +69,7 @@ static class Doors
     /// <summary>Adds the town's door to a venue.</summary>
     public static void AddEntrance(VenueScene town, int entrance)
     {
-        var door = Add(town.Local, town.Windows, town.Place[Spots.Door(entrance)], entrance);
+        var door = Add(town.Local, town.Windows, town.Place[Spots.Door(entrance)], entrance, Venues.Of(Entrance.Town).Cover);
         (door.entrance_num, door.level, door.money) = (entrance, Level.Venue(entrance), Terms[entrance].Fee);
         AddIcon(door, entrance);
     }
@@ -65,7 +78,8 @@ static class Doors
     public static sc_door AddExit(LocalScene local, @windows windows, int entrance)
     {
         bool town = entrance == Entrance.Town;
-        var door = Add(local, windows, Venues.Of(entrance).Place[town ? Spots.Door(entrance) : Spots.Exit], entrance);
+        var venue = Venues.Of(entrance);
+        var door = Add(local, windows, venue.Place[town ? Spots.Door(entrance) : Spots.Exit], entrance, venue.Cover);
         (door.interior, door.can_closed, door.level, door.point) = (true, true, town ? Level.Map : Level.Town, entrance);
         if (town) AddIcon(door, entrance);
         return door;
@@ -84,7 +98,8 @@ static class Doors
     /// body stands on the ring's rim, from any side, and not a step beside it. A post narrower by his own half-width answered only
     /// once his middle was inside the ring: walking up with the keys, players stood on the rim with no prompt and tried again.
     /// </summary>
-    public static SceneObject Threshold(Stage scene, Spot spot, string name, Colour colour)
+    /// <param name="hiddenBehind">What may hide the halo from a view on the ground: the rows of the town's streets.</param>
+    public static SceneObject Threshold(Stage scene, Spot spot, string name, Colour colour, Cover? hiddenBehind = null)
     {
         var root = spot.AddTo(scene, name);
         root.Layer = Layers.IgnoreRays;
@@ -92,7 +107,8 @@ static class Doors
 
         var glow = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, TwoSided = true };
         glow.Set(Material.TintColour, colour);
-        root.AddChild(sc_door.MarkerName).Add(new MeshView { Mesh = Halo.Value, Material = glow, CastsShadow = false });
+        root.AddChild(sc_door.MarkerName)
+            .Add(new MeshView { Mesh = Halo.Value.Near, Details = Halo.Value.Far, Material = glow, CastsShadow = false, HiddenBehind = hiddenBehind });
         return root;
     }
 
@@ -109,8 +125,8 @@ static class Doors
         });
     }
 
-    static sc_door Add(LocalScene local, @windows windows, Spot spot, int entrance) =>
-        Threshold(windows.Engine.Scene, spot, $"door {entrance}", OpenColour).Add(new sc_door
+    static sc_door Add(LocalScene local, @windows windows, Spot spot, int entrance, Cover? hiddenBehind) =>
+        Threshold(windows.Engine.Scene, spot, $"door {entrance}", OpenColour, hiddenBehind).Add(new sc_door
         {
             button = Prompt(local, Icons.Door),
             window_num = LocalWindow.Entrance,

@@ -14,7 +14,8 @@ public sealed class BatchList
     Slot[] slots = new Slot[64];
     int slotCount, frame = 1;
 
-    readonly List<Batch> batches = [];
+    List<Batch> batches = [], reordered = [];
+    readonly List<Rank> order = [];
     readonly List<(int Batch, Instance Instance)> gathered = [];
     readonly List<Instance> grouped = [];
 
@@ -48,6 +49,7 @@ public sealed class BatchList
         }
 
         batches.Clear();
+        reordered.Clear();
         gathered.Clear();
         grouped.Clear();
         lastIndex = -1;
@@ -109,9 +111,25 @@ public sealed class BatchList
         var instances = CollectionsMarshal.AsSpan(grouped);
         for (int i = gathered.Count - 1; i >= 0; i--) instances[--all[gathered[i].Batch].First] = gathered[i].Instance;
 
-        all.Sort(static (a, b) => a.Material.SeeThrough != b.Material.SeeThrough
-            ? a.Material.SeeThrough.CompareTo(b.Material.SeeThrough)
-            : a.Material.SeeThrough ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth));
+        // The batches are put in the order of their ranks, which compare without a call through a delegate or a look
+        // into the material, and are moved only once.
+        CollectionsMarshal.SetCount(order, all.Length);
+        var ranks = CollectionsMarshal.AsSpan(order);
+        for (int i = 0; i < all.Length; i++) ranks[i] = new Rank(all[i].Depth, all[i].Material.SeeThrough, i);
+        ranks.Sort();
+
+        CollectionsMarshal.SetCount(reordered, all.Length);
+        var sorted = CollectionsMarshal.AsSpan(reordered);
+        for (int i = 0; i < ranks.Length; i++) sorted[i] = all[ranks[i].Batch];
+        (batches, reordered) = (reordered, batches);
+    }
+
+    /// <summary>Where a batch goes in drawing order: solid ones from the front, then see-through ones from the back.</summary>
+    readonly record struct Rank(float Depth, bool SeeThrough, int Batch) : IComparable<Rank>
+    {
+        public int CompareTo(Rank other) => SeeThrough != other.SeeThrough
+            ? SeeThrough.CompareTo(other.SeeThrough)
+            : SeeThrough ? other.Depth.CompareTo(Depth) : Depth.CompareTo(other.Depth);
     }
 
     struct Slot

@@ -11,10 +11,14 @@ public sealed class CameraPass
     /// <summary>Things with a smaller radius than this, in pixels, are left out.</summary>
     const float SmallestPixels = 0.7f;
 
+    /// <summary>How many still meshes a frame are looked at from the whole of the eye's cell, for the first time there.</summary>
+    const int CellLooks = 16;
+
     /// <summary>How far towards the sun, in radii of the shadowed area, things still throw a shadow into it.</summary>
     const float CasterReach = 3;
 
     float detailScale, smallestRadius;
+    int cellLooksLeft;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -22,11 +26,26 @@ public sealed class CameraPass
 
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>The cell of space that the eye stands in, and its number among those of the world.</summary>
+    internal EyeCell EyeCell { get; private set; }
+
+    internal int EyeCellNumber { get; private set; }
+
+    internal EyeCells EyeCells { get; private set; } = null!;
+
+    /// <summary>
+    /// How far in front of an occluder the eye must be for it to hide anything: the near plane cuts away what is closer to the eye
+    /// than its corners, and an occluder that near may be cut open.
+    /// </summary>
+    internal float Clearance { get; private set; }
+
     // The frusta and whether there is a shadow, as fields: each part of a crowd asks for them, and a property hands out a copy.
     Frustum view, sunView;
     bool shadowed, orthographic;
 
     public Frustum View => view;
+
+    internal bool Orthographic => orthographic;
 
     public Lighting Lighting { get; } = new();
 
@@ -47,6 +66,7 @@ public sealed class CameraPass
     internal void Plan(GraphicsWorld world, Camera camera)
     {
         Aim(camera, world.Quality);
+        (EyeCells, EyeCellNumber, cellLooksLeft) = (world.EyeCells, orthographic ? -1 : world.EyeCells.NumberOf(EyeCell), CellLooks);
         Lighting.Gather(world, camera, View);
         (SunProjection, shadowed) = (null, false);
         if (Lighting.ShadowCaster is { } sun && !camera.Orthographic) AimSun(sun, world.Quality.ShadowMapSize);
@@ -67,10 +87,25 @@ public sealed class CameraPass
         {
             var within = Within.Partly;
             if (figure.Count > 1 && !Sees(figure.Ball, ref within)) continue; // one part's own ball says as much, and sooner
-            foreach (ref var part in figure.Parts)
-                if ((layers >> part.Layer & 1) != 0) MeshView.Submit(this, ref part, within);
+
+            var parts = figure.Parts;
+            var placed = figure.StillAt(figure.Root.FamilyMoves);
+            for (int i = 0; i < parts.Length; i++)
+            {
+                ref var part = ref parts[i];
+                if ((layers >> part.Layer & 1) == 0 || part.Mesh is null) continue;
+                if (!placed.IsEmpty) MeshView.Submit(this, ref part, within, placed[i].World, placed[i].Ball);
+                else
+                {
+                    var place = Figure.Placement.Of(part);
+                    MeshView.Submit(this, ref part, within, place.World, place.Ball);
+                }
+            }
         }
     }
+
+    /// <summary>Whether one more still mesh may be looked at from the whole of the eye's cell in this frame.</summary>
+    internal bool MayLookFromCell() => cellLooksLeft-- > 0;
 
     /// <summary>The distance at which the usual view, at the usual quality, would show a thing as large.</summary>
     internal float DetailDistance(float distance) => orthographic ? detailScale : distance * detailScale;
@@ -126,6 +161,8 @@ public sealed class CameraPass
         view = new Frustum(ViewProjection);
         orthographic = camera.Orthographic;
         DrawDistance = orthographic ? float.PositiveInfinity : camera.Far;
+        EyeCell = EyeCell.Of(Eye);
+        Clearance = 2 * camera.Near * MathF.Sqrt(1 + camera.HalfExtent.LengthSquared());
 
         float halfHeight = camera.HalfExtent.Y;
         detailScale = halfHeight / UsualHalfHeight / quality.DetailReach;

@@ -12,6 +12,9 @@ public sealed class Cover(Occluder[] occluders)
     /// <summary>A box no longer than this is not halved: something the size of a house is seldom hidden only by two.</summary>
     const float LongestWhole = 10;
 
+    /// <summary>Occluders sorted out for one look that are kept on the stack; a row of houses has a few dozen behind it.</summary>
+    const int MostOnStack = 128;
+
     public IReadOnlyList<Occluder> Occluders => occluders;
 
     /// <summary>Those that may hide a box placed by a matrix from some eye: the box lies wholly behind them.</summary>
@@ -30,16 +33,25 @@ public sealed class Cover(Occluder[] occluders)
     }
 
     /// <summary>
-    /// Whether some of the occluders, those that a box placed by a matrix lies behind, hide all of it from an eye with at least
-    /// that much room in front of them.
+    /// Whether some of the occluders, those that a box placed by a matrix lies behind, hide all of it from each eye, every one with
+    /// at least that much room in front of them. Each part of the box is hidden from all the eyes by one occluder.
     /// </summary>
-    public static bool Hides(ReadOnlySpan<Occluder> behind, Vector3 eye, float clearance, Bounds box, in Matrix4x4 pose, int halvings = Halvings)
+    public static bool Hides(ReadOnlySpan<Occluder> behind, ReadOnlySpan<Vector3> eyes, float clearance, Bounds box, in Matrix4x4 pose)
     {
-        if (behind.IsEmpty) return false;
+        // Only those with every eye in front of them can hide anything, whichever part of the box is looked at.
+        Span<Occluder> facing = behind.Length <= MostOnStack ? stackalloc Occluder[behind.Length] : new Occluder[behind.Length];
+        int count = 0;
+        foreach (var occluder in behind)
+            if (occluder.Faces(eyes, clearance)) facing[count++] = occluder;
+        return count > 0 && Hide(facing[..count], eyes, clearance, box, pose, Halvings);
+    }
+
+    static bool Hide(ReadOnlySpan<Occluder> facing, ReadOnlySpan<Vector3> eyes, float clearance, Bounds box, in Matrix4x4 pose, int halvings)
+    {
         Span<Vector3> corners = stackalloc Vector3[8];
         Occluder.Corners(box, pose, corners);
-        foreach (var occluder in behind)
-            if (occluder.Hides(eye, corners, clearance)) return true;
+        foreach (var occluder in facing)
+            if (occluder.Hides(eyes, corners, clearance)) return true;
 
         var size = box.Size;
         if (halvings == 0 || MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= LongestWhole) return false;
@@ -48,7 +60,7 @@ public sealed class Cover(Occluder[] occluders)
         middle[axis] = (box.Min[axis] + box.Max[axis]) / 2;
         var top = box.Max;
         top[axis] = middle[axis];
-        return Hides(behind, eye, clearance, box with { Max = top }, pose, halvings - 1)
-            && Hides(behind, eye, clearance, box with { Min = middle }, pose, halvings - 1);
+        return Hide(facing, eyes, clearance, box with { Max = top }, pose, halvings - 1)
+            && Hide(facing, eyes, clearance, box with { Min = middle }, pose, halvings - 1);
     }
 }

@@ -19,23 +19,40 @@ public readonly struct Occluder(Vector3 corner, Vector3 along, Vector3 up)
     /// <summary>How far a point lies in front of it; less than 0 behind.</summary>
     public float Ahead(Vector3 point) => Vector3.Dot(point - Corner, front);
 
-    /// <summary>Whether all of a box, given by its eight corners, is hidden from an eye at least that far in front.</summary>
+    /// <summary>Whether all of a box, given by its eight corners, is hidden from each eye, every one at least that far in front.</summary>
     /// <remarks>
-    /// Seen from the eye, the box covers the hull of its corners and the rectangle covers itself; both are convex, so when every
+    /// Seen from an eye, the box covers the hull of its corners and the rectangle covers itself; both are convex, so when every
     /// corner is seen through the rectangle, all the box is.
     /// </remarks>
-    public bool Hides(Vector3 eye, ReadOnlySpan<Vector3> box, float clearance)
+    public bool Hides(ReadOnlySpan<Vector3> eyes, ReadOnlySpan<Vector3> box, float clearance)
     {
-        float eyeAhead = Vector3.Dot(eye - Corner, front);
-        if (eyeAhead < clearance || eyeAhead <= 0) return false;
+        // The cheapest test first: most occluders that a thing lies behind have an eye behind them too.
+        if (!Faces(eyes, clearance)) return false;
 
-        foreach (var corner in box)
+        Span<float> behind = stackalloc float[box.Length];
+        for (int i = 0; i < box.Length; i++)
+            if ((behind[i] = -Ahead(box[i])) <= 0) return false;
+
+        foreach (var eye in eyes)
         {
-            float ahead = Vector3.Dot(corner - Corner, front);
-            if (ahead >= 0) return false;
-            var crossing = eye + (corner - eye) * (eyeAhead / (eyeAhead - ahead)) - Corner;
-            float along = Vector3.Dot(crossing, Along), up = Vector3.Dot(crossing, Up);
-            if (along < 0 || along > alongSquared || up < 0 || up > upSquared) return false;
+            float eyeAhead = Ahead(eye);
+            for (int i = 0; i < box.Length; i++)
+            {
+                var crossing = eye + (box[i] - eye) * (eyeAhead / (eyeAhead + behind[i])) - Corner;
+                float along = Vector3.Dot(crossing, Along), up = Vector3.Dot(crossing, Up);
+                if (along < 0 || along > alongSquared || up < 0 || up > upSquared) return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether every eye is in front of it, at least that far.</summary>
+    public bool Faces(ReadOnlySpan<Vector3> eyes, float clearance)
+    {
+        foreach (var eye in eyes)
+        {
+            float eyeAhead = Ahead(eye);
+            if (eyeAhead < clearance || eyeAhead <= 0) return false;
         }
         return true;
     }
