@@ -130,9 +130,11 @@ sealed class WaitingColliders(Action<Collider> update)
         for (int i = 0; i < entries.Length; i++)
         {
             if (!stretched && !spanned[i].Overlaps(box)) continue;
+
+            // One that has not moved since it was measured needs no more looks: a town's still colliders lie along every cast.
             ref var entry = ref entries[i];
-            if (Apart(ref entry, ref spanned[i], course, stretched)) continue;
             if (entry.Family is { } family && family.FamilyMoves == entry.Moves) continue;
+            if (Apart(ref entry, ref spanned[i], course, stretched)) continue;
             update(entry.Collider);
         }
 
