@@ -29,11 +29,15 @@ sealed class Figure
 
     public int Count { get; private set; }
 
-    /// <summary>A ball that holds every part however the figure is posed: the reach of each part is summed along its bones.</summary>
+    /// <summary>
+    /// A ball that holds every part however the figure is posed: the reach of each part is summed along its bones. The plan asks
+    /// for it first of each figure, and so it starts the reads of the parts' poses that follow.
+    /// </summary>
     public Ball Ball
     {
         get
         {
+            ReadAhead();
             var scale = Vector3.Abs(Root.LocalScale);
             float radius = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * Root.Extent;
             return new Ball(Root.Position, radius * (1 + Leeway) + LeewayMetres);
@@ -56,6 +60,23 @@ sealed class Figure
             placedAt = moves;
         }
         return placed.AsSpan(0, Count);
+    }
+
+    /// <summary>What the reads ahead came to, kept so that they are made.</summary>
+    int readAhead;
+
+    /// <summary>
+    /// Reads a little of each part's object and of its parent, so that the waits on memory for all of them overlap before the plan
+    /// asks for the pose of each in turn: the objects of a crowd lie all over memory, and one at a time each read was a wait.
+    /// </summary>
+    void ReadAhead()
+    {
+        if (Root.FamilyMoves == plannedAt) return; // it stands still, and its parts are placed already
+
+        int sum = 0;
+        foreach (ref readonly var part in Parts) sum += part.Owner.Glance();
+        foreach (ref readonly var part in Parts) sum += part.Owner.Parent?.Glance() ?? 0;
+        readAhead = sum;
     }
 
     public void Add(MeshView view)

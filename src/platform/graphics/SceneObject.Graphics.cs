@@ -39,6 +39,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>A number made of the counts that a reading of its pose looks at first, and of the pose, for a read ahead of it.</summary>
+    internal int Glance() => (int)checkedAt + settles + (int)worldRotation.W;
+
     /// <summary>Its figure keeps the layer of each of its mesh views.</summary>
     void RelayerFigure()
     {
@@ -58,7 +61,9 @@ public sealed partial class SceneObject
     /// <summary>It is set at an offset, which may take its parent's reach further than any offset it has had.</summary>
     void Offsetting(Vector3 offset)
     {
-        if (Parent is { extentStale: false } parent && offset.LengthSquared() > offsetReach * offsetReach) parent.Stretched();
+        if (Parent is not { } parent || offset.LengthSquared() <= offsetReach * offsetReach) return;
+        Stretch();
+        if (!parent.extentStale) parent.Stretched();
     }
 
     /// <summary>What it holds reaches differently now: a mesh, a child, or a child's offset or scale has changed.</summary>

@@ -51,7 +51,7 @@ public sealed class PhysicsWorld
     public bool CastRay(Vector3 origin, Vector3 direction, float length, out RayHit hit, int? layers = null)
     {
         var query = new RayQuery(new Ray(origin, direction.Unit()), length, layers ?? CastLayers);
-        UpdateColliders(layers ?? CastLayers);
+        UpdateColliders(layers ?? CastLayers, along: WaitingColliders.Course.Of(query.Ray, length));
         if (query.Ray.Direction != Vector3.Zero && float.IsFinite(origin.LengthSquared())) grid.Cast(ref query);
         return query.Found(out hit);
     }
@@ -116,6 +116,9 @@ public sealed class PhysicsWorld
 
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
+    /// <summary>A family that a waiting collider measures its reach from has stretched.</summary>
+    internal void FamilyStretched() => waiting.Stretched();
+
     /// <summary>A layer changed, or what it meets: the waiting colliders are to be sorted out again.</summary>
     internal void Relayered() => relayered = true;
 
@@ -126,7 +129,8 @@ public sealed class PhysicsWorld
     /// Brings up to date every changed collider that meets a layer, in the order in which they changed, and of the others those that
     /// a cast of these layers may meet or that a step needs.
     /// </summary>
-    void UpdateColliders(int layers, bool stepping = false)
+    /// <param name="along">The way that the cast to come takes, if it is finite.</param>
+    void UpdateColliders(int layers, bool stepping = false, WaitingColliders.Course? along = null)
     {
         if (relayered) waiting.SortOut(MeetsNone);
         relayered = false;
@@ -138,7 +142,7 @@ public sealed class PhysicsWorld
         }
 
         stale.Clear();
-        waiting.Bring(layers, stepping);
+        waiting.Bring(layers, stepping, along);
     }
 
     void Update(Collider collider)

@@ -8,6 +8,39 @@ public sealed partial class SceneObject
     /// <summary>On the object at the top of a family, the count of the family's moves: while it holds, every pose in the family holds.</summary>
     internal long FamilyMoves => lastMove;
 
+    // On the object at the top of a family, the count of the times that something in it was set at an offset farther from its
+    // parent than any it had had, or scaled anew: while it holds, nothing in the family can be farther from the top than it could.
+    int stretches;
+
+    /// <inheritdoc cref="stretches"/>
+    internal int FamilyStretches => stretches;
+
+    /// <summary>On the object at the top of a family: a waiting collider measures its reach from it, and the world hears of its stretches.</summary>
+    internal bool Waited { get; set; }
+
+    /// <summary>Something in its family may now reach farther from the top than it could.</summary>
+    void Stretch()
+    {
+        top.stretches++;
+        if (top.Waited) Engine.Physics.FamilyStretched();
+    }
+
+    /// <summary>
+    /// How far from the top of its family a point may be that lies this far from its origin, in the world's units as it is scaled
+    /// now, in any turn of the objects between: the farthest offset yet of each, at its parent's scale. Its pose must be up to date.
+    /// </summary>
+    internal float ReachFromTop(float reach)
+    {
+        for (var below = this; below.Parent is { } above; below = above)
+        {
+            below.offsetReach = MathF.Max(below.offsetReach, below.localPosition.Length());
+            var scale = Vector3.Abs(above.worldScale);
+            reach += below.offsetReach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        }
+
+        return reach;
+    }
+
     /// <summary>Its layer changed: if a collider of it waits, the world's waiting colliders are to be sorted out again.</summary>
     void RelayerColliders()
     {

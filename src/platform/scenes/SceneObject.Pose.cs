@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crownmarch.Platform.Scenes;
 
 // Where an object is. The world pose is worked out when it is asked for, and kept until it or something above it moves.
@@ -78,7 +80,12 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (Parent is { extentStale: false } parent && value != localScale) parent.Stretched();
+            if (value != localScale)
+            {
+                Stretch();
+                if (Parent is { extentStale: false } parent) parent.Stretched();
+            }
+
             localScale = value;
             Moved();
         }
@@ -112,6 +119,8 @@ public sealed partial class SceneObject
 
     public Matrix4x4 WorldMatrix
     {
+        // Inline, so that the plan of a frame, which asks it of every part of a crowd, touches no more of an object than its pose.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var matrix = Matrix4x4.CreateFromQuaternion(Settled().worldRotation);

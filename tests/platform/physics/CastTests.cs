@@ -104,6 +104,46 @@ public class CastTests
         Assert.Equal(28.5f, Seen(1 << Shields)!.Value, 0.01f);
     }
 
+    /// <summary>
+    /// A short cast measures only the waiting colliders that may be near it: one whose bones turn, reach farther or grow, or whose
+    /// family moves, is met where it is now and not where it was last measured.
+    /// </summary>
+    [Fact]
+    public void A_short_cast_meets_a_waiting_collider_where_its_bones_have_taken_it_since_it_was_measured()
+    {
+        const int Shields = 7;
+        var engine = new Engine();
+        engine.Physics.LetPass(Shields, PhysicsWorld.AllLayers);
+        var rider = engine.Scene.Add("rider");
+        var arm = rider.AddChild("arm", Vector3.UnitZ);
+        var shield = arm.AddChild("shield", Vector3.UnitZ);
+        shield.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        rider.Layer = arm.Layer = shield.Layer = Shields;
+        engine.Run(0.1f);
+
+        // Across the line x = 0 at a depth z, a metre long: whether it meets the shield.
+        bool MeetsAt(float x, float z) =>
+            engine.Physics.CastLine(new Vector3(x - 0.5f, 0, z), new Vector3(x + 0.5f, 0, z), out var hit, 1 << Shields) && hit.Collider.Owner == shield;
+        Assert.True(MeetsAt(0, 2));
+
+        // Where it is now is looked at first, before a look where it was has it measured.
+        (Action Change, float X, float Z)[] changes =
+        [
+            (() => arm.LocalRotation = Rotations.FromEuler(new Vector3(0, 180, 0)), 0, 0),
+            (() => arm.LocalRotation = Quaternion.Identity, 0, 2),
+            (() => shield.LocalPosition = Vector3.UnitZ * 4, 0, 5),
+            (() => rider.LocalScale = new Vector3(2), 0, 10),
+            (() => rider.Position = new Vector3(50, 0, 0), 50, 10),
+        ];
+        var was = (X: 0f, Z: 2f);
+        foreach (var (change, x, z) in changes)
+        {
+            change();
+            Assert.Equal((true, false), (MeetsAt(x, z), MeetsAt(was.X, was.Z)));
+            was = (x, z);
+        }
+    }
+
     [Fact]
     public void A_ray_down_from_a_point_on_the_ground_meets_it_and_reads_its_tag_there()
     {
