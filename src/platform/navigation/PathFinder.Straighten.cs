@@ -86,7 +86,11 @@ sealed partial class PathFinder
         }
     }
 
-    /// <summary>A bend at a doorpost in open ground slides along its legs until the path meets a real corner.</summary>
+    /// <summary>
+    /// A bend at a doorpost in open ground slides along its legs until the path meets a real corner. Of the two legs from a bend
+    /// slid toward one neighbour, the one to the other neighbour cuts the corner and is the one that a wall refuses, so it is
+    /// tried first: the leg along the slide is then walked only for a move that may be kept.
+    /// </summary>
     void SlideBends()
     {
         const float ShortestSlide = 2, LongestSlide = 16; // cells
@@ -95,7 +99,7 @@ sealed partial class PathFinder
             {
                 var slide = (route[neighbour].Place - route[at].Place) / 2;
                 for (float length = slide.Length(); length > LongestSlide; length /= 2) slide /= 2;
-                for (; slide.Length() > ShortestSlide; slide /= 2) TryMoveBend(at, route[at].Place + slide);
+                for (; slide.Length() > ShortestSlide; slide /= 2) TryMoveBend(at, route[at].Place + slide, firstLeg: at - neighbour);
             }
     }
 
@@ -123,14 +127,15 @@ sealed partial class PathFinder
         }
     }
 
-    bool TryMoveBend(int at, Vector2 place)
+    /// <param name="firstLeg">-1 to walk the leg to the bend before first, +1 the leg to the one after; a move needs both.</param>
+    bool TryMoveBend(int at, Vector2 place, int firstLeg = -1)
     {
         int slot = Follow(route[at], place);
         if (slot == None) return false;
 
         // The lines need only the place on the mesh; the ground's height under it is looked up for a move that is kept.
         var moved = new Footing(mesh.Slots[slot], slot, place, default);
-        if (!IsOpenLine(moved, route[at - 1]) || !IsOpenLine(moved, route[at + 1])) return false;
+        if (!IsOpenLine(moved, route[at + firstLeg]) || !IsOpenLine(moved, route[at - firstLeg])) return false;
         route[at] = mesh.FootingAt(moved.Patch, place);
         return true;
     }
