@@ -398,6 +398,43 @@ public class NavigationTests
         }
     }
 
+    /// <summary>
+    /// Nine rooms of 24 m turned aslant, a door in every wall, as laid out from one seed: each way goes through two doors of a
+    /// room and was taken round through another, 6 and 4 per cent longer than the shortest way inside the mesh, both ways
+    /// alike, since the ground of the rooms was laid in strips one cell wide and up to the longest side of a patch.
+    /// </summary>
+    [Theory]
+    [InlineData(-34.36f, 20.35f, 30.98f, -9.05f, 83.07f)]
+    [InlineData(-1.59f, -43.15f, 20.24f, 34.19f, 91.76f)]
+    public void A_way_through_a_block_of_turned_rooms_keeps_to_the_doors_of_the_shortest(float fromX, float fromZ, float toX, float toZ, float shortest)
+    {
+        const int Rooms = 3;
+        const float Room = 24, Half = Rooms * Room / 2;
+        var random = new RandomSource(702);
+        yard.Ground(size: 100);
+        var turn = Rotations.FromYaw(random.Real(0, 90));
+        for (int line = 0; line <= Rooms; line++)
+            for (int span = 0; span < Rooms; span++)
+            {
+                float across = -Half + line * Room, from = -Half + span * Room, door = random.Real(1.2f, 3), middle = from + random.Real(door / 2 + 0.5f, Room - door / 2 - 0.5f);
+                foreach (bool alongX in new[] { true, false })
+                    foreach (var (start, end) in new[] { (from - 0.15f, middle - door / 2), (middle + door / 2, from + Room + 0.15f) })
+                    {
+                        Vector3 At(float along) => turn.Turn(alongX ? new Vector3(along, 0, across) : new Vector3(across, 0, along));
+                        var way = At(end) - At(start);
+                        yard.Block((At(start) + At(end)) / 2 + Vector3.UnitY * 2, new Vector3(way.Length(), 4, 0.3f), Vector3.UnitY * -MathF.Atan2(way.Z, way.X) * 180 / MathF.PI);
+                    }
+            }
+
+        AddArea(Small);
+        Vector3 a = new(fromX, 0, fromZ), b = new(toX, 0, toZ);
+        foreach (var (there, back) in new[] { (a, b), (b, a) })
+        {
+            Assert.True(Navigation.FindPath(there, back, corners));
+            Assert.InRange(Length, shortest - 1, shortest * 1.03f);
+        }
+    }
+
     static float Apart(Vector3 point, Vector3 start, Vector3 end)
     {
         var way = (end - start).Flat();

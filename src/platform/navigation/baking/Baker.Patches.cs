@@ -6,14 +6,32 @@ sealed partial class Baker
     /// <summary>In cells. Longer patches make the search misjudge which way round an obstacle is shorter.</summary>
     const int LongestSide = 32;
 
+    /// <summary>
+    /// In cells: a strip one cell wide at least this long is laid only once every other floor has headed its own rectangle.
+    /// Laid row by row from its lowest corner alone, a room turned aslant was cut from each corner into such strips, side by side
+    /// and up to the longest side; a search entered each at its narrow end, and kept only the view through that end, which may
+    /// not see the door that the room shows on its far side: a way through two doors of one room was taken round another.
+    /// Taken later, the strip's floors mostly fall to wider rectangles headed above it.
+    /// </summary>
+    const int LongestStrip = 24;
+
     Patch[] MakePatches()
     {
         var patches = new List<Patch>();
         var members = new List<int[]>();
-        for (int i = 0; i < count; i++)
+        var strips = new List<int>();
+        for (int at = 0; at < count + strips.Count; at++)
         {
+            bool late = at >= count;
+            int i = late ? strips[at - count] : at;
             if (floors[i].Dropped || floors[i].Patch != Floor.None) continue;
             var (width, rectangle) = Grow(i);
+            if (!late && Math.Min(width, rectangle.Length / width) == 1 && rectangle.Length >= LongestStrip)
+            {
+                strips.Add(i);
+                continue;
+            }
+
             var min = new Vector2(floors[i].Cell % lattice.Columns, floors[i].Cell / lattice.Columns);
             foreach (int member in rectangle) floors[member].Patch = patches.Count;
             patches.Add(new Patch(
