@@ -28,7 +28,7 @@ sealed partial class PathFinder
             if (marks[slot].Stamp != expanded) Expand(slot, start, goal);
 
         chain.Clear();
-        for (int at = last; at != first; at = visits[at].From)
+        for (int at = last; at != first; at = mesh.OwnerOf[visits[at].Passage])
             chain.Add(visits[at].Passage);
         chain.Reverse();
     }
@@ -80,7 +80,7 @@ sealed partial class PathFinder
             float estimate = walked + OnToGoal(apex, leftPost, rightPost, goalPlace, left, right);
             if (mark.Stamp == now && mark.Estimate <= estimate) continue;
             (mark.Stamp, mark.Estimate) = (now, estimate);
-            visits[beyond] = new Visit { From = slot, Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
+            visits[beyond] = new Visit { Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
             frontier.Enqueue(beyond, estimate);
         }
     }
@@ -165,18 +165,13 @@ sealed partial class PathFinder
 
         /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
         public float Estimate;
-
-        /// <summary>
-        /// Its island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that can be
-        /// reached from it, or <see cref="Closed"/>.
-        /// </summary>
-        public int Island;
     }
 
+    /// <summary>Eight words, two to a line of memory; the slot that the way came from is the passage's owner on the mesh.</summary>
     struct Visit
     {
-        /// <summary>The slot that the best way so far came from, and the passage that it came through.</summary>
-        public int From, Passage;
+        /// <summary>The passage that the best way so far came through.</summary>
+        public int Passage;
 
         /// <summary>The last bend of the string, and the posts that bound the view from it.</summary>
         public Vector2 Apex, Left, Right;
