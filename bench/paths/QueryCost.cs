@@ -116,7 +116,7 @@ static class QueryCost
     }
 
     /// <summary>A course baked, and pairs picked on it as the paths bench picks them.</summary>
-    static (Course Course, (Vector3 From, Vector3 To)[] There) Prepare(string kind, float size, int pairs)
+    public static (Course Course, (Vector3 From, Vector3 To)[] There) Prepare(string kind, float size, int pairs)
     {
         var course = Courses.Build(kind, size, seed: (int)size * 7 + Array.IndexOf(Courses.Kinds, kind));
         course.Engine.Navigation.TryNearestPoint(Vector3.Zero, 1, out _);
@@ -140,7 +140,7 @@ static class QueryCost
         }
     }
 
-    static double Percentile(IReadOnlyCollection<double> values, double share)
+    public static double Percentile(IReadOnlyCollection<double> values, double share)
     {
         var sorted = values.Order().ToArray();
         return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share / 100))];
