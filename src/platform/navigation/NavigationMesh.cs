@@ -28,7 +28,7 @@ sealed class NavigationMesh
         districts = Array.ConvertAll(lists, list => list.ConvertAll(patch => new Plot(patch, SlotOf[patch.Index])).ToArray());
         FirstPassage = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
-        (Passages, Openings, Jambs, OwnerOf) = (new Passage[FirstPassage[^1]], new Opening[FirstPassage[^1]], new Jambs[FirstPassage[^1]], new int[FirstPassage[^1]]);
+        (Passages, Openings) = (new Passage[FirstPassage[^1]], new Opening[FirstPassage[^1]]);
         FirstHeight = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstHeight[slot + 1] = FirstHeight[slot] + Slots[slot].Heights.Length;
         heights = new float[FirstHeight[^1]];
@@ -42,10 +42,8 @@ sealed class NavigationMesh
             {
                 var doorway = patch.Doorways[i];
                 int beyond = SlotOf[doorway.Beyond];
-                Passages[FirstPassage[slot] + i] = new Passage(beyond, doorway.Posts.Left, doorway.Posts.Right);
+                Passages[FirstPassage[slot] + i] = new Passage(beyond, doorway.Posts.Left, doorway.Posts.Right, new Jambs(doorway));
                 Openings[FirstPassage[slot] + i] = Opening.Of(doorway, beyond);
-                OwnerOf[FirstPassage[slot] + i] = slot;
-                Jambs[FirstPassage[slot] + i] = new Jambs(doorway);
             }
         }
     }
@@ -73,15 +71,12 @@ sealed class NavigationMesh
 
     /// <summary>
     /// The doorways of every patch in one run, slot after slot and each patch's in its own order, with only what a search reads
-    /// of them: the slot that each leads to, and its posts.
+    /// of them: the slot that each leads to, its posts, and what a path pulled past them reads of them.
     /// </summary>
     public Passage[] Passages { get; }
 
     /// <summary>Where the passages of each slot begin, and after the last slot, their number.</summary>
     public int[] FirstPassage { get; }
-
-    /// <summary>By passage, the slot whose passage it is.</summary>
-    public int[] OwnerOf { get; }
 
     /// <summary>
     /// The heights of every patch's cells in one run, slot after slot, so that a place found on the way reads its height without
@@ -91,9 +86,6 @@ sealed class NavigationMesh
 
     /// <summary>Where the heights of each slot begin.</summary>
     int[] FirstHeight { get; }
-
-    /// <summary>Of the same doorways again, in the same order, what a path pulled past their posts reads of them.</summary>
-    public Jambs[] Jambs { get; }
 
     /// <summary>By slot, the patches as a line that crosses them reads them.</summary>
     public Outline[] Outlines { get; }

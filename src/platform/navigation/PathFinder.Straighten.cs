@@ -57,7 +57,7 @@ sealed partial class PathFinder
         for (int i = 0; i < chain.Count; i++)
         {
             var (beyond, left, right) = mesh.Passages[chain[i]];
-            var jambs = mesh.Jambs[chain[i]];
+            var jambs = mesh.Passages[chain[i]].Jambs;
 
             // The posts stand on the doorway's side.
             bool acrossX = Side.AxisOf(jambs.Side) == 0;
