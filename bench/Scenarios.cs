@@ -28,6 +28,7 @@ static class Scenarios
         new("paths-scenes", () => new Engine()) { Report = () => Paths.PathsBench.Report(madeUp: false) },
         new("paths-check", () => new Engine()) { Report = Paths.SelfCheck.Report },
         new("paths-queries", () => new Engine()) { Report = Paths.QueryCost.Report },
+        new("paths-amid-frames", () => new Engine()) { Report = Paths.QueryAmidFrames.Report },
     ];
 
     static Engine Streets()

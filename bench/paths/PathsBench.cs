@@ -31,7 +31,9 @@ static class PathsBench
         var all = new Tally();
         var bySize = Sizes.ToDictionary(size => size, _ => new Tally());
         ulong hash = 14695981039346656037;
-        foreach (float size in madeUp ? Sizes : [])
+        // PATHS_SIZE names one size of the made-up courses alone, and leaves out the game's scenes unless PATHS_SCENE names one.
+        var onlySize = Environment.GetEnvironmentVariable("PATHS_SIZE");
+        foreach (float size in madeUp ? Sizes.Where(size => onlySize is null || size.ToString() == onlySize) : [])
         {
             int pairs = size < 50 ? 250 : size < 200 ? 200 : 150;
             foreach (var kind in Courses.Kinds)
@@ -48,7 +50,7 @@ static class PathsBench
         var game = new Tally();
         // PATHS_SCENE names one scene alone, to look into it.
         var only = Environment.GetEnvironmentVariable("PATHS_SCENE");
-        foreach (var (name, scene, seed, seconds) in GameCourses.All.Where(course => only is null || course.Name == only))
+        foreach (var (name, scene, seed, seconds) in GameCourses.All.Where(course => only is null ? onlySize is null : course.Name == only))
         {
             var engine = GameCourses.Build(scene, seed, seconds);
             foreach (var (caseName, _, from, to) in GameCourses.Cases.Where(known => known.Course == name))
@@ -68,7 +70,8 @@ static class PathsBench
         Console.WriteLine($"paths corners_hash={hash:x16}");
         return $"mesh_median={Tally.Percentile(all.Mesh, 50):F4} mesh_p99={Tally.Percentile(all.Mesh, 99):F4} mesh_max={Tally.Percentile(all.Mesh, 100):F4} "
             + $"asymmetry_max={Tally.Percentile(all.Asymmetry, 100):F4} missing={all.Missing} near={all.Near} "
-            + $"query_p99_ms={Tally.Percentile(bySize[Sizes[^1]].Queries, 99):F3} scenes_query_p99_ms={Tally.Percentile(game.Queries, 99):F3}";
+            + $"query_p99_ms={Tally.Percentile(bySize[Sizes[^1]].Queries, 99):F3} query_alone_p99_ms={Tally.Percentile(bySize[Sizes[^1]].QueriesAlone, 99):F3} "
+            + $"query_warm_p99_ms={Tally.Percentile(bySize[Sizes[^1]].QueriesWarm, 99):F3} scenes_query_p99_ms={Tally.Percentile(game.Queries, 99):F3}";
     }
 
     const int GamePairs = 2000;
@@ -281,7 +284,23 @@ static class PathsBench
             if (shortest is not null) tally.True.Add(LengthOf(corners, spotFrom, spotTo) / shortest.Value);
         }
 
+        // The same queries again, after every reference's work on the course: once each in a pass of their own, whose caches hold
+        // only what the queries before it left; and each asked three times over, the least kept, with the caches as warm as they come.
+        foreach (var (from, to) in there)
+            foreach (var (a, b) in new[] { (from, to), (to, from) })
+                tally.QueriesAlone.Add(Time(a, b));
+        foreach (var (from, to) in there)
+            foreach (var (a, b) in new[] { (from, to), (to, from) })
+                tally.QueriesWarm.Add(Math.Min(Time(a, b), Math.Min(Time(a, b), Time(a, b))));
+
         return tally;
+
+        double Time(Vector3 from, Vector3 to)
+        {
+            long start = Stopwatch.GetTimestamp();
+            navigation.FindPath(from, to, corners);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
 
         // How far a path strays outside the walkable ground, in cells, looked at every quarter of a cell.
         double Off(List<Spot> path)
@@ -316,6 +335,9 @@ static class PathsBench
     sealed class Tally
     {
         public readonly List<double> Mesh = [], True = [], Asymmetry = [], Queries = [], Bakes = [];
+
+        /// <summary>The queries timed again in a pass of their own, and warm.</summary>
+        public readonly List<double> QueriesAlone = [], QueriesWarm = [];
         public int Pairs, Missing, Phantom, Apart, Unplaced, Near, NearAtAll, Into, Off, Layered, ReferenceOff;
         public double Nearest = double.PositiveInfinity, OffBy;
 
@@ -328,6 +350,8 @@ static class PathsBench
             True.AddRange(other.True);
             Asymmetry.AddRange(other.Asymmetry);
             Queries.AddRange(other.Queries);
+            QueriesAlone.AddRange(other.QueriesAlone);
+            QueriesWarm.AddRange(other.QueriesWarm);
             Bakes.AddRange(other.Bakes);
             (Pairs, Missing, Phantom, Apart, Unplaced, Near, Into, Off, Layered) = (Pairs + other.Pairs, Missing + other.Missing, Phantom + other.Phantom,
                 Apart + other.Apart, Unplaced + other.Unplaced, Near + other.Near, Into + other.Into, Off + other.Off, Layered + other.Layered);
@@ -347,6 +371,7 @@ static class PathsBench
             + $"true_median={Percentile(True, 50):F4} true_p99={Percentile(True, 99):F4} "
             + $"asymmetry_p99={Percentile(Asymmetry, 99):F4} asymmetry_max={Percentile(Asymmetry, 100):F4} "
             + $"near={Near} near_by_grain={NearAtAll - Near} into={Into} nearest_m={(double.IsFinite(Nearest) ? Nearest : -1):F3} off_ground={Off} off_by_m={OffBy:F3} layered={Layered} reference_off={ReferenceOff} "
-            + $"query_median_ms={Percentile(Queries, 50):F3} query_p99_ms={Percentile(Queries, 99):F3} bake_median_ms={Percentile(Bakes, 50):F1}";
+            + $"query_median_ms={Percentile(Queries, 50):F3} query_p99_ms={Percentile(Queries, 99):F3} "
+            + $"query_alone_p99_ms={Percentile(QueriesAlone, 99):F3} query_warm_p99_ms={Percentile(QueriesWarm, 99):F3} bake_median_ms={Percentile(Bakes, 50):F1}";
     }
 }

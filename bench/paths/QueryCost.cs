@@ -4,17 +4,27 @@ namespace Crownmarch.Bench.Paths;
 
 /// <summary>
 /// Only what a query costs on the largest courses, the same pairs as in the paths bench, each asked both ways a few times so
-/// that the dearest queries stand out from the machine's noise; with a hash of every corner, both ways, on courses of every size,
+/// that the dearest queries stand out from the machine's noise, and again each from caches that hold none of what it reads; with a hash of every corner, both ways, on courses of every size,
 /// and one of the nearest places and edges to points anywhere.
 /// </summary>
 static class QueryCost
 {
     const float Largest = 500;
-    const int Rounds = 5, Spells = 5, SpellLength = 40, PairsForHash = 400;
+    const int Rounds = 5, ColdRounds = 3, Spells = 5, SpellLength = 40, PairsForHash = 400;
+
+    /// <summary>Larger than every cache of the machine together, so that writing along it leaves none of a query's own lines in them.</summary>
+    static readonly byte[] Flood = new byte[48 << 20];
+
+    static void Evict()
+    {
+        var flood = Flood;
+        for (int i = 0; i < flood.Length; i += 64) flood[i]++;
+    }
 
     public static string Report()
     {
         var all = new List<double>();
+        var allCold = new List<double>();
         var dearestCost = new List<double>();
         foreach (var kind in Courses.Kinds)
         {
@@ -30,6 +40,20 @@ static class QueryCost
                     best[2 * i] = Math.Min(best[2 * i], Time(there[i].From, there[i].To));
                     best[2 * i + 1] = Math.Min(best[2 * i + 1], Time(there[i].To, there[i].From));
                 }
+
+            // Each from cold caches, as a query comes after a frame's other work has read much else: the least of a few rounds.
+            var cold = new double[there.Length * 2];
+            Array.Fill(cold, double.MaxValue);
+            for (int round = 0; round < ColdRounds; round++)
+                for (int i = 0; i < there.Length; i++)
+                {
+                    Evict();
+                    cold[2 * i] = Math.Min(cold[2 * i], Time(there[i].From, there[i].To));
+                    Evict();
+                    cold[2 * i + 1] = Math.Min(cold[2 * i + 1], Time(there[i].To, there[i].From));
+                }
+
+            allCold.AddRange(cold);
 
             // The dearest pairs again, many times over: the least of several spells tells their cost with little of the noise.
             var dearest = Enumerable.Range(0, best.Length).OrderByDescending(i => best[i]).Take(best.Length / 30).ToArray();
@@ -47,7 +71,7 @@ static class QueryCost
             dearestCost.Add(spell);
             Console.WriteLine(
                 $"paths-queries kind={kind} size={Largest} median_ms={Percentile(best, 50):F3} p99_ms={Percentile(best, 99):F3} "
-                + $"max_ms={Percentile(best, 100):F3} dearest_ms={spell:F3}");
+                + $"max_ms={Percentile(best, 100):F3} dearest_ms={spell:F3} cold_median_ms={Percentile(cold, 50):F3} cold_p99_ms={Percentile(cold, 99):F3}");
             all.AddRange(best);
 
             double Time(Vector3 from, Vector3 to)
@@ -83,6 +107,7 @@ static class QueryCost
             }
 
         return $"median_ms={Percentile(all, 50):F3} p99_ms={Percentile(all, 99):F3} max_ms={Percentile(all, 100):F3} dearest_ms={dearestCost.Max():F3} "
+            + $"cold_median_ms={Percentile(allCold, 50):F3} cold_p99_ms={Percentile(allCold, 99):F3} "
             + $"both_ways_hash={hash:x16} nearest_hash={nearestHash:x16}";
 
         static void Mix(ref ulong hash, Vector3 point) =>
@@ -91,7 +116,7 @@ static class QueryCost
     }
 
     /// <summary>A course baked, and pairs picked on it as the paths bench picks them.</summary>
-    static (Course Course, (Vector3 From, Vector3 To)[] There) Prepare(string kind, float size, int pairs)
+    public static (Course Course, (Vector3 From, Vector3 To)[] There) Prepare(string kind, float size, int pairs)
     {
         var course = Courses.Build(kind, size, seed: (int)size * 7 + Array.IndexOf(Courses.Kinds, kind));
         course.Engine.Navigation.TryNearestPoint(Vector3.Zero, 1, out _);
@@ -115,7 +140,7 @@ static class QueryCost
         }
     }
 
-    static double Percentile(IReadOnlyCollection<double> values, double share)
+    public static double Percentile(IReadOnlyCollection<double> values, double share)
     {
         var sorted = values.Order().ToArray();
         return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share / 100))];

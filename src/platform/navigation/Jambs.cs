@@ -1,9 +1,17 @@
 namespace Crownmarch.Platform.Navigation;
 
 /// <summary>What a path pulled past a doorway's posts needs to know of them besides where they are: its side, and which are on the rim.</summary>
-readonly struct Jambs(Doorway doorway)
+readonly struct Jambs
 {
-    readonly byte bits = (byte)(doorway.Side | (doorway.PostsOnRim.Left ? 4 : 0) | (doorway.PostsOnRim.Right ? 8 : 0));
+    readonly byte bits;
+
+    public Jambs(Doorway doorway) => bits = (byte)(doorway.Side | (doorway.PostsOnRim.Left ? 4 : 0) | (doorway.PostsOnRim.Right ? 8 : 0));
+
+    /// <summary>As <see cref="Bits"/> gave them.</summary>
+    public Jambs(byte bits) => this.bits = bits;
+
+    /// <summary>All of it in four bits, the side in the lowest two.</summary>
+    public byte Bits => bits;
 
     public int Side => bits & 3;
 

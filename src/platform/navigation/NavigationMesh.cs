@@ -28,7 +28,11 @@ sealed class NavigationMesh
         districts = Array.ConvertAll(lists, list => list.ConvertAll(patch => new Plot(patch, SlotOf[patch.Index])).ToArray());
         FirstPassage = new int[patches.Length + 1];
         for (int slot = 0; slot < Slots.Length; slot++) FirstPassage[slot + 1] = FirstPassage[slot] + Slots[slot].Doorways.Length;
-        (Passages, Openings, Jambs) = (new Passage[FirstPassage[^1]], new Opening[FirstPassage[^1]], new Jambs[FirstPassage[^1]]);
+        (Passages, Openings) = (new Passage[FirstPassage[^1]], new Opening[FirstPassage[^1]]);
+        FirstHeight = new int[patches.Length + 1];
+        for (int slot = 0; slot < Slots.Length; slot++) FirstHeight[slot + 1] = FirstHeight[slot] + Slots[slot].Heights.Length;
+        heights = new float[FirstHeight[^1]];
+        for (int slot = 0; slot < Slots.Length; slot++) Slots[slot].Heights.CopyTo(heights.AsSpan(FirstHeight[slot]));
         Outlines = new Outline[patches.Length];
         for (int slot = 0; slot < Slots.Length; slot++)
         {
@@ -38,9 +42,8 @@ sealed class NavigationMesh
             {
                 var doorway = patch.Doorways[i];
                 int beyond = SlotOf[doorway.Beyond];
-                Passages[FirstPassage[slot] + i] = new Passage(beyond, doorway.Posts.Left, doorway.Posts.Right);
-                Openings[FirstPassage[slot] + i] = Opening.Of(doorway) with { Beyond = beyond };
-                Jambs[FirstPassage[slot] + i] = new Jambs(doorway);
+                Passages[FirstPassage[slot] + i] = new Passage(beyond, doorway.Posts.Left, doorway.Posts.Right, new Jambs(doorway));
+                Openings[FirstPassage[slot] + i] = Opening.Of(doorway, beyond);
             }
         }
     }
@@ -68,15 +71,21 @@ sealed class NavigationMesh
 
     /// <summary>
     /// The doorways of every patch in one run, slot after slot and each patch's in its own order, with only what a search reads
-    /// of them: the slot that each leads to, and its posts.
+    /// of them: the slot that each leads to, its posts, and what a path pulled past them reads of them.
     /// </summary>
     public Passage[] Passages { get; }
 
     /// <summary>Where the passages of each slot begin, and after the last slot, their number.</summary>
     public int[] FirstPassage { get; }
 
-    /// <summary>Of the same doorways again, in the same order, what a path pulled past their posts reads of them.</summary>
-    public Jambs[] Jambs { get; }
+    /// <summary>
+    /// The heights of every patch's cells in one run, slot after slot, so that a place found on the way reads its height without
+    /// going to the patch and on to the patch's own heights.
+    /// </summary>
+    readonly float[] heights;
+
+    /// <summary>Where the heights of each slot begin.</summary>
+    int[] FirstHeight { get; }
 
     /// <summary>By slot, the patches as a line that crosses them reads them.</summary>
     public Outline[] Outlines { get; }
@@ -84,7 +93,14 @@ sealed class NavigationMesh
     /// <summary>The same doorways as <see cref="Passages"/>, in the same order, as a line that crosses their sides reads them.</summary>
     public Opening[] Openings { get; }
 
-    public Footing FootingAt(Patch patch, Vector2 place) => new(patch, SlotOf[patch.Index], place, Lattice.ToWorld(place, patch.HeightAt(place)));
+    public Footing FootingAt(Patch patch, Vector2 place) => FootingAt(SlotOf[patch.Index], place);
+
+    public Footing FootingAt(int slot, Vector2 place)
+    {
+        ref readonly var outline = ref Outlines[slot];
+        float height = Patch.HeightIn(heights.AsSpan(FirstHeight[slot], FirstHeight[slot + 1] - FirstHeight[slot]), outline.Min, outline.Max, place);
+        return new(Slots[slot], slot, place, Lattice.ToWorld(place, height));
+    }
 
     /// <summary>How far along a curve through the cells a place lies: each quarter of a square is gone through whole in turn.</summary>
     static long Curve(Vector2 place)

@@ -1,15 +1,41 @@
 namespace Crownmarch.Platform.Navigation;
 
 /// <summary>
-/// A doorway as a line that meets its side reads it, counted along the side: its ends, the stretch where the line may cross it
-/// (<see cref="Doorway.Crossing"/>), and the patch beyond, by slot on the mesh.
+/// A doorway as a line that meets its side reads it, counted along the side: its ends, and the patch beyond, by slot on the
+/// mesh, with which of its ends are on the rim. The stretch where the line may cross it is worked out from those when it is
+/// asked, as <see cref="Doorway.Crossing"/> works it out, so that an opening is three words and a line across many sides
+/// reads fewer lines of memory.
 /// </summary>
-readonly record struct Opening(float From, float To, float CrossLow, float CrossHigh, int Beyond)
+readonly struct Opening
 {
-    public static Opening Of(Doorway doorway)
+    public readonly float From, To;
+
+    /// <summary>The slot beyond, above two bits: the lower end on the rim, and the upper.</summary>
+    readonly int beyondAndRims;
+
+    Opening(float from, float to, int beyond, bool fromRim, bool toRim) =>
+        (From, To, beyondAndRims) = (from, to, beyond << 2 | (fromRim ? 1 : 0) | (toRim ? 2 : 0));
+
+    public int Beyond => beyondAndRims >> 2;
+
+    /// <summary>Where a straight line may cross: up to an end where the next doorway begins, off a rim end.</summary>
+    public (float Low, float High) Crossing
+    {
+        get
+        {
+            float low = From + ((beyondAndRims & 1) != 0 ? Doorway.RimInset : 0), high = To - ((beyondAndRims & 2) != 0 ? Doorway.RimInset : 0);
+            if (low <= high) return (low, high);
+            float middle = (From + To) / 2;
+            return (middle, middle);
+        }
+    }
+
+    /// <summary>One that covers nothing of its side, below every place along it, and that no line crosses.</summary>
+    public static Opening Shut => new(float.NegativeInfinity, float.NegativeInfinity, -1, false, false);
+
+    public static Opening Of(Doorway doorway, int beyond)
     {
         int along = 1 - Side.AxisOf(doorway.Side);
-        var (low, high) = doorway.Crossing;
-        return new Opening(doorway.From[along], doorway.To[along], low, high, doorway.Beyond);
+        return new Opening(doorway.From[along], doorway.To[along], beyond, doorway.FromRim, doorway.ToRim);
     }
 }

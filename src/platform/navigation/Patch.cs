@@ -105,9 +105,15 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
             high < Max[along] || highOnRim && Borders(along == 0 ? Side.Right : Side.Ahead, rim));
     }
 
-    public float HeightAt(Vector2 place)
+    public float HeightAt(Vector2 place) => HeightIn(heights, Min, Max, place);
+
+    /// <summary>Its heights, row after row, for a mesh that keeps all its patches' heights in one run.</summary>
+    public ReadOnlySpan<float> Heights => heights;
+
+    /// <summary>The height at a place of a patch with the given corners and heights, as <see cref="HeightAt"/> reads it.</summary>
+    public static float HeightIn(ReadOnlySpan<float> heights, Vector2 min, Vector2 max, Vector2 place)
     {
-        var within = Clamp(place) - Min;
-        return heights[(int)within.Y * (int)(Max.X - Min.X) + (int)within.X];
+        var within = Vector2.Clamp(place, min + new Vector2(0.02f), max - new Vector2(0.02f)) - min;
+        return heights[(int)within.Y * (int)(max.X - min.X) + (int)within.X];
     }
 }

@@ -31,7 +31,7 @@ sealed partial class PathFinder
         {
             var inside = Vector2.Clamp(place, plot.Low, plot.High);
             if (Vector2.Distance(inside, place) * mesh.Lattice.CellSize > best.Distance) continue;
-            int patchIsland = marks[plot.Slot].Island;
+            int patchIsland = islands[plot.Slot];
             if (patchIsland == Closed || island != AnyIsland && patchIsland != island) continue;
             var patch = plot.Patch;
             if (!onEdge) best.Offer(patch, mesh.KeepsToMiddles ? patch.Settle(place, outOfCorners) : inside, mesh);

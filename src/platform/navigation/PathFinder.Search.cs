@@ -29,7 +29,7 @@ sealed partial class PathFinder
 
         chain.Clear();
         for (int at = last; at != first; at = visits[at].From)
-            chain.Add(visits[at].Passage);
+            chain.Add(mesh.FirstPassage[visits[at].From] + visits[at].Door);
         chain.Reverse();
     }
 
@@ -62,7 +62,7 @@ sealed partial class PathFinder
             var (left, right) = (passage.Left, passage.Right);
             if (beside && left == right)
             {
-                var jambs = mesh.Jambs[i];
+                var jambs = passage.Jambs;
                 bool acrossX = Side.AxisOf(jambs.Side) == 0;
                 float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
                 if (slot != start.Slot || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset)
@@ -80,7 +80,7 @@ sealed partial class PathFinder
             float estimate = walked + OnToGoal(apex, leftPost, rightPost, goalPlace, left, right);
             if (mark.Stamp == now && mark.Estimate <= estimate) continue;
             (mark.Stamp, mark.Estimate) = (now, estimate);
-            visits[beyond] = new Visit { From = slot, Passage = i, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
+            visits[beyond] = new Visit { FromAndDoor = slot << 8 | i - first, Apex = apex, Left = leftPost, Right = rightPost, Walked = walked };
             frontier.Enqueue(beyond, estimate);
         }
     }
@@ -165,18 +165,20 @@ sealed partial class PathFinder
 
         /// <summary>The least that the whole way through it can be, as the last search that reached it found.</summary>
         public float Estimate;
-
-        /// <summary>
-        /// Its island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that can be
-        /// reached from it, or <see cref="Closed"/>.
-        /// </summary>
-        public int Island;
     }
 
+    /// <summary>Eight words, two to a line of memory.</summary>
     struct Visit
     {
-        /// <summary>The slot that the best way so far came from, and the passage that it came through.</summary>
-        public int From, Passage;
+        /// <summary>
+        /// The slot that the best way so far came from, above which of that patch's passages it came through, counted from its
+        /// first: a patch has fewer than 256 (<see cref="Outline"/>).
+        /// </summary>
+        public int FromAndDoor;
+
+        public readonly int From => FromAndDoor >> 8;
+
+        public readonly int Door => FromAndDoor & 0xFF;
 
         /// <summary>The last bend of the string, and the posts that bound the view from it.</summary>
         public Vector2 Apex, Left, Right;

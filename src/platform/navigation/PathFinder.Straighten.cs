@@ -34,7 +34,7 @@ sealed partial class PathFinder
             if (pastLeft || pastRight)
             {
                 (bend, i) = pastLeft ? (left, leftAt) : (right, rightAt);
-                route.Add(mesh.FootingAt(mesh.Slots[portals[i].Slot], bend));
+                route.Add(mesh.FootingAt(portals[i].Slot, bend));
                 left = right = bend;
                 continue;
             }
@@ -57,7 +57,7 @@ sealed partial class PathFinder
         for (int i = 0; i < chain.Count; i++)
         {
             var (beyond, left, right) = mesh.Passages[chain[i]];
-            var jambs = mesh.Jambs[chain[i]];
+            var jambs = mesh.Passages[chain[i]].Jambs;
 
             // The posts stand on the doorway's side.
             bool acrossX = Side.AxisOf(jambs.Side) == 0;
@@ -136,7 +136,7 @@ sealed partial class PathFinder
         // The lines need only the place on the mesh; the ground's height under it is looked up for a move that is kept.
         var moved = new Footing(mesh.Slots[slot], slot, place, default);
         if (!IsOpenLine(moved, route[at + firstLeg]) || !IsOpenLine(moved, route[at - firstLeg])) return false;
-        route[at] = mesh.FootingAt(moved.Patch, place);
+        route[at] = mesh.FootingAt(slot, place);
         return true;
     }
 
@@ -179,11 +179,12 @@ sealed partial class PathFinder
     {
         // A line that ends on a doorway's post is let through, though rounding may put it a hair outside.
         const float Slack = 1e-3f;
-        var openings = mesh.Openings;
+        var openings = this.openings;
         for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
         {
             ref readonly var opening = ref openings[i];
-            if (at >= opening.CrossLow - Slack && at <= opening.CrossHigh + Slack && marks[opening.Beyond].Island != Closed) return opening.Beyond;
+            var (low, high) = opening.Crossing;
+            if (at >= low - Slack && at <= high + Slack) return opening.Beyond;
         }
 
         return None;
@@ -196,13 +197,13 @@ sealed partial class PathFinder
     (float Low, float High)? IsOpenAlong(int slot, int side, float low, float high, float end)
     {
         float covered = low, next = float.MaxValue;
-        var openings = mesh.Openings;
+        var openings = this.openings;
         for (var (i, limit) = mesh.Outlines[slot].On(side); i < limit; i++)
         {
             ref readonly var opening = ref openings[i];
-            if (marks[opening.Beyond].Island == Closed) continue;
 
-            // The doorways come in order along the side, so past the first gap none can close it.
+            // The doorways come in order along the side, so past the first gap none can close it. A shut one, wholly below every
+            // place along the side, leaves the stretch covered as it was.
             if (opening.From > covered)
             {
                 next = opening.From;
@@ -336,7 +337,7 @@ sealed partial class PathFinder
             if (end >= lowest && end <= highest) continue;
             int side = end > highest ? along : along + 2, beyond = Through(slot, side, place[axis]);
             place[along] = end > highest ? highest + 1 : lowest - 1;
-            if (beyond != None && Takes(place)) return mesh.FootingAt(mesh.Slots[beyond], place);
+            if (beyond != None && Takes(place)) return mesh.FootingAt(beyond, place);
         }
 
         return null;

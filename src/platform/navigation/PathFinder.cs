@@ -8,10 +8,23 @@ sealed partial class PathFinder(NavigationMesh mesh)
     /// <summary>By slot, a bit for each side of the patch along which open doorways follow one another from end to end.</summary>
     readonly byte[] openSides = new byte[mesh.Patches.Length];
 
+    /// <summary>
+    /// By slot, each patch's island, as <see cref="Close"/> last numbered them: a number that it shares with all the patches that
+    /// can be reached from it, or <see cref="Closed"/>. Kept apart from the search's marks, which it would only make wider.
+    /// </summary>
+    readonly int[] islands = new int[mesh.Patches.Length];
+
+    /// <summary>
+    /// The mesh's <see cref="NavigationMesh.Openings"/>, with each into a closed patch shut: it covers nothing of its side and no
+    /// line crosses it. So a line that crosses a side reads only the openings, and not the marks of the patches beyond them too.
+    /// </summary>
+    readonly Opening[] openings = (Opening[])mesh.Openings.Clone();
+
     /// <summary>Closes the patches under the barriers whose bits are given, and opens all others.</summary>
     public void Close(int barriers)
     {
-        foreach (ref var mark in marks.AsSpan()) (mark.Island, mark.Stamp) = (Closed, 0);
+        Array.Fill(islands, Closed);
+        foreach (ref var mark in marks.AsSpan()) mark.Stamp = 0;
         var waiting = new Stack<Patch>();
         foreach (var seed in mesh.Patches)
         {
@@ -20,8 +33,10 @@ sealed partial class PathFinder(NavigationMesh mesh)
                 foreach (var doorway in patch.Doorways) Reach(mesh.Patches[doorway.Beyond], seed.Index + 1);
         }
 
-        foreach (ref var mark in marks.AsSpan())
-            if (mark.Island == Closed) mark.Stamp = ClosedStamp;
+        for (int slot = 0; slot < islands.Length; slot++)
+            if (islands[slot] == Closed) marks[slot].Stamp = ClosedStamp;
+        for (int i = 0; i < openings.Length; i++)
+            openings[i] = islands[mesh.Openings[i].Beyond] == Closed ? Opening.Shut : mesh.Openings[i];
 
         // The lines pass unchecked along a side open from end to end.
         for (int slot = 0; slot < openSides.Length; slot++)
@@ -37,9 +52,9 @@ sealed partial class PathFinder(NavigationMesh mesh)
 
         void Reach(Patch patch, int island)
         {
-            ref var mark = ref marks[mesh.SlotOf[patch.Index]];
-            if (mark.Island != Closed || (patch.Barriers & barriers) != 0) return;
-            mark.Island = island;
+            ref int islandOf = ref islands[mesh.SlotOf[patch.Index]];
+            if (islandOf != Closed || (patch.Barriers & barriers) != 0) return;
+            islandOf = island;
             waiting.Push(patch);
         }
     }
@@ -49,8 +64,8 @@ sealed partial class PathFinder(NavigationMesh mesh)
     {
         if (End(from) is not { } start || End(to) is not { } goal) return false;
 
-        int island = marks[start.Slot].Island;
-        bool reachable = marks[goal.Slot].Island == island;
+        int island = islands[start.Slot];
+        bool reachable = islands[goal.Slot] == island;
         if (!reachable) goal = End(to, island) ?? start;
 
         // A way is found the same whichever end it is asked from, and handed back reversed if need be: from the end of least x,
@@ -104,6 +119,6 @@ sealed partial class PathFinder(NavigationMesh mesh)
         if (mesh.KeepsToMiddles) KeepLegsOffRims();
     }
 
-    bool IsOpen(int patch) => marks[mesh.SlotOf[patch]].Island != Closed;
+    bool IsOpen(int patch) => islands[mesh.SlotOf[patch]] != Closed;
 }
 
