@@ -133,6 +133,10 @@ public sealed class CameraPass
         return true;
     }
 
+    /// <summary>Which views hold the whole of a ball, so that nothing inside it need be tested against them.</summary>
+    internal Within Holding(Ball ball) =>
+        (view.Holds(ball) ? Within.View : Within.Partly) | (shadowed && sunView.Holds(ball) ? Within.SunView : Within.Partly);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Seen Sight(Ball ball, bool castsShadow, Within within = Within.Partly)
     {
