@@ -106,7 +106,19 @@ sealed class Figure
         (part.Mesh, part.Material, part.Details, part.Tint) = (view.Mesh, view.Material, view.Details, view.Tint);
         (part.Layer, part.CastsShadow, part.AlwaysInRange) = (view.Owner.Layer, view.CastsShadow, view.AlwaysInRange);
         part.Plain = view.Facing == default && view.HiddenBehind is null && view.Materials.Length == 0;
+        part.GoneFrom = GoneFrom(view.Details);
         placedAt = -1;
+    }
+
+    /// <summary>The detail distance from which a part with these stand-ins shows nothing at all, or infinity if it always shows something.</summary>
+    static float GoneFrom(DetailLevel[] details)
+    {
+        if (details is [] or [.., { Mesh: not null }]) return float.PositiveInfinity;
+
+        // At or beyond the farthest level, every level has been passed, and the last one leaves nothing.
+        float from = float.NegativeInfinity;
+        foreach (var level in details) from = MathF.Max(from, level.From);
+        return from;
     }
 
     /// <summary>Where a part stands: its object's world matrix, and its mesh's ball placed by it.</summary>
@@ -136,6 +148,9 @@ sealed class Figure
 
         /// <summary>It needs none of the view's own tests: it faces every way, hides behind nothing and has one material.</summary>
         public bool Plain;
+
+        /// <summary>The detail distance from which its stand-ins leave nothing to show.</summary>
+        public float GoneFrom;
 
         /// <summary>The batches that it went into last time, which the next frame looks at first.</summary>
         public BatchHint Shown, Shadow;

@@ -39,17 +39,20 @@ public sealed class Scatter : MeshDrawable
         {
             float nearest = Vector3.Distance(pass.Eye, cell.Ball.Centre) - cell.Ball.Radius;
             if (Growth(pass, nearest, range) <= 0 || pass.Sight(cell.Ball, CastsShadow) == Seen.Not) continue;
-            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(cell.Copies)) Submit(pass, copy, range);
+
+            // A cell wholly in view spares its copies the test: the grass of a siege's field lies thick in every cell.
+            var within = pass.Holding(cell.Ball);
+            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(cell.Copies)) Submit(pass, copy, range, within);
         }
     }
 
-    void Submit(CameraPass pass, in Copy copy, float range)
+    void Submit(CameraPass pass, in Copy copy, float range, Within within)
     {
         float distance = Vector3.Distance(pass.Eye, copy.Ball.Centre);
         float growth = Growth(pass, distance, range);
         if (growth <= 0) return;
 
-        var seen = pass.Sight(copy.Ball, CastsShadow);
+        var seen = pass.Sight(copy.Ball, CastsShadow, within);
         if (seen == Seen.Not || MeshAt(pass.DetailDistance(distance)) is not { } mesh) return;
         pass.Add(mesh, Material, growth < 1 ? copy.Instance.Scaled(growth) : copy.Instance, copy.Ball, seen, distance);
     }

@@ -117,7 +117,7 @@ public sealed class PhysicsWorld
     internal void MarkStale(Collider collider) => stale.Add(collider);
 
     /// <summary>A family that a waiting collider measures its reach from has stretched.</summary>
-    internal void FamilyStretched() => waiting.Stretched();
+    internal void FamilyStretched(int layers) => waiting.Stretched(layers);
 
     /// <summary>A layer changed, or what it meets: the waiting colliders are to be sorted out again.</summary>
     internal void Relayered() => relayered = true;

@@ -15,14 +15,17 @@ public sealed partial class SceneObject
     /// <inheritdoc cref="stretches"/>
     internal int FamilyStretches => stretches;
 
-    /// <summary>On the object at the top of a family: a waiting collider measures its reach from it, and the world hears of its stretches.</summary>
-    internal bool Waited { get; set; }
+    /// <summary>
+    /// On the object at the top of a family: the layers of the waiting colliders that measure their reach from it, whose lists hear
+    /// of its stretches. A siege's thousand treetops wait on a layer of their own, and need not hear that a man has drawn his bow.
+    /// </summary>
+    internal int WaitedLayers { get; set; }
 
     /// <summary>Something in its family may now reach farther from the top than it could.</summary>
     void Stretch()
     {
         top.stretches++;
-        if (top.Waited) Engine.Physics.FamilyStretched();
+        if (top.WaitedLayers != 0) Engine.Physics.FamilyStretched(top.WaitedLayers);
     }
 
     /// <summary>

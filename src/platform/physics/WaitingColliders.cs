@@ -23,10 +23,9 @@ sealed class WaitingColliders(Action<Collider> update)
     /// <summary>The layers that have waiting colliders.</summary>
     int layers;
 
-    // How many times a family that a waiting collider measures from has stretched, and that count when each layer's list last
-    // looked at its families: casts ask a family whether it has stretched only after one has, and stretches are few.
-    int stretches;
-    readonly int[] stretchesSeen = new int[32];
+    // For each layer, how many times a family that a waiting collider of it measures from has stretched, and that count when the
+    // layer's list last looked at its families: casts ask a family whether it has stretched only after one has, and stretches are few.
+    readonly int[] stretches = new int[32], stretchesSeen = new int[32];
 
     public void Add(Collider collider)
     {
@@ -69,8 +68,12 @@ sealed class WaitingColliders(Action<Collider> update)
         SpanOf(collider) = Everywhere;
     }
 
-    /// <summary>A family that a waiting collider measures from has been set at an offset farther than it had been, or scaled.</summary>
-    public void Stretched() => stretches++;
+    /// <summary>A family that waiting colliders of these layers measure from has been set at an offset farther than it had been, or scaled.</summary>
+    public void Stretched(int layers)
+    {
+        for (int layer = 0; layers != 0; layer++, layers >>>= 1)
+            if ((layers & 1) != 0) stretches[layer]++;
+    }
 
     public void Measured(Collider collider)
     {
@@ -78,7 +81,7 @@ sealed class WaitingColliders(Action<Collider> update)
         var owner = collider.Owner;
         var family = entry.Family = owner.Root;
         (entry.Moves, entry.Stretches) = (family.FamilyMoves, family.FamilyStretches);
-        family.Waited = true;
+        family.WaitedLayers |= 1 << collider.Waiting.Layer;
         Watch(ref entry, family);
         (entry.Top, entry.TopMoved) = (family.Position, false);
 
@@ -117,13 +120,13 @@ sealed class WaitingColliders(Action<Collider> update)
             if (!stepping || entry.Collider.WeighsItsBody) update(entry.Collider);
         }
 
-        if (!stepping) stretchesSeen[layer] = stretches;
+        if (!stepping) stretchesSeen[layer] = stretches[layer];
     }
 
     /// <summary>Measures those of a layer that have moved or changed and that may be on a cast's course.</summary>
     void Bring(int layer, in Course course)
     {
-        bool stretched = stretchesSeen[layer] != stretches;
+        bool stretched = stretchesSeen[layer] != stretches[layer];
         var box = course.Box;
         var entries = CollectionsMarshal.AsSpan(lists[layer]);
         var spanned = CollectionsMarshal.AsSpan(spans[layer]);
@@ -138,7 +141,7 @@ sealed class WaitingColliders(Action<Collider> update)
             update(entry.Collider);
         }
 
-        stretchesSeen[layer] = stretches;
+        stretchesSeen[layer] = stretches[layer];
     }
 
     /// <summary>Neither its shape as it was measured nor any pose of it that its family can have taken since is on the course.</summary>

@@ -183,6 +183,23 @@ public class FramePlanTests
         Assert.Equal(expected, Pass.Visible.Batches is [var batch] ? batch.Mesh == fine ? "fine" : "coarse" : "none");
     }
 
+    [Theory]
+    [InlineData(80, 0, false, "fine")]
+    [InlineData(80, -30, false, "coarse fine")]
+    [InlineData(50, 25, false, "fine")]
+    [InlineData(40, 15, false, "coarse fine")]
+    [InlineData(80, 0, true, "coarse fine")]
+    public void A_far_figure_sheds_the_parts_that_fade_and_keeps_those_that_reach_nearer(float z, float lanceZ, bool levelsUnsorted, string expected)
+    {
+        var rider = engine.Scene.Add("Rider", new Vector3(0, 0, z));
+        rider.Add(new MeshView { Mesh = fine });
+        var lance = rider.AddChild("lance", new Vector3(0, 0, lanceZ)).Add(new MeshView { Mesh = fine });
+        lance.Details = levelsUnsorted ? [new(60, null), new(20, coarse)] : [new(20, coarse), new(60, null)];
+
+        var shown = Pass.Visible.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Mesh == fine ? "fine" : "coarse", batch.Count));
+        Assert.Equal(expected, string.Join(' ', shown.Order()));
+    }
+
     [Fact]
     public void A_scatter_shows_what_single_views_would_and_follows_its_object()
     {

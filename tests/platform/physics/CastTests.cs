@@ -144,6 +144,35 @@ public class CastTests
         }
     }
 
+    /// <summary>Each waiting layer hears of the stretches of the families that it measures from, and of no others.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_short_cast_meets_a_waiting_collider_that_reaches_farther_whichever_of_its_familys_layers_it_is_on(int stretchedLayer)
+    {
+        var engine = new Engine();
+        engine.Physics.LetPass(6, PhysicsWorld.AllLayers);
+        engine.Physics.LetPass(7, PhysicsWorld.AllLayers);
+        var rider = engine.Scene.Add("rider");
+        var held = new[] { 6, 7 }.ToDictionary(layer => layer, layer =>
+        {
+            var thing = rider.AddChild($"held on {layer}", new Vector3(layer, 0, 1));
+            thing.Add(new BoxCollider { Size = new Vector3(0.2f) });
+            thing.Layer = layer;
+            return thing;
+        });
+        engine.Run(0.1f);
+
+        bool MeetsAt(int layer, float z) =>
+            engine.Physics.CastLine(new Vector3(layer - 0.5f, 0, z), new Vector3(layer + 0.5f, 0, z), out var hit, 1 << layer)
+            && hit.Collider.Owner == held[layer];
+        Assert.True(MeetsAt(6, 1) && MeetsAt(7, 1));
+
+        held[stretchedLayer].LocalPosition = new Vector3(stretchedLayer, 0, 8);
+        Assert.Equal((true, false), (MeetsAt(stretchedLayer, 8), MeetsAt(stretchedLayer, 1)));
+        Assert.True(MeetsAt(13 - stretchedLayer, 1));
+    }
+
     [Fact]
     public void A_ray_down_from_a_point_on_the_ground_meets_it_and_reads_its_tag_there()
     {

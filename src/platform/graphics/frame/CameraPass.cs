@@ -85,15 +85,23 @@ public sealed class CameraPass
     {
         foreach (var figure in figures)
         {
+            // The detail distance of the nearest point of the figure's ball: a part that shows nothing from there on, far from
+            // its own tests, is left out before it is placed. The far ranks of an army shed their buckles and straps so.
             var within = Within.Partly;
-            if (figure.Count > 1 && !Sees(figure.Ball, ref within)) continue; // one part's own ball says as much, and sooner
+            float nearest = float.NegativeInfinity;
+            if (figure.Count > 1) // one part's own ball says as much as the figure's, and sooner
+            {
+                var ball = figure.Ball;
+                if (!Sees(ball, ref within)) continue;
+                nearest = DetailDistance(MathF.Max(0, Vector3.Distance(Eye, ball.Centre) - ball.Radius));
+            }
 
             var parts = figure.Parts;
             var placed = figure.StillAt(figure.Root.FamilyMoves);
             for (int i = 0; i < parts.Length; i++)
             {
                 ref var part = ref parts[i];
-                if ((layers >> part.Layer & 1) == 0 || part.Mesh is null) continue;
+                if ((layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom)) continue;
                 if (!placed.IsEmpty) MeshView.Submit(this, ref part, within, placed[i].World, placed[i].Ball);
                 else
                 {
@@ -124,6 +132,10 @@ public sealed class CameraPass
         if (Vector3.Distance(Eye, ball.Centre) + ball.Radius <= DrawDistance) within |= Within.Range;
         return true;
     }
+
+    /// <summary>Which views hold the whole of a ball, so that nothing inside it need be tested against them.</summary>
+    internal Within Holding(Ball ball) =>
+        (view.Holds(ball) ? Within.View : Within.Partly) | (shadowed && sunView.Holds(ball) ? Within.SunView : Within.Partly);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Seen Sight(Ball ball, bool castsShadow, Within within = Within.Partly)
