@@ -47,6 +47,8 @@ sealed class Entrant(Build build, Course course)
 
     public (ulong Hash, int Objects) Poses() => PoseHash.Of(engine);
 
+    public IEnumerable<string> Listing() => PoseHash.Listing(engine);
+
     object Begin()
     {
         var fresh = course.Start();

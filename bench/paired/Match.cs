@@ -34,6 +34,12 @@ static class Match
             + $"load {loadBefore} before, {Load()} after; processor time of the thread that runs the frames");
         foreach (var entrant in entrants) Console.WriteLine(Line(entrant));
 
+        if (settings.Listings is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            foreach (var entrant in entrants) File.WriteAllLines(Path.Combine(folder, $"{entrant.Build.Label}.txt"), entrant.Listing());
+        }
+
         var (firstHash, _) = entrants[0].Poses();
         foreach (var entrant in entrants.Skip(1))
         {
@@ -77,5 +83,8 @@ static class Match
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 }
 
-/// <summary>How a match is run: frames a build (by default the scenario's own), frames a turn, and the warm-up of each build.</summary>
-sealed record Settings(int? Frames, int Turn, TimeSpan WarmUp);
+/// <summary>
+/// How a match is run: frames a build (by default the scenario's own), frames a turn, the warm-up of each build, and where to write
+/// each build's listing of poses, if anywhere.
+/// </summary>
+sealed record Settings(int? Frames, int Turn, TimeSpan WarmUp, string? Listings);

@@ -12,29 +12,45 @@ static class PoseHash
 {
     public static (ulong Hash, int Objects) Of(object engine)
     {
-        var stage = Read(engine, "Scene");
-        var poses = new List<ulong>();
-        foreach (var root in (IEnumerable)Read(stage, "Roots")) Gather(root, "", poses);
-        poses.Sort();
-
+        var poses = Poses(engine).Select(pose => pose.Hash).Order().ToArray();
         var digest = new Digest();
         foreach (ulong pose in poses) digest.Add(pose);
-        return (digest.Value, poses.Count);
+        return (digest.Value, poses.Length);
     }
 
-    static void Gather(object sceneObject, string parentPath, List<ulong> poses)
+    /// <summary>Every object's path and pose, a line each in the order of the paths, so that two builds' scenes can be compared.</summary>
+    public static IEnumerable<string> Listing(object engine) =>
+        Poses(engine).Select(pose => $"{pose.Path} {string.Join(' ', pose.Values.Select(value => value.ToString("R")))}").Order(StringComparer.Ordinal);
+
+    static List<Pose> Poses(object engine)
+    {
+        var poses = new List<Pose>();
+        foreach (var root in (IEnumerable)Read(Read(engine, "Scene"), "Roots")) Gather(root, "", poses);
+        return poses;
+    }
+
+    static void Gather(object sceneObject, string parentPath, List<Pose> poses)
     {
         string path = $"{parentPath}/{Read(sceneObject, "Name")}";
         var position = (Vector3)Read(sceneObject, "Position");
         var rotation = Canonical((Quaternion)Read(sceneObject, "Rotation"));
-
-        var digest = new Digest();
-        foreach (char letter in path) digest.Add(letter);
-        foreach (float value in (ReadOnlySpan<float>)[position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W])
-            digest.Add((uint)BitConverter.SingleToInt32Bits(value + 0f));
-        poses.Add(digest.Value);
-
+        poses.Add(new(path, [.. ((float[])[position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W]).Select(value => value + 0f)]));
         foreach (var child in (IEnumerable)Read(sceneObject, "Children")) Gather(child, path, poses);
+    }
+
+    /// <summary>Where one object stands and how it is turned, with no negative zero, which would be the same place.</summary>
+    sealed record Pose(string Path, float[] Values)
+    {
+        public ulong Hash
+        {
+            get
+            {
+                var digest = new Digest();
+                foreach (char letter in Path) digest.Add(letter);
+                foreach (float value in Values) digest.Add((uint)BitConverter.SingleToInt32Bits(value));
+                return digest.Value;
+            }
+        }
     }
 
     /// <summary>A turn and its negation are the same turn; the one kept has its first component that is not zero, from W, positive.</summary>

@@ -7,6 +7,7 @@ const string Usage = """
       --frames N       frames timed for each build; the scenario's own number unless given
       --turn N         frames that a build runs before the next takes its turn; 30 unless given
       --warm-up S      seconds of play that warm each build up before the timing; 5 unless given
+      --poses FOLDER   writes there each build's poses after the timed frames, a line an object, as A.txt, B.txt...
     """;
 
 string? scenario = null;
@@ -14,6 +15,7 @@ var folders = new List<string>();
 int? frames = null;
 int turn = 30;
 double warmUp = 5;
+string? listings = null;
 for (int i = 0; i < args.Length; i++)
 {
     string word = args[i];
@@ -28,6 +30,11 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--warm-up":
             if (!double.TryParse(value, out warmUp) || warmUp < 0) return Refuse($"{word} wants a number of seconds.");
+            i++;
+            break;
+        case "--poses":
+            if (value is null) return Refuse($"{word} wants a folder.");
+            listings = value;
             i++;
             break;
         case "-h" or "--help":
@@ -59,7 +66,7 @@ var lacking = builds.FirstOrDefault(build => !build.FrameScenarios.Contains(scen
 if (lacking is not null)
     return Refuse($"{lacking.Folder} has no scenario \"{scenario}\" that times frames; it has {string.Join(", ", lacking.FrameScenarios)}.");
 
-Match.Run(builds, scenario, new Settings(frames, turn, TimeSpan.FromSeconds(warmUp)));
+Match.Run(builds, scenario, new Settings(frames, turn, TimeSpan.FromSeconds(warmUp), listings));
 return 0;
 
 int Refuse(string? reason)
