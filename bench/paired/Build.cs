@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using System.Security.Cryptography;
 
 namespace Crownmarch.Paired;
 
@@ -29,6 +30,9 @@ sealed class Build
 
     public string Folder { get; }
 
+    /// <summary>A digest of the folder's assemblies, alike for two copies of one build.</summary>
+    public string Files => field ??= Digest(Folder);
+
     /// <summary>A letter that stands for the build in the report.</summary>
     public string Label { get; }
 
@@ -44,11 +48,19 @@ sealed class Build
             ? new Build(Path.GetFullPath(folder), label)
             : throw new ArgumentException($"{folder} holds no {BenchFile}; give a folder that the bench was built into.");
 
-    /// <summary>The scenario of this name as this build has it.</summary>
-    public Course Course(string name)
+    /// <summary>The scenario of this name as this build has it, timed for its own number of frames unless another is given.</summary>
+    public Course Course(string name, int? frames)
     {
         var scenario = scenarios.Single(scenario => (string)Read(scenario, "Name")! == name);
-        return new((Func<object>)Read(scenario, "Start")!, (int)MathF.Round((float)Read(scenario, "LeadIn")! * 60), (int)Read(scenario, "Frames")!);
+        return new((Func<object>)Read(scenario, "Start")!, (int)MathF.Round((float)Read(scenario, "LeadIn")! * 60),
+            frames ?? (int)Read(scenario, "Frames")!);
+    }
+
+    static string Digest(string folder)
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (string file in Directory.GetFiles(folder, "*.dll").Order(StringComparer.Ordinal)) digest.AppendData(File.ReadAllBytes(file));
+        return Convert.ToHexStringLower(digest.GetHashAndReset())[..12];
     }
 
     static object? Read(object scenario, string property) => scenario.GetType().GetProperty(property)!.GetValue(scenario);

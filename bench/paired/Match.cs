@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Crownmarch.Paired;
 
 /// <summary>
@@ -8,9 +10,7 @@ static class Match
 {
     public static void Run(IReadOnlyList<Build> builds, string scenario, Settings settings)
     {
-        var entrants = builds.Select(build => new Entrant(build, build.Course(scenario) is var course && settings.Frames is { } frames
-            ? course with { Frames = frames }
-            : course)).ToArray();
+        var entrants = builds.Select(build => new Entrant(build, build.Course(scenario, settings.Frames))).ToArray();
         int frameCount = entrants[0].Frames.Length;
 
         foreach (var entrant in entrants)
@@ -19,7 +19,9 @@ static class Match
             entrant.Prepare(settings.WarmUp);
         }
 
-        GC.Collect();
+        // The rehearsals' garbage goes, and what the timed engines keep is packed together, large objects too.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         string loadBefore = Load();
 
@@ -47,6 +49,8 @@ static class Match
             Console.WriteLine($"{entrant.Build.Label}/{entrants[0].Build.Label} poses "
                 + (entrant.Poses().Hash == firstHash ? "alike" : "differ"));
         }
+
+        foreach (string line in AgainstCopies(entrants)) Console.WriteLine(line);
     }
 
     static string Line(Entrant entrant)
@@ -54,7 +58,7 @@ static class Match
         var (hash, objects) = entrant.Poses();
         return $"{entrant.Build.Label} thread_ms={Milliseconds(ThreadTotal(entrant)):F1} median_ms={Milliseconds(Median(entrant.Frames)):F3} "
             + $"process_ms={Milliseconds(ProcessTotal(entrant)):F1} bytes_per_frame={entrant.Bytes / entrant.Frames.Length} "
-            + $"poses={hash:x16} objects={objects} {entrant.Build.Folder}";
+            + $"poses={hash:x16} objects={objects} files={entrant.Build.Files} {entrant.Build.Folder}";
     }
 
     /// <summary>The totals' ratio, the medians' ratio, and the spread of the ratios of the turns that ran the same frames.</summary>
@@ -67,6 +71,26 @@ static class Match
             + $"rounds: median {At(rounds, 0.5):F3}, middle half {At(rounds, 0.25):F3} to {At(rounds, 0.75):F3}, "
             + $"all {rounds[0]:F3} to {rounds[^1]:F3}";
     }
+
+    /// <summary>
+    /// Copies of one build, loaded side by side, differ by where each one's code and objects happen to fall in memory, and that holds
+    /// for the whole run; so where a build was given more than once, its copies are taken together, by the geometric mean of their
+    /// totals and medians, and each set of copies is set against the first.
+    /// </summary>
+    static IEnumerable<string> AgainstCopies(Entrant[] entrants)
+    {
+        var sets = entrants.GroupBy(entrant => entrant.Build.Files).ToArray();
+        if (sets.Length < 2 || sets.All(set => set.Count() == 1)) yield break;
+        foreach (var set in sets.Skip(1))
+        {
+            yield return $"{Labels(set)}/{Labels(sets[0])} total={Mean(set, ThreadTotal) / Mean(sets[0], ThreadTotal):F3} "
+                + $"median={Mean(set, entrant => Median(entrant.Frames)) / Mean(sets[0], entrant => Median(entrant.Frames)):F3}";
+        }
+    }
+
+    static string Labels(IEnumerable<Entrant> set) => string.Concat(set.Select(entrant => entrant.Build.Label));
+
+    static double Mean(IEnumerable<Entrant> set, Func<Entrant, long> measure) => Math.Exp(set.Average(entrant => Math.Log(measure(entrant))));
 
     static long ThreadTotal(Entrant entrant) => entrant.Turns.Sum(turn => turn.Thread);
 

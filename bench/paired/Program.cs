@@ -2,7 +2,7 @@ using Crownmarch.Paired;
 
 const string Usage = """
     Times two or more builds of the bench in one process, taking turns, and reports each against the first.
-    usage: paired SCENARIO FOLDER FOLDER [FOLDER...] [--frames N] [--turn N] [--warm-up SECONDS]
+    usage: dotnet run -c Release --project bench/paired -- SCENARIO FOLDER FOLDER [FOLDER...] [OPTIONS]
       FOLDER           a folder that the bench was built into, as by: dotnet build bench -c Release -o FOLDER
       --frames N       frames timed for each build; the scenario's own number unless given
       --turn N         frames that a build runs before the next takes its turn; 30 unless given
