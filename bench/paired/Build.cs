@@ -20,10 +20,10 @@ sealed class Build
         Folder = folder;
         Label = label;
         var bench = new FolderContext(Path.Combine(folder, BenchFile), label).LoadFromAssemblyPath(Path.Combine(folder, BenchFile));
-        var all = bench.GetType("Crownmarch.Bench.Scenarios", throwOnError: true)!.GetField("All", Statics)!;
+        var all = Required(bench.GetType("Crownmarch.Bench.Scenarios")?.GetField("All", Statics), "Scenarios.All");
         scenarios = [.. ((Array)all.GetValue(null)!).Cast<object>()];
 
-        var frame = bench.GetType("Crownmarch.Bench.FrameCost", throwOnError: true)!.GetMethod("Frame", Statics)!;
+        var frame = Required(bench.GetType("Crownmarch.Bench.FrameCost")?.GetMethod("Frame", Statics), "FrameCost.Frame");
         var engine = frame.GetParameters().Single().ParameterType;
         Step = (Action<object>)typeof(Build).GetMethod(nameof(Stepper), Statics)!.MakeGenericMethod(engine).Invoke(null, [frame])!;
     }
@@ -43,10 +43,19 @@ sealed class Build
     public IEnumerable<string> FrameScenarios =>
         scenarios.Where(scenario => Read(scenario, "Measure") is null && Read(scenario, "Report") is null).Select(scenario => (string)Read(scenario, "Name")!);
 
-    public static Build Load(string folder, string label) =>
-        File.Exists(Path.Combine(folder, BenchFile))
-            ? new Build(Path.GetFullPath(folder), label)
-            : throw new ArgumentException($"{folder} holds no {BenchFile}; give a folder that the bench was built into.");
+    public static Build Load(string folder, string label)
+    {
+        if (!File.Exists(Path.Combine(folder, BenchFile)))
+            throw new ArgumentException($"{folder} holds no {BenchFile}; give a folder that the bench was built into.");
+        try
+        {
+            return new Build(Path.GetFullPath(folder), label);
+        }
+        catch (Exception fault) when (fault is BadImageFormatException or FileLoadException or FileNotFoundException)
+        {
+            throw new ArgumentException($"The bench in {folder} cannot be loaded: {fault.Message}");
+        }
+    }
 
     /// <summary>The scenario of this name as this build has it, timed for its own number of frames unless another is given.</summary>
     public Course Course(string name, int? frames)
@@ -55,6 +64,9 @@ sealed class Build
         return new((Func<object>)Read(scenario, "Start")!, (int)MathF.Round((float)Read(scenario, "LeadIn")! * 60),
             frames ?? (int)Read(scenario, "Frames")!);
     }
+
+    T Required<T>(T? member, string name) where T : MemberInfo =>
+        member ?? throw new ArgumentException($"The bench in {Folder} has no {name}, through which this harness runs it.");
 
     static string Digest(string folder)
     {

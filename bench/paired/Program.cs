@@ -50,7 +50,7 @@ for (int i = 0; i < args.Length; i++)
     }
 }
 
-if (scenario is null || folders.Count < 2) return Refuse("Name a scenario and two or more folders.");
+if (scenario is null || folders.Count < 2) return Refuse(args.Length == 0 ? null : "Name a scenario and two or more folders.");
 
 List<Build> builds;
 try
