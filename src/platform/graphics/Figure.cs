@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Crownmarch.Platform.Graphics;
 
 /// <summary>
@@ -58,8 +60,66 @@ sealed class Figure
         {
             for (int i = 0; i < Count; i++) placed[i] = Placement.Of(parts[i]);
             placedAt = moves;
+            Gather();
         }
         return placed.AsSpan(0, Count);
+    }
+
+    /// <summary>A still figure with at least this many parts is parted into groups: a town's houses are one figure across all of it.</summary>
+    const int GatheredFrom = 32;
+
+    /// <summary>The side of the squares of ground whose parts make one group, in metres: a few houses of a street.</summary>
+    const float GroupSide = 32;
+
+    Ball[] groups = [];
+    int[] groupOf = [];
+
+    /// <summary>
+    /// While the figure stands still: balls, each around the parts placed in one square of ground, so that a pass can leave out
+    /// at once a street that it cannot see. Empty for a figure with few parts, or one on the move.
+    /// </summary>
+    public ReadOnlySpan<Ball> Groups => placedAt == plannedAt ? groups : [];
+
+    /// <summary>The group of each part, or -1 for a part with no mesh, which the groups do not hold.</summary>
+    public ReadOnlySpan<int> GroupOf => groupOf;
+
+    void Gather()
+    {
+        if (Count < GatheredFrom)
+        {
+            groups = [];
+            return;
+        }
+
+        var numbers = new Dictionary<(int, int), int>();
+        var members = new List<List<Ball>>();
+        if (groupOf.Length < Count) groupOf = new int[parts.Length];
+        for (int i = 0; i < Count; i++)
+        {
+            if (parts[i].Mesh is null)
+            {
+                groupOf[i] = -1;
+                continue;
+            }
+            var centre = placed[i].Ball.Centre;
+            var square = ((int)MathF.Floor(centre.X / GroupSide), (int)MathF.Floor(centre.Z / GroupSide));
+            if (!numbers.TryGetValue(square, out int group))
+            {
+                numbers[square] = group = members.Count;
+                members.Add([]);
+            }
+            groupOf[i] = group;
+            members[group].Add(placed[i].Ball);
+        }
+
+        // Widened as the figure's own ball is, so that rounding in the tests never finds a group outside a view that one of its
+        // parts touches, nor inside one that a part leaves.
+        groups = new Ball[members.Count];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var ball = Ball.Around(CollectionsMarshal.AsSpan(members[g]));
+            groups[g] = ball with { Radius = ball.Radius * (1 + Leeway) + LeewayMetres };
+        }
     }
 
     /// <summary>What the reads ahead came to, kept so that they are made.</summary>

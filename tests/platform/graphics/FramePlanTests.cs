@@ -156,6 +156,52 @@ public class FramePlanTests
     }
 
     [Fact]
+    public void A_still_figure_across_a_town_shows_just_what_its_parts_would_alone_however_it_stands_and_turns()
+    {
+        // The same parts, once as one figure and once each on its own, some large enough to reach into view from outside it.
+        var alone = new Engine();
+        var aloneCamera = alone.Scene.Add("Camera").Add(new Camera { Far = 100 });
+        var town = engine.Scene.Add("Town");
+        var random = new RandomSource(5);
+        List<SceneObject> houses = [], singles = [];
+        for (int i = 0; i < 80; i++)
+        {
+            var place = new Vector3(random.Real(-150, 150), 0, random.Real(-60, 160));
+            float size = i % 7 == 0 ? 30 : 1;
+            var house = town.AddChild("house", place);
+            (house.LocalScale, house.Yaw) = (new Vector3(size), i * 37);
+            house.Add(new MeshView { Mesh = fine });
+            houses.Add(house);
+            var single = alone.Scene.Add("house", place);
+            (single.LocalScale, single.Yaw) = (new Vector3(size), i * 37);
+            single.Add(new MeshView { Mesh = fine });
+            singles.Add(single);
+        }
+
+        static string Shown(CameraPass pass) =>
+            string.Join(' ', pass.Visible.Instances.ToArray().Select(instance => instance.Position).OrderBy(at => at.X).Select(at => $"{at.X:F1}"));
+        void Alike(int frames = 3)
+        {
+            for (int frame = 0; frame < frames; frame++) Assert.Equal(Shown(alone.Graphics.PlanFrame()[0]), Shown(Pass));
+        }
+
+        foreach (float yaw in new[] { 0f, 60, 135, 230 })
+        {
+            camera.Owner.Yaw = aloneCamera.Owner.Yaw = yaw;
+            Alike();
+        }
+        Assert.InRange(Pass.Visible.Instances.Length, 5, 60);
+
+        // A house moved within the figure, and the whole town moved, are shown where they now stand.
+        houses[3].LocalPosition += new Vector3(40, 0, 0);
+        singles[3].Position += new Vector3(40, 0, 0);
+        Alike();
+        town.Position = new Vector3(0, 0, 30);
+        foreach (var single in singles) single.Position += new Vector3(0, 0, 30);
+        Alike();
+    }
+
+    [Fact]
     public void Batches_stay_right_after_more_kinds_than_the_list_keeps_have_come_and_gone()
     {
         var views = Enumerable.Range(0, 400).Select(i => Show(0, 10 + i * 0.1f, Square())).ToList();

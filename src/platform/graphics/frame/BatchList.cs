@@ -124,12 +124,24 @@ public sealed class BatchList
         (batches, reordered) = (reordered, batches);
     }
 
-    /// <summary>Where a batch goes in drawing order: solid ones from the front, then see-through ones from the back.</summary>
-    readonly record struct Rank(float Depth, bool SeeThrough, int Batch) : IComparable<Rank>
+    /// <summary>
+    /// Where a batch goes in drawing order: solid ones from the front, then see-through ones from the back, in one number that
+    /// compares as the depth and the kind would, and at less cost: the batches are sorted in every frame.
+    /// </summary>
+    readonly struct Rank(float depth, bool seeThrough, int batch) : IComparable<Rank>
     {
-        public int CompareTo(Rank other) => SeeThrough != other.SeeThrough
-            ? SeeThrough.CompareTo(other.SeeThrough)
-            : SeeThrough ? other.Depth.CompareTo(Depth) : Depth.CompareTo(other.Depth);
+        readonly ulong order = seeThrough ? 1UL << 32 | ~Rising(depth) : Rising(depth);
+
+        public int Batch { get; } = batch;
+
+        public int CompareTo(Rank other) => order.CompareTo(other.order);
+
+        /// <summary>The bits of a depth, turned so that they rise as it does, below zero too; a depth is never NaN.</summary>
+        static uint Rising(float depth)
+        {
+            uint bits = BitConverter.SingleToUInt32Bits(depth == 0 ? 0 : depth); // minus zero ranks as zero
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
     }
 
     struct Slot

@@ -98,6 +98,13 @@ public sealed class CameraPass
 
             var parts = figure.Parts;
             var placed = figure.StillAt(figure.Root.FamilyMoves);
+            var groups = figure.Groups;
+            if (!groups.IsEmpty)
+            {
+                PlanGroups(figure, parts, placed, groups, layers, within, nearest);
+                continue;
+            }
+
             for (int i = 0; i < parts.Length; i++)
             {
                 ref var part = ref parts[i];
@@ -109,6 +116,32 @@ public sealed class CameraPass
                     MeshView.Submit(this, ref part, within, place.World, place.Ball);
                 }
             }
+        }
+    }
+
+    // What each group of the figure being planned passed, or null for a group that nothing sees.
+    Within?[] groupWithin = [];
+
+    /// <summary>
+    /// The parts of a large still figure, in their own order, leaving out at once those of each group whose ball neither the camera
+    /// nor the sun sees, and sparing the others the tests that their group's ball passes whole.
+    /// </summary>
+    void PlanGroups(Figure figure, Span<Figure.Part> parts, ReadOnlySpan<Figure.Placement> placed, ReadOnlySpan<Ball> groups,
+        int layers, Within within, float nearest)
+    {
+        if (groupWithin.Length < groups.Length) groupWithin = new Within?[groups.Length];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var passed = within;
+            groupWithin[g] = Sees(groups[g], ref passed) ? passed : null;
+        }
+
+        var groupOf = figure.GroupOf;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            ref var part = ref parts[i];
+            if ((layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom)) continue;
+            if (groupWithin[groupOf[i]] is { } passed) MeshView.Submit(this, ref part, passed, placed[i].World, placed[i].Ball);
         }
     }
 

@@ -38,7 +38,8 @@ sealed class Sightings
     /// <summary>Whether the mesh stands as it did when last asked; if not, all is forgotten, and it stands so from now on.</summary>
     public bool StillAt(in Matrix4x4 pose, Mesh mesh, Cover? cover, Vector3 facing)
     {
-        if (standing == (pose, mesh, cover, facing)) return true;
+        // Item by item, without the tuple's comparers, as it is asked of every such mesh in view in every frame.
+        if (standing.Mesh == mesh && standing.Cover == cover && standing.Pose.Equals(pose) && standing.Facing.Equals(facing)) return true;
 
         standing = (pose, mesh, cover, facing);
         Behind = cover?.Behind(mesh.Bounds, pose) ?? [];
