@@ -120,6 +120,47 @@ sealed class Figure
             var ball = Ball.Around(CollectionsMarshal.AsSpan(members[g]));
             groups[g] = ball with { Radius = ball.Radius * (1 + Leeway) + LeewayMetres };
         }
+
+        // The parts of each group in a run, and where each run starts.
+        groupStart = new int[groups.Length + 1];
+        for (int i = 0; i < Count; i++)
+            if (groupOf[i] >= 0) groupStart[groupOf[i] + 1]++;
+        for (int g = 0; g < groups.Length; g++) groupStart[g + 1] += groupStart[g];
+        inGroups = new int[groupStart[^1]];
+        var next = groupStart[..^1];
+        for (int i = 0; i < Count; i++)
+            if (groupOf[i] >= 0) inGroups[next[groupOf[i]]++] = i;
+        hiddenFrom = new Hidden[groups.Length];
+    }
+
+    int[] groupStart = [], inGroups = [];
+
+    /// <summary>The eye cell from which all of a group is known to be out of sight, while nothing that was found has been forgotten.</summary>
+    record struct Hidden(int Cell, int Forgettings, int Widenings, bool Known);
+
+    Hidden[] hiddenFrom = [];
+
+    /// <summary>
+    /// Whether every part of a group is known to be out of sight from all of the pass's eye cell, so that looking at each would
+    /// change nothing and show none of them.
+    /// </summary>
+    public bool HiddenFrom(int group, CameraPass pass)
+    {
+        var cells = pass.EyeCells;
+        return hiddenFrom[group] == new Hidden(pass.EyeCellNumber, cells.Forgettings, cells.Widenings, true);
+    }
+
+    /// <summary>After a pass has looked at a group's parts: whether each of them has been found out of sight from all of its eye cell.</summary>
+    public void LearnHidden(int group, CameraPass pass)
+    {
+        if (pass.EyeCellNumber < 0 || hiddenFrom[group].Known && hiddenFrom[group].Cell == pass.EyeCellNumber) return;
+        for (int k = groupStart[group]; k < groupStart[group + 1]; k++)
+        {
+            ref readonly var part = ref parts[inGroups[k]];
+            if (!part.View.KnownOutOfSight(pass, part.Mesh!, placed[inGroups[k]].World)) return;
+        }
+        var cells = pass.EyeCells;
+        hiddenFrom[group] = new Hidden(pass.EyeCellNumber, cells.Forgettings, cells.Widenings, true);
     }
 
     /// <summary>What the reads ahead came to, kept so that they are made.</summary>

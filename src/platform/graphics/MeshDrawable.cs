@@ -81,6 +81,13 @@ public abstract class MeshDrawable : Drawable
         return true;
     }
 
+    /// <summary>
+    /// Whether a mesh at a pose is known to be out of the sight of a camera anywhere in the pass's eye cell: asking again would
+    /// find it so, and change nothing.
+    /// </summary>
+    internal bool KnownOutOfSight(CameraPass pass, Mesh mesh, in Matrix4x4 pose) =>
+        sightings is { } memory && memory.KnownOutOfSight(pass, pose, mesh, HiddenBehind, Facing);
+
     Vector3 WorldFacing(in Matrix4x4 pose) => Vector3.Normalize(Vector3.TransformNormal(Facing, pose));
 
     /// <summary>Whether every eye sees it turned away, or all of it hidden by the occluders that it lies behind.</summary>

@@ -83,6 +83,50 @@ public class HidingTests
     }
 
     [Fact]
+    public void A_street_of_one_still_figure_is_hidden_and_shown_as_its_parts_would_be_each_on_its_own()
+    {
+        // Forty houses behind the walls and some before them, once as one figure and once each on its own.
+        var alone = new Engine();
+        var aloneCamera = alone.Scene.Add("Camera").Add(new Camera());
+        var street = engine.Scene.Add("Street");
+        var cover = TwoWalls();
+        var singles = new List<SceneObject>();
+        for (int i = 0; i < 48; i++)
+        {
+            var at = new Vector3(i % 8 * 2.5f - 9, 0.5f + i / 8 % 3 * 2, i < 40 ? 14 + i / 24 * 40 : 6);
+            street.AddChild("house", at).Add(new MeshView { Mesh = Box(new Vector3(2, 1, 1)), HiddenBehind = cover });
+            var single = alone.Scene.Add("house", at);
+            single.Add(new MeshView { Mesh = Box(new Vector3(2, 1, 1)), HiddenBehind = cover });
+            singles.Add(single);
+        }
+
+        int Shown(Engine world) => world.Graphics.PlanFrame()[0].Visible.Instances.Length;
+        void Look(Vector3 eye, Vector3 ahead, float near = 0.1f)
+        {
+            foreach (var one in new[] { camera, aloneCamera })
+                (one.Owner.Position, one.Owner.Rotation, one.Near) = (eye, Rotations.Along(ahead), near);
+            for (int frame = 0; frame < 3; frame++) Assert.Equal(Shown(alone), Shown(engine));
+        }
+
+        Vector3 low = new(0, 1, 0), high = new(0, 30, 0), ahead = new(0, 0, 1);
+        Look(low, ahead);
+        Assert.InRange(Shown(engine), 1, 8); // only some of those before the walls
+        Look(high, new Vector3(0, -1, 1));
+        Look(low + new Vector3(0.1f, 0, 0.1f), ahead);
+        Look(low, -ahead);
+        Look(low, ahead, near: 2);
+        Look(low + Vector3.UnitZ * 9.9f, ahead);
+        Look(low + Vector3.UnitZ * 8, ahead);
+        Look(low + Vector3.UnitZ * 8, ahead, near: 1.5f); // too near now for the walls to be whole
+        Look(low, ahead);
+
+        street.Position = new Vector3(0, 9, 0);
+        foreach (var single in singles) single.Position += new Vector3(0, 9, 0);
+        Look(low, new Vector3(0, 0.6f, 1));
+        Assert.True(Shown(engine) > 8, "risen over the walls");
+    }
+
+    [Fact]
     public void What_was_found_from_an_eye_cell_is_not_taken_for_another_once_the_cells_are_numbered_afresh()
     {
         var thing = Show(new Vector3(-5, 0.5f, 20), new Vector3(3, 1, 1));

@@ -129,11 +129,14 @@ public sealed class CameraPass
     void PlanGroups(Figure figure, Span<Figure.Part> parts, ReadOnlySpan<Figure.Placement> placed, ReadOnlySpan<Ball> groups,
         int layers, Within within, float nearest)
     {
+        // A group that the sun does not light into the shadow map, and all of which is known to be hidden from the eye's cell,
+        // is left out whole: each of its parts would only look up what it found and show nothing.
         if (groupWithin.Length < groups.Length) groupWithin = new Within?[groups.Length];
         for (int g = 0; g < groups.Length; g++)
         {
             var passed = within;
-            groupWithin[g] = Sees(groups[g], ref passed) ? passed : null;
+            bool hidden = !orthographic && !(shadowed && sunView.Touches(groups[g])) && figure.HiddenFrom(g, this);
+            groupWithin[g] = !hidden && Sees(groups[g], ref passed) ? passed : null;
         }
 
         var groupOf = figure.GroupOf;
@@ -143,6 +146,10 @@ public sealed class CameraPass
             if ((layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom)) continue;
             if (groupWithin[groupOf[i]] is { } passed) MeshView.Submit(this, ref part, passed, placed[i].World, placed[i].Ball);
         }
+
+        if (orthographic) return;
+        for (int g = 0; g < groups.Length; g++)
+            if (groupWithin[g] is not null) figure.LearnHidden(g, this);
     }
 
     /// <summary>Whether one more still mesh may be looked at from the whole of the eye's cell in this frame.</summary>

@@ -33,6 +33,9 @@ public sealed class EyeCells
     /// <summary>How many times all have been forgotten: a number means that cell only while this stays the same.</summary>
     internal int Forgettings { get; private set; }
 
+    /// <summary>How many times a mesh has forgotten what it found, since a camera asked for more room in front of occluders.</summary>
+    internal int Widenings { get; set; }
+
     internal int NumberOf(EyeCell cell)
     {
         if (numbers.TryGetValue(cell, out int number)) return number;

@@ -47,11 +47,24 @@ sealed class Sightings
         return false;
     }
 
+    /// <summary>
+    /// Whether the mesh, standing so, is known to be out of sight from all of the pass's eye cell, so that looking again would
+    /// change nothing and find it so.
+    /// </summary>
+    public bool KnownOutOfSight(CameraPass pass, in Matrix4x4 pose, Mesh mesh, Cover? cover, Vector3 facing)
+    {
+        if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings) return false;
+        if (standing.Mesh != mesh || standing.Cover != cover || !standing.Pose.Equals(pose) || !standing.Facing.Equals(facing)) return false;
+        int cell = pass.EyeCellNumber;
+        return cell >= 0 && cell < found.Length && found[cell] == Found.OutOfSight;
+    }
+
     /// <summary>What was found from the cell of a pass's eye, for a camera that asks for so much room in front of an occluder.</summary>
     public Found From(CameraPass pass)
     {
         if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings)
         {
+            if (pass.Clearance > Clearance) pass.EyeCells.Widenings++;
             Array.Clear(found);
             Clearance = MathF.Max(Clearance, MathF.Ceiling(pass.Clearance / ClearanceStep) * ClearanceStep);
             forgettings = pass.EyeCells.Forgettings;
