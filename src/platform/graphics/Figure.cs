@@ -68,8 +68,11 @@ sealed class Figure
     /// <summary>A still figure with at least this many parts is parted into groups: a town's houses are one figure across all of it.</summary>
     const int GatheredFrom = 32;
 
-    /// <summary>The side of the squares of ground whose parts make one group, in metres: a few houses of a street.</summary>
-    const float GroupSide = 32;
+    /// <summary>
+    /// The side of the squares of ground whose parts make one group, in metres: about the parts of a house, so that a house
+    /// hidden by those in front of it is left out whole.
+    /// </summary>
+    const float GroupSide = 4;
 
     Ball[] groups = [];
     int[] groupOf = [];
