@@ -295,12 +295,7 @@ static class PathsBench
 
         return tally;
 
-        double Time(Vector3 from, Vector3 to)
-        {
-            long start = Stopwatch.GetTimestamp();
-            navigation.FindPath(from, to, corners);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        double Time(Vector3 from, Vector3 to) => QueryCost.Timed(navigation, from, to, corners);
 
         // How far a path strays outside the walkable ground, in cells, looked at every quarter of a cell.
         double Off(List<Spot> path)

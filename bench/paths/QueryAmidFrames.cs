@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Crownmarch.Bench.Paths;
 
 /// <summary>
@@ -28,9 +26,7 @@ static class QueryAmidFrames
                 foreach (var (a, b) in new[] { (from, to), (to, from) })
                 {
                     FrameCost.Frame(siege);
-                    long start = Stopwatch.GetTimestamp();
-                    navigation.FindPath(a, b, corners);
-                    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    times.Add(QueryCost.Timed(navigation, a, b, corners));
                 }
 
             Console.WriteLine($"paths-amid-frames kind={kind} size={Largest} median_ms={QueryCost.Percentile(times, 50):F3} p99_ms={QueryCost.Percentile(times, 99):F3} max_ms={QueryCost.Percentile(times, 100):F3}");

@@ -74,12 +74,7 @@ static class QueryCost
                 + $"max_ms={Percentile(best, 100):F3} dearest_ms={spell:F3} cold_median_ms={Percentile(cold, 50):F3} cold_p99_ms={Percentile(cold, 99):F3}");
             all.AddRange(best);
 
-            double Time(Vector3 from, Vector3 to)
-            {
-                long start = Stopwatch.GetTimestamp();
-                navigation.FindPath(from, to, corners);
-                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
+            double Time(Vector3 from, Vector3 to) => Timed(navigation, from, to, corners);
         }
 
         ulong hash = 14695981039346656037, nearestHash = hash;
@@ -113,6 +108,14 @@ static class QueryCost
         static void Mix(ref ulong hash, Vector3 point) =>
             hash = (hash ^ BitConverter.SingleToUInt32Bits(point.X) ^ (ulong)BitConverter.SingleToUInt32Bits(point.Z) << 32
                 ^ BitConverter.SingleToUInt32Bits(point.Y)) * 1099511628211;
+    }
+
+    /// <summary>How long one query takes, in milliseconds.</summary>
+    public static double Timed(Navigator navigation, Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        long start = Stopwatch.GetTimestamp();
+        navigation.FindPath(from, to, corners);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>A course baked, and pairs picked on it as the paths bench picks them.</summary>

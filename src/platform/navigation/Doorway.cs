@@ -22,7 +22,16 @@ readonly record struct Doorway(int Side, Vector2 From, Vector2 To, int Beyond, b
     (float Low, float High) Within(float inset)
     {
         var (from, to) = AlongX ? (From.X, To.X) : (From.Y, To.Y);
-        float low = from + (FromRim ? RimInset : inset), high = to - (ToRim ? RimInset : inset);
+        return Within(from, to, FromRim, ToRim, inset);
+    }
+
+    /// <summary>
+    /// The stretch of a doorway with these ends along its side, kept this far from an end where the next doorway begins and
+    /// <see cref="RimInset"/> from an end on the rim; its middle if it is narrower than that.
+    /// </summary>
+    public static (float Low, float High) Within(float from, float to, bool fromRim, bool toRim, float inset)
+    {
+        float low = from + (fromRim ? RimInset : inset), high = to - (toRim ? RimInset : inset);
         if (low <= high) return (low, high);
         float middle = (from + to) / 2;
         return (middle, middle);

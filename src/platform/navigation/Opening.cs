@@ -19,16 +19,7 @@ readonly struct Opening
     public int Beyond => beyondAndRims >> 2;
 
     /// <summary>Where a straight line may cross: up to an end where the next doorway begins, off a rim end.</summary>
-    public (float Low, float High) Crossing
-    {
-        get
-        {
-            float low = From + ((beyondAndRims & 1) != 0 ? Doorway.RimInset : 0), high = To - ((beyondAndRims & 2) != 0 ? Doorway.RimInset : 0);
-            if (low <= high) return (low, high);
-            float middle = (From + To) / 2;
-            return (middle, middle);
-        }
-    }
+    public (float Low, float High) Crossing => Doorway.Within(From, To, (beyondAndRims & 1) != 0, (beyondAndRims & 2) != 0, inset: 0);
 
     /// <summary>One that covers nothing of its side, below every place along it, and that no line crosses.</summary>
     public static Opening Shut => new(float.NegativeInfinity, float.NegativeInfinity, -1, false, false);

@@ -25,7 +25,10 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     }
 
     /// <summary>The corners that <see cref="Clamp"/> keeps a place between.</summary>
-    public (Vector2 Low, Vector2 High) Within => (Min + new Vector2(0.02f), Max - new Vector2(0.02f));
+    public (Vector2 Low, Vector2 High) Within => (Min + new Vector2(RimGap), Max - new Vector2(RimGap));
+
+    /// <summary>How far in from its rim, in cells, <see cref="Clamp"/> and <see cref="HeightIn"/> keep a place.</summary>
+    const float RimGap = 0.02f;
 
     /// <summary>
     /// The nearest place in it to stand on: no nearer to a side that borders no other patch than the middle of its cells, which
@@ -113,7 +116,7 @@ sealed class Patch(int index, Vector2 min, Vector2 max, float[] heights, int bar
     /// <summary>The height at a place of a patch with the given corners and heights, as <see cref="HeightAt"/> reads it.</summary>
     public static float HeightIn(ReadOnlySpan<float> heights, Vector2 min, Vector2 max, Vector2 place)
     {
-        var within = Vector2.Clamp(place, min + new Vector2(0.02f), max - new Vector2(0.02f)) - min;
+        var within = Vector2.Clamp(place, min + new Vector2(RimGap), max - new Vector2(RimGap)) - min;
         return heights[(int)within.Y * (int)(max.X - min.X) + (int)within.X];
     }
 }

@@ -108,7 +108,7 @@ public sealed class CameraPass
             for (int i = 0; i < parts.Length; i++)
             {
                 ref var part = ref parts[i];
-                if ((layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom)) continue;
+                if (LeftOut(part, layers, nearest)) continue;
                 if (!placed.IsEmpty) MeshView.Submit(this, ref part, within, placed[i].World, placed[i].Ball);
                 else
                 {
@@ -118,6 +118,13 @@ public sealed class CameraPass
             }
         }
     }
+
+    /// <summary>
+    /// A part that the pass leaves out before looking at it: on a layer it doesn't draw, with nothing to show, or showing nothing
+    /// at the detail distance of the nearest point of its figure's ball.
+    /// </summary>
+    static bool LeftOut(in Figure.Part part, int layers, float nearest) =>
+        (layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom);
 
     // What each group of the figure being planned passed, or null for a group that nothing sees.
     Within?[] groupWithin = [];
@@ -143,7 +150,7 @@ public sealed class CameraPass
         for (int i = 0; i < parts.Length; i++)
         {
             ref var part = ref parts[i];
-            if ((layers >> part.Layer & 1) == 0 || part.Mesh is null || (part.Plain && nearest >= part.GoneFrom)) continue;
+            if (LeftOut(part, layers, nearest)) continue;
             if (groupWithin[groupOf[i]] is { } passed) MeshView.Submit(this, ref part, passed, placed[i].World, placed[i].Ball);
         }
 

@@ -38,8 +38,7 @@ sealed class Sightings
     /// <summary>Whether the mesh stands as it did when last asked; if not, all is forgotten, and it stands so from now on.</summary>
     public bool StillAt(in Matrix4x4 pose, Mesh mesh, Cover? cover, Vector3 facing)
     {
-        // Item by item, without the tuple's comparers, as it is asked of every such mesh in view in every frame.
-        if (standing.Mesh == mesh && standing.Cover == cover && standing.Pose.Equals(pose) && standing.Facing.Equals(facing)) return true;
+        if (Stands(pose, mesh, cover, facing)) return true;
 
         standing = (pose, mesh, cover, facing);
         Behind = cover?.Behind(mesh.Bounds, pose) ?? [];
@@ -53,8 +52,7 @@ sealed class Sightings
     /// </summary>
     public bool KnownOutOfSight(CameraPass pass, in Matrix4x4 pose, Mesh mesh, Cover? cover, Vector3 facing)
     {
-        if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings) return false;
-        if (standing.Mesh != mesh || standing.Cover != cover || !standing.Pose.Equals(pose) || !standing.Facing.Equals(facing)) return false;
+        if (!Holds(pass) || !Stands(pose, mesh, cover, facing)) return false;
         int cell = pass.EyeCellNumber;
         return cell >= 0 && cell < found.Length && found[cell] == Found.OutOfSight;
     }
@@ -62,7 +60,7 @@ sealed class Sightings
     /// <summary>What was found from the cell of a pass's eye, for a camera that asks for so much room in front of an occluder.</summary>
     public Found From(CameraPass pass)
     {
-        if (pass.Clearance > Clearance || pass.EyeCells.Forgettings != forgettings)
+        if (!Holds(pass))
         {
             if (pass.Clearance > Clearance) pass.EyeCells.Widenings++;
             Array.Clear(found);
@@ -74,6 +72,14 @@ sealed class Sightings
         int cell = pass.EyeCellNumber;
         return cell < found.Length ? found[cell] : Found.Nothing;
     }
+
+    /// <summary>Whether the mesh stands as it did when last asked.</summary>
+    /// <remarks>Item by item, without the tuple's comparers, as it is asked of every such mesh in view in every frame.</remarks>
+    bool Stands(in Matrix4x4 pose, Mesh mesh, Cover? cover, Vector3 facing) =>
+        standing.Mesh == mesh && standing.Cover == cover && standing.Pose.Equals(pose) && standing.Facing.Equals(facing);
+
+    /// <summary>Whether the answers still hold for the pass: it asks for no more room than they were found with, and none have been forgotten.</summary>
+    bool Holds(CameraPass pass) => !(pass.Clearance > Clearance) && pass.EyeCells.Forgettings == forgettings;
 
     public void Learn(CameraPass pass, Found what)
     {
