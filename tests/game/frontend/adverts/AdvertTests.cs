@@ -21,21 +21,40 @@ public class AdvertTests
     void StartOnline(ProbeServer server)
     {
         Start(server);
-        game.Run(1.1f);
+        AwaitOnline();
+    }
+
+    /// <summary>
+    /// Waits for the show's probe to get through. On a busy machine the first probe can fail (the client gives up after 8 s), and the
+    /// show asks again only after ten more seconds of play, which frames of no game time never give it; so each wait that ends without
+    /// a connection is followed by those seconds of play, as a player would give them, while the scene's clock runs.
+    /// </summary>
+    void AwaitOnline(float firstProbeIn = 1.1f)
+    {
+        game.Run(firstProbeIn);
+        for (int probe = 1; probe < 4 && game.Engine.Clock.Scale > 0 && !Within(TimeSpan.FromSeconds(12), () => Show.internet); probe++)
+            game.Run(10);
+
         Await(() => Show.internet);
     }
 
     /// <summary>Gives the network real time, in frames that take no game time.</summary>
     void Await(Func<bool> done)
     {
-        for (int tries = 0; tries < 3000 && !done(); tries++)
+        Assert.True(Within(TimeSpan.FromSeconds(30), done));
+        game.Step(2);
+    }
+
+    bool Within(TimeSpan time, Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < time)
         {
             Thread.Sleep(10);
             game.Engine.Step(0);
         }
 
-        Assert.True(done());
-        game.Step(2);
+        return done();
     }
 
     void AwaitBothServices() => Await(() => Adapter is { CORVID_inter_condition: EnumAdCondition.IsReady, CORVID_reward_condition: EnumAdCondition.IsReady });
@@ -101,8 +120,7 @@ public class AdvertTests
 
         // In the streets, where his death ends nothing else.
         game.Engine.Scenes.StartIn(SceneNames.Town);
-        game.Run(1.1f);
-        Await(() => Show.internet);
+        AwaitOnline();
         game.Engine.Scene.All<sc_man_new>().Single(man => man.player).Damage(10_000, Vector3.Zero, 0, null);
         game.Run(2.9f);
         game.DoesNotShow(Prompt);
@@ -141,7 +159,7 @@ public class AdvertTests
         game.DoesNotShow(MoneyButton);
 
         using var revived = new ProbeServer(server.Address.Port);
-        game.Run(10);
+        AwaitOnline(firstProbeIn: 10);
         Await(() => game.IsShowing(MoneyButton));
     }
 
@@ -180,7 +198,7 @@ public class AdvertTests
         game.Run(2);
         Assert.False(Show.internet);
         silent.Release();
-        Await(() => Show.internet);
+        AwaitOnline(firstProbeIn: 0);
     }
 
     [Fact]
@@ -206,8 +224,7 @@ public class AdvertTests
         Await(() => hoarding.Banner is not null);
 
         game.Engine.Scenes.StartIn(SceneNames.FieldBattle);
-        game.Run(1.1f);
-        Await(() => Show.internet);
+        AwaitOnline();
         int before = game.Find<sc_info>().money;
         adapter.reward_money = true;
         game.Step();
