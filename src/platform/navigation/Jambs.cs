@@ -18,6 +18,9 @@ readonly struct Jambs
     /// <summary>Which way out of the patch the side faces: +1 or -1 along its axis.</summary>
     public float Outward => Navigation.Side.IsUpper(Side) ? 1 : -1;
 
+    /// <summary>How far a place lies out past the side, toward the patch beyond, from a post that stands on the side.</summary>
+    public float Past(Vector2 post, Vector2 place) => (Navigation.Side.AxisOf(Side) == 0 ? place.X - post.X : place.Y - post.Y) * Outward;
+
     /// <summary>
     /// The ends of the way through the doorway half a cell before or after its side, by the middles of the cells, where a rim end
     /// bounds the way as well; an end where the next doorway begins stays on the side, since the patch goes on beyond it.

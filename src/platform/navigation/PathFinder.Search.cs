@@ -63,16 +63,15 @@ sealed partial class PathFinder
             if (beside && left == right)
             {
                 var jambs = passage.Jambs;
-                bool acrossX = Side.AxisOf(jambs.Side) == 0;
-                float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
-                if (slot != start.Slot || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset)
+                float half = Doorway.RimInset * jambs.Outward;
+                if (slot != start.Slot || jambs.Past(left, start.Place) <= -Doorway.RimInset)
                 {
                     var (beforeLeft, beforeRight) = jambs.Beside(left, right, -half);
                     Through(ref apex, ref walked, ref leftPost, ref rightPost, beforeLeft, beforeRight);
                 }
 
                 Through(ref apex, ref walked, ref leftPost, ref rightPost, left, right);
-                if (beyond != goal.Slot || ((acrossX ? goalPlace.X : goalPlace.Y) - side) * jambs.Outward >= Doorway.RimInset)
+                if (beyond != goal.Slot || jambs.Past(left, goalPlace) >= Doorway.RimInset)
                     (left, right) = jambs.Beside(left, right, half);
             }
 

@@ -56,17 +56,16 @@ sealed partial class PathFinder
         int slot = start.Slot;
         for (int i = 0; i < chain.Count; i++)
         {
-            var (beyond, left, right) = mesh.Passages[chain[i]];
-            var jambs = mesh.Passages[chain[i]].Jambs;
+            ref readonly var passage = ref mesh.Passages[chain[i]];
+            var (beyond, left, right) = passage;
+            var jambs = passage.Jambs;
 
-            // The posts stand on the doorway's side.
-            bool acrossX = Side.AxisOf(jambs.Side) == 0;
-            float side = acrossX ? left.X : left.Y, half = Doorway.RimInset * jambs.Outward;
+            float half = Doorway.RimInset * jambs.Outward;
             bool beside = mesh.KeepsToMiddles;
-            if (beside && (i > 0 || (side - (acrossX ? start.Place.X : start.Place.Y)) * jambs.Outward >= Doorway.RimInset))
+            if (beside && (i > 0 || jambs.Past(left, start.Place) <= -Doorway.RimInset))
                 Add(jambs.Beside(left, right, -half), slot);
             Add((left, right), beyond);
-            if (beside && (i < chain.Count - 1 || ((acrossX ? goal.Place.X : goal.Place.Y) - side) * jambs.Outward >= Doorway.RimInset))
+            if (beside && (i < chain.Count - 1 || jambs.Past(left, goal.Place) >= Doorway.RimInset))
                 Add(jambs.Beside(left, right, half), beyond);
             slot = beyond;
         }
